@@ -1,0 +1,3 @@
+namespace Velquar.Content;
+
+public static class GameContent;

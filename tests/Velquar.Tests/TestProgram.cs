@@ -1,0 +1,6 @@
+namespace Velquar.Tests;
+
+internal static class TestProgram
+{
+    public static int Main() => 0;
+}
