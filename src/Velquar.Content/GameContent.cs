@@ -1,3 +1,27 @@
 namespace Velquar.Content;
 
-public static class GameContent;
+/// <summary>A family of content. Each is found at start-up, and registers builders under the paths that the rules load.</summary>
+internal interface IContent
+{
+    /// <summary>Only registers: nothing is built until it is asked for.</summary>
+    void Register();
+}
+
+/// <summary>Makes all content known to the engine.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Menu";
+
+    private static bool _registered;
+
+    public static void Register()
+    {
+        if (_registered) return;
+
+        _registered = true;
+        var families = typeof(GameContent).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IContent)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal);
+        foreach (var family in families) ((IContent)Activator.CreateInstance(family)!).Register();
+    }
+}

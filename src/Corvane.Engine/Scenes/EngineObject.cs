@@ -1,3 +1,53 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Engine;
 
-public abstract class EngineObject;
+/// <summary>Anything in a scene that can be destroyed while others still hold it.</summary>
+public abstract class EngineObject
+{
+    private static int _lastId;
+
+    /// <summary>Unique, and rising in order of creation.</summary>
+    public int Id { get; private set; } = NextId();
+
+    /// <summary>True from the call of <see cref="Destroy"/> on, although the object stays until the end of the frame.</summary>
+    public bool IsDoomed { get; internal set; }
+
+    internal bool IsDestroyed { get; set; }
+
+    /// <summary>Removes the object at the end of the frame, or of the frame in which the delay (game seconds) runs out.</summary>
+    public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
+
+    internal abstract void DestroyNow();
+
+    /// <summary>A field-by-field copy with an identity of its own.</summary>
+    internal EngineObject Duplicate()
+    {
+        var copy = (EngineObject)MemberwiseClone();
+        copy.Id = NextId();
+        copy.IsDoomed = copy.IsDestroyed = false;
+        return copy;
+    }
+
+    private static int NextId() => Interlocked.Increment(ref _lastId);
+}
+
+public static class EngineObjectExtensions
+{
+    /// <summary>False for null and for anything that has been destroyed.</summary>
+    public static bool Exists([NotNullWhen(true)] this EngineObject? target) => target is { IsDestroyed: false };
+
+    /// <summary>The object, or null once it has been destroyed: for use with <c>?.</c> and <c>??</c>.</summary>
+    public static T? OrNull<T>(this T? target) where T : EngineObject => target.Exists() ? target : null;
+
+    /// <summary>Copies the component's whole tree into the scene, and returns the component's counterpart.</summary>
+    public static T Instantiate<T>(this T template, Node? parent = null) where T : Component =>
+        template.CounterpartIn(template.Node.Instantiate(parent));
+
+    /// <inheritdoc cref="Instantiate{T}(T, Node?)"/>
+    public static T Instantiate<T>(this T template, Vector3 position, Quaternion rotation, Node? parent = null) where T : Component =>
+        template.CounterpartIn(template.Node.Instantiate(position, rotation, parent));
+
+    private static T CounterpartIn<T>(this T template, Node copy) where T : Component =>
+        (T)copy.Components[template.Node.IndexOf(template)];
+}

@@ -1,0 +1,46 @@
+namespace Corvane.Engine;
+
+/// <summary>One frame of the game, from input to destruction.</summary>
+public static class GameLoop
+{
+    /// <param name="realSeconds">Time since the last frame, by whichever clock the host keeps.</param>
+    /// <param name="draw">Draws the frame; left out where there is no screen.</param>
+    public static void Tick(float realSeconds, Action? draw = null)
+    {
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        Application.RunPosted();
+        BehaviourPass.RunFirstFrames();
+
+        while (Time.NextPhysicsStep()) StepPhysics();
+
+        BehaviourPass.Frame.Run();
+        Routine.ResumeAll(WaitKind.NextFrame);
+        DelayedCall.RunDue();
+
+        BehaviourPass.LateFrame.Run();
+        Destruction.Flush();
+
+        draw?.Invoke();
+
+        Routine.ResumeAll(WaitKind.EndOfFrame);
+        Destruction.Flush();
+        Scene.ActivatePending();
+        Preferences.SaveIfDue();
+    }
+
+    /// <summary>Tells the rules that the game is closing, destroys everything and writes what is unsaved.</summary>
+    public static void Shutdown()
+    {
+        Application.NotifyQuitting();
+        Scene.Unload(includeKept: true);
+        Preferences.Save();
+    }
+
+    private static void StepPhysics()
+    {
+        BehaviourPass.PhysicsStep.Run();
+
+        Routine.ResumeAll(WaitKind.PhysicsStep);
+    }
+}
