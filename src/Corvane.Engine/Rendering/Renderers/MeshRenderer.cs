@@ -32,6 +32,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Draw it even when its bounds are out of view, for shaders that move vertices far.</summary>
     public bool NeverCulled { get; set; }
 
+    /// <summary>The mesh is part of the sky: it lies around the camera, wherever that is.</summary>
+    public bool AtInfinity { get; set; }
+
     /// <summary>The world box around the mesh.</summary>
     public Bounds Bounds
     {
@@ -49,9 +52,7 @@ public sealed class MeshRenderer : Renderer
         if (_mesh == null || SharedMaterial == null) return;
 
         var bounds = Bounds;
-        if (NeverCulled || list.View.Sees(bounds.Center, bounds.Size.Length() / 2))
-        {
-            list.Add(_mesh, SharedMaterial, Node.LocalToWorld, bounds.Center);
-        }
+        var centre = AtInfinity ? bounds.Center - Node.Position + list.View.Position : bounds.Center;
+        if (NeverCulled || list.View.Sees(centre, bounds.Size.Length() / 2)) list.Add(_mesh, SharedMaterial, Node.LocalToWorld, centre);
     }
 }
