@@ -43,7 +43,7 @@ public sealed class MeshRenderer : Renderer
             var local = _mesh?.Bounds ?? default;
             var matrix = Node.LocalToWorld;
             var size = Vector4.Abs(matrix.X) * local.Size.X + Vector4.Abs(matrix.Y) * local.Size.Y + Vector4.Abs(matrix.Z) * local.Size.Z;
-            return new Bounds(Vector3.Transform(local.Center, matrix), size.AsVector3());
+            return new Bounds(Vector3.Transform(local.Centre, matrix), size.AsVector3());
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class MeshRenderer : Renderer
         if (_mesh == null || SharedMaterial == null) return;
 
         var bounds = Bounds;
-        var centre = AtInfinity ? bounds.Center - Node.Position + list.View.Position : bounds.Center;
+        var centre = AtInfinity ? bounds.Centre - Node.Position + list.View.Position : bounds.Centre;
         if (NeverCulled || list.View.Sees(centre, bounds.Size.Length() / 2)) list.Add(_mesh, SharedMaterial, Node.LocalToWorld, centre);
     }
 }

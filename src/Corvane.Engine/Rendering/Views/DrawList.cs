@@ -54,7 +54,7 @@ public sealed class DrawList
         if (instances.Count > 0) Add(new DrawCall(mesh, material, Matrix4x4.Identity, instances), centre);
     }
 
-    public void Add(Ribbons ribbons, Material material) => Add(ribbons.Mesh, material, Matrix4x4.Identity, ribbons.Mesh.Bounds.Center);
+    public void Add(Ribbons ribbons, Material material) => Add(ribbons.Mesh, material, Matrix4x4.Identity, ribbons.Mesh.Bounds.Centre);
 
     private void Add(in DrawCall call, Vector3 centre)
     {
