@@ -35,7 +35,7 @@ internal static class NoiseTextures
             sum += weight * Gradient((point + new Vector3(0.043f * octave)) * cells, cells - 1, seed + octave);
         }
 
-        return 0.5f + sum * 0.7f;
+        return 0.5f + sum * 0.85f;
     }
 
     /// <summary>Gradient noise whose lattice wraps at <paramref name="mask"/> + 1, a power of two.</summary>

@@ -16,14 +16,14 @@ void main()
 }
 #else
 const vec3 Void = vec3(0.0022, 0.0022, 0.0040);
-const vec3 Band = vec3(0.020, 0.022, 0.036);
-const vec3 Core = vec3(0.050, 0.032, 0.020);
+const vec3 Band = vec3(0.007, 0.008, 0.016);
+const vec3 Core = vec3(0.016, 0.009, 0.007);
 
 void main()
 {
     vec4 clouds = texture(_Clouds, vUv);
     clouds *= clouds;
-    vec3 nebula = (NebulaColour1.rgb * clouds.r + NebulaColour2.rgb * clouds.g) * (NebulaIntensity * 0.085);
+    vec3 nebula = (NebulaColour1.rgb * clouds.r + NebulaColour2.rgb * clouds.g) * (NebulaIntensity * 0.07);
     fragColor = vec4(Void + nebula + (Band * clouds.b + Core * clouds.a) * GalaxyIntensity, 1.0);
 }
 #endif

@@ -39,39 +39,40 @@ void main()
 
 #if defined(SPARK)
     shape = saturate(1.0 - dot(p, p));
-    shape *= shape;
+    shape *= shape * shape;
     color += peak * shape * shape * 0.5;
 #elif defined(FLARE)
     vec2 arm = saturate(1.0 - abs(p));
     float rays = arm.x * arm.x / (1.0 + p.y * p.y * 2500.0) + 0.6 * arm.y * arm.y * arm.y / (1.0 + p.x * p.x * 2500.0);
     float heart = 1.0 / (1.0 + radius * radius * 90.0);
-    shape = (heart * 1.6 + rays * 0.8 + inside * inside * 0.12) * saturate(inside * 3.0);
+    shape = (heart * 1.6 + rays * 0.8 + inside * inside * inside * 0.1) * saturate(inside * 1.4);
     color += peak * heart * heart;
 #elif defined(RING)
     float ragged = noise2(p / (radius + 0.05) * 0.3 + seed).r;
     float front = (radius - 0.88) / (radius > 0.88 ? 0.045 : 0.05 + 0.12 * ragged);
     shape = (0.5 + ragged) * saturate(inside * 14.0) / ((1.0 + front * front) * (1.0 + front * front));
 #elif defined(FIRE)
-    vec4 billow = noise2(p * (0.2 - 0.07 * age) + seed + age * 0.12);
-    float heat = saturate(inside * 2.0 + (billow.r - 0.55) * 1.7 + (billow.b - 0.5) * 0.6 - 0.15 - age * 0.35);
-    shape = saturate(heat * 2.5) * saturate(inside * 5.0);
+    vec4 billow = noise2(p * (0.3 - 0.09 * age) + seed + age * 0.12);
+    float body = inside * 1.7 + (billow.r - 0.5) * 1.9 - 0.25 - age * 0.15;
+    float heat = saturate(min(body, 1.1) * (0.85 - age * 0.35) + (billow.b - 0.5) * 1.2);
+    shape = smoothstep(0.0, 0.6, body) * saturate(inside * 4.0);
 
     // Cooler gas loses its weaker channels first: orange goes through red to soot.
     vec3 hue = color / (peak + 1e-5);
-    color *= mix(hue * hue * 0.22, vec3(1.0), heat * heat) * (0.65 + 0.9 * billow.a);
+    color *= mix(hue * hue * 0.1, vec3(1.0), heat * heat) * (0.75 + 0.6 * billow.a);
     color += peak * hue.g * 0.25 * heat * heat * heat * heat * (1.0 - age);
 #elif defined(SMOKE)
-    vec4 billow = noise2(p * (0.19 - 0.05 * age) + seed + age * 0.06);
-    shape = saturate(inside * 1.7 + (billow.r - 0.6) * 1.5 - age * 0.2) * saturate(inside * 3.0);
+    vec4 billow = noise2(p * (0.28 - 0.07 * age) + seed + age * 0.06);
+    shape = saturate(inside * 1.4 + (billow.r - 0.6) * 1.8 - age * 0.2) * saturate(inside * 3.0);
     shape *= shape * (3.0 - 2.0 * shape);
-    color *= (0.75 + 0.45 * dot(p, vSun)) * (0.55 + 0.9 * billow.g);
+    color *= (0.75 + 0.6 * dot(p, vSun)) * max(2.4 * billow.g - 0.2, 0.1);
 #elif defined(SHARD)
     vec2 skewed = vec2(p.x + p.y * (vSprite.w - 0.5) * 0.7, p.y);
     float edge = 0.95 - abs(skewed.x) * 1.9 - abs(skewed.y + 0.2) * (skewed.y > -0.2 ? 0.8 : 1.3);
     shape = saturate(edge / (fwidth(edge) + 1e-4));
     color *= (skewed.x > 0.0 ? 1.0 : 0.5) * (skewed.y > -0.2 ? 1.0 : 0.7);
 #else
-    shape = inside * inside * (0.35 + 0.65 * inside * inside) * (1.0 + radius);
+    shape = inside * inside * inside * (0.5 + 0.8 * inside * inside);
 #endif
 
     float alpha = shape * saturate(vColor.a);

@@ -45,10 +45,10 @@ internal static class Nebula
     private static Color CloudsAt(Vector3 direction)
     {
         var wisps = Noise.Fractal(direction * 5, octaves: 5, seed: 3, gain: 0.6f);
-        var bent = direction + new Vector3(wisps * 0.22f);
-        var dust = Maths.Clamp01(0.75f + 1.9f * Noise.Fractal(bent * 6, octaves: 3, seed: 40, gain: 0.6f));
-        var first = Maths.Clamp01(0.22f + 1.5f * Noise.Fractal(bent * 1.7f, octaves: 2, seed: 11) + wisps * 0.6f);
-        var second = Maths.Clamp01(0.2f + 1.4f * Noise.Fractal(bent * 2.1f, octaves: 2, seed: 27) - wisps * 0.4f);
+        var bent = direction + new Vector3(wisps * 0.09f);
+        var dust = Maths.Clamp01(0.7f + 1.1f * Noise.Fractal(bent * 6, octaves: 3, seed: 40, gain: 0.6f));
+        var first = Maths.Clamp01(0.2f + 1.5f * Noise.Fractal(bent * 1.7f, octaves: 2, seed: 11) + wisps * 0.4f);
+        var second = Maths.Clamp01(0.1f + 1.4f * Noise.Fractal(bent * 2.1f, octaves: 2, seed: 27) - wisps * 0.3f);
         var band = MathF.Sqrt(Band(bent)) * dust * (0.7f + wisps);
         var core = band * Bell(Vector3.Distance(direction, GalacticCentre) / 0.9f);
         return new Color(first * (0.6f + 0.4f * dust), second, band, core);

@@ -36,9 +36,9 @@ internal static class StarField
 
     private static void AddStar(Mesh mesh, Vector3 direction, Random random)
     {
-        var brilliance = MathF.Pow(random.NextSingle(), 14);
-        var color = Color.Lerp(Cool, Warm, random.NextSingle()).Brightened(0.03f + 0.11f * random.NextSingle() + 0.85f * brilliance);
-        var radius = 1.1f + 1.2f * brilliance;
+        var brilliance = MathF.Pow(random.NextSingle(), 12);
+        var color = Color.Lerp(Cool, Warm, random.NextSingle()).Brightened(0.04f + 0.17f * random.NextSingle() + 0.85f * brilliance);
+        var radius = 1.2f + 1.3f * brilliance;
         var first = mesh.VertexCount;
         foreach (var corner in Corners) mesh.AddVertex(direction * Sky.Radius, color, new Vector4(corner, radius, 0));
         mesh.AddTriangle(first, first + 1, first + 2);
