@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -50,6 +51,9 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
     {
+        // Being told to end, at log-out or by Ctrl+C, saves as closing the window does.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitGently);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitGently);
         while (!Application.QuitRequested) RunFrame();
         GameLoop.Shutdown();
     }
@@ -69,6 +73,13 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         Graphics.ScreenReader = null;
         _window.Dispose();
+    }
+
+    private static void QuitGently(PosixSignalContext signal)
+    {
+        // A second signal is let through, in case the game hangs.
+        signal.Cancel = !Application.QuitRequested;
+        Application.Quit();
     }
 
     private void Draw()

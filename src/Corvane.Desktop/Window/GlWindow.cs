@@ -44,6 +44,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public static GlWindow OnDisplay(string title, int width, int height)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DisplayException($"There is no display: {SDL_GetError()}");
 
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
@@ -60,9 +61,6 @@ internal sealed unsafe class GlWindow : IDisposable
     public static GlWindow Offscreen()
     {
         if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
-
-        // Nobody reads events here, so a request to end must not be turned into one.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         return OnDisplay("", 1, 1);
     }
 

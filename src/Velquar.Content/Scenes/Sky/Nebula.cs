@@ -6,7 +6,7 @@ namespace Velquar.Content;
 /// </summary>
 internal static class Nebula
 {
-    private const int FaceSize = 256;
+    private const int FaceSize = 160;
 
     private static readonly Vector3 GalacticPole = Vector3.Normalize(new Vector3(-0.5f, 0.8f, 0.33f));
     private static readonly Vector3 GalacticCentre = Vector3.Normalize(new Vector3(0.85f, 0.5f, 0.08f));
