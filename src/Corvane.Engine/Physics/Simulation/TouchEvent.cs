@@ -1,0 +1,11 @@
+namespace Corvane.Engine;
+
+internal enum TouchEvent
+{
+    ContactBegin,
+    ContactStay,
+    ContactEnd,
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+}
