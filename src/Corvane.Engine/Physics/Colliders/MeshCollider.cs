@@ -6,6 +6,8 @@ public sealed class MeshCollider : Collider
     /// <summary>Touches whose normals agree this well push the same way, and only the deeper is kept.</summary>
     private const float SameDirection = 0.95f;
 
+    private const float LeastRise = 0.005f;
+
     private static readonly Vector3[] HullDirections =
         [.. Enumerable.Range(0, 27).Where(i => i != 13).Select(i => new Vector3(i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1))];
 
@@ -83,7 +85,7 @@ public sealed class MeshCollider : Collider
             if ((backFaces || facet.Faces(shape.Centre)) && ConvexTests.Touch(facet, shape, out var touch)) Keep(touch, touches, ref count);
         }
 
-        return count;
+        return DropSeams(touches[..count]);
     }
 
     /// <summary>The hull of the mesh's outermost vertices in 26 directions.</summary>
@@ -124,6 +126,18 @@ public sealed class MeshCollider : Collider
 
         for (; slot > 0 && touches[slot - 1].Depth < touch.Depth; slot--) touches[slot] = touches[slot - 1];
         touches[slot] = touch;
+    }
+
+    /// <summary>Edges that do not rise above the deepest touch are only seams in the same ground, and would trip a rolling body.</summary>
+    private static int DropSeams(Span<Penetration> touches)
+    {
+        var kept = Math.Min(touches.Length, 1);
+        foreach (var touch in touches[kept..])
+        {
+            if (Vector3.Dot(touch.OnFirst - touches[0].OnFirst, touches[0].Normal) > LeastRise) touches[kept++] = touch;
+        }
+
+        return kept;
     }
 
     /// <summary>Goes in short stretches, so that a long cast looks only at the triangles beside its path.</summary>

@@ -8,6 +8,7 @@ internal static class ContactFinder
     public static void Run()
     {
         BroadPhase.Sync();
+        Solver.ForgetContacts();
         Span<Penetration> touches = stackalloc Penetration[MostTouchesPerPair];
         foreach (var one in BroadPhase.Colliders)
         {
@@ -47,9 +48,14 @@ internal static class ContactFinder
         var count = ground.Touch(visitor.AsConvex(), backFaces: !pushes, touches);
         if (count == 0) return;
 
-        if (pushes) Solver.AddContacts(ground, visitor, touches[..count]);
-
         var closing = (ground.Body?.Velocity ?? default) - (visitor.Body?.Velocity ?? default);
+        if (pushes)
+        {
+            // A hard blow off centre would turn into spin, and leave the body with the speed to go on through.
+            var isGentle = Vector3.Dot(closing, touches[0].Normal) * Time.FixedStep < visitor.Shape.OuterRadius;
+            Solver.AddContacts(ground, visitor, touches[..count], mayTurn: isGentle);
+        }
+
         TouchLedger.Record(new Contact(visitor, ground, touches[0].OnFirst, touches[0].Normal, closing), isTrigger: false);
     }
 }

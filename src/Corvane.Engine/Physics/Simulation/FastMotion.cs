@@ -38,10 +38,13 @@ internal static class FastMotion
         var path = mover.Travel - obstacle.Travel;
         var (length, radius) = (path.Length(), SweptRadius(mover));
         if (length < radius) return false;
-        if (!obstacle.Cast(new Ray(mover.Shape.Centre - path, path), radius, length, obstacle.IsTrigger, out var hit)) return false;
 
-        share = hit.Distance / length;
-        return true;
+        // A sphere that starts in touch with a wall passes it, so the bare centre is tried as well.
+        var ray = new Ray(mover.Shape.Centre - path, path);
+        var hasHit = obstacle.Cast(ray, radius, length, obstacle.IsTrigger, out var hit)
+            || (!obstacle.IsTrigger && !mover.IsTrigger && obstacle.Cast(ray, LeastSweptRadius, length, backFaces: false, out hit));
+        if (hasHit) share = hit.Distance / length;
+        return hasHit;
     }
 
     private static float SweptRadius(Collider collider) =>

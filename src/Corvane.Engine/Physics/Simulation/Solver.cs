@@ -13,7 +13,7 @@ internal static class Solver
 {
     private static readonly Stack<SolverBody> Spare = new();
 
-    public static World World { get; } = new() { Gravity = JVector.Zero, AllowDeactivation = false, PersistentContactManifold = false };
+    public static World World { get; } = new() { Gravity = JVector.Zero, AllowDeactivation = false };
 
     public static ulong NewId() => World.RequestId();
 
@@ -36,13 +36,22 @@ internal static class Solver
         Spare.Push(body);
     }
 
-    public static void AddContacts(Collider first, Collider second, ReadOnlySpan<Penetration> touches)
+    /// <summary>Jitter would keep a contact until its bodies part, even if the ground that it was on has been carved away.</summary>
+    public static void ForgetContacts()
+    {
+        foreach (ref var contact in World.RawData.Contacts) contact.UsageMask = 0;
+    }
+
+    /// <param name="mayTurn">Whether the contacts may set the bodies spinning.</param>
+    public static void AddContacts(Collider first, Collider second, ReadOnlySpan<Penetration> touches, bool mayTurn)
     {
         SolverBody one = first.Body?.Weighed() ?? World.NullBody, other = second.Body?.Weighed() ?? World.NullBody;
         World.GetOrCreateArbiter(first.SolverId, second.SolverId, one, other, out var arbiter);
         arbiter.Handle.Data.Restitution = (first.Bounciness + second.Bounciness) / 2;
         arbiter.Handle.Data.Friction = (first.Friction + second.Friction) / 2;
-        foreach (var touch in touches) World.RegisterContact(arbiter, touch.OnFirst, touch.OnSecond, touch.Normal);
+
+        var leftOut = mayTurn ? ContactData.SolveMode.None : ContactData.SolveMode.Angular;
+        foreach (var touch in touches) World.RegisterContact(arbiter, touch.OnFirst, touch.OnSecond, touch.Normal, leftOut);
     }
 
     private static Arbiter FirstContactOf(SolverBody body)

@@ -5,7 +5,7 @@ namespace Velquar.Content;
 /// <param name="Squareness">1 is a diamond, 2 an ellipse, 4 and more a box with round corners.</param>
 public readonly record struct Section(float Z, float Width, float Height, float Lift = 0, float Squareness = 2)
 {
-    internal Vector3[] Ring(int sides) => [.. Enumerable.Range(0, sides).Select(side => PointAt((side + 0.5f) * MathF.Tau / sides))];
+    internal Vector3[] Ring(int sides) => [.. Enumerable.Range(0, sides).Select(side => (side + 0.5f) * MathF.Tau / sides).Select(PointAt)];
 
     private Vector3 PointAt(float angle)
     {
