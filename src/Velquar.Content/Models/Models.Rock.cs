@@ -25,9 +25,9 @@ public static partial class Models
         var stretch = new Vector3(Between(0.52f, 0.6f), Between(0.46f, 0.54f), Between(0.6f, 0.68f));
 
         return Solid.Globe(detail)
-            .Painted(corner => Finish.Matte(0x85786C).Shaded(1 + 5 * Cratering(corner.Position)))
+            .Painted(corner => Finish.Matte(0x6E6258).Shaded(1 + 5 * Cratering(corner.Position)))
             .Deformed(direction => direction * stretch * Height(direction), crease: 60)
-            .Mottled(0.22f, seed: seed);
+            .Mottled(0.22f, contrast: 0.6f, seed);
 
         float Between(float low, float high) => Maths.Lerp(low, high, random.NextSingle());
 
