@@ -32,7 +32,8 @@ public sealed class AnimationGraph(Clip start) : Asset
     }
 
     /// <summary>Fades over once a clip has played to its end.</summary>
-    public AnimationGraph After(Clip from, Clip to, float fade = DefaultFade) => When(animator => animator.HasPlayedThrough, from, to, fade);
+    public AnimationGraph After(Clip from, Clip to, float fade = DefaultFade) =>
+        When(animator => animator.HasPlayedThrough, from, to, fade);
 
     internal sealed record Transition(Clip? From, Clip To, Func<Animator, bool> Condition, float Fade);
 }

@@ -62,7 +62,9 @@ public sealed class Animator(AnimationGraph graph) : Behaviour, IMovesColliders
 
     protected override void OnFrame() => Advance((UseUnscaledTime ? Time.UnscaledDelta : Time.Delta) * Speed);
 
-    /// <summary>Binds every clip at once, so that a misspelt part shows at the start and the rest pose is read before anything moves.</summary>
+    /// <summary>
+    /// Binds every clip at once, so that a misspelt part shows at the start and the rest pose is read before anything moves.
+    /// </summary>
     private Pose BoundPose()
     {
         if (_pose is not null) return _pose;

@@ -39,7 +39,8 @@ public sealed class Clip : Asset
         Keyed(new(part, TrackChannel.Scale), [.. keys.Select(key => key with { Value = key.Value - Vector3.One })]);
 
     /// <summary>Amounts added to a number in the material of every renderer on and below the part.</summary>
-    public Clip Shade(string part, string materialValue, params Keyframe[] keys) => Keyed(new(part, TrackChannel.Material, materialValue), keys);
+    public Clip Shade(string part, string materialValue, params Keyframe[] keys) =>
+        Keyed(new(part, TrackChannel.Material, materialValue), keys);
 
     /// <summary>Turns the part to and fro. The phase, in cycles, delays it: half a cycle suits the other leg.</summary>
     public Clip Swing(string part, Vector3 degrees, float cycles = 1, float phase = 0) =>

@@ -1,9 +1,12 @@
 namespace Corvane.Engine;
 
-/// <summary>A value at a time in a clip. Written as a tuple: <c>(0.5f, 30, 0, 0)</c>, <c>(1, 2.5f)</c> or <c>(1, 2.5f, Ease.In)</c>.</summary>
+/// <summary>
+/// A value at a time in a clip. Written as a tuple: <c>(0.5f, 30, 0, 0)</c>, <c>(1, 2.5f)</c> or <c>(1, 2.5f, Ease.In)</c>.
+/// </summary>
 public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ease.Smooth)
 {
-    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) => new(key.Time, new Vector3(key.X, key.Y, key.Z));
+    public static implicit operator Keyframe((float Time, float X, float Y, float Z) key) =>
+        new(key.Time, new Vector3(key.X, key.Y, key.Z));
 
     public static implicit operator Keyframe((float Time, float X, float Y, float Z, Ease Ease) key) =>
         new(key.Time, new Vector3(key.X, key.Y, key.Z), key.Ease);

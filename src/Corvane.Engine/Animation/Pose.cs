@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>The values that an animator's clips change, tied to the parts of one model. Zero everywhere is the pose it was built in.</summary>
+/// <summary>
+/// The values that an animator's clips change, tied to the parts of one model. Zero everywhere is the pose it was built in.
+/// </summary>
 internal sealed class Pose(Node root)
 {
     private readonly List<Slot> _slots = [];

@@ -35,7 +35,8 @@ public static class Physics
         float maxDistance = Unlimited, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
         SphereCast(new Ray(origin, direction), 0, out hit, maxDistance, mask, triggers);
 
-    public static bool Linecast(Vector3 from, Vector3 to, out RaycastHit hit, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
+    public static bool Linecast(
+        Vector3 from, Vector3 to, out RaycastHit hit, LayerMask? mask = null, Triggers triggers = Triggers.Include) =>
         Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
 
     /// <summary>Fills the buffer with the first hit on each collider, nearest first, and returns their number.</summary>

@@ -46,7 +46,9 @@ public sealed partial class RigidBody
         return false;
     }
 
-    /// <summary>Takes over whatever the rules have written to the node. Turning it leaves the body's position alone, and the reverse.</summary>
+    /// <summary>
+    /// Takes over whatever the rules have written to the node. Turning it leaves the body's position alone, and the reverse.
+    /// </summary>
     internal RigidBody FollowNode()
     {
         if (Node.TransformVersion == _shownVersion) return this;

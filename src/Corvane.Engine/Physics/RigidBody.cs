@@ -105,7 +105,9 @@ public sealed partial class RigidBody : Component
     /// <summary>Twists about the body's own axes.</summary>
     public void AddRelativeTorque(Vector3 torque) => AddTorque(Rotation * torque);
 
-    /// <summary>Pushes away from a point, less with the distance of the body's surface and not at all at the radius (0: no limit).</summary>
+    /// <summary>
+    /// Pushes away from a point, less with the distance of the body's surface and not at all at the radius (0: no limit).
+    /// </summary>
     public void AddExplosionForce(float force, Vector3 position, float radius)
     {
         var away = CentreOfMass - position;

@@ -36,7 +36,8 @@ public static partial class Models
         var dish = Solid.Lathe([(0, 0.01f), (0.015f, 0.06f), (0.05f, 0.1f), (0.03f, 0.055f), (0.02f, 0)], sides: 12).Painted(Finish.White)
             + Solid.Strut(Vector3.Zero, new Vector3(0, 0, 0.11f), 0.007f).Painted(Finish.Gunmetal)
             + Solid.Ball(0.016f, sides: 6).At(0, 0, 0.11f).Painted(Finish.Lit(0xFF4030, 6));
-        var radar = dish.Turned(-40, 200, 0).At(0, 0.27f, 0) + Solid.Strut(Vector3.Zero, new Vector3(0, 0.27f, 0), 0.016f).Painted(Finish.Steel);
+        var radar = dish.Turned(-40, 200, 0).At(0, 0.27f, 0)
+            + Solid.Strut(Vector3.Zero, new Vector3(0, 0.27f, 0), 0.016f).Painted(Finish.Steel);
 
         return deck + cheek + launcher.Turned(-48, 0, 0).At(0, 0.39f, -0.02f) + radar.At(0, 0, -0.33f);
     }
@@ -52,13 +53,17 @@ public static partial class Models
             .Banded(Axis.Z, 0.345f, 0.36f, energy)
             .Upright();
         (float, float)[] hornOutline =
-            [(0.08f, 0.24f), (0.08f, 0.46f), (0.3f, 0.44f), (0.58f, 0.5f), (0.86f, 0.39f), (1.08f, 0.14f), (0.8f, 0.33f), (0.58f, 0.39f), (0.3f, 0.31f)];
+        [
+            (0.08f, 0.24f), (0.08f, 0.46f), (0.3f, 0.44f), (0.58f, 0.5f), (0.86f, 0.39f), (1.08f, 0.14f),
+            (0.8f, 0.33f), (0.58f, 0.39f), (0.3f, 0.31f),
+        ];
         var horn = Solid.Fin(hornOutline, 0.11f, 0.018f)
             .Painted(Finish.Hull)
             .Banded(Axis.Y, 0, 0.27f, Finish.Gunmetal)
             .Banded(Axis.Y, 0.88f, 0.93f, Finish.Brass)
             .Seamed(Axis.Y, 0.012f, 0.44f, 0.72f)
-            + Solid.Sweep([(0, 0.33f, 0.315f, 0.014f), (0, 0.58f, 0.383f, 0.018f), (0, 0.82f, 0.315f, 0.012f)], sides: 6, steps: 1).Painted(energy);
+            + Solid.Sweep([(0, 0.33f, 0.315f, 0.014f), (0, 0.58f, 0.383f, 0.018f), (0, 0.82f, 0.315f, 0.012f)], sides: 6, steps: 1)
+                .Painted(energy);
 
         var core = Solid.Lathe([(-0.22f, 0), (-0.06f, 0.11f), (0.06f, 0.11f), (0.22f, 0)], sides: 6).Smoothed(0).Upright()
             .Painted(corner => energy with { Glow = 3.5f + 2.5f * corner.Normal.X });
@@ -75,13 +80,15 @@ public static partial class Models
     /// <summary>An eight-sided plinth with buttresses and lamps. Its deck is at y = 0.11.</summary>
     private static Solid Footing(Finish lamps)
     {
-        var plinth = Solid.Lathe([(-0.2f, 0.5f), (0.03f, 0.5f), (0.11f, 0.43f), (0.11f, 0.39f), (0.095f, 0.38f), (0.095f, 0.3f), (0.11f, 0.29f)], sides: 8)
+        var plinth = Solid.Lathe(
+            [(-0.2f, 0.5f), (0.03f, 0.5f), (0.11f, 0.43f), (0.11f, 0.39f), (0.095f, 0.38f), (0.095f, 0.3f), (0.11f, 0.29f)], sides: 8)
             .Smoothed(0)
             .Painted(Finish.Hull.Shaded(0.55f))
             .Banded(Axis.Z, -0.2f, 0.03f, Finish.Gunmetal)
             .Upright();
         var lamp = plinth.Fitted(Solid.Box(0.16f, 0.014f, 0.026f).Painted(lamps), new Vector3(0, 0.07f, 1), Vector3.Back);
-        var buttress = Solid.Fin([(-0.2f, 0.4f), (-0.2f, 0.54f), (0.04f, 0.54f), (0.14f, 0.44f), (0.14f, 0.4f)], 0.06f, 0.01f).Painted(Finish.Steel);
+        var buttress = Solid.Fin([(-0.2f, 0.4f), (-0.2f, 0.54f), (0.04f, 0.54f), (0.14f, 0.44f), (0.14f, 0.4f)], 0.06f, 0.01f)
+            .Painted(Finish.Steel);
         return plinth + lamp.Around(Axis.Y, 8) + buttress.Around(Axis.Y, 8, 22.5f);
     }
 }

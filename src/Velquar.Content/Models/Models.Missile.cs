@@ -11,7 +11,8 @@ public static partial class Models
         var nose = Solid.Lathe([(0.24f, 0.072f), (0.33f, 0.066f), (0.43f, 0.038f), (0.5f, 0)], steps: 2)
             .Painted(accent)
             .Banded(Axis.Z, 0.455f, 0.5f, Finish.Soot);
-        var body = Solid.Lathe([(-0.43f, 0.052f), (-0.36f, 0.068f), (-0.04f, 0.068f), (0, 0.06f), (0.15f, 0.06f), (0.2f, 0.072f), (0.24f, 0.072f)])
+        var body = Solid.Lathe(
+            [(-0.43f, 0.052f), (-0.36f, 0.068f), (-0.04f, 0.068f), (0, 0.06f), (0.15f, 0.06f), (0.2f, 0.072f), (0.24f, 0.072f)])
             .Painted(Finish.White)
             .Banded(Axis.Z, -0.43f, -0.36f, Finish.Gunmetal)
             .Banded(Axis.Z, -0.04f, 0, Finish.Gunmetal)

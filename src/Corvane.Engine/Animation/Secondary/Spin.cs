@@ -5,5 +5,6 @@ public sealed class Spin(Vector3 degreesPerSecond) : Behaviour
 {
     public Vector3 DegreesPerSecond { get; set; } = degreesPerSecond;
 
-    protected override void OnFrame() => Node.LocalRotation *= Quaternion.AngleAxis(DegreesPerSecond.Length() * Time.Delta, DegreesPerSecond);
+    protected override void OnFrame() =>
+        Node.LocalRotation *= Quaternion.AngleAxis(DegreesPerSecond.Length() * Time.Delta, DegreesPerSecond);
 }

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A shape that queries find and bodies meet. It follows its node's transform, and belongs to the nearest rigid body above.</summary>
+/// <summary>
+/// A shape that queries find and bodies meet. It follows its node's transform, and belongs to the nearest rigid body above.
+/// </summary>
 public abstract class Collider : Component
 {
     [NotCopied] internal int Slot;

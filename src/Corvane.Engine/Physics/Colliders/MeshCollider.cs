@@ -51,7 +51,8 @@ public sealed class MeshCollider : Collider
         if (radius > 0) return CastSphere(ray, radius, reach, backFaces, ref hit);
 
         var grid = Grid;
-        var index = grid.Raycast(Vector3.Transform(ray.Origin, _toLocal), Vector3.TransformNormal(ray.Direction, _toLocal), backFaces, ref reach);
+        var (origin, direction) = (Vector3.Transform(ray.Origin, _toLocal), Vector3.TransformNormal(ray.Direction, _toLocal));
+        var index = grid.Raycast(origin, direction, backFaces, ref reach);
         if (index < 0) return false;
 
         var normal = Vector3.Normalize(Vector3.TransformNormal(grid[index].Facing, Matrix4x4.Transpose(_toLocal)));
@@ -114,7 +115,9 @@ public sealed class MeshCollider : Collider
         return new ConvexShape(Node.TransformPoint(bounds.Centre), Node.Rotation, bounds.Extents * scale, 0);
     }
 
-    /// <summary>Files the touch by depth, in place of a shallower one that pushes the same way or, if there is no room, of the last.</summary>
+    /// <summary>
+    /// Files the touch by depth, in place of a shallower one that pushes the same way or, if there is no room, of the last.
+    /// </summary>
     private static void Keep(in Penetration touch, Span<Penetration> touches, ref int count)
     {
         var slot = 0;

@@ -66,7 +66,9 @@ internal sealed class TriangleGrid
         return _found.AsSpan(0, count);
     }
 
-    /// <summary>Walks the cells along origin + t * direction. Returns the first triangle met, or -1, and shortens the reach to it.</summary>
+    /// <summary>
+    /// Walks the cells along origin + t * direction. Returns the first triangle met, or -1, and shortens the reach to it.
+    /// </summary>
     public int Raycast(Vector3 origin, Vector3 direction, bool backFaces, ref float reach)
     {
         if (_count == 0 || !_extent.Clip(origin, direction, reach, out var enter, out var leave)) return -1;

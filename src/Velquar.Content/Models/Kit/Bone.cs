@@ -33,7 +33,8 @@ public sealed class Bone(string name, Solid solid, Vector3 pivot = default, para
     public Bone[] Pair() => [OnSide("R", 1), OnSide("L", -1)];
 
     /// <summary>A new tree of nodes, one at each pivot, for clips to move by name.</summary>
-    public Node ToNode(Material? material = null) => ToNode(material ?? Materials.Hull, Vector3.Zero, new Lazy<Occlusion>(() => new Occlusion(Whole)));
+    public Node ToNode(Material? material = null) =>
+        ToNode(material ?? Materials.Hull, Vector3.Zero, new Lazy<Occlusion>(() => new Occlusion(Whole)));
 
     private Bone OnSide(string suffix, float x) =>
         new(name + suffix, solid.Scaled(x, 1, 1), pivot with { X = pivot.X * x }, [.. children.Select(child => child.OnSide(suffix, x))]);

@@ -1,6 +1,8 @@
 namespace Velquar.Content;
 
-/// <summary>Finds the surface of clay as a net: one vertex in each grid cell that it crosses, one quad for each edge that it crosses.</summary>
+/// <summary>
+/// Finds the surface of clay as a net: one vertex in each grid cell that it crosses, one quad for each edge that it crosses.
+/// </summary>
 internal sealed class ClayMesher
 {
     private const int MarginCells = 2;
@@ -42,7 +44,8 @@ internal sealed class ClayMesher
         return new Solid([.. corners]);
     }
 
-    private Vector3 PointAt(int index) => _origin + new Vector3(index / _strides[0], index / _strides[1] % _size[1], index % _size[2]) * _cell;
+    private Vector3 PointAt(int index) =>
+        _origin + new Vector3(index / _strides[0], index / _strides[1] % _size[1], index % _size[2]) * _cell;
 
     /// <summary>Far from the surface only the sign matters, so a sample's distance stands in for the next few in its row.</summary>
     private void Sample()

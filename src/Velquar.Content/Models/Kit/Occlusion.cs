@@ -24,7 +24,10 @@ internal sealed class Occlusion
         _cellsPerUnit = (Cells - 2) / MathF.Max(MathF.Max(size.X, size.Y), MathF.Max(size.Z, 1e-3f));
 
         var corners = model.Corners;
-        for (var i = 0; i < corners.Length; i += 3) Fill(ToGrid(corners[i].Position), ToGrid(corners[i + 1].Position), ToGrid(corners[i + 2].Position));
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            Fill(ToGrid(corners[i].Position), ToGrid(corners[i + 1].Position), ToGrid(corners[i + 2].Position));
+        }
     }
 
     /// <summary>From 0 in the open to 1 in a closed hollow.</summary>

@@ -44,7 +44,8 @@ internal sealed class Outline
     private bool IsEar((int P, int Q, int R) corner, List<int> left)
     {
         var (p, q, r) = corner;
-        return Side(p, q, r) > 0 && !left.Exists(i => i != p && i != q && i != r && Side(p, q, i) >= 0 && Side(q, r, i) >= 0 && Side(r, p, i) >= 0);
+        return Side(p, q, r) > 0
+            && !left.Exists(i => i != p && i != q && i != r && Side(p, q, i) >= 0 && Side(q, r, i) >= 0 && Side(r, p, i) >= 0);
     }
 
     private float Side(int from, int to, int point) => Vector2.Cross(_points[to] - _points[from], _points[point] - _points[from]);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velquar.Content;
 
-/// <summary>Collects the triangles of one closed surface, in any consistent winding, and makes a solid of them that faces outward.</summary>
+/// <summary>
+/// Collects the triangles of one closed surface, in any consistent winding, and makes a solid of them that faces outward.
+/// </summary>
 internal sealed class Skin
 {
     /// <summary>Degrees. Rounds a lathe of ten sides or more, and keeps a bevel crisp.</summary>

@@ -11,7 +11,8 @@ public sealed partial class Solid
         for (var i = 0; i < _corners.Length; i += 3)
         {
             var facing = Facing(i);
-            if (Vector3.Dot(facing, direction) >= 0 || !ray.HitsPlane(_corners[i].Position, facing.Normalized(), out var distance)) continue;
+            if (Vector3.Dot(facing, direction) >= 0) continue;
+            if (!ray.HitsPlane(_corners[i].Position, facing.Normalized(), out var distance)) continue;
             if (distance < nearest && Encloses(i, ray.At(distance))) (nearest, normal) = (distance, facing.Normalized());
         }
 

@@ -71,12 +71,15 @@ public sealed partial class Solid
         if (bevel <= 0) return Extrude([(x, z), (-x, z), (-x, -z), (x, -z)], height);
 
         var (nearX, nearZ) = (x - bevel, z - bevel);
-        return Extrude([(x, nearZ), (nearX, z), (-nearX, z), (-x, nearZ), (-x, -nearZ), (-nearX, -z), (nearX, -z), (x, -nearZ)], height, bevel);
+        return Extrude(
+            [(x, nearZ), (nearX, z), (-nearX, z), (-x, nearZ), (-x, -nearZ), (-nearX, -z), (nearX, -z), (x, -nearZ)], height, bevel);
     }
 
     /// <summary>A cylinder along z about the origin, with its rims chamfered.</summary>
     public static Solid Drum(float radius, float length, float bevel = 0, int sides = DefaultSides) =>
-        Lathe([(-length / 2, radius - bevel), (bevel - length / 2, radius), (length / 2 - bevel, radius), (length / 2, radius - bevel)], sides);
+        Lathe(
+            [(-length / 2, radius - bevel), (bevel - length / 2, radius), (length / 2 - bevel, radius), (length / 2, radius - bevel)],
+            sides);
 
     public static Solid Ball(float radius, int sides = DefaultSides) =>
         Lathe([.. Arc(sides / 2, MathF.PI).Select(point => (point.Cos * radius, point.Sin * radius))], sides).Smoothed(180);

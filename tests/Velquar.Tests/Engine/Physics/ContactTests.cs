@@ -9,7 +9,8 @@ public class ContactTests
 
     [Theory]
     [InlineData("sphere", "mesh", 5), InlineData("sphere", "mesh", 100), InlineData("capsule", "mesh", 100), InlineData("box", "mesh", 100)]
-    [InlineData("mesh", "mesh", 100), InlineData("sphere", "sphere", 3800), InlineData("capsule", "box", 400), InlineData("box", "hull", 100)]
+    [InlineData("mesh", "mesh", 100), InlineData("sphere", "sphere", 3800)]
+    [InlineData("capsule", "box", 400), InlineData("box", "hull", 100)]
     public void A_shot_stops_at_the_surface_and_both_sides_hear_of_it(string shot, string target, float speed)
     {
         var planet = Place(Shape(target, 10), Vector3.Zero, _target);
@@ -91,7 +92,8 @@ public class ContactTests
     public void Kinematic_and_animated_colliders_report_the_ground_and_shove_bodies()
     {
         Place(Shape("mesh", 10), Vector3.Zero);
-        Place(new CapsuleCollider(), new Vector3(0, 14, 0), _shot, new Animator(new Clip("Punch", 0.5f).Move("", (0, 0), (0.5f, 0, -4, 0))));
+        var punch = new Clip("Punch", 0.5f).Move("", (0, 0), (0.5f, 0, -4, 0));
+        Place(new CapsuleCollider(), new Vector3(0, 14, 0), _shot, new Animator(punch));
         var plough = Place(new BoxCollider(), new Vector3(0, 0, -14), _target, new RigidBody { IsKinematic = true }).Body!;
         var ball = Throw(new SphereCollider(), new Vector3(2, 0, -14), Vector3.Zero);
         for (var frame = 0; frame < 60; frame++)
@@ -111,7 +113,7 @@ public class ContactTests
     {
         var planet = Place(new MeshCollider { Mesh = Globe(10) }, Vector3.Zero);
         RigidBody[] balls = [.. Enumerable.Range(0, 200).Select(i =>
-            Throw(new SphereCollider(), Quaternion.Euler(i * 0.7f - 70, i * 137.5f, 0) * Vector3.Forward * 14, Vector3.Zero, new Falling()))];
+            Throw(new SphereCollider(), Quaternion.Euler(i * 0.7f - 70, i * 137.5f, 0) * Vector3.Forward * 14, default, new Falling()))];
         Storm(300);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -75,7 +75,8 @@ public class QueryTests
         static Collider[] Cast(int room, LayerMask? mask = null, Triggers triggers = Triggers.Include)
         {
             var hits = new RaycastHit[room];
-            return [.. hits[..Physics.RaycastAll(new Ray(default, Vector3.Forward), hits, 100, mask, triggers)].Select(hit => hit.Collider)];
+            var count = Physics.RaycastAll(new Ray(default, Vector3.Forward), hits, 100, mask, triggers);
+            return [.. hits[..count].Select(hit => hit.Collider)];
         }
     }
 }
