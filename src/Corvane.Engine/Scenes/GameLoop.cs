@@ -13,6 +13,7 @@ public static class GameLoop
         BehaviourPass.RunFirstFrames();
 
         while (Time.NextPhysicsStep()) StepPhysics();
+        Simulation.Interpolate(Time.StepFraction);
 
         BehaviourPass.Frame.Run();
         Routine.ResumeAll(WaitKind.NextFrame);
@@ -39,8 +40,9 @@ public static class GameLoop
 
     private static void StepPhysics()
     {
+        Simulation.BeginStep();
         BehaviourPass.PhysicsStep.Run();
-
+        Simulation.Step(Time.FixedStep);
         Routine.ResumeAll(WaitKind.PhysicsStep);
     }
 }

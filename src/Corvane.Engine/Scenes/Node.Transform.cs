@@ -104,6 +104,9 @@ public sealed partial class Node
     /// <summary>Differs from its last reading whenever the world transform has been written since, here or on an ancestor.</summary>
     public int TransformVersion => Fresh._transformVersion;
 
+    /// <summary>Set once a collider has been enabled here: physics must then hear of every move.</summary>
+    internal bool HasCollider { get; set; }
+
     private Node Fresh => _worldIsStale ? UpdateWorld() : this;
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
@@ -174,6 +177,7 @@ public sealed partial class Node
         if (_worldIsStale) return;
 
         _worldIsStale = true;
+        if (HasCollider) BroadPhase.NodeMoved(this);
         foreach (var child in _children) child.Invalidate();
     }
 
