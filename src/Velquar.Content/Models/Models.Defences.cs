@@ -1,6 +1,6 @@
 namespace Velquar.Content;
 
-public static partial class Models
+internal static partial class Models
 {
     /// <summary>A city's launch site, one unit across. It stands on the origin with +y up, and its footing reaches below ground.</summary>
     public static Mesh MissilePlatform => field ??= BuildMissilePlatform().ToMesh("Missile Platform");

@@ -1,6 +1,6 @@
 namespace Velquar.Content;
 
-public static partial class Models
+internal static partial class Models
 {
     /// <summary>One unit long about the origin, nose toward +z. Its exhaust is at z = -0.5.</summary>
     public static Mesh Missile => field ??= MissileBody(Finish.Warning).ToMesh("Missile");

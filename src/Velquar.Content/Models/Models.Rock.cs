@@ -1,13 +1,13 @@
 namespace Velquar.Content;
 
-public static partial class Models
+internal static partial class Models
 {
     public const int RockVariants = 6;
 
     private static readonly Mesh?[] Rocks = new Mesh?[RockVariants];
     private static readonly Mesh?[] Asteroids = new Mesh?[RockVariants];
 
-    /// <summary>A broken, faceted chunk about one unit across, light enough to throw by the hundred.</summary>
+    /// <summary>A broken, faceted chunk about one unit across, light enough to throw by the hundred. Suits <c>Materials.Creature</c>.</summary>
     public static Mesh Rock(int variant = 0) =>
         Rocks[variant % RockVariants] ??= Boulder(variant % RockVariants, detail: 4, craters: 0).Smoothed(crease: 18).ToMesh("Rock");
 

@@ -1,5 +1,3 @@
-using Velquar.Content;
-
 namespace Velquar.Tests;
 
 public class ModellingKitTests

@@ -1,5 +1,3 @@
-using Velquar.Content;
-
 namespace Velquar.Tests;
 
 /// <summary>Small things to build physics tests from.</summary>
