@@ -1,0 +1,19 @@
+namespace Corvane.Engine;
+
+/// <summary>Acts when the pointer is pressed and released on it.</summary>
+public sealed class Button : Control, IClickHandler
+{
+    public event Action? Clicked;
+
+    internal override bool ShrinksWhenPressed => true;
+
+    /// <summary>Calls the listeners, whether or not the player could press the button now.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    void IClickHandler.OnClick(PointerEvent pointer) => Submit();
+
+    internal override void Submit()
+    {
+        if (IsUsable) Click();
+    }
+}

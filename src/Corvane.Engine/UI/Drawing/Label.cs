@@ -1,0 +1,32 @@
+namespace Corvane.Engine;
+
+/// <summary>Text in any script and direction. It breaks into lines and then shrinks until it fits its rectangle.</summary>
+public sealed class Label : Graphic
+{
+    private (TextRequest Request, Vector2 Size) _measured;
+
+    public string Text { get; set; } = "";
+
+    public Font? Font { get; set; }
+
+    /// <summary>The greatest size of an em, in canvas units.</summary>
+    public float FontSize { get; set; } = 40;
+
+    /// <summary>An <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Centre;
+
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>What is handed to the typesetter for a rectangle of that size.</summary>
+    public TextRequest RequestFor(Vector2 box) => new(Text, Font ?? Font.Default, FontSize, box, Alignment, Wraps);
+
+    /// <summary>The size that the text needs at its full font size, given a width to break at.</summary>
+    public Vector2 Measure(float width = float.PositiveInfinity)
+    {
+        var request = RequestFor(new Vector2(width, float.PositiveInfinity));
+        if (request != _measured.Request) _measured = (request, Gui.Typesetter.Measure(request));
+        return _measured.Size;
+    }
+
+    internal override void Describe(ref Appearance appearance) => appearance.Text = RequestFor(appearance.Rect.Size);
+}

@@ -1,0 +1,67 @@
+namespace Corvane.Engine;
+
+/// <summary>The arrows move the selection and Enter uses it.</summary>
+internal static class KeyboardNavigation
+{
+    private static readonly (Key Key, Vector2 Direction)[] Arrows =
+        [(Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY)];
+
+    public static void Run()
+    {
+        if (Input.IsTyping) return;
+        if (Input.WasPressed(Key.Tab)) Gui.ShowsFocus = true;
+        if (Gui.Selected?.Get<Control>() is not { IsUsable: true } control || Joystick.AnyShown) return;
+
+        if (Input.WasPressed(Key.Enter))
+        {
+            Handlers.Send<Control, bool>(control.Node, true, static (submitted, _) => submitted.Submit());
+            return;
+        }
+
+        foreach (var (key, direction) in Arrows)
+        {
+            if (!Input.WasTyped(key)) continue;
+
+            Gui.ShowsFocus = true;
+            if (control.TakesArrow(direction) || Next(control, direction) is not { IsUsable: true } next) continue;
+
+            Gui.Selected = next.Node;
+            next.Node.GetInParent<ScrollView>()?.Reveal(next.Node);
+        }
+    }
+
+    private static Control? Next(Control from, Vector2 direction)
+    {
+        var navigation = from.Navigation;
+        return navigation.Mode switch
+        {
+            NavigationMode.Automatic => Nearest(from, direction),
+            NavigationMode.Explicit when direction.X != 0 => direction.X < 0 ? navigation.Left : navigation.Right,
+            NavigationMode.Explicit => direction.Y < 0 ? navigation.Down : navigation.Up,
+            _ => null,
+        };
+    }
+
+    /// <summary>The closest control that lies most nearly in that direction; with wrapping and none there, the farthest behind.</summary>
+    private static Control? Nearest(Control from, Vector2 direction)
+    {
+        var origin = from.Node.UiRect.ScreenRect.Centre;
+        (Control? Control, float Score) best = (null, float.NegativeInfinity);
+        foreach (var candidate in from.Node.Root.GetAllInChildren<Control>())
+        {
+            if (!candidate.IsUsable || candidate.Navigation.Mode == NavigationMode.None || !IsWithinReach(candidate, from)) continue;
+
+            var offset = candidate.Node.UiRect.ScreenRect.Centre - origin;
+            var ahead = Vector2.Dot(offset, direction);
+            var score = ahead > 1 ? ahead / offset.LengthSquared() : 1 / ahead;
+            if ((ahead > 1 || (ahead < -1 && from.Navigation.WrapAround)) && score > best.Score) best = (candidate, score);
+        }
+
+        return best.Control;
+    }
+
+    // What a window covers cannot be reached, but what has only scrolled out of sight can.
+    private static bool IsWithinReach(Control candidate, Control from) =>
+        Gui.NodeAt(candidate.Node.UiRect.ScreenRect.Centre)?.IsWithin(candidate.Node) == true ||
+        (from.Node.GetInParent<ScrollView>() is { } list && candidate.Node.IsWithin(list.Node));
+}

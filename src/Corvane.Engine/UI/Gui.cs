@@ -1,0 +1,79 @@
+namespace Corvane.Engine;
+
+/// <summary>The interface as a whole: what is on the screen, what lies under the pointer, and what is selected.</summary>
+public static class Gui
+{
+    private static readonly DisplayList Display = new();
+    private static Node? _selected;
+
+    public static ITypesetter Typesetter { get; set; } = new EstimatingTypesetter();
+
+    /// <summary>Back to front, as of the last layout.</summary>
+    public static ReadOnlySpan<DisplayItem> Items => Display.Items;
+
+    /// <summary>The node that has the keyboard. Pressing a control selects it; pressing anything else clears the selection.</summary>
+    public static Node? Selected
+    {
+        get => _selected is { ActiveInTree: true } ? _selected : null;
+        set
+        {
+            if (value == _selected) return;
+
+            var old = _selected;
+            _selected = value;
+            Handlers.Send<ISelectHandler, bool>(old, false, static (handler, _) => handler.OnDeselect());
+            Handlers.Send<ISelectHandler, bool>(value, true, static (handler, _) => handler.OnSelect());
+        }
+    }
+
+    /// <summary>Whether the mouse, or the first finger, is over something that blocks it.</summary>
+    public static bool IsPointerOver => NodeAt(Input.MousePosition) is not null;
+
+    /// <summary>True from a key that moves the selection until the next press of the pointer.</summary>
+    public static bool ShowsFocus { get; internal set; }
+
+    /// <summary>The front-most node that blocks the pointer at that pixel.</summary>
+    public static Node? NodeAt(Vector2 point)
+    {
+        var items = Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            if (IsHit(items[i], point)) return items[i].Graphic.Node;
+        }
+
+        return null;
+    }
+
+    /// <summary>Fills the list with every node that blocks the pointer at that pixel, front to back.</summary>
+    public static void Raycast(Vector2 point, List<Node> hits)
+    {
+        hits.Clear();
+        var items = Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            if (IsHit(items[i], point)) hits.Add(items[i].Graphic.Node);
+        }
+    }
+
+    /// <summary>Places every node and lists what is shown. It runs late in each frame; call it to see the effect of a change sooner.</summary>
+    public static void LayOut()
+    {
+        Display.Clear();
+        for (var i = 0; i < Canvas.All.Count; i++)
+        {
+            if (!Canvas.All[i].IsOutermost) continue;
+
+            LayoutPass.Run(Canvas.All[i]);
+            Display.Add(Canvas.All[i]);
+        }
+    }
+
+    /// <summary>Delivers this frame's input to the controls, before the rules see it.</summary>
+    internal static void HandleInput()
+    {
+        PointerRouter.Run();
+        KeyboardNavigation.Run();
+    }
+
+    private static bool IsHit(in DisplayItem item, Vector2 point) => item.BlocksPointer && item.Graphic.IsActive && item.Covers(point);
+}

@@ -1,0 +1,21 @@
+namespace Corvane.Engine;
+
+/// <summary>Scales its canvas with the screen, so that a layout made for one resolution fits them all.</summary>
+public sealed class CanvasScaler : Component
+{
+    public Vector2 ReferenceResolution { get; set; } = new(2560, 1440);
+
+    /// <summary>0 follows the screen's width, 1 its height; between them the two scales are blended geometrically.</summary>
+    public float MatchHeight { get; set; } = 0.5f;
+
+    /// <summary>The scale is lowered if the canvas would otherwise be smaller than this: a window, unlike a phone, can have any shape.</summary>
+    public Vector2 LeastSize { get; set; }
+
+    public float ScaleFor(Vector2 screen)
+    {
+        var ratio = screen / ReferenceResolution;
+        var scale = MathF.Pow(ratio.X, 1 - MatchHeight) * MathF.Pow(ratio.Y, MatchHeight);
+        var room = screen / (screen.Y > screen.X ? new Vector2(LeastSize.Y, LeastSize.X) : LeastSize);
+        return MathF.Min(scale, MathF.Min(room.X, room.Y));
+    }
+}
