@@ -39,7 +39,7 @@ public sealed unsafe class DesktopHost : IDisposable
         if (!SDL_GL_SetSwapInterval(-1)) SDL_GL_SetSwapInterval(1);
         MeasureScreen();
 
-        _renderer = new FrameRenderer(_window.Gl, null);
+        _renderer = new FrameRenderer(_window.Gl, new InterfacePainter(_window.Gl));
         _draw = Draw;
         Graphics.Images ??= new ImageCodec();
         Graphics.ScreenReader = _renderer.Capture;

@@ -9,7 +9,7 @@ public sealed class OffscreenHost : IDisposable
     /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
     public OffscreenHost()
     {
-        _renderer = new FrameRenderer(_window.Gl, null);
+        _renderer = new FrameRenderer(_window.Gl, new InterfacePainter(_window.Gl));
         Graphics.Images ??= new ImageCodec();
         Graphics.ScreenReader = Capture;
     }

@@ -11,6 +11,7 @@ public static class GameLoop
         Input.BeginFrame();
         Application.RunPosted();
         BehaviourPass.RunFirstFrames();
+        Gui.HandleInput();
 
         while (Time.NextPhysicsStep()) StepPhysics();
         Simulation.Interpolate(Time.StepFraction);
@@ -21,6 +22,7 @@ public static class GameLoop
 
         BehaviourPass.LateFrame.Run();
         Destruction.Flush();
+        Gui.LayOut();
 
         draw?.Invoke();
 
