@@ -11,7 +11,7 @@ internal static partial class Models
     public static Mesh Rock(int variant = 0) =>
         Rocks[variant % RockVariants] ??= Boulder(variant % RockVariants, detail: 4, craters: 0).Smoothed(crease: 18).ToMesh("Rock");
 
-    /// <summary>A cratered rock about one unit across, fine enough to be seen close up.</summary>
+    /// <summary>A cratered rock about one unit across, fine enough to be seen close up. Suits <c>Materials.Creature</c>.</summary>
     public static Mesh Asteroid(int variant = 0) =>
         Asteroids[variant % RockVariants] ??= Boulder(variant % RockVariants, detail: 22, craters: 16).ToMesh("Asteroid");
 
