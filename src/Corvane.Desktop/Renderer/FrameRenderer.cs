@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop;
 
 /// <summary>Draws whole frames: the scene in linear light at the render scale, the finishing pass, then the interface.</summary>
-internal sealed class FrameRenderer(GL gl, IOverlay? overlay)
+internal sealed class FrameRenderer(GL gl, IOverlay overlay)
 {
     private const int PortraitOversampling = 2;
 
@@ -23,7 +23,7 @@ internal sealed class FrameRenderer(GL gl, IOverlay? overlay)
 
         DrawScene();
         _post.Finish(_scene, framebuffer, Screen.Width, Screen.Height);
-        overlay?.Draw(framebuffer, Screen.Width, Screen.Height);
+        overlay.Draw(framebuffer, Screen.Width, Screen.Height);
         _drawer.EndFrame();
     }
 
