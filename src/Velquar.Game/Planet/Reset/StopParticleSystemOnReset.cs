@@ -1,0 +1,7 @@
+namespace Corvane.PlanetVorn;
+
+/// <summary>Stops and clears the particles of its object, and of its children, when the planet is reset.</summary>
+public sealed class StopParticleSystemOnReset : OnPlanetResetCallback
+{
+    protected override void OnPlanetReset() => Node.Get<ParticleSystem>()?.Stop(withChildren: true, clear: true);
+}

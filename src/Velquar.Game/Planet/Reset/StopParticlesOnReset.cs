@@ -1,0 +1,10 @@
+namespace Corvane.PlanetVorn;
+
+/// <summary>Like <see cref="StopParticleSystemOnReset"/>, but a system that has already stopped is left to fade.</summary>
+public sealed class StopParticlesOnReset : OnPlanetResetCallback
+{
+    protected override void OnPlanetReset()
+    {
+        if (Node.Get<ParticleSystem>() is { IsStopped: false } particles) particles.Stop(withChildren: true, clear: true);
+    }
+}

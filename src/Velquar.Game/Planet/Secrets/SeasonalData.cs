@@ -1,0 +1,15 @@
+namespace Corvane.PlanetVorn;
+
+/// <summary>A season, and the months in which its weapons are on offer.</summary>
+public sealed class SeasonalData : Asset
+{
+    public Season season;
+    public Month[] activeMonths = [];
+
+    public enum Season
+    {
+        Christmas,
+    }
+
+    public bool IsActive => activeMonths.Contains((Month)(Calendar.Now.Month - 1));
+}
