@@ -28,7 +28,7 @@ public sealed class SecretsController : Behaviour
     public bool ShouldHighlightButton(PlanetObject planet) => planet.secretType switch
     {
         SecretType.Achievement => planet.secretAchievement is { Unlocked: true } feat && !Preferences.Has(prefix + feat.uid),
-        SecretType.Level => LevelController.controller.GetCurrentLevel() >= planet.levelRequired && !Preferences.Has(prefix + planet.levelRequired),
+        SecretType.Level => LevelController.GetCurrentLevel() >= planet.levelRequired && !Preferences.Has(prefix + planet.levelRequired),
         _ => false,
     };
 

@@ -1,0 +1,17 @@
+namespace Corvane.PlanetVorn;
+
+/// <summary>The body of a gas giant or a star.</summary>
+public sealed class GasGiant : Behaviour
+{
+    public int sizeX;
+    public int sizeY;
+    public int sizeZ;
+
+    public void Spawn(WorldGenerator worldGenerator, int size, Material material, PlanetObject planet)
+    {
+    }
+
+    public void Scale()
+    {
+    }
+}

@@ -1,0 +1,13 @@
+namespace Corvane.PlanetVorn;
+
+/// <summary>Puts a belt of rocks around a planet.</summary>
+public sealed class RingSpawner : Behaviour
+{
+    public void PopulateRing()
+    {
+    }
+
+    public void RemoveRing()
+    {
+    }
+}

@@ -1,0 +1,4 @@
+namespace Corvane.PlanetVorn.Weapons;
+
+/// <summary>A thrown laser sword.</summary>
+public sealed class LaserSwordThrow : WeaponBase;
