@@ -8,9 +8,6 @@ public sealed class AimJoystick : Joystick
     private const float LookDegreesPerSecond = 10;
     private const float GuideDistance = 40;
 
-    /// <summary>The pitch of the camera within its rig, at which it looks at the planet.</summary>
-    public const float RestPitch = 45;
-
     public static AimJoystick instance = null!;
 
     internal Node _aimTransform = null!;
@@ -56,7 +53,7 @@ public sealed class AimJoystick : Joystick
         if (CameraController.controller.OrNull() is not { } rig) return;
 
         if (rig.cameraType == CameraController.CameraType.Free) LookAround(rig.camera.Node);
-        else Aim(rig.camera);
+        else Aim(rig.camera, restPitch: rig._zoomTarget.LocalEuler.X);
     }
 
     private static void Chase(Node follower, Vector3 point, float rate) =>
@@ -77,12 +74,12 @@ public sealed class AimJoystick : Joystick
         camera.Rotation = Maths.Lerp(camera.Rotation, Quaternion.Euler(rotX, rotY, 0), Time.UnscaledDelta * 5);
     }
 
-    private void Aim(Camera camera)
+    private void Aim(Camera camera, float restPitch)
     {
         var eye = camera.Node;
         if (movePos == Vector2.Zero) eye.LocalRotation = Maths.Lerp(eye.LocalRotation, Quaternion.Euler(eye.LocalEuler.X, 0, 0), Time.Delta * 3);
 
-        var aim = (eye.Parent?.Rotation ?? Quaternion.Identity) * Quaternion.Euler(RestPitch + 3 * movePos.Y, 4 * movePos.X, 0);
+        var aim = (eye.Parent?.Rotation ?? Quaternion.Identity) * Quaternion.Euler(restPitch + 3 * movePos.Y, 4 * movePos.X, 0);
         var guide = eye.Position + aim * Vector3.Forward * GuideDistance;
         var follow = Maths.Lerp(_targetLockFollow ?? guide, guide, Time.UnscaledDelta * 25);
         _targetLockFollow = follow;

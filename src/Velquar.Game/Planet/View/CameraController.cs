@@ -70,6 +70,8 @@ public sealed class CameraController : Behaviour
         Node.SetPose(Vector3.Zero, Quaternion.Identity);
         _rotateTarget.LocalRotation = cameraRotation = Quaternion.Euler(-StartPitch, 0, 0);
         freeCamMove = camera.Node.Position = _zoomTarget.Position = planet.startCameraZoom;
+        _zoomTarget.LookAt(Vector3.Zero);
+        camera.Node.Rotation = _zoomTarget.Rotation;
         controlRotation = Quaternion.Identity;
         InputController.controller.OrNull()?.ResetRotation();
     }
@@ -153,6 +155,12 @@ public sealed class CameraController : Behaviour
     {
         Node.LocalPosition = Maths.Lerp(Node.LocalPosition, Vector3.Zero, Slide);
         camera.Node.LocalPosition = Maths.Lerp(camera.Node.LocalPosition, _zoomTarget.LocalPosition, Slide);
+
+        // After a free flight the camera may face anywhere. The aim joystick, when it is shown, turns it back itself.
+        if (AimJoystick.instance.OrNull() is not { IsActive: true })
+        {
+            camera.Node.LocalRotation = Maths.Lerp(camera.Node.LocalRotation, _zoomTarget.LocalRotation, Slide);
+        }
     }
 
     private void CameraRotate()
