@@ -18,9 +18,9 @@ public sealed class ApocalypseEvent : Behaviour
 
     internal AudioClip? apocalypseSound;
     internal AudioClip? apocalypseBlast;
-    internal ParticleSystem _planetExplodeEffect = null!;
-    internal ParticleSystem _gasGiantBlast = null!;
-    internal ParticleSystem _starBlast = null!;
+    internal ParticleEmitter _planetExplodeEffect = null!;
+    internal ParticleEmitter _gasGiantBlast = null!;
+    internal ParticleEmitter _starBlast = null!;
 
     private AudioSource? _capturedAudioSource;
     private float blastActiveTime;
@@ -132,7 +132,7 @@ public sealed class ApocalypseEvent : Behaviour
         _capturedAudioSource?.Node.SetParent(null);
     }
 
-    private ParticleSystem Blast(ParticleSystem template)
+    private ParticleEmitter Blast(ParticleEmitter template)
     {
         PlanetAudio.Play(apocalypseBlast, Vector3.Zero);
         return template.Instantiate(Vector3.Zero, Quaternion.Identity);
@@ -141,14 +141,14 @@ public sealed class ApocalypseEvent : Behaviour
     private void Burst(Mesh debris)
     {
         var effect = Blast(_planetExplodeEffect);
-        effect.SetBurstCount(0, debris.VertexCount);
-        effect.SetShapeMesh(debris);
+        effect.BurstCount = debris.VertexCount;
+        effect.Shape.UseMesh(debris);
         PlanetController.voxelParent.SetActive(false);
         Giant?.Node.SetActive(false);
 
         if (blastDir != Vector3.Zero)
         {
-            foreach (var particles in effect.Node.GetAllInChildren<ParticleSystem>()) particles.SetDrift(blastDir, blastDir * FastestParticle);
+            foreach (var particles in effect.Node.GetAllInChildren<ParticleEmitter>()) particles.SetDrift(blastDir, blastDir * FastestParticle);
         }
 
         if (CurrentType is not (PlanetType.Gas or PlanetType.GasRing)) return;

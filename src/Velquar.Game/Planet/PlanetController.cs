@@ -226,7 +226,7 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     }
 
     private static Material LoadMaterial(string folder, PlanetObject planet, bool hasFallback) =>
-        Resources.Load<Material>($"PlanetMaterials/{folder}/{planet.planetName}{(hasFallback && !GraphicsController._GLES3 ? "Fallback" : "")}");
+        Resources.Load<Material>($"PlanetMaterials/{folder}/{planet.planetName}{(hasFallback && !GraphicsController.GLES3 ? "Fallback" : "")}");
 
     private void BuildBody(PlanetObject planet, PlanetObject? old)
     {

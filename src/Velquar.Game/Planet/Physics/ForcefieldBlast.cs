@@ -5,7 +5,7 @@ public sealed class ForcefieldBlast : Behaviour
 {
     private const float BlastSeconds = 0.1f;
 
-    internal ParticleForceField forceField = null!;
+    internal ForceField forceField = null!;
     internal float aliveTime = BlastSeconds;
 
     private float currentRange;

@@ -16,7 +16,7 @@ public static class PhysicsUtility
     public static readonly RaycastHit[] raycastHits = new RaycastHit[BufferSize];
     public static readonly Collider[] singleCollider = new Collider[1];
     public static readonly RaycastHit[] singleRaycastHit = new RaycastHit[1];
-    public static readonly List<ParticleCollisionEvent> particleCollisionEvents = new(BufferSize);
+    public static readonly List<ParticleHit> particleCollisionEvents = new(BufferSize);
 
     /// <summary>The colliders touching a sphere, in a buffer that is the caller's own until it is disposed.</summary>
     public static OverlapResult Overlap(Vector3 centre, float radius, LayerMask mask, Triggers triggers = Triggers.Include) =>

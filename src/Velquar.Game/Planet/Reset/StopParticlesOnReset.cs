@@ -5,6 +5,6 @@ public sealed class StopParticlesOnReset : OnPlanetResetCallback
 {
     protected override void OnPlanetReset()
     {
-        if (Node.Get<ParticleSystem>() is { IsStopped: false } particles) particles.Stop(withChildren: true, clear: true);
+        if (Node.Get<ParticleEmitter>() is { IsStopped: false } particles) particles.Stop(withChildren: true, clear: true);
     }
 }

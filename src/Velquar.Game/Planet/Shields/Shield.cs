@@ -26,7 +26,7 @@ public sealed class Shield : DamageBase
     internal Color _shieldMid;
     internal Color _shieldMin;
     internal ShieldPowerSource _powerSource = null!;
-    internal ParticleSystem? _breakEffect;
+    internal ParticleEmitter? _breakEffect;
     internal AudioClip? _activateShield;
     internal AudioClip? _deactivateShield;
 
@@ -162,12 +162,15 @@ public sealed class Shield : DamageBase
     {
         var outward = point.Normalized();
         var inside = false;
+        var hitBackFaces = Physics.HitBackFaces;
+        Physics.HitBackFaces = true;
         while (GetRaycastHitWhileIgnoringVoxelAndShell(new Ray(point, outward), out var hit) && hit.Collider == _collider)
         {
             inside = !inside;
             point = hit.Point + outward * StepPastCrossing;
         }
 
+        Physics.HitBackFaces = hitBackFaces;
         return inside;
     }
 
@@ -206,12 +209,10 @@ public sealed class Shield : DamageBase
     protected override void OnContactBegin(in Contact contact) =>
         OnCollided(contact.OtherNode, contact.Point, contact.OtherNode.Get<WeaponBase>());
 
-    protected override void OnParticleCollision(Node other)
+    protected override void OnParticleHit(Node other)
     {
-        if (other.Get<ParticleSystem>() is not { } particles) return;
-
         var events = PhysicsUtility.particleCollisionEvents;
-        particles.GetCollisionEvents(Node, events);
+        ReadParticleHits(other, events);
         var weapon = other.Get<WeaponBase>();
         for (var i = 0; i < events.Count; i++) OnCollided(other, events[i].Point, weapon);
     }

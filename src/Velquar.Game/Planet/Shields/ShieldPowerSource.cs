@@ -56,7 +56,7 @@ public sealed class ShieldPowerSource : Behaviour
 
     protected override void OnContactBegin(in Contact contact) => OnCollided(contact.OtherNode);
 
-    protected override void OnParticleCollision(Node other) => OnCollided(other);
+    protected override void OnParticleHit(Node other) => OnCollided(other);
 
     /// <summary>A touch costs no hit points: the weapon's area damage takes them.</summary>
     private static void OnCollided(Node other)

@@ -13,8 +13,8 @@ public sealed class Star : Behaviour
     // The sun stands 1,000 from the middle of a planet of radius 15.
     private const float DistanceToSurface = 985;
 
-    internal ParticleSystem? _supernovaParticles;
-    internal ParticleSystem _starObjects = null!;
+    internal ParticleEmitter? _supernovaParticles;
+    internal ParticleEmitter _starObjects = null!;
     internal Node? _forcefield;
 
     /// <summary>The blast front.</summary>

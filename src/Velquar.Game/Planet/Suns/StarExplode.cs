@@ -11,12 +11,12 @@ public sealed class StarExplode : Behaviour
     internal bool _destroyOnComplete;
 
     private SphereCollider _sphereCollider = null!;
-    private ParticleForceField _forceField = null!;
+    private ForceField _forceField = null!;
 
     protected override void OnCreate()
     {
         _sphereCollider = Node.Require<SphereCollider>();
-        _forceField = Node.Require<ParticleForceField>();
+        _forceField = Node.Require<ForceField>();
     }
 
     protected override void OnFrame()

@@ -3,7 +3,7 @@ namespace Corvane.PlanetVorn;
 /// <summary>The particle systems of one star that the star-colour dialog tints.</summary>
 public sealed class StarParticles
 {
-    public ParticleSystem coronaPS = null!;
-    public ParticleSystem flarePS = null!;
-    public ParticleSystem glowPS = null!;
+    public ParticleEmitter coronaPS = null!;
+    public ParticleEmitter flarePS = null!;
+    public ParticleEmitter glowPS = null!;
 }
