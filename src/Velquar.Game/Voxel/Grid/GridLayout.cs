@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.PlanetVorn;
 
 /// <summary>How a box of voxels is laid out in a flat array: z varies fastest and x slowest.</summary>
@@ -14,6 +16,7 @@ public readonly record struct GridLayout(Vector3Int Size)
 
     public int Index(Vector3Int voxel) => Index(voxel.X, voxel.Y, voxel.Z);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector3Int Coords(int index)
     {
         var (x, rest) = Math.DivRem(index, Size.Y * Size.Z);

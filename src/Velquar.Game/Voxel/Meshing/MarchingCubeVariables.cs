@@ -16,6 +16,7 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
     private static readonly Vector3Int[] AxisSteps = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
 
     private readonly List<SurfaceCell> _cells = [];
+    private readonly List<int> _crossedVoxels = [];
     private readonly List<Crossing> _crossings = [];
     private readonly List<Vector3> _uniqueKeys = [];
     private readonly List<int> _uniqueVoxels = [];
@@ -90,17 +91,8 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
         _crossings.Clear();
         for (var axis = 0; axis < Axes; axis++)
         {
-            var stride = _layout.Index(AxisSteps[axis]);
-            Vector3 direction = AxisSteps[axis];
-            for (var first = 0; first < totalSize; first += VoxelBits.WordSize)
-            {
-                var crossed = (_empty.From(first) ^ _empty.From(first + stride)) & _hasEdge[axis].From(first);
-                for (; crossed != 0; crossed &= crossed - 1)
-                {
-                    var voxel = first + BitOperations.TrailingZeroCount(crossed);
-                    _crossings.Add(Cross(voxel, axis, stride, direction));
-                }
-            }
+            FindCrossedEdges(axis);
+            InterpolateCrossedEdges(axis);
         }
     }
 
@@ -120,7 +112,7 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
                 continue;
             }
 
-            keys[count] = crossing.Key;
+            keys[count] = crossing.Key.AsVector3();
             voxels[count] = crossing.Voxel;
             vertexOnEdge[crossing.Edge] = count++;
         }
@@ -167,6 +159,7 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
     public void Dispose()
     {
         _cells.SafeDispose();
+        _crossedVoxels.SafeDispose();
         _crossings.SafeDispose();
         _uniqueKeys.SafeDispose();
         _uniqueVoxels.SafeDispose();
@@ -196,17 +189,40 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
         }
     }
 
-    private Crossing Cross(int voxel, int axis, int stride, Vector3 direction)
+    private void FindCrossedEdges(int axis)
     {
-        Vector3 low = _layout.Coords(voxel);
-        var offset = _layout.Offset;
-        var along = MarchingCube.Crossing(_density[voxel], _density[voxel + stride], isoValue);
-        var rawKey = Vector3.Truncate((low + direction * along) * KeysPerVoxel);
-        var key = Vector3.Truncate((rawKey / KeysPerVoxel - offset) * KeysPerVoxel);
+        _crossedVoxels.Clear();
+        var stride = _layout.Index(AxisSteps[axis]);
+        for (var first = 0; first < totalSize; first += VoxelBits.WordSize)
+        {
+            var crossed = (_empty.From(first) ^ _empty.From(first + stride)) & _hasEdge[axis].From(first);
+            for (; crossed != 0; crossed &= crossed - 1) _crossedVoxels.Add(first + BitOperations.TrailingZeroCount(crossed));
+        }
+    }
 
-        var keysAlong = Vector3.Dot(key - (low - offset) * KeysPerVoxel, direction);
-        var onHighEnd = keysAlong >= KeysPerVoxel;
-        return new Crossing(key, voxel * Axes + axis, onHighEnd ? voxel + stride : voxel, onHighEnd || keysAlong <= 0);
+    private void InterpolateCrossedEdges(int axis)
+    {
+        var voxels = _crossedVoxels.AsSpan();
+        var crossings = _crossings.Overwrite(_crossings.Count + voxels.Length)[^voxels.Length..];
+        var stride = _layout.Index(AxisSteps[axis]);
+        var direction = new Vector4(AxisSteps[axis], 0);
+        var offset = new Vector4(_layout.Offset, 0);
+        for (var i = 0; i < voxels.Length; i++)
+        {
+            var voxel = voxels[i];
+            var (x, y, z) = _layout.Coords(voxel);
+            var low = new Vector4(x, y, z, 0);
+            var along = MarchingCube.Crossing(_density[voxel], _density[voxel + stride], isoValue);
+            var rawKey = Vector4.Truncate((low + direction * along) * KeysPerVoxel);
+            var key = Vector4.Truncate((rawKey / KeysPerVoxel - offset) * KeysPerVoxel);
+
+            var onHighEnd = key == (low + direction - offset) * KeysPerVoxel;
+            ref var crossing = ref crossings[i];
+            crossing.Key = key;
+            crossing.Edge = voxel * Axes + axis;
+            crossing.Voxel = onHighEnd ? voxel + stride : voxel;
+            crossing.OnVoxel = onHighEnd || key == (low - offset) * KeysPerVoxel;
+        }
     }
 
     private void FindCubesAndEdges()
@@ -247,5 +263,5 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
 
     private readonly record struct SurfaceCell(int Index, int Configuration);
 
-    private readonly record struct Crossing(Vector3 Key, int Edge, int Voxel, bool OnVoxel);
+    private record struct Crossing(Vector4 Key, int Edge, int Voxel, bool OnVoxel);
 }

@@ -119,7 +119,7 @@ public sealed class VoxelObject : Behaviour
 
         _meshCollider.Convex = true;
         Node.Layer = Layers.MovingVoxel;
-        Node.Add(new RigidBody { CentreOfMass = mesh.Bounds.Centre }).AddExplosionForce(BreakawayForce, Vector3.Zero, BreakawayRadius);
+        Node.Add(new RigidBody()).AddExplosionForce(BreakawayForce, Vector3.Zero, BreakawayRadius);
 
         // A moving body collides by its hull, so a follower keeps the exact surface for digging.
         _detachedMeshCollider = new Node("Detached Collider", Layers.DetachedVoxel)
