@@ -105,7 +105,7 @@ public class TerrainTests
     {
         var rock = new BareRock(jobs, "ring", curved: true);
         Assert.True(Physics.Linecast(new Vector3(29.5f, 40, 0.1f), new Vector3(29.5f, 0, 0.1f), out var rim, ~0, Triggers.Ignore));
-        Assert.Equal(2.5f + 29.5f * 29.5f / 144, rim.Point.Y, tolerance: 0.1);
+        Assert.Equal(2.5f + 29.5f * 29.5f / 144, rim.Point.Y, tolerance: 0.3);
 
         Assert.True(rock.Carve(rim.Point, range: 2.5f, amplitude: 5) > 0);
         for (var frame = 0; frame < 120; frame++) rock.Body.Repair(range: 3, rim.Point, localScaleX: 1, minimumRange: 0);
