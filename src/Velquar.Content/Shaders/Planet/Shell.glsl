@@ -1,0 +1,187 @@
+// The skin of a planet. aUv0.xyz is the direction at which to read its maps, so one map serves any shape, and aUv0.w is how far below
+// the vertex the rock lies (negative on an ornament that stands on none). aColor is (burn, people, ice, land) and aUv1 the cloud entry.
+//
+// CLOUDS, BORDERS: the planet has them.  FALLBACK: fewer texture reads.  DECORATIVE: scenery, which nothing damages.
+
+#include "Wounds.glsl"
+#include "RemovedRock.glsl"
+
+uniform sampler2D _Texture;                        // colour
+uniform sampler2D _Detail;                         // slope to the east and to the north, and glow
+uniform sampler2D _CloudMap;
+uniform sampler2D _BorderMap;
+
+uniform float _Relief = 1.0;
+uniform float _SeaGloss;                           // glint of whatever is blue
+uniform float _Sheen;                              // glint of everything else
+uniform float _NightLight = 0.03;
+uniform vec3 _GlowColour = vec3(1.0, 0.62, 0.26);
+uniform float _GlowIsCities = 1.0;                 // then it shows only at night, and only where people live
+uniform float _StartIce;
+uniform vec3 _CloudColour = vec3(0.92);
+uniform vec3 _CloudShade = vec3(0.92);
+uniform float _CloudCover;
+uniform float _CloudDrift = 0.0016;
+uniform float _CloudEdge = 0.9;
+uniform float _CloudsOn = 1.0;
+uniform float _BorderVisibility;
+uniform vec4 _AtmosphereColour;                    // alpha is the thickness of the air
+uniform vec3 _MousePos;
+uniform float _MouseSize;
+
+VARYING vec3 vGlobe;
+VARYING vec3 vLocal;
+VARYING vec3 vNormal;
+VARYING vec3 vToCamera;
+VARYING vec4 vState;                               // burn, people alive, ice, rock removed
+VARYING vec4 vWeather;                             // sway, shockwave, cloud lost
+VARYING vec2 vSunAlong;                            // the sun's direction along east and north
+VARYING vec3 vLamps;
+
+#ifdef VERTEX
+
+void main()
+{
+    vec3 world = worldPosition();
+    vec3 normal = normalize(worldNormal());
+    vec3 east = normalize(cross(normal, modelMatrix()[1].xyz) + vec3(1e-4, 0.0, 0.0));
+
+    vGlobe = aUv0.xyz;
+    vLocal = aPosition;
+    vNormal = normal;
+    vToCamera = normalize(uCameraPosition - world);
+    vSunAlong = vec2(dot(uSunDirection, east), dot(uSunDirection, cross(east, normal)));
+    vLamps = pointLighting(world, normal) + uFillColor * saturate(dot(normal, uFillDirection));
+#ifdef DECORATIVE
+    vState = vec4(0.0, 1.0, _StartIce, 0.0);
+    vWeather = vec4(0.0);
+#else
+    float removed = aUv0.w < 0.0 ? aColor.r * 0.4 : removedRock(world - normal * aUv0.w);
+    vState = vec4(aColor.r, step(1e-4, aColor.g), max(aColor.b, 0.0), min(removed, 0.6));
+    vWeather = vec4(aUv1.xz, max(aUv1.y - 0.5 * uTime, 0.0), aUv1.w);
+#endif
+    gl_Position = toClip(world);
+}
+
+#else
+
+const float SKIN_DEPTH = 0.17;                     // once this much rock has gone, so has the skin
+
+vec2 mapCoordinates(vec3 globe)
+{
+    return vec2(atan(globe.x, -globe.z) / (2.0 * PI), atan(globe.y, length(globe.xz)) / PI) + 0.5;
+}
+
+float cloudDensity(vec2 uv)
+{
+    float thinning = vWeather.w + vState.x * 1.5 + _AtmosphereDamage + (1.0 - _CloudsOn) * 2.0;
+    float raw = texture(_CloudMap, uv + vec2(-uTime * _CloudDrift, 0.0) + vWeather.xy * vec2(0.035, 0.07)).r;
+    return raw + _CloudCover + (0.9 - _CloudEdge) - thinning * (1.0 + _CloudCover);
+}
+
+void main()
+{
+    vec2 uv = mapCoordinates(vGlobe);
+    vec3 albedo = texture(_Texture, uv).rgb;
+    vec3 detail = texture(_Detail, uv).rgb;
+    vec2 slope = (detail.rg - 0.5) * 2.0 * _Relief;
+    float sea = saturate((albedo.b - albedo.r * 2.0) / (albedo.b + 0.004) * 2.5) * saturate((albedo.b / (albedo.g + 0.001) - 0.7) * 4.0);
+    float gloss = mix(_Sheen, _SeaGloss, sea * step(0.001, _SeaGloss));
+
+    vec3 normal = normalize(vNormal);
+    vec3 toCamera = normalize(vToCamera);
+    float sunHeight = dot(normal, uSunDirection);
+    float day = smoothstep(-0.16, 0.22, sunHeight);
+
+    float glow = saturate(detail.b * 1.06 - 0.06);
+    glow *= mix(1.0, vState.y * (1.0 - _DamageAmount) * (1.0 - day), _GlowIsCities);
+    vec3 emitted = (_GlowColour + glow * glow * 0.5 * luminance(_GlowColour)) * glow;
+    vec3 embers = vec3(0.0);
+
+#ifdef BORDERS
+    if (_BorderVisibility > 0.0)
+    {
+        float border = texture(_BorderMap, uv).r * _BorderVisibility;
+        albedo *= 1.0 - border;
+        emitted += vec3(1.0, 0.86, 0.45) * border;
+    }
+#endif
+
+    if (vState.x + vState.z + vState.w + _DamageAmount > 0.002)
+    {
+        vec4 coarse = noise3(vLocal * COARSE_GRAIN);
+        vec4 fine = fineGrain(vLocal, coarse);
+        float ragged = coarse.b * 0.55 + fine.g * 0.45 - 0.5;
+
+#ifndef DECORATIVE
+        float torn = vState.w * (1.0 + ragged * 3.0) / SKIN_DEPTH;
+        if (torn > 1.0) discard;
+#else
+        float torn = 0.0;
+#endif
+
+        float frost = smoothstep(0.12, 0.42, vState.z * (1.0 + ragged * 3.5));
+        vec3 ice = iceColour(coarse, fine) * mix(vec3(1.0), vec3(0.62, 0.82, 0.98), sea);
+        float burn = max(vState.x * (1.0 + ragged * 2.4), torn * 0.6);
+        float dead = smoothstep(0.0, 0.5, _DamageAmount * (1.0 + ragged * 2.5) - 0.25);
+        float charred = smoothstep(0.02, 0.26, burn);
+
+        vec3 ash = mix(vec3(0.012, 0.010, 0.010), vec3(0.050, 0.040, 0.036), smoothstep(0.4, 0.7, fine.r));
+        albedo = mix(albedo, mix(vec3(0.17, 0.095, 0.055) * (0.35 + 2.0 * sqrt(luminance(albedo)) * fine.r), ash, sea * 0.8), dead);
+        albedo = mix(albedo, albedo * vec3(0.62, 0.36, 0.20), smoothstep(0.0, 0.08, burn));
+        albedo = mix(mix(albedo, ash, charred), ice, frost);
+        slope += (fine.rg - 0.5) * 1.6 * max(charred, frost * 0.5);
+        gloss = mix(gloss * (1.0 - max(charred, dead)), 0.25, frost);
+        emitted *= (1.0 - charred) * (1.0 - frost);
+
+        float stress = smoothstep(0.03, 0.55, burn) + dead * 0.18 + _ApocalypseEvent * 1.2;
+        float pulse = 0.9 + 0.1 * sin(uTime * 1.7 + coarse.g * 30.0);
+        float heat = crackWeb(coarse, fine, 0.45 + stress * 0.9) * min(stress * 1.25, 0.9 + _ApocalypseEvent) * pulse;
+        heat = max(heat, smoothstep(0.2, 1.0, torn) * 1.2) + stress * 0.07;
+        embers = incandescence(heat * (1.0 - frost));
+    }
+
+    // Light wraps a little past the terminator, where air also reddens it.
+    float air = _AtmosphereColour.a * (1.0 - _AtmosphereDamage);
+    vec3 sun = uSunColor * mix(vec3(1.0), vec3(1.0, 0.56, 0.34), saturate(air) * smoothstep(0.26, -0.06, sunHeight));
+    float lit = saturate((sunHeight - dot(slope, vSunAlong)) * 0.9 + 0.1) * day;
+    vec3 night = uAmbient + vec3(0.55, 0.75, 1.2) * _NightLight + vLamps;
+    float facing = saturate(dot(normal, toCamera));
+    float grazing = (1.0 - facing) * (1.0 - facing);
+
+    float glint = saturate(dot(normal, normalize(uSunDirection + toCamera)) - dot(slope, vSunAlong) * 0.04);
+    float broad = pow(glint, 36.0);
+    float tight = broad * broad;
+    tight *= tight;
+    vec3 colour = albedo * (sun * lit * 1.15 + night) + sun * day * gloss * (broad * 0.10 + tight * tight * 0.62) + emitted;
+
+#ifdef CLOUDS
+    float density = cloudDensity(uv);
+    float cover = smoothstep(0.08, 0.78, density);
+    float cloudLight = saturate(sunHeight * 0.88 + 0.14) * day;
+#ifndef FALLBACK
+    // The same clouds a step towards the sun: they shade the ground here, and give these their lit and shaded flanks.
+    float sunward = cloudDensity(uv + vSunAlong * vec2(0.0017, 0.0034));
+    colour *= 1.0 - smoothstep(0.1, 0.8, sunward) * 0.55 * day;
+    cloudLight *= 1.0 + clamp(density - sunward, -0.3, 0.3) * 0.7;
+#endif
+    vec3 cloud = mix(_CloudShade, _CloudColour, saturate(density - _CloudCover));
+    colour = mix(colour, cloud * (sun * cloudLight * 1.05 + night * 0.7), cover * 0.97);
+#endif
+
+    float haze = air * (0.035 + grazing * grazing * 0.9 + grazing * 0.16) * (1.0 - saturate(vState.x * 2.2));
+    float airLight = smoothstep(-0.35, 0.55, sunHeight);
+    colour = colour * (1.0 - saturate(haze) * 0.55) + _AtmosphereColour.rgb * haze * (uSunColor * airLight + 0.03) + embers;
+
+#ifndef DECORATIVE
+    float ring = saturate(vWeather.z * 1.7);
+    colour += vec3(1.0, 0.50, 0.20) * ring * ring * 0.9 + vec3(1.0, 0.9, 0.75) * pow(ring, 5.0) * 1.2;
+#endif
+#ifdef BRUSH
+    colour += vec3(1.0, 0.15, 0.7) * vState.y * 0.08;
+    colour += vec3(1.0, 0.7, 0.2) * fissure(abs(distance(vLocal, _MousePos) - _MouseSize * 0.5), 0.08) * step(0.01, _MouseSize);
+#endif
+    fragColor = vec4(colour, 1.0);
+}
+
+#endif
