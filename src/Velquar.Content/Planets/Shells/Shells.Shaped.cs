@@ -3,7 +3,7 @@ namespace Velquar.Content;
 // Worlds that are not round, but still wear the map of a globe.
 internal static partial class Shells
 {
-    public const float CorollaReach = 24.5f;
+    public const float BlossomReach = 24.5f;
 
     private const float CubeCore = 12;
     private const float CubeBevel = 0.85f;
@@ -37,7 +37,7 @@ internal static partial class Shells
         .Move(point => new Vector3(point.X, -point.Z, point.Y)).Build();
 
     /// <summary>Five petals around a hole, bent as the curved builders bend the rock. The upper face reads the northern half.</summary>
-    public static Mesh Corolla => field ??= new ShellBuilder("Corolla").Wrap(around: 200, rows: 56, depth: 0.7f, (longitude, along) =>
+    public static Mesh Blossom => field ??= new ShellBuilder("Blossom").Wrap(around: 200, rows: 56, depth: 0.7f, (longitude, along) =>
     {
         // A flat loop in the plane of the radius: out along the underside, back in along the top.
         var (rise, run) = MathF.SinCos((along * 2 - 1) * MathF.PI);
@@ -47,7 +47,7 @@ internal static partial class Shells
         return new ShellPoint(WorldCurve.Bend(ShellBuilder.Turn(new Vector2(radius, height), longitude)), Globe.Direction(latitude, longitude));
     }).Build();
 
-    public static float PetalRadius(float longitude) => CorollaReach - 4.5f + 4.5f * MathF.Cos(5 * longitude * Maths.DegToRad);
+    public static float PetalRadius(float longitude) => BlossomReach - 4.5f + 4.5f * MathF.Cos(5 * longitude * Maths.DegToRad);
 
     private static Mesh BuildTorus(int around, int rows) => new ShellBuilder("Torus").Wrap(around, rows, SkinDepth, (longitude, along) =>
     {

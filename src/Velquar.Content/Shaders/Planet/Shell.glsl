@@ -53,6 +53,7 @@ void main()
     vSunAlong = vec2(dot(uSunDirection, east), dot(uSunDirection, cross(east, normal)));
     vLamps = pointLighting(world, normal) + uFillColor * saturate(dot(normal, uFillDirection));
 #ifdef DECORATIVE
+    vLocal = aUv0.xyz * 15.0;
     vState = vec4(0.0, 1.0, _StartIce, 0.0);
     vWeather = vec4(0.0);
 #else
