@@ -17,7 +17,7 @@ internal sealed record PlanetForm(VoxelType Shape, Vector3Int Grid, Func<Mesh>? 
 
     public static readonly PlanetForm Disc = new(new VoxelTypeFlat(), new(51, 27, 51), () => Shells.Disc, 18.5f)
     {
-        Layering = Vector3.UnitY * 0.6f, Depth = 0, Pitch = 30,
+        Layering = Vector3.UnitY * 0.6f, Depth = 0, Pitch = 34,
     };
 
     public static readonly PlanetForm Donut = new(new VoxelTypeDonut(), new(47, 15, 47), () => Shells.Torus, 19.5f)
@@ -25,9 +25,9 @@ internal sealed record PlanetForm(VoxelType Shape, Vector3Int Grid, Func<Mesh>? 
         Air = () => Shells.TorusAir, Layering = Vector3.UnitY, Depth = 6.3f, Pitch = 36,
     };
 
-    public static readonly PlanetForm Ring = new(new VoxelTypeRingworld(), new(65, 9, 65), () => Shells.Ring, 24) { Depth = 31, Pitch = 26 };
+    public static readonly PlanetForm Ring = new(new VoxelTypeRingworld(), new(63, 9, 63), () => Shells.Ring, 25) { Depth = 31, Pitch = 26 };
 
-    public static readonly PlanetForm Drum = new(new VoxelTypeCylinder(), new(31, 31, 65), () => Shells.Drum, 25)
+    public static readonly PlanetForm Drum = new(new VoxelTypeCylinder(), new(31, 31, 65), () => Shells.Drum, 27)
     {
         Layering = new Vector3(1, 1, 0), Depth = 14,
     };
@@ -37,19 +37,19 @@ internal sealed record PlanetForm(VoxelType Shape, Vector3Int Grid, Func<Mesh>? 
         Curved = true, Depth = 25, Pitch = 38,
     };
 
-    public static readonly PlanetForm Pumpkin = new(new VoxelTypePumpkin(), new(33, 33, 33), () => Shells.Pumpkin, 16.5f) { Pitch = 12 };
+    public static readonly PlanetForm Pumpkin = new(new VoxelTypePumpkin(), new(33, 33, 33), () => Shells.Pumpkin, 17.5f) { Pitch = 12 };
 
-    public static readonly PlanetForm Snowman = new(new VoxelTypeSnowman(), new(23, 41, 23), () => Shells.Snowman, 21)
+    public static readonly PlanetForm Snowman = new(new VoxelTypeSnowman(), new(23, 41, 23), () => Shells.Snowman, 20)
     {
         Layering = new Vector3(1, 0, 1), Depth = 8, Pitch = 10,
     };
 
-    public static readonly PlanetForm Gingerbread = new(new VoxelTypeGingerbread(), new(51, 63, 7), () => Shells.Gingerbread, 30)
+    public static readonly PlanetForm Gingerbread = new(new VoxelTypeGingerbread(), new(51, 63, 7), () => Shells.Gingerbread, 28)
     {
         Layering = Vector3.UnitZ, Depth = 2, Pitch = 8,
     };
 
-    public static readonly PlanetForm Tree = new(new VoxelTypeChistmasTree(), new(37, 41, 37), () => Shells.Tree, 23)
+    public static readonly PlanetForm Tree = new(new VoxelTypeChistmasTree(), new(37, 41, 37), () => Shells.Tree, 20.5f)
     {
         Layering = new Vector3(1, 0, 1), Depth = 5, Pitch = 10,
     };

@@ -7,5 +7,5 @@ internal static class PlanetIcons
     public const int Size = 192;
 
     public static Sprite Of(string planet) =>
-        new BitmapSprite(Texture2D.FromImage(Size, Size, () => ContentFiles.Open($"{Folder}{planet}.webp"))) { Name = planet };
+        new TextureSprite(Texture2D.FromImage(Size, Size, () => ContentFiles.Open($"{Folder}{planet}.webp"))) { Name = planet };
 }

@@ -23,7 +23,10 @@ internal sealed record SurfaceLook(PlanetMap Map)
     /// <summary>The colour of the map's glow, which shows by day and by night. Without one, the glow is the light of cities.</summary>
     public int? Glow { get; init; }
 
-    public float GlowStrength { get; init; } = 2.2f;
+    public float GlowStrength { get; init; } = 2.6f;
+
+    /// <summary>The share of its city lights that shows by day.</summary>
+    public float DayLights { get; init; }
 
     public bool Borders { get; init; }
 
@@ -38,6 +41,7 @@ internal sealed record SurfaceLook(PlanetMap Map)
             ["_Sheen"] = Sheen,
             ["_NightLight"] = NightLight,
             ["_GlowColour"] = Color.Hex(Glow ?? 0xFFC67A).Linear().Brightened(GlowStrength),
+            ["_DayLights"] = DayLights,
             ["_GlowIsCities"] = Glow == null ? 1 : 0,
         };
         if (Borders) material.SetTexture("_BorderMap", PlanetMap.Borders);

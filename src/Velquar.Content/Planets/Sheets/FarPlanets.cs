@@ -28,7 +28,7 @@ internal static class FarPlanets
         new("Metropole", Alpha_Centauri, City_Planet, Order: 30)
         {
             Type = PlanetType.Shielded,
-            Surface = new(new PlanetMap("Metropole", detailWidth: 2048)) { Clouds = new(Cover: -0.4f), SeaGloss = 1, Sheen = 0.3f },
+            Surface = new(new PlanetMap("Metropole", detailWidth: 2048)) { Clouds = new(Cover: -0.45f), Sheen = 0.2f, DayLights = 0.55f },
             Rock = RockLook.Hull,
             Air = (0xA79CFF, 0.8f),
             Tint = 0xF0B860,
@@ -64,7 +64,7 @@ internal static class FarPlanets
         },
         new("Cinder", TRAPPIST_1, Lava_Planet, Order: 10)
         {
-            Surface = new(new PlanetMap("Cinder", detailWidth: 1536)) { Glow = 0xFF5A12, GlowStrength = 2.6f, Sheen = 0.08f },
+            Surface = new(new PlanetMap("Cinder", detailWidth: 1536)) { Glow = 0xFF5004, GlowStrength = 2.6f, Sheen = 0.08f },
             Rock = new(0x2A2220, 0x4A3A32, 0x221A18) { Veins = 0.5f },
             Core = new(1.3f, 15),
             Air = (0xFF6A30, 0.45f),

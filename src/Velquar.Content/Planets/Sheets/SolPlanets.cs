@@ -22,9 +22,9 @@ internal static class SolPlanets
     private static readonly PlanetSheet Mars = new("Mars", Sol, Desert_Planet, Order: 40)
     {
         Achievement = AchievementPlanets.Mars,
-        Surface = new(PlanetMap.Mars) { Clouds = new(0xF0DCC8, 0xD9B08C, Cover: -0.5f) },
+        Surface = new(PlanetMap.Mars) { Clouds = new(0xF0DCC8, 0xD9B08C, Cover: -0.62f) },
         Rock = RockLook.Rusty,
-        Core = new(1.2f, 10),
+        Core = new(1.2f, 11),
         Air = (0xF0A878, 0.4f),
         Tint = 0xD9703F,
         People = 12,
@@ -45,7 +45,10 @@ internal static class SolPlanets
             Tint = 0xE8C27A,
         },
         Earth,
-        OtherEarth.Variant("FlatEarth", PlanetForm.Disc, PlanetType.Flat) with { Core = new(1.1f, 22), Air = (0x5CA4FF, 0.35f) },
+        OtherEarth.Variant("FlatEarth", PlanetForm.Disc, PlanetType.Flat) with
+        {
+            Surface = OtherEarth.Surface! with { Clouds = new(Cover: -0.25f) }, Core = new(1.1f, 22), Air = (0x5CA4FF, 0.35f),
+        },
         OtherEarth.Variant("DonutEarth", PlanetForm.Donut, PlanetType.Donut) with { Rock = RockLook.Earthen with { Heat = 2.6f } },
         OtherEarth.Variant("CubeEarth", PlanetForm.Cube, PlanetType.Cube) with
         {
@@ -54,7 +57,7 @@ internal static class SolPlanets
         OtherEarth.Variant("EarthSatelliteRing", PlanetForm.Ball, PlanetType.Basic),
         new("Moon", Sol, Moon, Order: 35)
         {
-            Surface = new("Moon"), Rock = RockLook.Grey, Core = new(1.4f, 8), Tint = 0xC4C4C4, People = 2,
+            Surface = new("Moon"), Rock = RockLook.Grey, Core = new(1.4f, 9.5f), Rotation = new(20, 0, 0), Tint = 0xC4C4C4, People = 2,
         },
         Mars,
         Mars.Variant("FlatMars", PlanetForm.Disc, PlanetType.Flat) with { Core = new(1.1f, 21) },

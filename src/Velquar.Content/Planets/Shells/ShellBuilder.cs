@@ -6,9 +6,6 @@ internal readonly record struct ShellPoint(Vector3 Position, Vector3 Globe);
 /// <summary>Collects the pieces of a shell into a mesh as Shell.glsl expects it: bare of people, ice and burn.</summary>
 internal sealed class ShellBuilder(string name)
 {
-    /// <summary>The depth of a piece that stands on no rock, such as a hat. It goes when it is burnt.</summary>
-    public const float Ornament = -1;
-
     private readonly Mesh _mesh = new(name);
 
     /// <param name="point">Where it is.</param>
@@ -56,9 +53,12 @@ internal sealed class ShellBuilder(string name)
             return new ShellPoint(position, map(position, along));
         });
 
-    /// <summary>A small lathed ornament in the one colour that the map has at <paramref name="swatch"/>.</summary>
-    public ShellBuilder Ornate(Outline outline, Vector3 swatch, Func<Vector3, Vector3> place) =>
-        Wrap(around: 20, rows: 24, Ornament, (longitude, along) => new ShellPoint(place(Turn(outline.At(along), longitude)), swatch));
+    /// <summary>A piece with no rock in it, such as a hat, in one of the map's swatches. It goes with the rock at its anchor.</summary>
+    public ShellBuilder Ornament(int swatch, Vector3 anchor, int around, int rows, Func<float, float, Vector3> point) =>
+        Wrap(around, rows, depth: -1 - swatch, (longitude, along) => new ShellPoint(point(longitude, along), anchor));
+
+    public ShellBuilder Ornament(int swatch, Vector3 anchor, Outline outline, Func<Vector3, Vector3> place) =>
+        Ornament(swatch, anchor, around: 20, rows: 24, (longitude, along) => place(Turn(outline.At(along), longitude)));
 
     public ShellBuilder Move(Func<Vector3, Vector3> move)
     {

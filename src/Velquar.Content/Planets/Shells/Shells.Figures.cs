@@ -6,37 +6,40 @@ internal static partial class Shells
     /// <summary>Degrees of latitude per unit of height on an upright figure, and of longitude per unit of width on a flat one.</summary>
     public const float FigureScale = 2.2f;
 
+    /// <summary>North of this, the map is four plain swatches side by side.</summary>
     public const float SwatchLatitude = 80;
+
     public const int PumpkinRibs = 12;
+
+    private static readonly Vector3 Crown = new(0, 16, 0);
+    private static readonly Vector3 Shoulder = new(6, 4.5f, 0);
+    private static readonly Vector3 OtherShoulder = new(-6, 4.5f, 0);
 
     public static Mesh Pumpkin => field ??= new ShellBuilder("Pumpkin")
         .Wrap(around: 168, rows: 64, depth: 0.9f, PumpkinPoint)
-        .Ornate(
-            new Outline((3.2f, 10.4f), (1.7f, 11.8f), (1.2f, 13.5f), (1.15f, 16), (1.35f, 16.8f), (0, 16.9f)), Swatch(0),
+        .Ornament(0, new(0, 10, 0), new Outline((3.2f, 10.4f), (1.7f, 11.8f), (1.2f, 13.5f), (1.15f, 16), (1.35f, 16.8f), (0, 16.9f)),
             point => point + Vector3.Right * 0.05f * (point.Y - 10.4f) * (point.Y - 10.4f))
         .Build();
 
+    /// <summary>With a hat, its band, a carrot, a scarf and two forked twigs.</summary>
     public static Mesh Snowman => field ??= new ShellBuilder("Snowman")
         .Lathe(around: 96, rows: 110, depth: 0.4f, Outline.Of(t => SnowmanProfile(Maths.Lerp(-18.62f, 17.62f, t))), ByHeight)
-        .Ornate(new Outline((0, 16), (5, 16), (5, 16.5f), (3.1f, 16.6f), (3.35f, 21.2f), (0, 21.2f)), Swatch(0), Tilted)
-        .Ornate(new Outline((3.2f, 16.6f), (3.35f, 17.7f), (3.1f, 17.8f)), Swatch(1), Tilted)
-        .Ornate(new Outline((0.85f, 4.2f), (0.65f, 6.2f), (0, 9)), Swatch(2), point => new Vector3(point.X, 13 + point.Z, -point.Y))
-        .Ornate(new Outline((4.1f, 8.4f), (5.4f, 8.6f), (5.5f, 9.5f), (4.9f, 10.4f), (3.4f, 10.7f)), Swatch(1), point => point)
-        .Ornate(Twig(10), Swatch(3), Limb(new Vector3(6.8f, 4.5f, 0), -62))
-        .Ornate(Twig(10), Swatch(3), Limb(new Vector3(-6.8f, 4.5f, 0), 58))
-        .Ornate(Twig(3), Swatch(3), Limb(new Vector3(12.8f, 7.7f, 0), -15))
-        .Ornate(Twig(3), Swatch(3), Limb(new Vector3(-12.6f, 8.1f, 0), 105))
+        .Ornament(0, Crown, new Outline((0, 16), (5, 16), (5, 16.5f), (3.1f, 16.6f), (3.35f, 21.2f), (0, 21.2f)), Tilted)
+        .Ornament(1, Crown, new Outline((3.2f, 16.6f), (3.35f, 17.7f), (3.1f, 17.8f)), Tilted)
+        .Ornament(2, new(0, 13, -4), new Outline((0.85f, 4.2f), (0.65f, 6.2f), (0, 9)), point => new(point.X, 13 + point.Z, -point.Y))
+        .Ornament(1, new(0, 9, -2), new Outline((4.1f, 8.4f), (5.4f, 8.6f), (5.5f, 9.5f), (4.9f, 10.4f), (3.4f, 10.7f)), point => point)
+        .Ornament(3, Shoulder, Twig(10), Limb(new Vector3(6.8f, 4.5f, 0), -62))
+        .Ornament(3, Shoulder, Twig(3), Limb(new Vector3(12.8f, 7.7f, 0), -15))
+        .Ornament(3, OtherShoulder, Twig(10), Limb(new Vector3(-6.8f, 4.5f, 0), 58))
+        .Ornament(3, OtherShoulder, Twig(3), Limb(new Vector3(-12.6f, 8.1f, 0), 105))
         .Build();
 
     public static Mesh Tree => field ??= new ShellBuilder("Tree")
         .Lathe(around: 96, rows: 150, depth: 0.7f, new Outline(TreeProfile()), ByHeight)
-        .Wrap(around: 10, rows: 2, ShellBuilder.Ornament, TreeStar)
+        .Ornament(0, new(0, 11, 0), around: 10, rows: 2, TreeStar)
         .Build();
 
     public static Mesh Gingerbread => field ??= BuildGingerbread();
-
-    /// <summary>One of four plain patches along the top of a figure's map.</summary>
-    public static Vector3 Swatch(int index) => Globe.Direction(SwatchLatitude + 4, -135 + 90 * index);
 
     /// <summary>The snowman's (radius, height) at a height.</summary>
     public static (float, float) SnowmanProfile(float y)
@@ -93,11 +96,11 @@ internal static partial class Shells
     }
 
     /// <summary>A five-pointed star that faces along z.</summary>
-    private static ShellPoint TreeStar(float longitude, float along)
+    private static Vector3 TreeStar(float longitude, float along)
     {
         var reach = along == 0.5f ? (Maths.RoundToInt(longitude / 36) % 2 == 0 ? 3.4f : 1.45f) : 0;
         var flat = ShellBuilder.Turn(new Vector2(reach, (along - 0.5f) * 1.8f), longitude);
-        return new ShellPoint(new Vector3(flat.X, 17 - flat.Z, flat.Y), Swatch(0));
+        return new Vector3(flat.X, 17 - flat.Z, flat.Y);
     }
 
     /// <summary>Two sheets of dough, each rolled over the edge of the outline until they meet.</summary>

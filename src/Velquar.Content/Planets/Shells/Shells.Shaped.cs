@@ -12,8 +12,7 @@ internal static partial class Shells
     public static Mesh Disc => field ??= new ShellBuilder("Disc").Lathe(
         around: 192, rows: 56, depth: 0.7f,
         new Outline((21.6f, -1.3f), (22.8f, -0.7f), (23.2f, 0), (22.9f, 0.6f), (22.2f, 0.84f), (0, 0.84f)),
-        (point, along) => Globe.Direction(Maths.Lerp(-100, 90, along) is var latitude && latitude < -89 ? -89 : latitude, Globe.Longitude(point)))
-        .Build();
+        (point, along) => Globe.Direction(DiscLatitude(along), Globe.Longitude(point))).Build();
 
     /// <summary>The equator runs around the outside, and the poles meet in the hole.</summary>
     public static Mesh Torus => field ??= BuildTorus(around: 168, rows: 64);
@@ -48,6 +47,9 @@ internal static partial class Shells
     }).Build();
 
     public static float PetalRadius(float longitude) => BlossomReach - 4.5f + 4.5f * MathF.Cos(5 * longitude * Maths.DegToRad);
+
+    /// <summary>The empty southern ocean is squeezed, to give the continents room.</summary>
+    private static float DiscLatitude(float along) => Maths.Lerp(-88, 90, along + 0.1f * MathF.Sin(MathF.Pow(along, 0.7f) * MathF.PI) - 0.03f * (1 - along));
 
     private static Mesh BuildTorus(int around, int rows) => new ShellBuilder("Torus").Wrap(around, rows, SkinDepth, (longitude, along) =>
     {

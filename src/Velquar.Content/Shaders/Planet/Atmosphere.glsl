@@ -36,7 +36,7 @@ void main()
     float backlit = pow(saturate(dot(ray, uSunDirection)), 6.0);
     float dusk = saturate(1.0 - abs(sunHeight + 0.12) * 4.0) * (0.18 + backlit);
     vec3 tint = mix(_AtmosphereColour.rgb, vec3(1.0, 0.42, 0.22) * luminance(_AtmosphereColour.rgb) * 1.6, saturate(dusk));
-    vColour = tint * (uSunColor * (smoothstep(-0.45, 0.5, sunHeight) + backlit) + 0.05) * _AtmosphereColour.a * intact;
+    vColour = tint * (uSunColor * (smoothstep(-0.45, 0.5, sunHeight) + backlit) + 0.03) * _AtmosphereColour.a * intact;
 
     vNormal = normal;
     vFromCamera = world - uCameraPosition;
@@ -57,7 +57,7 @@ void main()
 
     // Past the limb only a crater shows this side of the air, and there it soon ends.
     float inside = smoothstep(1.22, 1.02, steepness);
-    fragColor = vec4((vColour * (soft * depth * 0.30 + thin * thin * 0.85) + luminance(vColour) * pow(thin, 4.0) * 0.35) * inside, 1.0);
+    fragColor = vec4((vColour * (soft * depth * 0.22 + thin * thin * 0.85) + luminance(vColour) * pow(thin, 4.0) * 0.35) * inside, 1.0);
 }
 
 #endif

@@ -1,5 +1,6 @@
 // The skin of a planet. aUv0.xyz is the direction at which to read its maps, so one map serves any shape, and aUv0.w is how far below
-// the vertex the rock lies (negative on an ornament that stands on none). aColor is (burn, people, ice, land) and aUv1 the cloud entry.
+// the vertex the rock lies. On an ornament, w is -1 less the number of its swatch, and xyz the rock that holds it.
+// aColor is (burn, people, ice, land) and aUv1 the cloud entry.
 //
 // CLOUDS, BORDERS: the planet has them.  FALLBACK: fewer texture reads.  DECORATIVE: scenery, which nothing damages.
 
@@ -11,12 +12,12 @@ uniform sampler2D _Detail;                         // slope to the east and to t
 uniform sampler2D _CloudMap;
 uniform sampler2D _BorderMap;
 
-uniform float _Relief = 1.0;
 uniform float _SeaGloss;                           // glint of whatever is blue
 uniform float _Sheen;                              // glint of everything else
 uniform float _NightLight = 0.03;
 uniform vec3 _GlowColour = vec3(1.0, 0.62, 0.26);
 uniform float _GlowIsCities = 1.0;                 // then it shows only at night, and only where people live
+uniform float _DayLights;                          // the share of them that is left on by day
 uniform float _StartIce;
 uniform vec3 _CloudColour = vec3(0.92);
 uniform vec3 _CloudShade = vec3(0.92);
@@ -46,7 +47,9 @@ void main()
     vec3 normal = normalize(worldNormal());
     vec3 east = normalize(cross(normal, modelMatrix()[1].xyz) + vec3(1e-4, 0.0, 0.0));
 
-    vGlobe = aUv0.xyz;
+    bool ornament = aUv0.w < 0.0;
+    float swatch = (-aUv0.w - 2.5) * 0.5 * PI;
+    vGlobe = ornament ? vec3(sin(swatch), 10.0, -cos(swatch)) : aUv0.xyz;
     vLocal = aPosition;
     vNormal = normal;
     vToCamera = normalize(uCameraPosition - world);
@@ -57,7 +60,8 @@ void main()
     vState = vec4(0.0, 1.0, _StartIce, 0.0);
     vWeather = vec4(0.0);
 #else
-    float removed = aUv0.w < 0.0 ? aColor.r * 0.4 : removedRock(world - normal * aUv0.w);
+    float removed = removedRock(ornament ? (modelMatrix() * vec4(aUv0.xyz, 1.0)).xyz : world - normal * aUv0.w);
+    if (ornament) removed = step(0.5, removed);
     vState = vec4(aColor.r, step(1e-4, aColor.g), max(aColor.b, 0.0), min(removed, 0.6));
     vWeather = vec4(aUv1.xz, max(aUv1.y - 0.5 * uTime, 0.0), aUv1.w);
 #endif
@@ -85,9 +89,9 @@ void main()
     vec2 uv = mapCoordinates(vGlobe);
     vec3 albedo = texture(_Texture, uv).rgb;
     vec3 detail = texture(_Detail, uv).rgb;
-    vec2 slope = (detail.rg - 0.5) * 2.0 * _Relief;
+    vec2 slope = (detail.rg - 0.5) * 2.0;
     float sea = saturate((albedo.b - albedo.r * 2.0) / (albedo.b + 0.004) * 2.5) * saturate((albedo.b / (albedo.g + 0.001) - 0.7) * 4.0);
-    float gloss = mix(_Sheen, _SeaGloss, sea * step(0.001, _SeaGloss));
+    float gloss = mix(_Sheen, _SeaGloss, sea * step(0.001, _SeaGloss)) * (1.0 - saturate(vState.x * 8.0));
 
     vec3 normal = normalize(vNormal);
     vec3 toCamera = normalize(vToCamera);
@@ -95,8 +99,8 @@ void main()
     float day = smoothstep(-0.16, 0.22, sunHeight);
 
     float glow = saturate(detail.b * 1.06 - 0.06);
-    glow *= mix(1.0, vState.y * (1.0 - _DamageAmount) * (1.0 - day), _GlowIsCities);
-    vec3 emitted = (_GlowColour + glow * glow * 0.5 * luminance(_GlowColour)) * glow;
+    glow *= mix(1.0, vState.y * (1.0 - _DamageAmount) * (1.0 - day * (1.0 - _DayLights)), _GlowIsCities);
+    vec3 emitted = (_GlowColour + glow * glow * luminance(_GlowColour) * vec3(0.5, 0.5, 0.12)) * glow * (0.35 + 0.65 * glow);
     vec3 embers = vec3(0.0);
 
 #ifdef BORDERS
@@ -112,7 +116,7 @@ void main()
     {
         vec4 coarse = noise3(vLocal * COARSE_GRAIN);
         vec4 fine = fineGrain(vLocal, coarse);
-        float ragged = coarse.b * 0.55 + fine.g * 0.45 - 0.5;
+        float ragged = clamp(coarse.b * 0.55 + fine.g * 0.45 - 0.5, -0.18, 0.18);
 
 #ifndef DECORATIVE
         float torn = vState.w * (1.0 + ragged * 3.0) / SKIN_DEPTH;
@@ -122,7 +126,7 @@ void main()
 #endif
 
         float frost = smoothstep(0.12, 0.42, vState.z * (1.0 + ragged * 3.5));
-        vec3 ice = iceColour(coarse, fine) * mix(vec3(1.0), vec3(0.62, 0.82, 0.98), sea);
+        vec3 ice = iceColour(coarse, fine) * mix(vec3(0.9), vec3(0.5, 0.72, 0.92), sea);
         float burn = max(vState.x * (1.0 + ragged * 2.4), torn * 0.6);
         float dead = smoothstep(0.0, 0.5, _DamageAmount * (1.0 + ragged * 2.5) - 0.25);
         float charred = smoothstep(0.02, 0.26, burn);
@@ -131,14 +135,14 @@ void main()
         albedo = mix(albedo, mix(vec3(0.17, 0.095, 0.055) * (0.35 + 2.0 * sqrt(luminance(albedo)) * fine.r), ash, sea * 0.8), dead);
         albedo = mix(albedo, albedo * vec3(0.62, 0.36, 0.20), smoothstep(0.0, 0.08, burn));
         albedo = mix(mix(albedo, ash, charred), ice, frost);
-        slope += (fine.rg - 0.5) * 1.6 * max(charred, frost * 0.5);
-        gloss = mix(gloss * (1.0 - max(charred, dead)), 0.25, frost);
+        slope += (fine.bg - 0.5) * 1.6 * max(charred, frost * 0.4);
+        gloss = mix(gloss * (1.0 - dead), 0.25, frost);
         emitted *= (1.0 - charred) * (1.0 - frost);
 
-        float stress = smoothstep(0.03, 0.55, burn) + dead * 0.18 + _ApocalypseEvent * 1.2;
+        float stress = smoothstep(0.0, 0.36, burn) + dead * 0.18 + _ApocalypseEvent * 1.2;
         float pulse = 0.9 + 0.1 * sin(uTime * 1.7 + coarse.g * 30.0);
-        float heat = crackWeb(coarse, fine, 0.45 + stress * 0.9) * min(stress * 1.25, 0.9 + _ApocalypseEvent) * pulse;
-        heat = max(heat, smoothstep(0.2, 1.0, torn) * 1.2) + stress * 0.07;
+        float heat = crackWeb(coarse, fine, 0.6 + stress * 1.1) * min(stress * 1.25, 0.95 + _ApocalypseEvent) * pulse;
+        heat = max(heat, smoothstep(0.1, 1.0, torn) * 1.1) + stress * 0.05;
         embers = incandescence(heat * (1.0 - frost));
     }
 
@@ -154,29 +158,31 @@ void main()
     float broad = pow(glint, 36.0);
     float tight = broad * broad;
     tight *= tight;
-    vec3 colour = albedo * (sun * lit * 1.15 + night) + sun * day * gloss * (broad * 0.10 + tight * tight * 0.62) + emitted;
+    vec3 colour = albedo * (sun * lit * 1.25 + night) + sun * day * gloss * (broad * vec3(0.05, 0.11, 0.15) + tight * tight * vec3(0.8, 0.76, 0.6)) + emitted;
 
 #ifdef CLOUDS
     float density = cloudDensity(uv);
-    float cover = smoothstep(0.08, 0.78, density);
+    float cover = saturate(density * 1.1 - 0.03);
+    cover *= 0.35 + cover * 0.65;
     float cloudLight = saturate(sunHeight * 0.88 + 0.14) * day;
 #ifndef FALLBACK
     // The same clouds a step towards the sun: they shade the ground here, and give these their lit and shaded flanks.
     float sunward = cloudDensity(uv + vSunAlong * vec2(0.0017, 0.0034));
-    colour *= 1.0 - smoothstep(0.1, 0.8, sunward) * 0.55 * day;
+    colour *= 1.0 - smoothstep(0.2, 1.0, sunward) * 0.5 * day;
     cloudLight *= 1.0 + clamp(density - sunward, -0.3, 0.3) * 0.7;
 #endif
     vec3 cloud = mix(_CloudShade, _CloudColour, saturate(density - _CloudCover));
-    colour = mix(colour, cloud * (sun * cloudLight * 1.05 + night * 0.7), cover * 0.97);
+    colour = mix(colour, cloud * (sun * cloudLight * 1.25 + night * 0.7), cover * 0.97);
 #endif
 
-    float haze = air * (0.035 + grazing * grazing * 0.9 + grazing * 0.16) * (1.0 - saturate(vState.x * 2.2));
-    float airLight = smoothstep(-0.35, 0.55, sunHeight);
+    float haze = air * (0.02 + grazing * grazing * 0.85 + grazing * 0.08) * (1.0 - saturate(vState.x * 2.2));
+    float airLight = smoothstep(-0.25, 0.6, sunHeight);
     colour = colour * (1.0 - saturate(haze) * 0.55) + _AtmosphereColour.rgb * haze * (uSunColor * airLight + 0.03) + embers;
 
 #ifndef DECORATIVE
-    float ring = saturate(vWeather.z * 1.7);
-    colour += vec3(1.0, 0.50, 0.20) * ring * ring * 0.9 + vec3(1.0, 0.9, 0.75) * pow(ring, 5.0) * 1.2;
+    float ring = smoothstep(0.0, 0.55, vWeather.z);
+    ring *= ring;
+    colour += vec3(1.0, 0.36, 0.10) * ring * 1.1 + vec3(1.0, 0.9, 0.7) * ring * ring * 1.5;
 #endif
 #ifdef BRUSH
     colour += vec3(1.0, 0.15, 0.7) * vState.y * 0.08;

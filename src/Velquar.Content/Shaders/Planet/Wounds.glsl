@@ -37,10 +37,10 @@ float fissure(float distance, float width)
 // A web of cracks from two noise samples: broad plates, and the hairlines that branch from them.
 float crackWeb(vec4 coarse, vec4 fine, float width)
 {
-    float plates = fissure(abs(coarse.r - 0.5 + (fine.g - 0.5) * 0.22), 0.022 * width);
+    float plates = fissure(abs(coarse.r - 0.5 + (fine.g - 0.5) * 0.22), 0.020 * width);
     float seams = fissure(abs(coarse.g - 0.5 + (fine.r - 0.5) * 0.25), 0.016 * width);
     float hairs = fissure(abs(fine.b - 0.5), 0.020 * width) * saturate(1.3 - abs(coarse.b - 0.5) * 9.0);
-    return max(plates, max(seams * 0.85, hairs * 0.6));
+    return max(plates, max(seams * 0.9, hairs * 0.7));
 }
 
 // The second, finer noise sample. The light variant makes do with a reshuffle of the first.
@@ -55,6 +55,6 @@ vec4 fineGrain(vec3 position, vec4 coarse)
 
 vec3 iceColour(vec4 coarse, vec4 fine)
 {
-    vec3 ice = mix(vec3(0.36, 0.60, 0.82), vec3(0.86, 0.92, 0.97), smoothstep(0.32, 0.62, coarse.b * 0.5 + fine.r * 0.5));
-    return mix(ice, vec3(0.13, 0.36, 0.62), crackWeb(coarse, fine, 0.6) * 0.6);
+    vec3 ice = mix(vec3(0.52, 0.70, 0.86), vec3(0.84, 0.90, 0.95), smoothstep(0.44, 0.50, coarse.b * 0.6 + fine.b * 0.4));
+    return mix(ice, vec3(0.08, 0.30, 0.58), crackWeb(coarse, fine, 0.7) * 0.75);
 }

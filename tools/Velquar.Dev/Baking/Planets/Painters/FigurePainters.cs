@@ -80,7 +80,7 @@ internal static class FigurePainters
         var (longitude, height) = (Globe.Longitude(p), Globe.Latitude(p) / Shells.FigureScale);
         var outward = Globe.Direction(0, longitude);
         if (height < -14.75f) return Ramp(0.5f + 0.3f * Fbm(p, 9, 3), 0x8C1420, 0xC42430).Tint(0xE8BC50, Edge(0.1f, 0.3f, Line(height + 16.4f, 0.7f) + Line(Maths.Repeat(longitude + 22.5f, 45) - 22.5f, 2.6f)));
-        if (height < -13.75f) return Ramp(0.7f + Fbm(p, 14, 3) * 0.3f, 0xC4D6EC, 0xFAFCFF);
+        if (height < -13.75f) return new Ground(Color.Hex(0xE4EEF8));
         if (height < -11.2f) return Ramp(0.5f + Fbm(outward, 9, 3), 0x3A2414, 0x6A4426);
 
         var radius = MathF.Max(6.6f - height / 2.25f, 0.8f);

@@ -25,10 +25,10 @@ internal static class SkyPainters
         var drawn = Warp(wound, 3.5f, 0.07f, octaves: 5) * new Vector3(1, 1.8f, 1);
         var band = MathF.Abs(Globe.Latitude(p));
         var climate = 0.16f * Line(band - 55, 24) + 0.14f * Line(band - 4, 9) - 0.24f * Line(band - 24, 16) + stormy * 0.3f;
-        var fronts = Fbm(drawn, 2.6f, 7, seed: 4, gain: 0.6f) + climate;
+        var fronts = Fbm(drawn, 2.8f, 8, seed: 4, gain: 0.64f) + climate;
         var puffs = Fbm(Warp(p, 30, 0.006f, octaves: 2), 42, 4, seed: 9, gain: 0.68f);
         var cumulus = Edge(0.1f, 0.9f, puffs) * Edge(-0.35f, 0.15f, fronts) * Edge(-0.3f, 0.4f, Fbm(p, 7, 3, seed: 11));
-        return Maths.Clamp01(MathF.Max(fronts * 1.55f + puffs * 0.3f - 0.02f, cumulus * 0.62f));
+        return Maths.Clamp01(MathF.Max(fronts * 1.15f + puffs * 0.3f * Edge(-0.3f, 0.2f, fronts) + 0.1f, cumulus * 0.7f));
     }
 
     /// <summary>An unbroken deck that fast winds have drawn into chevrons.</summary>

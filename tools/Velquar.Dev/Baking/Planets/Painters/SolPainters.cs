@@ -29,7 +29,7 @@ internal static class SolPainters
     public static Ground Moon(Vector3 p)
     {
         var frayed = Warp(p, 7, 0.055f, octaves: 6);
-        var seas = Edge(0.25f, 0.75f, Patches(frayed, soft: 0.4f,
+        var seas = Edge(0.1f, 0.9f, 0.2f * Fbm(p, 16, 5, gain: 0.7f) + Patches(frayed, soft: 0.45f,
             (35, -16, 18), (28, 18, 11), (8, 31, 13), (17, 59, 8.5f), (-6, 52, 10), (-15, 35, 6), (-21, -16, 11), (-24, -39, 7), (13, 4, 5),
             (20, -56, 20), (0, -47, 14), (-8, -24, 9), (5, -20, 9), (42, -52, 11), (57, -18, 5), (57, 2, 4), (55, 20, 5), (27, 148, 5), (-19, -93, 6)));
         var highland = Ramp(0.55f + 0.4f * Fbm(p, 5, 7, seed: 6, gain: 0.68f), 0x85827E, 0xA5A29C, 0xC2BFB8).Raise(Fbm(p, 18, 5) * 0.003f).Craters(p, 0.9f, seed: 30, largest: 5);
@@ -43,12 +43,12 @@ internal static class SolPainters
     public static Ground Mars(Vector3 p)
     {
         // Turned so that the great canyon faces the camera.
-        p = Quaternion.Euler(0, 60, 0) * p;
+        p = Quaternion.Euler(0, 62, 0) * Quaternion.Euler(-12, 0, 0) * p;
         var frayed = Warp(p, 4, 0.11f, octaves: 7);
-        var dark = Patches(frayed, soft: 0.8f, (46, -28, 17), (10, 69, 13), (-24, -38, 20), (-6, 0, 9), (-8, 25, 10), (-16, 95, 18), (-22, 145, 19),
-            (-32, -155, 16), (-27, -88, 9), (48, 110, 14));
-        var ground = Ramp(0.55f + 0.4f * Fbm(frayed, 2.5f, 7, seed: 8, gain: 0.6f), 0x8E4526, 0xB4602F, 0xCB8048, 0xDEA56C)
-            .Tint(0x4B362F, Edge(0.15f, 1, dark + 0.3f * Fbm(p, 11, 5, seed: 9, gain: 0.7f)) * 0.78f)
+        var dark = Patches(frayed, soft: 0.8f, (46, -28, 21), (28, -38, 11), (10, 69, 15), (-20, -36, 25), (-6, 0, 12), (-8, 25, 13),
+            (-16, 95, 22), (-22, 145, 24), (-32, -155, 20), (-25, -80, 15), (48, 110, 18), (62, -80, 12));
+        var ground = Ramp(0.55f + 0.4f * Fbm(frayed, 2.5f, 7, seed: 8, gain: 0.6f), 0x84452C, 0xA85E38, 0xC07E50, 0xD6A578)
+            .Tint(0x43383A, Edge(-0.15f, 1.2f, dark + 0.5f * Fbm(frayed, 5, 7, seed: 9, gain: 0.7f)) * 0.85f)
             .Tint(0xE2B588, Patch(frayed, -42, 70, 16) * 0.8f)
             .Raise(Fbm(p, 14, 6, seed: 10) * 0.0032f).Craters(p, 0.38f, seed: 50, largest: 7, brightness: 0.5f);
 
@@ -60,10 +60,12 @@ internal static class SolPainters
 
         var chart = Chart(Warp(p, 22, 0.014f));
         var canyon = MathF.Max(
-            Edge(2.6f, 0.7f, FromStroke(chart, (-92, -6), (-74, -9), (-56, -14), (-42, -12))),
-            Edge(1.4f, 0.3f, MathF.Min(FromStroke(chart, (-80, -4), (-68, -5.5f)), FromStroke(chart, (-44, -12), (-36, -3), (-37, 12)))));
-        var cap = Edge(0, 2.5f, MathF.Abs(Globe.Latitude(frayed) + 3) - 73 + 2 * Fbm(Swirl(p, Vector3.Up, 30, 300), 16, 3));
-        return ground.Raise(-canyon * 0.009f).Tint(0x4A2A20, canyon * 0.75f).Tint(0xF4EEE8, cap)
+            Edge(0.9f + 2.2f * Line(chart.X + 70, 22), 0.2f, FromStroke(chart, (-94, -4), (-72, -9), (-56, -14), (-44, -15))),
+            MathF.Max(
+                Edge(1.5f, 0.2f, MathF.Min(FromStroke(chart, (-78, -3), (-68, -5)), FromStroke(chart, (-64, -7), (-55, -8.5f)))),
+                Line(Cell(p, 30).Wall, 0.2f) * Patch(p, -6, -97, 7, soft: 0.8f)));
+        var cap = Edge(0, 2.5f, MathF.Abs(Globe.Latitude(frayed) + 3) - 68 + 2 * Fbm(Swirl(p, Vector3.Up, 30, 300), 16, 3));
+        return ground.Raise(-canyon * 0.009f).Tint(0x4A2E28, canyon * 0.55f).Tint(0xF4EEE8, cap)
             .Light(Towns(p, Patches(p, 0.8f, (-10, -66, 6), (18, 77, 5), (22, -48, 4), (-5, 137, 5))));
     }
 
@@ -114,12 +116,12 @@ internal static class SolPainters
     {
         var frayed = Warp(p, 7, 0.05f, octaves: 6);
         var latitude = Globe.Latitude(frayed);
-        var west = Edge(0.3f, 0.6f, Patches(frayed, soft: 0.2f, (24, -11, 18), (8, -5, 15), (-6, 2, 10), (-15, 5, 5)));
-        var east = Patches(frayed, soft: 0.35f, (22, 25, 17), (6, 18, 14), (-6, 9, 8));
-        var tar = Edge(0.25f, 0.7f, Line(latitude + 10, 27) + 0.3f * Fbm(p, 4, 6, seed: 18, gain: 0.65f));
+        var west = Edge(0.3f, 0.6f, Patches(frayed, soft: 0.2f, (24, -14, 14), (11, -9, 12), (1, -3, 8), (-7, 1, 4)));
+        var east = Patches(frayed, soft: 0.2f, (24, 15, 15), (11, 11, 12), (1, 5, 8));
+        var tar = Edge(0.25f, 0.7f, Line(latitude + 5, 29) + 0.3f * Fbm(p, 4, 6, seed: 18, gain: 0.65f));
         var plain = Ramp(0.6f + 0.4f * Fbm(p, 6, 3), 0xE8D2B2, 0xFAF0DE).Shade(-0.07f * Line(Cell(frayed, 24).Wall, 0.1f));
-        return Ramp(latitude / 110 + 0.25f + 0.35f * Fbm(frayed, 6, 6, seed: 19, gain: 0.68f), 0x8C5C3C, 0xBC9672, 0xC4B4A2, 0xD8BE8A)
-            .Tint(0x401E16, tar * 0.92f).Raise(Ridges(p, 16, 4) * 0.004f).Craters(p, 0.4f, seed: 80, largest: 8)
-            .Tint(0xEADFD2, east * (0.82f + 0.25f * Fbm(p, 30, 3))).Cover(plain, west);
+        return Ramp(latitude / 110 + 0.25f + 0.35f * Fbm(frayed, 6, 6, seed: 19, gain: 0.68f), 0x7A4A30, 0xA47C5A, 0xAE9C8C, 0xCCB080)
+            .Tint(0x48281C, tar * (0.82f + 0.2f * Fbm(p, 14, 4))).Raise(Ridges(p, 16, 4) * 0.004f).Craters(p, 0.4f, seed: 80, largest: 8)
+            .Tint(0xF2E6D4, east * (0.82f + 0.25f * Fbm(p, 30, 3))).Cover(plain, west);
     }
 }
