@@ -45,7 +45,10 @@ internal static partial class Shells
     public static (float, float) SnowmanProfile(float y)
     {
         float Ball(float centre, float radius) => MathF.Sqrt(MathF.Max(radius * radius - (y - centre) * (y - centre), 0));
-        return (MathF.Max(Ball(-9, 9.62f), MathF.Max(Ball(3, 7.62f), Ball(13, 4.62f))), y);
+
+        // The voxels fill in the waist a little.
+        var waist = MathF.Abs(y + 2) < 2 ? 6.5f : 0;
+        return (MathF.Max(MathF.Max(Ball(-9, 9.62f), waist), MathF.Max(Ball(3, 7.62f), Ball(13, 4.62f))), y);
     }
 
     /// <summary>How far a point of the x-y plane is outside the gingerbread man's rock.</summary>
