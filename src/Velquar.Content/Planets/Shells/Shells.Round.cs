@@ -32,12 +32,15 @@ internal static partial class Shells
         var (directions, triangles) = Icosahedron();
         for (var i = 0; i < divisions; i++) triangles = Divide(directions, triangles);
 
+        // Numbering the vertices as the triangles first use them lets the renderer shade each about once.
         var shell = new ShellBuilder("Ball");
-        foreach (var direction in directions) shell.Add(new ShellPoint(direction * radius, direction), SkinDepth);
-        foreach (var (p, q, r) in triangles) shell.Triangle(p, q, r);
+        var numbers = new int?[directions.Count];
+        int Number(int corner) => numbers[corner] ??= shell.Add(new ShellPoint(directions[corner] * radius, directions[corner]), SkinDepth);
+        foreach (var (p, q, r) in triangles) shell.Triangle(Number(p), Number(q), Number(r));
 
         var mesh = shell.Build();
-        mesh.SetNormals([.. directions]);
+        var normals = mesh.EditNormals();
+        for (var i = 0; i < normals.Length; i++) normals[i] = mesh.Vertices[i] / radius;
         return mesh;
     }
 

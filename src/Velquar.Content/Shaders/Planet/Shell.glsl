@@ -30,14 +30,13 @@ uniform vec4 _AtmosphereColour;                    // alpha is the thickness of 
 uniform vec3 _MousePos;
 uniform float _MouseSize;
 
-VARYING vec3 vGlobe;
-VARYING vec3 vLocal;
-VARYING vec3 vNormal;
-VARYING vec3 vToCamera;
+// The mesh is fine enough for all its angles to be found per vertex. Each varying costs software OpenGL dearly, so they are packed.
+VARYING vec4 vGlobe;                               // where to read the maps, and the height of the sun
+VARYING vec4 vLocal;                               // position, and how squarely it faces the camera
+VARYING vec4 vLamps;                               // light from all but the sun, and how nearly the sun is mirrored
 VARYING vec4 vState;                               // burn, people alive, ice, rock removed
 VARYING vec4 vWeather;                             // sway, shockwave, cloud lost
 VARYING vec2 vSunAlong;                            // the sun's direction along east and north
-VARYING vec3 vLamps;
 
 #ifdef VERTEX
 
@@ -49,14 +48,14 @@ void main()
 
     bool ornament = aUv0.w < 0.0;
     float swatch = (-aUv0.w - 2.5) * 0.5 * PI;
-    vGlobe = ornament ? vec3(sin(swatch), 10.0, -cos(swatch)) : aUv0.xyz;
-    vLocal = aPosition;
-    vNormal = normal;
-    vToCamera = normalize(uCameraPosition - world);
+    vec3 toCamera = normalize(uCameraPosition - world);
+    vGlobe = vec4(ornament ? vec3(sin(swatch), 10.0, -cos(swatch)) : aUv0.xyz, dot(normal, uSunDirection));
+    vLocal = vec4(aPosition, saturate(dot(normal, toCamera)));
     vSunAlong = vec2(dot(uSunDirection, east), dot(uSunDirection, cross(east, normal)));
-    vLamps = pointLighting(world, normal) + uFillColor * saturate(dot(normal, uFillDirection));
+    vLamps.rgb = pointLighting(world, normal) + uFillColor * saturate(dot(normal, uFillDirection));
+    vLamps.a = dot(normal, normalize(uSunDirection + toCamera));
 #ifdef DECORATIVE
-    vLocal = aUv0.xyz * 15.0;
+    vLocal.xyz = aUv0.xyz * 15.0;
     vState = vec4(0.0, 1.0, _StartIce, 0.0);
     vWeather = vec4(0.0);
 #else
@@ -86,16 +85,14 @@ float cloudDensity(vec2 uv)
 
 void main()
 {
-    vec2 uv = mapCoordinates(vGlobe);
+    vec2 uv = mapCoordinates(vGlobe.xyz);
     vec3 albedo = texture(_Texture, uv).rgb;
     vec3 detail = texture(_Detail, uv).rgb;
     vec2 slope = (detail.rg - 0.5) * 2.0;
     float sea = saturate((albedo.b - albedo.r * 2.0) / (albedo.b + 0.004) * 2.5) * saturate((albedo.b / (albedo.g + 0.001) - 0.7) * 4.0);
     float gloss = mix(_Sheen, _SeaGloss, sea * step(0.001, _SeaGloss)) * (1.0 - saturate(vState.x * 8.0));
 
-    vec3 normal = normalize(vNormal);
-    vec3 toCamera = normalize(vToCamera);
-    float sunHeight = dot(normal, uSunDirection);
+    float sunHeight = vGlobe.w;
     float day = smoothstep(-0.16, 0.22, sunHeight);
 
     float glow = saturate(detail.b * 1.06 - 0.06);
@@ -114,8 +111,8 @@ void main()
 
     if (vState.x + vState.z + vState.w + _DamageAmount > 0.002)
     {
-        vec4 coarse = noise3(vLocal * COARSE_GRAIN);
-        vec4 fine = fineGrain(vLocal, coarse);
+        vec4 coarse = noise3(vLocal.xyz * COARSE_GRAIN);
+        vec4 fine = fineGrain(vLocal.xyz, coarse);
         float ragged = clamp(coarse.b * 0.55 + fine.g * 0.45 - 0.5, -0.18, 0.18);
 
 #ifndef DECORATIVE
@@ -128,7 +125,7 @@ void main()
         float frost = smoothstep(0.12, 0.42, vState.z * (1.0 + ragged * 3.5));
         vec3 ice = iceColour(coarse, fine) * mix(vec3(0.9), vec3(0.5, 0.72, 0.92), sea);
         float burn = max(vState.x * (1.0 + ragged * 2.4), torn * 0.6);
-        float dead = smoothstep(0.0, 0.5, _DamageAmount * (1.0 + ragged * 2.5) - 0.25);
+        float dead = smoothstep(0.1, 0.55, _DamageAmount * (1.0 + ragged * 2.5));
         float charred = smoothstep(0.02, 0.26, burn);
 
         vec3 ash = mix(vec3(0.012, 0.010, 0.010), vec3(0.050, 0.040, 0.036), smoothstep(0.4, 0.7, fine.r));
@@ -150,11 +147,10 @@ void main()
     float air = _AtmosphereColour.a * (1.0 - _AtmosphereDamage);
     vec3 sun = uSunColor * mix(vec3(1.0), vec3(1.0, 0.56, 0.34), saturate(air) * smoothstep(0.26, -0.06, sunHeight));
     float lit = saturate((sunHeight - dot(slope, vSunAlong)) * 0.9 + 0.1) * day;
-    vec3 night = uAmbient + vec3(0.55, 0.75, 1.2) * _NightLight + vLamps;
-    float facing = saturate(dot(normal, toCamera));
-    float grazing = (1.0 - facing) * (1.0 - facing);
+    vec3 night = uAmbient + vec3(0.55, 0.75, 1.2) * _NightLight + vLamps.rgb;
+    float grazing = (1.0 - vLocal.w) * (1.0 - vLocal.w);
 
-    float glint = saturate(dot(normal, normalize(uSunDirection + toCamera)) - dot(slope, vSunAlong) * 0.04);
+    float glint = saturate(vLamps.a - dot(slope, vSunAlong) * 0.04);
     float broad = pow(glint, 36.0);
     float tight = broad * broad;
     tight *= tight;
@@ -186,7 +182,7 @@ void main()
 #endif
 #ifdef BRUSH
     colour += vec3(1.0, 0.15, 0.7) * vState.y * 0.08;
-    colour += vec3(1.0, 0.7, 0.2) * fissure(abs(distance(vLocal, _MousePos) - _MouseSize * 0.5), 0.08) * step(0.01, _MouseSize);
+    colour += vec3(1.0, 0.7, 0.2) * fissure(abs(distance(vLocal.xyz, _MousePos) - _MouseSize * 0.5), 0.08) * step(0.01, _MouseSize);
 #endif
     fragColor = vec4(colour, 1.0);
 }
