@@ -1,0 +1,4 @@
+namespace Corvane.PlanetVorn;
+
+/// <summary>The ring of a body in the system mode.</summary>
+public sealed class PlanetRing : Behaviour;

@@ -1,0 +1,25 @@
+namespace Corvane.Utilities;
+
+/// <summary>A controller of which there is one. The first to be created registers itself; a later one destroys its own node.</summary>
+public abstract class Singleton<T> : Behaviour where T : Singleton<T>
+{
+    /// <summary>Null while there is none; ask <see cref="instanceExists"/> where that can be.</summary>
+    public static T instance { get; private set; } = null!;
+
+    public static bool instanceExists => instance.Exists();
+
+    /// <summary>False on a duplicate, which lives on until the end of its frame.</summary>
+    public bool active { get; private set; } = true;
+
+    protected override void OnCreate()
+    {
+        active = !instanceExists;
+        if (active) instance = (T)this;
+        else Node.Destroy();
+    }
+
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null!;
+    }
+}

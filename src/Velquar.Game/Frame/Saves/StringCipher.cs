@@ -1,0 +1,47 @@
+using System.Security.Cryptography;
+using System.Text;
+using Org.BouncyCastle.Crypto.Engines;
+using Org.BouncyCastle.Crypto.Modes;
+using Org.BouncyCastle.Crypto.Paddings;
+using Org.BouncyCastle.Crypto.Parameters;
+
+namespace Corvane.Utilities;
+
+/// <summary>Encrypts text with a pass phrase, as base64 of salt, IV and ciphertext. The cipher is Rijndael with a 256-bit block, not AES.</summary>
+public static class StringCipher
+{
+    public const int Keysize = 256;
+    public const int DerivationIterations = 1000;
+
+    private const int BlockBytes = Keysize / 8;
+
+    public static string Encrypt(string plainText, string passPhrase)
+    {
+        var salt = Generate256BitsOfRandomEntropy();
+        var iv = Generate256BitsOfRandomEntropy();
+        var cipherBytes = Transform(encrypt: true, DeriveKey(passPhrase, salt), iv, Encoding.UTF8.GetBytes(plainText));
+        return Convert.ToBase64String([.. salt, .. iv, .. cipherBytes]);
+    }
+
+    /// <summary>Throws if the text is damaged, and nearly always if the pass phrase is wrong.</summary>
+    public static string Decrypt(string cipherText, string passPhrase)
+    {
+        var bytes = Convert.FromBase64String(cipherText);
+        if (bytes.Length < 3 * BlockBytes) throw new CryptographicException("The encrypted text is too short.");
+
+        var key = DeriveKey(passPhrase, bytes[..BlockBytes]);
+        return Encoding.UTF8.GetString(Transform(encrypt: false, key, bytes[BlockBytes..(2 * BlockBytes)], bytes[(2 * BlockBytes)..]));
+    }
+
+    public static byte[] Generate256BitsOfRandomEntropy() => RandomNumberGenerator.GetBytes(BlockBytes);
+
+    internal static byte[] Transform(bool encrypt, byte[] key, byte[] iv, byte[] input)
+    {
+        var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new RijndaelEngine(Keysize)), new Pkcs7Padding());
+        cipher.Init(encrypt, new ParametersWithIV(new KeyParameter(key), iv));
+        return cipher.DoFinal(input);
+    }
+
+    private static byte[] DeriveKey(string passPhrase, byte[] salt) =>
+        Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(passPhrase), salt, DerivationIterations, HashAlgorithmName.SHA1, BlockBytes);
+}
