@@ -14,7 +14,7 @@ internal sealed class PlanetScene : IContent
     public void Register()
     {
         LayerRules.Apply();
-        Scene.Register(nameof(SceneController.SceneName.Planet), Build);
+        Scene.Register("Planet", Build);
         Resources.Register("Seasons/Christmas", () => new SeasonalData { Name = "Christmas", activeMonths = [Month.DECEMBER, Month.JANUARY] });
     }
 
