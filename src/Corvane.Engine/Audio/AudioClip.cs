@@ -13,7 +13,7 @@ public sealed class AudioClip(string name, float seconds, int channels, Func<flo
     private int _requested;
     private volatile PackedSamples? _samples;
 
-    public string Name => name;
+    public new string Name => name;
 
     /// <summary>Seconds, at a pitch of 1.</summary>
     public float Length => seconds;

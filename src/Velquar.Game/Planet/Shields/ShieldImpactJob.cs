@@ -19,7 +19,7 @@ internal struct ShieldImpactJob : IJob
 
     public readonly void Execute(int index)
     {
-        ref var impact = ref colours[index].R;
+        var impact = colours[index].R;
         if (isSegmentedShield) impact += SegmentWear;
 
         var rate = deltaTime * 50;
@@ -33,5 +33,7 @@ internal struct ShieldImpactJob : IJob
             var lingering = MathF.Max(impact - time, 0);
             impact = MathF.Max(impact, time + Maths.Clamp(rate * (lingering + 1 - distance / RippleReach), 0, 2));
         }
+
+        colours[index].R = impact;
     }
 }

@@ -8,12 +8,12 @@ public sealed class CorvaneCameraControl : Behaviour
     private const float MaxDegreesPerFrame = 11;
     private const float EaseRate = 5;
 
+    internal bool drag;
     internal Node rotateTarget = null!;
     internal float minY = -40;
     internal float maxY = 130;
 
     private Vector2 firstPressPos;
-    private bool drag;
     private bool overPlanet;
     private float rotX;
     private float rotY = CameraController.StartPitch;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Globalization;
 
 namespace Corvane.PlanetVorn;
@@ -104,7 +105,11 @@ public sealed class CorvaneSurfaceEditor : Behaviour
         .Select((vertex, index) => (Index: index, Falloff: 1 - Vector3.Distance(vertex, mousePos) / (brushSize / 2)))
         .Where(vertex => vertex.Falloff > 0);
 
-    private ref float Channel(int index) => ref currentBrush == brushType.Ice ? ref vertexColours[index].B : ref vertexColours[index].G;
+    private ref float Channel(int index)
+    {
+        ref var channels = ref Unsafe.As<Color, Vector4>(ref vertexColours[index]);
+        return ref currentBrush == brushType.Ice ? ref channels.Z : ref channels.Y;
+    }
 
     private void Tally()
     {
