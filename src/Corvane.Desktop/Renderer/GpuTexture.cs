@@ -33,6 +33,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         if (_uploaded == (texture.Version, texture.Filter, texture.Wrap)) return;
 
         Upload(texture, target);
+        texture.Trim();
         SetSampling(gl, target, texture.Filter, texture.Wrap);
         if (texture.Filter == TextureFilter.Mipmaps) gl.GenerateMipmap(target);
         _uploaded = (texture.Version, texture.Filter, texture.Wrap);

@@ -20,6 +20,14 @@ public sealed class ImageCodec : IImageCodec
             return;
         }
 
+        if (target.Format == TextureFormat.R8)
+        {
+            var red = new byte[target.TexelCount];
+            for (var i = 0; i < red.Length; i++) red[i] = pixels[i * 4];
+            CopyFlipped(red, target.EditBytes(), target.Height);
+            return;
+        }
+
         var staging = new Texture2D(target.Width, target.Height);
         CopyFlipped(pixels, staging.EditBytes(), target.Height);
         for (var i = 0; i < target.TexelCount; i++)

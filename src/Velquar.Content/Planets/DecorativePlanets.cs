@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>Planets as scenery, for the menu and for bodies in orbit. They have radius 1, and nothing in the scene affects their look.</summary>
 internal static class DecorativePlanets
 {
-    private const string Decorative = "DECORATIVE";
+    public const string Decorative = "DECORATIVE";
 
     /// <summary>A round planet of the catalogue, with its clouds, lights and air.</summary>
     public static Node Build(string name)
@@ -25,10 +25,10 @@ internal static class DecorativePlanets
     }
 
     /// <summary>A halo in a linear colour, whose alpha is its strength.</summary>
-    public static Node Air(Color colour)
+    public static Node Air(Color colour, Mesh? shape = null)
     {
         var material = PlanetShellTemplate.AirMaterial(Decorative);
         material.SetColor("_AtmosphereColour", colour);
-        return new Node("Atmosphere").With(new MeshRenderer(Shells.UnitBallAir, material) { NeverCulled = true });
+        return new Node("Atmosphere").With(new MeshRenderer(shape ?? Shells.UnitBallAir, material) { NeverCulled = true });
     }
 }

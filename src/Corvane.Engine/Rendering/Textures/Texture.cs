@@ -32,6 +32,9 @@ public abstract class Texture : Asset
     /// <summary>Fills the texels when they are first needed.</summary>
     internal Action? Source { get; set; }
 
+    /// <summary>Whether <see cref="Source"/> can be run again, so that unedited texels need not be kept.</summary>
+    internal bool Reloadable { get; init; }
+
     private int TexelSize => Format switch { TextureFormat.R8 => 1, TextureFormat.RgbaFloat => 16, _ => 4 };
 
     private byte[] Texels
@@ -41,8 +44,10 @@ public abstract class Texture : Asset
             if (_texels != null) return _texels;
 
             _texels = new byte[TexelCount * TexelSize];
+            var version = Version;
             Source?.Invoke();
-            Source = null;
+            if (Reloadable) Version = version;
+            else Source = null;
             return _texels;
         }
     }
@@ -53,6 +58,12 @@ public abstract class Texture : Asset
         var texels = Texels;
         Version++;
         return texels;
+    }
+
+    /// <summary>Frees the texels of an unedited image once the device has its own copy. They are decoded again if they are needed.</summary>
+    public void Trim()
+    {
+        if (Reloadable && Version == 0) _texels = null;
     }
 
     public void SetPixels(ReadOnlySpan<Color> colors)

@@ -14,7 +14,7 @@ public sealed class Texture2D(int width, int height, TextureFormat format = Text
     /// <summary>A PNG, JPEG or WebP image, decoded (and scaled, if it has another size) when first needed.</summary>
     public static Texture2D FromImage(int width, int height, Func<Stream> open, TextureFormat format = TextureFormat.Srgba8)
     {
-        var texture = new Texture2D(width, height, format);
+        var texture = new Texture2D(width, height, format) { Reloadable = true };
         texture.Source = () =>
         {
             using var stream = open();

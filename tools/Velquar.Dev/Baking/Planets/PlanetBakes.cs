@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Velquar.Dev;
 
 /// <summary>The steps that make the planets' committed files. Icons are drawn from the maps as last built, so they follow a bake behind.</summary>
@@ -30,4 +28,7 @@ internal static class PlanetBakes
 
         CachePlanetTotalPopulation.WriteTable(totals);
     }
+
+    [Bake("planet-icons")]
+    public static void Icons() => PlanetIconBaker.Bake(PlanetCatalogue.Sheets, Path.Combine(Content, PlanetIcons.Folder));
 }
