@@ -56,7 +56,7 @@ public class MeshingTests
     [InlineData(0.5f, 1, 0f)]
     public void A_lone_voxel_makes_eight_triangles_around_itself(float density, int vertexCount, float radius)
     {
-        var layout = new GridLayout(new Vector3Int(5, 6, 7));
+        var layout = new VoxelLayout(new Vector3Int(5, 6, 7));
         var field = Enumerable.Repeat(1f, layout.Count).ToArray();
         field[layout.Index(layout.Half)] = density;
         using var pipeline = new MarchingCubeVariables();

@@ -46,7 +46,7 @@ internal sealed class ShellBuilder(string name)
     }
 
     /// <summary>Turns an outline of (radius, height) about the y axis. <paramref name="map"/> takes a point and its share of the outline.</summary>
-    public ShellBuilder Lathe(int around, int rows, float depth, Outline outline, Func<Vector3, float, Vector3> map) =>
+    public ShellBuilder Lathe(int around, int rows, float depth, ShellOutline outline, Func<Vector3, float, Vector3> map) =>
         Wrap(around, rows, depth, (longitude, along) =>
         {
             var position = Turn(outline.At(along), longitude);
@@ -57,7 +57,7 @@ internal sealed class ShellBuilder(string name)
     public ShellBuilder Ornament(int swatch, Vector3 anchor, int around, int rows, Func<float, float, Vector3> point) =>
         Wrap(around, rows, depth: -1 - swatch, (longitude, along) => new ShellPoint(point(longitude, along), anchor));
 
-    public ShellBuilder Ornament(int swatch, Vector3 anchor, Outline outline, Func<Vector3, Vector3> place) =>
+    public ShellBuilder Ornament(int swatch, Vector3 anchor, ShellOutline outline, Func<Vector3, Vector3> place) =>
         Ornament(swatch, anchor, around: 20, rows: 24, (longitude, along) => place(Turn(outline.At(along), longitude)));
 
     public ShellBuilder Move(Func<Vector3, Vector3> move)

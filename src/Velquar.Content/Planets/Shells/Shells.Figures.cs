@@ -17,17 +17,17 @@ internal static partial class Shells
 
     public static Mesh Pumpkin => field ??= new ShellBuilder("Pumpkin")
         .Wrap(around: 168, rows: 64, depth: 0.9f, PumpkinPoint)
-        .Ornament(0, new(0, 10, 0), new Outline((3.2f, 10.4f), (1.7f, 11.8f), (1.2f, 13.5f), (1.15f, 16), (1.35f, 16.8f), (0, 16.9f)),
+        .Ornament(0, new(0, 10, 0), new ShellOutline((3.2f, 10.4f), (1.7f, 11.8f), (1.2f, 13.5f), (1.15f, 16), (1.35f, 16.8f), (0, 16.9f)),
             point => point + Vector3.Right * 0.05f * (point.Y - 10.4f) * (point.Y - 10.4f))
         .Build();
 
     /// <summary>With a hat, its band, a carrot, a scarf and two forked twigs.</summary>
     public static Mesh Snowman => field ??= new ShellBuilder("Snowman")
-        .Lathe(around: 96, rows: 110, depth: 0.4f, Outline.Of(t => SnowmanProfile(Maths.Lerp(-18.62f, 17.62f, t))), ByHeight)
-        .Ornament(0, Crown, new Outline((0, 16), (5, 16), (5, 16.5f), (3.1f, 16.6f), (3.35f, 21.2f), (0, 21.2f)), Tilted)
-        .Ornament(1, Crown, new Outline((3.2f, 16.6f), (3.35f, 17.7f), (3.1f, 17.8f)), Tilted)
-        .Ornament(2, new(0, 13, -4), new Outline((0.85f, 4.2f), (0.65f, 6.2f), (0, 9)), point => new(point.X, 13 + point.Z, -point.Y))
-        .Ornament(1, new(0, 9, -2), new Outline((4.1f, 8.4f), (5.4f, 8.6f), (5.5f, 9.5f), (4.9f, 10.4f), (3.4f, 10.7f)), point => point)
+        .Lathe(around: 96, rows: 110, depth: 0.4f, ShellOutline.Of(t => SnowmanProfile(Maths.Lerp(-18.62f, 17.62f, t))), ByHeight)
+        .Ornament(0, Crown, new ShellOutline((0, 16), (5, 16), (5, 16.5f), (3.1f, 16.6f), (3.35f, 21.2f), (0, 21.2f)), Tilted)
+        .Ornament(1, Crown, new ShellOutline((3.2f, 16.6f), (3.35f, 17.7f), (3.1f, 17.8f)), Tilted)
+        .Ornament(2, new(0, 13, -4), new ShellOutline((0.85f, 4.2f), (0.65f, 6.2f), (0, 9)), point => new(point.X, 13 + point.Z, -point.Y))
+        .Ornament(1, new(0, 9, -2), new ShellOutline((4.1f, 8.4f), (5.4f, 8.6f), (5.5f, 9.5f), (4.9f, 10.4f), (3.4f, 10.7f)), point => point)
         .Ornament(3, Shoulder, Twig(10), Limb(new Vector3(6.8f, 4.5f, 0), -62))
         .Ornament(3, Shoulder, Twig(3), Limb(new Vector3(12.8f, 7.7f, 0), -15))
         .Ornament(3, OtherShoulder, Twig(10), Limb(new Vector3(-6.8f, 4.5f, 0), 58))
@@ -35,7 +35,7 @@ internal static partial class Shells
         .Build();
 
     public static Mesh Tree => field ??= new ShellBuilder("Tree")
-        .Lathe(around: 96, rows: 150, depth: 0.7f, new Outline(TreeProfile()), ByHeight)
+        .Lathe(around: 96, rows: 150, depth: 0.7f, new ShellOutline(TreeProfile()), ByHeight)
         .Ornament(0, new(0, 11, 0), around: 10, rows: 2, TreeStar)
         .Build();
 
@@ -77,7 +77,7 @@ internal static partial class Shells
 
     private static Vector3 Tilted(Vector3 point) => Quaternion.Euler(0, 0, -9) * (point - Vector3.Up * 13) + Vector3.Up * 13;
 
-    private static Outline Twig(float length) => new((0.42f, 0), (0.22f, length), (0, length + 0.2f));
+    private static ShellOutline Twig(float length) => new((0.42f, 0), (0.22f, length), (0, length + 0.2f));
 
     private static Func<Vector3, Vector3> Limb(Vector3 root, float lean) => point => root + Quaternion.Euler(0, 0, lean) * point;
 

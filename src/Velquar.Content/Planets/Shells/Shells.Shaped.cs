@@ -11,7 +11,7 @@ internal static partial class Shells
     /// <summary>The north pole in the middle and the southern ice around the rim. The underside is bare rock.</summary>
     public static Mesh Disc => field ??= new ShellBuilder("Disc").Lathe(
         around: 192, rows: 56, depth: 0.7f,
-        new Outline((21.6f, -1.3f), (22.8f, -0.7f), (23.2f, 0), (22.9f, 0.6f), (22.2f, 0.84f), (0, 0.84f)),
+        new ShellOutline((21.6f, -1.3f), (22.8f, -0.7f), (23.2f, 0), (22.9f, 0.6f), (22.2f, 0.84f), (0, 0.84f)),
         (point, along) => Globe.Direction(DiscLatitude(along), Globe.Longitude(point))).Build();
 
     /// <summary>The equator runs around the outside, and the poles meet in the hole.</summary>
@@ -24,14 +24,14 @@ internal static partial class Shells
     /// <summary>The inner face reads the map's northern half, the outer face its southern half.</summary>
     public static Mesh Ring => field ??= new ShellBuilder("Ring").Lathe(
         around: 288, rows: 36, depth: 0.5f,
-        new Outline((29.5f, -2.85f), (30.6f, -2.85f), (31.15f, -2.2f), (31.15f, 2.2f), (30.6f, 2.85f), (28.4f, 2.85f), (27.85f, 2.2f),
+        new ShellOutline((29.5f, -2.85f), (30.6f, -2.85f), (31.15f, -2.2f), (31.15f, 2.2f), (30.6f, 2.85f), (28.4f, 2.85f), (27.85f, 2.2f),
             (27.85f, -2.2f), (28.4f, -2.85f), (29.5f, -2.85f)),
         (point, along) => Globe.Direction(Maths.Lerp(-80, 80, along), Globe.Longitude(point))).Build();
 
     /// <summary>A closed drum that lies along z.</summary>
     public static Mesh Drum => field ??= new ShellBuilder("Drum").Lathe(
         around: 96, rows: 120, depth: 0.9f,
-        new Outline((0, -32.15f), (13.6f, -32.15f), (14.15f, -31.9f), (14.15f, 31.9f), (13.6f, 32.15f), (0, 32.15f)),
+        new ShellOutline((0, -32.15f), (13.6f, -32.15f), (14.15f, -31.9f), (14.15f, 31.9f), (13.6f, 32.15f), (0, 32.15f)),
         (point, along) => Globe.Direction(Maths.Lerp(-89, 89, along), Globe.Longitude(point)))
         .Move(point => new Vector3(point.X, -point.Z, point.Y)).Build();
 

@@ -6,13 +6,13 @@ internal readonly struct ApocalypseDebrisJob : IJob
     private const int BlockEdge = 5;
 
     private readonly WorldGenerator _grid;
-    private readonly GridLayout _blockLayout;
+    private readonly VoxelLayout _blockLayout;
     private readonly bool _isBlockType;
 
     public ApocalypseDebrisJob(WorldGenerator grid)
     {
         _grid = grid;
-        _blockLayout = new GridLayout((grid.voxelGridDimensions + Vector3Int.One * (BlockEdge - 1)) / BlockEdge);
+        _blockLayout = new VoxelLayout((grid.voxelGridDimensions + Vector3Int.One * (BlockEdge - 1)) / BlockEdge);
         _isBlockType = grid.currentPlanet.planetType == PlanetObject.PlanetType.Block;
         Blocks = new Block[_blockLayout.Count];
     }

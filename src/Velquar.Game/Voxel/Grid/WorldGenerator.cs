@@ -2,7 +2,7 @@ namespace Corvane.PlanetVorn;
 
 /// <summary>
 /// Owns the voxel grid of the planet on screen, and makes it and its one chunk from a planet definition. Every array has one entry
-/// for each voxel (see <see cref="GridLayout"/>), and jobs work in them directly.
+/// for each voxel (see <see cref="VoxelLayout"/>), and jobs work in them directly.
 /// </summary>
 public sealed partial class WorldGenerator : OnPlanetResetCallback
 {
@@ -44,7 +44,7 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
 
     public float[] cubeDensity = new float[MarchingCube.Corners];
 
-    public GridLayout Layout { get; private set; }
+    public VoxelLayout Layout { get; private set; }
     public Vector3Int voxelGridDimensions => Layout.Size;
     public int sizeX => Layout.Size.X;
     public int sizeY => Layout.Size.Y;
@@ -99,7 +99,7 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
     private void GenerateWorld(PlanetObject planet, Vector3Int size)
     {
         objectId = 0;
-        Layout = new GridLayout(size);
+        Layout = new VoxelLayout(size);
         density = new float[totalSize];
         regenEffect = new float[totalSize];
         temperature = new Vector2[totalSize];

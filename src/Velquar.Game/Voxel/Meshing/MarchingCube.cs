@@ -6,7 +6,7 @@ public static class MarchingCube
     public const int Corners = 8;
 
     /// <summary>Reads the densities at the corners of a cell and returns its configuration.</summary>
-    public static int Sample(GridLayout layout, ReadOnlySpan<float> density, int cell, float surface, Span<float> corners)
+    public static int Sample(VoxelLayout layout, ReadOnlySpan<float> density, int cell, float surface, Span<float> corners)
     {
         for (var corner = 0; corner < Corners; corner++) corners[corner] = density[cell + layout.Index(LookupTables.CornerTable[corner])];
         return Configuration(corners, surface);

@@ -26,7 +26,7 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
     /// <summary>For each entry of the flat triangle table, its lattice edge relative to the first edge of the cell.</summary>
     private readonly int[] _edgeOfEntry = new int[LookupTablesJobs.managed_triTable.Length];
 
-    private GridLayout _layout;
+    private VoxelLayout _layout;
     private float[] _density = [];
     private VoxelBits _empty;
     private VoxelBits _hasCube;
@@ -45,7 +45,7 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
     /// <summary>Sizes the pipeline to a grid.</summary>
     public void init(Vector3Int gridSize)
     {
-        _layout = new GridLayout(gridSize);
+        _layout = new VoxelLayout(gridSize);
         _vertexOnEdge.ShouldSafeCreate(totalSize * Axes);
         _cells.ShouldSafeResize(totalSize / 4);
         _empty.Reset(_layout);

@@ -10,7 +10,7 @@ internal struct VoxelBits
     private NativeArray<ulong> _words;
 
     /// <summary>Clears the bits and leaves room to look one cube beyond the last voxel.</summary>
-    public void Reset(GridLayout layout)
+    public void Reset(VoxelLayout layout)
     {
         _words.ShouldSafeCreate((layout.Count + layout.Index(1, 1, 1)) / WordSize + 3);
         UnsafeMemory.ClearArray(_words);

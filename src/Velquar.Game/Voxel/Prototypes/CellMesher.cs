@@ -4,7 +4,7 @@ namespace Corvane.PlanetVorn;
 /// Marches cells one at a time into a welded mesh, for the stand-alone voxel objects. A cell whose mark is not -1 reuses its
 /// configuration and its vertices from the last build.
 /// </summary>
-internal sealed class CellMesher(GridLayout layout, float[] density, int[] marks, int[] configurations, float surface)
+internal sealed class CellMesher(VoxelLayout layout, float[] density, int[] marks, int[] configurations, float surface)
 {
     private readonly float[] _corners = new float[MarchingCube.Corners];
     private readonly Dictionary<Vector3, int> _welded = [];
@@ -18,7 +18,7 @@ internal sealed class CellMesher(GridLayout layout, float[] density, int[] marks
     public int VertexCount => _vertices.Count;
 
     /// <summary>In ascending order, every cell with a solid corner.</summary>
-    public static List<int> CellsWithRock(GridLayout layout, float[] density, float surface)
+    public static List<int> CellsWithRock(VoxelLayout layout, float[] density, float surface)
     {
         var corners = new float[MarchingCube.Corners];
         return

@@ -7,7 +7,7 @@ namespace Corvane.PlanetVorn;
 internal readonly record struct Digging(float Radius, float Strength, float Bedrock)
 {
     /// <summary>Digs at a point in grid coordinates and marks the cells around it for the next build.</summary>
-    public (bool Changed, int Emptied) Apply(GridLayout layout, float[] density, int[] marks, Vector3 centre, float surface)
+    public (bool Changed, int Emptied) Apply(VoxelLayout layout, float[] density, int[] marks, Vector3 centre, float surface)
     {
         var box = layout.Around(centre, Radius + 1);
         var (changed, emptied) = (false, 0);

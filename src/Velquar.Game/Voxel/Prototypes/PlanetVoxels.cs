@@ -11,7 +11,7 @@ public sealed class PlanetVoxels : Behaviour
 
     private static readonly Digging MouseBrush = new(Radius: 5, Strength: 0.1f, Bedrock: -3);
 
-    private GridLayout _layout;
+    private VoxelLayout _layout;
     private Vector3 _chunkCentre;
     private float[] _density = [];
     private float[] _voxelTemp = [];
@@ -30,7 +30,7 @@ public sealed class PlanetVoxels : Behaviour
 
     public void Spawn(Vector3Int size)
     {
-        _layout = new GridLayout(size);
+        _layout = new VoxelLayout(size);
         _density = new float[_layout.Count];
         _voxelTemp = new float[_layout.Count];
         _vertIndicesPos = _layout.Unmarked();

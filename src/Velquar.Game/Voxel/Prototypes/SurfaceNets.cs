@@ -27,7 +27,7 @@ public sealed class SurfaceNets : Behaviour
 
     private readonly List<Vector3> _vertices = [];
     private readonly List<int> _triangles = [];
-    private GridLayout _layout;
+    private VoxelLayout _layout;
     private int[] _vertexOfCell = [];
 
     /// <summary>Positive inside the sphere.</summary>
@@ -56,7 +56,7 @@ public sealed class SurfaceNets : Behaviour
 
     protected override void OnCreate()
     {
-        _layout = new GridLayout(sampleSpaceNew);
+        _layout = new VoxelLayout(sampleSpaceNew);
         _vertexOfCell = _layout.Unmarked();
     }
 

@@ -20,7 +20,7 @@ public sealed class VoxelSpawner : Behaviour
     /// <summary>The id of the next object.</summary>
     public int objectId;
 
-    public GridLayout Layout { get; private set; }
+    public VoxelLayout Layout { get; private set; }
 
     public void PopulateDensity()
     {
@@ -46,7 +46,7 @@ public sealed class VoxelSpawner : Behaviour
 
     protected override void OnFirstFrame()
     {
-        Layout = new GridLayout(planetObject.voxelGridDimensions);
+        Layout = new VoxelLayout(planetObject.voxelGridDimensions);
         density = new float[Layout.Count];
         temperature = new Vector2[Layout.Count];
         vertIndicesPos = Layout.Unmarked();

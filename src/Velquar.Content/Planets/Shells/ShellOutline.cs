@@ -1,12 +1,12 @@
 namespace Velquar.Content;
 
 /// <summary>A line through points of (radius, height), walked at an even pace. The outside is on the walker's right.</summary>
-internal sealed class Outline
+internal sealed class ShellOutline
 {
     private readonly Vector2[] _points;
     private readonly float[] _distances;
 
-    public Outline(params IEnumerable<(float Radius, float Height)> points)
+    public ShellOutline(params IEnumerable<(float Radius, float Height)> points)
     {
         _points = [.. points.Select(point => new Vector2(point.Radius, point.Height))];
         _distances = new float[_points.Length];
@@ -14,10 +14,10 @@ internal sealed class Outline
     }
 
     /// <summary>Follows <paramref name="point"/> from 0 to 1.</summary>
-    public static Outline Of(Func<float, (float Radius, float Height)> point, int steps = 400) =>
+    public static ShellOutline Of(Func<float, (float Radius, float Height)> point, int steps = 400) =>
         new(Enumerable.Range(0, steps + 1).Select(step => point((float)step / steps)));
 
-    public static Outline Ball(float radius) => Of(t => (radius * MathF.Sin(t * MathF.PI), -radius * MathF.Cos(t * MathF.PI)), steps: 24);
+    public static ShellOutline Ball(float radius) => Of(t => (radius * MathF.Sin(t * MathF.PI), -radius * MathF.Cos(t * MathF.PI)), steps: 24);
 
     public Vector2 At(float share)
     {

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Corvane.PlanetVorn;
 
 /// <summary>How a box of voxels is laid out in a flat array: z varies fastest and x slowest.</summary>
-public readonly record struct GridLayout(Vector3Int Size)
+public readonly record struct VoxelLayout(Vector3Int Size)
 {
     public int Count => Size.X * Size.Y * Size.Z;
 
