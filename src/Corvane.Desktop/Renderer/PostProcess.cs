@@ -13,6 +13,7 @@ internal sealed class PostProcess(GL gl)
     private const float BloomScatter = 0.75f;
 
     private readonly RenderTarget[] _bloom = [.. Enumerable.Range(0, MaxBloomLevels).Select(_ => new RenderTarget(gl))];
+    private readonly RenderTarget _unstretched = new(gl);
     private readonly uint _emptyVertexArray = gl.GenVertexArray();
     private readonly ShaderValues _values = new();
 
@@ -28,10 +29,14 @@ internal sealed class PostProcess(GL gl)
         var blooms = RenderSettings.Bloom && RenderSettings.Hdr;
         if (blooms) SpreadBloom(scene);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        // A smaller picture is finished at its own size and stretched afterwards, which is quicker and keeps bright edges smooth.
+        var stretched = (scene.Width, scene.Height) != (width, height);
+        if (stretched) _unstretched.Shaped(scene.Width, scene.Height, InternalFormat.Rgba8);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, stretched ? _unstretched.Framebuffer : framebuffer);
+        gl.Viewport(0, 0, (uint)scene.Width, (uint)scene.Height);
         if (blooms) Bloomed.BindTexture("uBloom", _bloom[0].Texture);
         Run(blooms ? Bloomed : Plain, scene);
+        if (stretched) _unstretched.CopyTo(framebuffer, width, height);
     }
 
     /// <summary>Finishes a picture on a clear background, keeping its alpha.</summary>

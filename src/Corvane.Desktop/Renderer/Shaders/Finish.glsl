@@ -23,7 +23,11 @@ vec3 toSrgb(vec3 linear)
 
 void main()
 {
+#ifdef CUTOUT
     vec4 scene = texture(uSource, vUv);
+#else
+    vec4 scene = texelFetch(uSource, ivec2(gl_FragCoord.xy), 0);
+#endif
 #ifdef BLOOM
     scene.rgb += texture(uBloom, vUv).rgb * uBloomIntensity;
 #endif
