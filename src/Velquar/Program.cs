@@ -43,6 +43,7 @@ internal static class Program
         }
 
         using (host)
+        using (SoundDevice.TryOpen())
         {
             GameContent.Register();
             Scene.Load(scene);

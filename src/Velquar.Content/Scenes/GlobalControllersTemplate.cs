@@ -1,7 +1,28 @@
 namespace Velquar.Content;
 
-/// <summary>The app-wide controllers.</summary>
+/// <summary>The controllers that the first scene creates and that outlive every scene.</summary>
 internal static class GlobalControllersTemplate
 {
-    public static Node Checker() => new Node("Global Controllers").With(new MasterController(), new JobsSettingController(), new CacheController());
+    private static readonly List<Action<Node>> Extensions = [];
+
+    private static Node Template => field ??= Build();
+
+    /// <summary>Lets a feature add its own app-wide controllers. Call it while registering.</summary>
+    public static void Extend(Action<Node> extension) => Extensions.Add(extension);
+
+    /// <summary>Belongs in every scene.</summary>
+    public static Node Checker() => new Node("Check Global Controllers").With(new CheckGlobalControllers { globalControllersPrefab = Template });
+
+    private static Node Build()
+    {
+        var root = new Node("Global Controllers")
+            .With(new GlobalControllers(), Palette(), new SceneController(), new ScreenOrientationListener(), new GraphicsController())
+            .With(new JobsSettingController(), new CacheController { _useStoredStartPlanetValues = true }, new ServicesController())
+            .With(new UIDynamicMenuController(), new LocalisationController())
+            .Child(AudioTemplate.Build());
+        foreach (var extend in Extensions) extend(root);
+        return root;
+    }
+
+    private static MasterController Palette() => new();
 }

@@ -88,7 +88,7 @@ public sealed class ApocalypseEvent : Behaviour
 
     public void ReleaseAudio()
     {
-        if (_capturedAudioSource.Exists()) PlanetAudio.Controller?.ReleaseAudioSource(_capturedAudioSource);
+        if (_capturedAudioSource.Exists()) AudioController.ReleaseAudioSource(_capturedAudioSource);
         _capturedAudioSource = null;
     }
 
@@ -128,13 +128,13 @@ public sealed class ApocalypseEvent : Behaviour
     {
         if (_capturedAudioSource.Exists() || apocalypseSound is null) return;
 
-        _capturedAudioSource = PlanetAudio.Controller?.CaptureAudioSource(Node, apocalypseSound, false);
+        _capturedAudioSource = AudioController.CaptureAudioSource(Node, apocalypseSound, false);
         _capturedAudioSource?.Node.SetParent(null);
     }
 
     private ParticleEmitter Blast(ParticleEmitter template)
     {
-        PlanetAudio.Play(apocalypseBlast, Vector3.Zero);
+        AudioController.PlaySound3D(apocalypseBlast, Vector3.Zero);
         return template.Instantiate(Vector3.Zero, Quaternion.Identity);
     }
 

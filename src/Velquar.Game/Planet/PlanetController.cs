@@ -222,11 +222,11 @@ public sealed partial class PlanetController : Singleton<PlanetController>
 
     private static void UncoverScreen()
     {
-        if (ScreenTransition.instance.Exists()) ScreenTransition.instance.StartFadeOutTexture();
+        if (ScreenTransition.Instance.Exists()) ScreenTransition.Instance.StartFadeOutTexture();
     }
 
     private static Material LoadMaterial(string folder, PlanetObject planet, bool hasFallback) =>
-        Resources.Load<Material>($"PlanetMaterials/{folder}/{planet.planetName}{(hasFallback && !GraphicsController.GLES3 ? "Fallback" : "")}");
+        Resources.Load<Material>($"PlanetMaterials/{folder}/{planet.planetName}{(hasFallback && !GraphicsController._GLES3 ? "Fallback" : "")}");
 
     private void BuildBody(PlanetObject planet, PlanetObject? old)
     {

@@ -1,13 +1,116 @@
+using System.Text;
+using Corvane.Weapons;
+
 namespace Corvane.Utilities;
 
-/// <summary>Stores and loads the player's records.</summary>
+/// <summary>Stores systems and weapon settings encrypted in the preferences, the two volumes beside them, and custom planets as files.</summary>
 public static class SaveGameData
 {
-    public static bool HasCustomizableWeaponInitialised() => false;
+    /// <summary>The entry of settings.json that opens the pass phrase. Records can be read only with the value they were written with.</summary>
+    public const string PassPhrasePrefixSetting = "savePassPhrasePrefix";
 
-    public static WeaponData[]? LoadCustomizableWeaponData() => null;
+    private const string DefaultPassPhrasePrefix = "Vq7#tarn-0x";
+    private const string WeaponsKey = "CustomizableWeapon";
+    private const string EffectsVolumeKey = "sfxVol";
+    private const string MusicVolumeKey = "musicVol";
 
-    public static void SaveCustomizableWeaponData(WeaponData[] weaponData)
+    public static string GetKey() => Settings.Get(PassPhrasePrefixSetting, DefaultPassPhrasePrefix) + Device.Identifier;
+
+    /// <summary>Returns whether the save reached the disk.</summary>
+    public static bool SaveSystemGame(int slot, SystemSaveGameData systemSaveGame)
     {
+        Preferences.SetString(TimeStampKey(slot), systemSaveGame.timeStamp);
+        return SaveEncrypted(SystemKey(slot), systemSaveGame);
+    }
+
+    public static SystemSaveGameData? LoadSystemGame(int slot) => LoadEncrypted(SystemKey(slot), RecordJson.Read<SystemSaveGameData>);
+
+    public static string GetTimeStamp(int slot) => Preferences.GetString(TimeStampKey(slot));
+
+    public static void SaveCustomizableWeaponData(IEnumerable<WeaponData> weaponData) =>
+        SaveEncrypted(WeaponsKey, new WeaponDataContainer { weapons = [.. ByName(weaponData.Select(WeaponDataSaveData.From))] });
+
+    public static WeaponData[]? LoadCustomizableWeaponData() => LoadEncrypted(
+        WeaponsKey, json => ByName(RecordJson.Read<WeaponDataContainer>(json).weapons).Select(saved => saved.ToWeaponData()).ToArray());
+
+    public static bool HasCustomizableWeaponInitialised() => !string.IsNullOrWhiteSpace(Preferences.GetString(WeaponsKey));
+
+    public static void SetSfxVolume(float volume) => Preferences.SetFloat(EffectsVolumeKey, volume);
+
+    public static void SetMusicVolume(float volume) => Preferences.SetFloat(MusicVolumeKey, volume);
+
+    /// <summary>Linear, 0 to 1, in spite of its name.</summary>
+    public static float GetSfxLogVolume() => Preferences.GetFloat(EffectsVolumeKey, 1);
+
+    public static float GetMusicVolume() => Preferences.GetFloat(MusicVolumeKey, 0.6f);
+
+    public static string GetCustomPlanetSavePath(int saveSlot) => DataFolder.PathOf($"CustomPlanetSaveGameData{saveSlot}");
+
+    public static bool DoesSaveCustomPlanetExists(int saveSlot) => DataFolder.IsOpen && File.Exists(GetCustomPlanetSavePath(saveSlot));
+
+    /// <summary>Returns whether it worked. If it did not, the slot still holds what it held before.</summary>
+    public static bool SaveCustomPlanet(PlanetCreatorSaveData saveData, int saveSlot)
+    {
+        try
+        {
+            DataFolder.Replace(GetCustomPlanetSavePath(saveSlot), file =>
+            {
+                using var writer = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true);
+                writer.Write(RecordJson.Write(saveData));
+            });
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error("failed to SaveCustomPlanet, reason: " + failure.Message);
+            return false;
+        }
+    }
+
+    public static bool LoadCustomPlanet(out PlanetCreatorSaveData saveData, int saveSlot)
+    {
+        saveData = default;
+        if (!DoesSaveCustomPlanetExists(saveSlot)) return false;
+
+        try
+        {
+            using var reader = new BinaryReader(File.OpenRead(GetCustomPlanetSavePath(saveSlot)));
+            saveData = RecordJson.Read<PlanetCreatorSaveData>(reader.ReadString());
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error("failed to LoadCustomPlanet, reason: " + failure.Message);
+            return false;
+        }
+    }
+
+    private static string SystemKey(int slot) => $"SystemSaveGameData{slot}";
+
+    private static string TimeStampKey(int slot) => $"SystemSaveGameDataTimeStamp{slot}";
+
+    private static IEnumerable<WeaponDataSaveData> ByName(IEnumerable<WeaponDataSaveData> records) =>
+        records.OrderBy(record => record.name, StringComparer.InvariantCulture);
+
+    private static bool SaveEncrypted<T>(string key, T record)
+    {
+        Preferences.SetString(key, StringCipher.Encrypt(RecordJson.Write(record), GetKey()));
+        return Preferences.Save();
+    }
+
+    private static T? LoadEncrypted<T>(string key, Func<string, T> parse) where T : class
+    {
+        var text = Preferences.GetString(key);
+        if (string.IsNullOrWhiteSpace(text)) return null;
+
+        try
+        {
+            return parse(StringCipher.Decrypt(text, GetKey()));
+        }
+        catch (Exception failure)
+        {
+            Log.Error("Error loading System Vorn game: reason" + failure.Message);
+            return null;
+        }
     }
 }

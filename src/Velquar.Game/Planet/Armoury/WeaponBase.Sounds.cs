@@ -22,18 +22,16 @@ public partial class WeaponBase
 
     public float IdleAudioClipLength => _idleSound?.Length ?? 0;
 
-    private static AudioController? Audio => PlanetAudio.Controller;
-
     public AudioClip? GetImpactAudioClip() => _impactSound;
 
     public AudioClip? GetDestroyedAudioClip() => _destroyedSound;
 
-    public AudioSource? Play3dSound(AudioClip? clip, Vector3 position) => PlanetAudio.Play(clip, position);
+    public AudioSource? Play3dSound(AudioClip? clip, Vector3 position) => AudioController.PlaySound3D(clip, position);
 
     /// <summary>Plays a clip at a fixed volume, wherever the camera is.</summary>
     public void Play3dSound(AudioClip? clip, float volume)
     {
-        if (clip is not null) Audio?.PlaySound(clip, volume);
+        if (clip is not null) AudioController.PlaySound(clip, volume);
     }
 
     public AudioSource? Play3dShootAudio(Vector3 position) => _shootAudioSource = Play3dSound(_shootSound, position);
@@ -66,10 +64,10 @@ public partial class WeaponBase
 
     public AudioSource? PlayPassiveSound(AudioClip? clip, bool loop) => CapturePassiveAudio(clip, loop);
 
-    public AudioSource? CaptureAudioSource(AudioClip? clip, bool loop) => clip is null ? null : Audio?.CaptureAudioSource(Node, clip, loop);
+    public AudioSource? CaptureAudioSource(AudioClip? clip, bool loop) => clip is null ? null : AudioController.CaptureAudioSource(Node, clip, loop);
 
     public AudioSource? CapturePassiveAudio(AudioClip? clip, bool loopAudio) =>
-        clip is null ? null : Audio?.CapturePassiveAudio(Node, clip, loopAudio);
+        clip is null ? null : AudioController.CapturePassiveAudio(Node, clip, loopAudio);
 
     /// <summary>Records a source to give back when the weapon ends.</summary>
     public void AddAudioSourceToDictionary(AudioClip clip, AudioSource? source)
@@ -85,7 +83,7 @@ public partial class WeaponBase
 
     public void ReleaseAllAudioSource(AudioClip clip)
     {
-        if (_audioSourceDictionary?.Remove(clip, out var sources) == true) Audio?.ReleaseAllAudioSources(sources);
+        if (_audioSourceDictionary?.Remove(clip, out var sources) == true) AudioController.ReleaseAllAudioSources(sources);
     }
 
     /// <summary>Gives one source back. The clip's other sources stay recorded, so that they are given back in their turn.</summary>
@@ -93,7 +91,7 @@ public partial class WeaponBase
     {
         if (!source.Exists()) return;
 
-        Audio?.ReleaseAudioSource(source);
+        AudioController.ReleaseAudioSource(source);
         if (_audioSourceDictionary is null) return;
         foreach (var sources in _audioSourceDictionary.Values) sources.Remove(source);
     }
@@ -102,7 +100,7 @@ public partial class WeaponBase
     {
         if (_audioSourceDictionary is not null)
         {
-            foreach (var sources in _audioSourceDictionary.Values) Audio?.ReleaseAllAudioSources(sources);
+            foreach (var sources in _audioSourceDictionary.Values) AudioController.ReleaseAllAudioSources(sources);
             _audioSourceDictionary.Clear();
         }
 

@@ -113,7 +113,7 @@ public sealed class Shield : DamageBase
         _mat.SetColor("_ShieldColour", _shieldMax);
         _collider.Enabled = true;
         onShieldActivated?.Invoke();
-        PlanetAudio.Play(_activateShield, Node.Position);
+        AudioController.PlaySound3D(_activateShield, Node.Position);
 
         foreach (ref var colour in _colours.AsSpan()) colour.R = 0;
         _mesh.SetColors(_colours);
@@ -126,7 +126,7 @@ public sealed class Shield : DamageBase
         _shieldEnabled = false;
         _collider.Enabled = false;
         if (HasPowerSource && _powerSource.Node.Active) _recharge = _rechargeShieldTime;
-        if (Node.Active) PlanetAudio.Play(_deactivateShield, Camera.Main.Node.Position);
+        if (Node.Active) AudioController.PlaySound3D(_deactivateShield, Camera.Main.Node.Position);
         onShieldDeactivated?.Invoke();
     }
 

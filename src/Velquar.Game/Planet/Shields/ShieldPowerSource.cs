@@ -31,7 +31,7 @@ public sealed class ShieldPowerSource : Behaviour
         if (_destroyed) return;
         _destroyed = true;
 
-        PlanetAudio.Play(_destroySound, Node.Position);
+        AudioController.PlaySound3D(_destroySound, Node.Position);
         _destroyedEffect.Instantiate(Node.Position, Quaternion.Identity);
         if (_shield.shieldType == Shield.ShieldType.World) Node.SetActive(false);
         else Node.Destroy();

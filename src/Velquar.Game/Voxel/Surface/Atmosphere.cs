@@ -64,7 +64,7 @@ public sealed class Atmosphere : Behaviour
     {
         if (_mesh != null) return _mesh;
 
-        if (GraphicsController.GLES3 && highQuality != null) Renderer.SharedMaterial = highQuality;
+        if (GraphicsController._GLES3 && highQuality != null) Renderer.SharedMaterial = highQuality;
         ShaderValues.Globals.SetColor("_AtmosphereColour", colour);
         ShaderValues.Globals.SetFloat("_AtmosphereDamage", 0);
         return _mesh = new Mesh("Atmosphere");

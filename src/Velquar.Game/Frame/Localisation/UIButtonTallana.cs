@@ -1,0 +1,7 @@
+namespace Corvane.Localisation;
+
+/// <summary>Reports that the player has found the invented language.</summary>
+public sealed class UIButtonTallana : Behaviour
+{
+    public void OnButtonClick() => AchievementsController.controller?.FindAndUnlockAchievement(1, AchievementType.Tallana);
+}

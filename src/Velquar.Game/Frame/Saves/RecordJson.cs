@@ -1,0 +1,36 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Corvane.Utilities;
+
+/// <summary>The JSON of saved records: public fields under their own names, vectors as x, y, z and colours as r, g, b, a.</summary>
+public static class RecordJson
+{
+    private static readonly Type[] Tuples = [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color)];
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The record is empty.");
+
+    private static void KeepStoredMembers(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object) return;
+
+        var isTuple = Tuples.Contains(type.Type);
+        foreach (var member in type.Properties.ToArray())
+        {
+            if (isTuple && member.Name.Length == 1) member.Name = member.Name.ToLowerInvariant();
+            else if (member.AttributeProvider is not FieldInfo) type.Properties.Remove(member);
+        }
+    }
+}

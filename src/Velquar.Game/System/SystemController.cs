@@ -1,0 +1,9 @@
+namespace Corvane.SystemVorn;
+
+/// <summary>The controller of the system scene.</summary>
+public sealed class SystemController : Behaviour
+{
+    public static event Action? onClearSolarSystemHandlerE;
+
+    public void ClearSolarSystem() => onClearSolarSystemHandlerE?.Invoke();
+}

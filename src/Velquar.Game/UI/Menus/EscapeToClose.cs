@@ -1,0 +1,14 @@
+namespace Corvane.UI;
+
+/// <summary>Sits on a window's close button, and presses it on Escape if that window is the front one.</summary>
+public sealed class EscapeToClose : Behaviour
+{
+    protected override void OnFrame()
+    {
+        if (!Input.WasPressed(Key.Escape) || UITutorial.instance.OrNull() is { tutorialIsActive: true }) return;
+
+        // The sort is stable, so among equals the one drawn last is in front.
+        var front = Scene.FindAll<EscapeToClose>().OrderBy(window => window.Node.Position.Z).Last();
+        if (front == this) Node.Require<UIButtonTriggerTween>().TriggerButtonClickEvent();
+    }
+}
