@@ -90,7 +90,7 @@ void main()
     float glint = pow(saturate(dot(bent, normalize(uSunDirection + toCamera))), 28.0) * max(_Sheen, frost * 0.3) * vLight.a;
     vec3 colour = albedo * light * (1.0 - melt) * (1.0 - cracks * 0.6 * (1.0 - frost)) + uSunColor * glint + incandescence(glow);
 
-    colour += REGROWTH * vHeat.y * (0.06 + cracks * 2.5 + (1.0 - facing) * (1.0 - facing) * 0.8);
+    colour += REGROWTH * vHeat.y * (0.16 + cracks * 4.0 + (1.0 - facing) * (1.0 - facing) * 0.8);
     fragColor = vec4(colour, 1.0);
 }
 

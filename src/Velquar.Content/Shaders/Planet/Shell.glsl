@@ -40,6 +40,24 @@ VARYING vec2 vSunAlong;                            // the sun's direction along 
 
 #ifdef VERTEX
 
+const int RINGS = 6;
+uniform vec4 _Rings[RINGS];                        // centre and radius of the newest shockwaves
+uniform float _RingStrengths[RINGS];
+
+// Bright on the front of a shockwave, and faint wherever one has lately passed.
+float shockwave(vec3 world)
+{
+    float front = 0.0;
+    for (int i = 0; i < RINGS; i++)
+    {
+        float beyond = distance(world, _Rings[i].xyz) - _Rings[i].w;
+        beyond *= beyond > 0.0 ? 1.5 : 0.85;
+        front = max(front, sqrt(_RingStrengths[i]) * exp(-beyond * beyond));
+    }
+
+    return max(front, (aUv1.y - 0.5 * uTime) * 0.35);
+}
+
 void main()
 {
     vec3 world = worldPosition();
@@ -62,7 +80,7 @@ void main()
     float removed = removedRock(ornament ? (modelMatrix() * vec4(aUv0.xyz, 1.0)).xyz : world - normal * aUv0.w);
     if (ornament) removed = step(0.5, removed);
     vState = vec4(aColor.r, step(1e-4, aColor.g), max(aColor.b, 0.0), min(removed, 0.6));
-    vWeather = vec4(aUv1.xz, max(aUv1.y - 0.5 * uTime, 0.0), aUv1.w);
+    vWeather = vec4(aUv1.xz, shockwave(world), aUv1.w);
 #endif
     gl_Position = toClip(world);
 }
@@ -122,8 +140,8 @@ void main()
         float torn = 0.0;
 #endif
 
-        float frost = smoothstep(0.12, 0.42, vState.z * (1.0 + ragged * 3.5));
-        vec3 ice = iceColour(coarse, fine) * mix(vec3(0.9), vec3(0.5, 0.72, 0.92), sea);
+        float frost = max(smoothstep(0.0, 0.14, vState.z - 0.38 - ragged * 2.0), vState.z * 0.6);
+        vec3 ice = iceColour(coarse, fine) * mix(vec3(1.0), vec3(0.6, 0.8, 0.96), sea);
         float burn = max(vState.x * (1.0 + ragged * 2.4), torn * 0.6);
         float dead = smoothstep(0.1, 0.55, _DamageAmount * (1.0 + ragged * 2.5));
         float charred = smoothstep(0.02, 0.26, burn);
@@ -132,13 +150,13 @@ void main()
         albedo = mix(albedo, mix(vec3(0.17, 0.095, 0.055) * (0.35 + 2.0 * sqrt(luminance(albedo)) * fine.r), ash, sea * 0.8), dead);
         albedo = mix(albedo, albedo * vec3(0.62, 0.36, 0.20), smoothstep(0.0, 0.08, burn));
         albedo = mix(mix(albedo, ash, charred), ice, frost);
-        slope += (fine.bg - 0.5) * 1.6 * max(charred, frost * 0.4);
+        slope += (fine.bg - 0.5) * 1.6 * max(charred, frost * 0.6);
         gloss = mix(gloss * (1.0 - dead), 0.25, frost);
         emitted *= (1.0 - charred) * (1.0 - frost);
 
         float stress = smoothstep(0.0, 0.36, burn) + dead * 0.18 + _ApocalypseEvent * 1.2;
         float pulse = 0.9 + 0.1 * sin(uTime * 1.7 + coarse.g * 30.0);
-        float heat = crackWeb(coarse, fine, 0.6 + stress * 1.1) * min(stress * 1.25, 0.95 + _ApocalypseEvent) * pulse;
+        float heat = crackWeb(coarse, fine, 0.6 + min(stress, 1.2) * 0.9) * min(stress * 1.25, 0.95 + _ApocalypseEvent) * pulse;
         heat = max(heat, smoothstep(0.1, 1.0, torn) * 1.1) + stress * 0.05;
         embers = incandescence(heat * (1.0 - frost));
     }
@@ -147,14 +165,14 @@ void main()
     float air = _AtmosphereColour.a * (1.0 - _AtmosphereDamage);
     vec3 sun = uSunColor * mix(vec3(1.0), vec3(1.0, 0.56, 0.34), saturate(air) * smoothstep(0.26, -0.06, sunHeight));
     float lit = saturate((sunHeight - dot(slope, vSunAlong)) * 0.9 + 0.1) * day;
-    vec3 night = uAmbient + vec3(0.55, 0.75, 1.2) * _NightLight + vLamps.rgb;
+    vec3 night = uAmbient * 0.4 + vec3(0.55, 0.75, 1.2) * _NightLight + vLamps.rgb;
     float grazing = (1.0 - vLocal.w) * (1.0 - vLocal.w);
 
     float glint = saturate(vLamps.a - dot(slope, vSunAlong) * 0.04);
     float broad = pow(glint, 36.0);
     float tight = broad * broad;
     tight *= tight;
-    vec3 colour = albedo * (sun * lit * 1.25 + night) + sun * day * gloss * (broad * vec3(0.05, 0.11, 0.15) + tight * tight * vec3(0.8, 0.76, 0.6)) + emitted;
+    vec3 colour = albedo * (sun * lit * 1.25 + night) + sun * day * gloss * (broad * vec3(0.03, 0.08, 0.12) + tight * vec3(0.17, 0.2, 0.17) + tight * tight * tight * 0.22) + emitted;
 
 #ifdef CLOUDS
     float density = cloudDensity(uv);
@@ -176,9 +194,8 @@ void main()
     colour = colour * (1.0 - saturate(haze) * 0.55) + _AtmosphereColour.rgb * haze * (uSunColor * airLight + 0.03) + embers;
 
 #ifndef DECORATIVE
-    float ring = smoothstep(0.0, 0.55, vWeather.z);
-    ring *= ring;
-    colour += vec3(1.0, 0.36, 0.10) * ring * 1.1 + vec3(1.0, 0.9, 0.7) * ring * ring * 1.5;
+    float ring = vWeather.z * vWeather.z;
+    colour += _Flame * ring * 1.1 + vec3(1.0, 0.85, 0.7) * ring * ring * ring * 3.0;
 #endif
 #ifdef BRUSH
     colour += vec3(1.0, 0.15, 0.7) * vState.y * 0.08;

@@ -16,7 +16,7 @@ uniform float _ApocalypseEvent;
 #endif
 
 const float COARSE_GRAIN = 1.0 / 23.0;
-const float FINE_GRAIN = 1.0 / 8.3;
+const float FINE_GRAIN = 1.0 / 7.3;
 const vec3 REGROWTH = vec3(0.10, 1.0, 0.28);
 
 // The light of matter at a heat from 0 (cold) through 1 (molten) to 2 (white-hot).
@@ -34,13 +34,13 @@ float fissure(float distance, float width)
     return saturate(1.0 - distance / width);
 }
 
-// A web of cracks from two noise samples: broad plates, and the hairlines that branch from them.
+// A web of cracks from two noise samples: a few long rifts, and the crazing beside them.
 float crackWeb(vec4 coarse, vec4 fine, float width)
 {
-    float plates = fissure(abs(coarse.r - 0.5 + (fine.g - 0.5) * 0.22), 0.020 * width);
-    float seams = fissure(abs(coarse.g - 0.5 + (fine.r - 0.5) * 0.25), 0.016 * width);
-    float hairs = fissure(abs(fine.b - 0.5), 0.020 * width) * saturate(1.3 - abs(coarse.b - 0.5) * 9.0);
-    return max(plates, max(seams * 0.9, hairs * 0.7));
+    float rifts = fissure(abs(coarse.r - 0.5 + (fine.b - 0.5) * 0.2), 0.017 * width);
+    float seams = fissure(abs(coarse.g - 0.5 + (fine.b - 0.5) * 0.25), 0.011 * width);
+    float crazing = fissure(max(fine.a - 0.02, 0.0), 0.075 * width) * saturate(1.15 - abs(coarse.r - 0.5) * 4.0);
+    return max(rifts, max(seams * 0.85, crazing * 0.75));
 }
 
 // The second, finer noise sample. The light variant makes do with a reshuffle of the first.
@@ -56,5 +56,5 @@ vec4 fineGrain(vec3 position, vec4 coarse)
 vec3 iceColour(vec4 coarse, vec4 fine)
 {
     vec3 ice = mix(vec3(0.52, 0.70, 0.86), vec3(0.84, 0.90, 0.95), smoothstep(0.44, 0.50, coarse.b * 0.6 + fine.b * 0.4));
-    return mix(ice, vec3(0.08, 0.30, 0.58), crackWeb(coarse, fine, 0.7) * 0.75);
+    return mix(ice, vec3(0.08, 0.30, 0.58), crackWeb(coarse, fine, 0.95) * 0.8);
 }

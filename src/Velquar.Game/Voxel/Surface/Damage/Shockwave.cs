@@ -36,9 +36,15 @@ public class Shockwave(Earth? earth, IMeshBase planetMesh) : IShockwave
             if (ring.Radius > ring.EndRadius) Rings.RemoveAt(i);
             else Rings[i] = ring with { Radius = ring.Radius + ring.Speed * Time.Delta };
         }
+
+        ShockFronts.Show(Rings);
     }
 
-    public void Reset() => Rings.Clear();
+    public void Reset()
+    {
+        Rings.Clear();
+        ShockFronts.Show(Rings);
+    }
 
     public void Dispose() => Reset();
 
