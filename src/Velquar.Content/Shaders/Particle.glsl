@@ -66,6 +66,12 @@ void main()
     shape = saturate(inside * 1.4 + (billow.r - 0.6) * 1.8 - age * 0.2) * saturate(inside * 3.0);
     shape *= shape * (3.0 - 2.0 * shape);
     color *= (0.75 + 0.6 * dot(p, vSun)) * max(2.4 * billow.g - 0.2, 0.1);
+#elif defined(ARC)
+    vec4 path = noise2(vec2(p.x * 0.3, floor(age * 3.0) * 0.05) + seed) - 0.5;
+    float offTrunk = (p.y - (path.r * 0.9 + path.b * 0.45) * sqrt(saturate(p.x))) * 70.0;
+    float offFork = (p.y - (path.r * 0.9 + path.b * 0.45) * sqrt(saturate(p.x)) - (path.g + 0.45) * saturate(p.x - 0.35)) * 110.0;
+    shape = max(1.0 / (1.0 + offTrunk * offTrunk), 0.6 / (1.0 + offFork * offFork)) * saturate(p.x * 20.0) * saturate(inside * 2.5);
+    color += peak * shape * 0.6;
 #elif defined(SHARD)
     vec2 skewed = vec2(p.x + p.y * (vSprite.w - 0.5) * 0.7, p.y);
     float edge = 0.95 - abs(skewed.x) * 1.9 - abs(skewed.y + 0.2) * (skewed.y > -0.2 ? 0.8 : 1.3);

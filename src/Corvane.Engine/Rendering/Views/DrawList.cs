@@ -8,11 +8,16 @@ public readonly record struct DrawCall(Mesh Mesh, Material Material, Matrix4x4 L
 /// <summary>Everything in one picture, in the order in which it is to be drawn.</summary>
 public sealed class DrawList
 {
+    private static long _pictures;
+
     private readonly List<DrawCall> _calls = [];
     private readonly List<SortKey> _keys = [];
     private Renderer? _drawing;
 
     public View View { get; private set; }
+
+    /// <summary>Differs for every picture collected, in this list or any other.</summary>
+    public long Picture { get; private set; }
 
     /// <summary>The built-in uniforms of this picture. They come after a material's values and before the globals.</summary>
     public ShaderValues Values { get; } = new();
@@ -27,6 +32,7 @@ public sealed class DrawList
         _calls.Clear();
         _keys.Clear();
         View = view;
+        Picture = ++_pictures;
         Values.SetVector("uCameraPosition", view.Position);
         Values.SetVector("uCameraRight", view.Right);
         Values.SetVector("uCameraUp", view.Up);

@@ -1,0 +1,38 @@
+// A lump thrown off a world. Heat shows first in its cracks and then all over; below zero it frosts. A PARTICLE cools as it ages.
+#include "../Include/Noise.glsl"
+#include "../Include/Shading.glsl"
+
+uniform vec4 _Color = vec4(0.13, 0.1, 0.085, 1.0);
+uniform vec4 _HeatColor = vec4(1.0, 0.2, 0.02, 1.0);
+uniform float _Temperature = 0.0;
+uniform float _OwnHeat = 0.0;  // what it glows with even when cold
+
+VARYING vec3 vLit, vDetail;
+VARYING float vHeat;
+
+#ifdef VERTEX
+void main()
+{
+    vec3 world = worldPosition(), normal = worldNormal();
+    vec3 albedo = mix(_Color.rgb, vec3(0.6, 0.78, 0.95), saturate(-_Temperature)) * vertexColor().rgb;
+    vLit = shade(albedo, 0.0, 0.85, 1.0, normal, normalize(uCameraPosition - world), pointLighting(world, normal) * 0.5);
+    vDetail = aPosition * 0.36 + instanceData().y;
+#ifdef PARTICLE
+    float youth = 1.0 - instanceData().x;
+    vHeat = youth * youth * (0.35 + 0.8 * instanceData().y);
+#else
+    float temperature = max(_Temperature, 0.0);
+    vHeat = temperature / (temperature + 1.2) + _OwnHeat;
+#endif
+    gl_Position = toClip(world);
+}
+#else
+void main()
+{
+    vec4 grain = noise3(vDetail);
+    float crack = saturate(1.0 - grain.a / (0.08 + 0.42 * vHeat));
+    float glow = vHeat * (crack * crack * 5.0 + vHeat * vHeat * grain.r * 1.1);
+    vec3 ember = _HeatColor.rgb * glow + sqrt(_HeatColor.rgb) * (glow * glow * 0.07);
+    fragColor = vec4(vLit * (0.55 + 0.9 * grain.b) + ember, 1.0);
+}
+#endif
