@@ -37,6 +37,7 @@ public sealed partial class WorldGenerator
         for (var i = 0; i < length; i++)
         {
             var piece = template.Instantiate();
+            piece.IsPooled = true;
             piece.Node.SetActive(false);
             _debrisPiece.Add(piece);
         }
