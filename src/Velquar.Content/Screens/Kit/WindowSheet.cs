@@ -1,0 +1,67 @@
+namespace Velquar.Content;
+
+/// <summary>Describes a window: a sheet of dark glass that unfolds, with a title, a close button and a body.</summary>
+/// <param name="Name">Also names the close button: "Close " and this.</param>
+/// <param name="Size">In landscape, and in portrait unless that has its own.</param>
+public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
+{
+    public const float Padding = 36;
+    public const float HeaderHeight = 124;
+
+    private const float UnfoldSpeed = 14_000;
+    private static readonly Vector2 FoldedSize = new(12, 0);
+
+    public Vector2? PortraitSize { get; init; }
+
+    /// <summary>Where it stands. Without a place it is centred over a shade that keeps the pointer from everything behind.</summary>
+    public Placement? Place { get; init; }
+
+    public Placement? PortraitPlace { get; init; }
+
+    /// <summary>Escape closes the open window with the greatest depth.</summary>
+    public float Depth { get; init; }
+
+    /// <summary>A menu that is made when asked for, opens itself, and is removed when it has closed.</summary>
+    public Node OnDemand(Node body, out WindowTween tween)
+    {
+        var root = Resident(body, out var window).With(new UIDynamicMenuInstance(), out var menu);
+        menu._onStart += () => window.TriggerTransition(close: false);
+        window._onFinishedShrinkEvent += () => menu.HideMenu(menu);
+        tween = window;
+        return root;
+    }
+
+    /// <summary>A window that stays in its scene, folded up until its tween is asked to open.</summary>
+    public Node Resident(Node body, out WindowTween tween)
+    {
+        tween = new WindowTween { rectSize = Size, tweenSpeed = UnfoldSpeed };
+        var content = Ui.Box("Content", Header(tween), body.Fill(new Insets(Padding, HeaderHeight, Padding, Padding))).Fill().Scaled(0).Inactive();
+        var sheet = Ui.Box("Sheet", content).Backed(Theme.DeepGlass, Theme.Sheet).Sized(FoldedSize.X, FoldedSize.Y).With(Ui.Pop(content), tween);
+        Place?.ApplyTo(sheet.UiRect);
+
+        var root = Ui.Box(Name).Fill().At(0, 0, Depth).With(Turning(sheet.UiRect, tween));
+        return Place is null ? root.Child(Shade(tween), sheet) : root.Child(sheet);
+    }
+
+    private Node Header(WindowTween tween) =>
+        Ui.Row("Header",
+                Ui.Text(TitleKey, Theme.TitleText).Aligned(Anchor.Left).Grow(),
+                Ui.IconButton("Close " + Name, "x").Tinted(Theme.Raised).Sized(84).With(Ui.Closes(tween), new EscapeToClose()))
+            .Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Padding + 4, 22, 22, -106));
+
+    private static Node Shade(WindowTween tween) =>
+        Ui.Picture("Shade", null, Color.Clear).Fill().Take(out Image image)
+            .With(new WindowShade { Window = tween, Image = image })
+            .With(new PointerEvents { Clicked = _ => tween.TriggerTransition(close: true) });
+
+    private UIDynamicDeviceModeDialog Turning(UiRect sheet, WindowTween tween) => new()
+    {
+        amendOuterTweenSize = PortraitSize is not null,
+        outerTweenSizeWindow = tween,
+        amendOuterTweenSizeLandscape = Size,
+        amendOuterTweenSizePortrait = PortraitSize ?? Size,
+        amendDialogPosition = Place is not null,
+        outerRect = sheet,
+        dialogPlacement = new(PortraitPlace ?? Place ?? default, Place ?? default),
+    };
+}
