@@ -42,6 +42,7 @@ public sealed unsafe class DesktopHost : IDisposable
         _renderer = new FrameRenderer(_window.Gl, new InterfacePainter(_window.Gl));
         _draw = Draw;
         Graphics.Images ??= new ImageCodec();
+        Application.LinkOpener = url => SDL_OpenURL(url);
         Graphics.ScreenReader = _renderer.Capture;
     }
 

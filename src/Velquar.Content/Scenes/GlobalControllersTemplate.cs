@@ -18,11 +18,18 @@ internal static class GlobalControllersTemplate
         var root = new Node("Global Controllers")
             .With(new GlobalControllers(), Palette(), new SceneController(), new ScreenOrientationListener(), new GraphicsController())
             .With(new JobsSettingController(), new CacheController { _useStoredStartPlanetValues = true }, new ServicesController())
-            .With(new UIDynamicMenuController(), new LocalisationController())
+            .With(new UIDynamicMenuController(), new LocalisationController { defaultFont = Fonts.Interface, tallanaFont = Fonts.Tallana })
             .Child(AudioTemplate.Build());
         foreach (var extend in Extensions) extend(root);
         return root;
     }
 
-    private static MasterController Palette() => new();
+    private static MasterController Palette() => new()
+    {
+        defaultColour = Theme.Glass,
+        selectedColour = Theme.Accent,
+        defaultIconColour = Theme.Ink,
+        selectedIconColour = Theme.InkOnAccent,
+        _variationSecretLocked = Theme.Locked,
+    };
 }

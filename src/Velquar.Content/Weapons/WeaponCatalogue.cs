@@ -23,6 +23,9 @@ internal static class WeaponCatalogue
     public static WeaponSpawner Find(string name) =>
         Definitions.Find(spawner => spawner.Name == name) ?? throw new KeyNotFoundException($"There is no weapon named '{name}'.");
 
+    /// <summary>The key of the weapon's name in the texts: "WEAPON_" and its name in capitals, without spaces.</summary>
+    public static string TextKey(WeaponSpawner spawner) => "WEAPON_" + spawner.Name.Replace(" ", "").ToUpperInvariant();
+
     /// <summary>Adds a weapon with a button of its own in the menu.</summary>
     public static WeaponSpawner Add(WeaponSpawner spawner, WeaponData settings, Func<Node> template)
     {

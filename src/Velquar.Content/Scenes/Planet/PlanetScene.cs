@@ -36,7 +36,7 @@ internal sealed class PlanetScene : IContent
             Shell = shell,
         };
         stage.Root.Child(
-            new Node("Controllers").With(stage.Game, stage.Input, stage.Weapons, stage.Planet, new SecretsController()),
+            new Node("Controllers").With(stage.Game, stage.Input, stage.Weapons, stage.Planet, new SecretsController { highlightMaterial = Theme.Highlight }),
             generator._gridBox = GridBox(),
             Border());
         foreach (var extend in Extensions) extend(stage);

@@ -6,6 +6,7 @@ public sealed class GasGiant : Behaviour
     public int sizeX;
     public int sizeY;
     public int sizeZ;
+    public Vector3 originalScale = Vector3.One;
 
     public void Spawn(WorldGenerator worldGenerator, int size, Material material, PlanetObject planet)
     {

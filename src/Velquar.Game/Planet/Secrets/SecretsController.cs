@@ -15,7 +15,7 @@ public sealed class SecretsController : Behaviour
     internal string planetObjectResourcePath = "Planets/";
 
     /// <summary>The glow that the planet menu gives the button of a newly unlocked secret.</summary>
-    public Color highlightMaterial;
+    public Glow? highlightMaterial;
 
     public void AddToSecrets(Sprite? icon, Secret.SecretType type, int level, Achievement? achievement)
     {

@@ -23,7 +23,7 @@ public class SurfaceDamageTests
 
         for (var frame = 0; frame < 300; frame++)
         {
-            Body.Repair(range: 8, Delhi, localScaleX: 1, minimumRange: 0);
+            ShelledPlanet.Body.Repair(range: 8, Delhi, localScaleX: 1, minimumRange: 0);
             BareRock.Step();
         }
 
@@ -63,7 +63,7 @@ public class SurfaceDamageTests
         (planet.Grid.gridEnabled, planet.Grid.gridSize) = (true, new Vector3(12, 80, 80));
 
         Hit(Vector3.Zero, range: 40);
-        Body.ApplyDamageGauss(Vector3.Zero, Vector3.Back * 200, maxDistance: 30);
+        ShelledPlanet.Body.ApplyDamageGauss(Vector3.Zero, Vector3.Back * 200, maxDistance: 30);
 
         Assert.All(planet.Shell.vertsWorldPos.Index(), vertex =>
             Assert.Equal(MathF.Abs(vertex.Item.X * 1.2f) >= 6, planet.Shell.vertColours[vertex.Index].R > 0));
@@ -75,7 +75,7 @@ public class SurfaceDamageTests
         var planet = new ShelledPlanet(jobs);
         planet.Shell.SetClouds(false);
 
-        Body.ApplyDamageGauss(Delhi, Delhi * 10, maxDistance: 40);
+        ShelledPlanet.Body.ApplyDamageGauss(Delhi, Delhi * 10, maxDistance: 40);
 
         Assert.Equal((1, 0, 1), (planet.StateAt(Delhi).R, planet.StateAt(Delhi).G, planet.StateAt(-Delhi).R));
         Assert.InRange(planet.Shell.vertColours.Count(state => state.R > 0), 20, 150);
@@ -88,7 +88,7 @@ public class SurfaceDamageTests
         var planet = new ShelledPlanet(jobs);
         Vector3 Away(float degrees) => Globe.Direction(28.6f - degrees, 77.2f) * Shells.Radius;
 
-        Body.NewShockwave(damageSpeed: 1, damageRange: 8, Delhi, shockwaveEffectSize: 1, shockwaveSpeed: 6);
+        ShelledPlanet.Body.NewShockwave(damageSpeed: 1, damageRange: 8, Delhi, shockwaveEffectSize: 1, shockwaveSpeed: 6);
         BareRock.Step(30);
         Assert.True(planet.StateAt(Away(8)).R > 0);
         Assert.Equal(0, planet.StateAt(Away(25)).R);
@@ -112,7 +112,7 @@ public class SurfaceDamageTests
         bool Takes(Vector3 point)
         {
             var before = planet.Shell.atmosphere.colours.Sum(air => air.R);
-            Body.NewShockwave(damageSpeed: 2, damageRange: 2, point, shockwaveEffectSize: 1, shockwaveSpeed: 60);
+            ShelledPlanet.Body.NewShockwave(damageSpeed: 2, damageRange: 2, point, shockwaveEffectSize: 1, shockwaveSpeed: 60);
             BareRock.Step(4);
             return planet.Shell.atmosphere.colours.Sum(air => air.R) > before;
         }
@@ -131,7 +131,7 @@ public class SurfaceDamageTests
     public void Nobody_lives_on_a_planet_that_has_lost_a_quarter_of_its_mass(bool jobs)
     {
         var planet = new ShelledPlanet(jobs);
-        Body.PlanetMass = PlanetController.fullMass * 0.73f;
+        ShelledPlanet.Body.PlanetMass = PlanetController.fullMass * 0.73f;
 
         Hit(Delhi, damage: -1);
 
@@ -145,7 +145,7 @@ public class SurfaceDamageTests
         planet.Show(PlanetCatalogue.Load("Scree"));
 
         Hit(Delhi);
-        Body.NewShockwave(2, 8, Delhi, 1, 6);
+        ShelledPlanet.Body.NewShockwave(2, 8, Delhi, 1, 6);
         BareRock.Step(3);
 
         Assert.All(planet.Shell.vertColours, state => Assert.Equal(0, state.R));

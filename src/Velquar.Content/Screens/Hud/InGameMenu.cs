@@ -1,0 +1,27 @@
+namespace Velquar.Content;
+
+/// <summary>The window behind the HUD's first button: carry on, settings, back to the main menu.</summary>
+internal static class InGameMenu
+{
+    public static UIDynamicMenuInstance Template => field ??= Build();
+
+    private static UIDynamicMenuInstance Build()
+    {
+        var rows = Ui.Column("Rows",
+            Ui.TextButton("Resume", "HUD_RESUME", "player-play").Out(out var resume),
+            Ui.TextButton("Settings", "HUD_SETTINGS", "settings").With(new UIButton()).OnClick(() => UIPlanet.instance.OnButtonClickOpenSettings()),
+            Ui.TextButton("Main Menu", "HUD_MAIN_MENU", "home").With(new UIButtonScene { sceneName = SceneController.SceneName.Menu }));
+
+        var height = WindowSheet.HeaderHeight + rows.Children.Count * PlanetHud.Step - Theme.Gap + WindowSheet.Padding;
+        var window = new WindowSheet("In-Game Menu", "HUD_MENU", new Vector2(760, height)) { Depth = 1 }.OnDemand(rows, out var tween);
+        resume.With(Ui.Closes(tween), new SelectedAtFirst());
+        tween._onFinishedShrinkEvent += () => UIToggleMainMenuButton.instance.OrNull()?.ToggleOff();
+        return window.Require<UIDynamicMenuInstance>();
+    }
+
+    /// <summary>Gives the arrow keys somewhere to start from.</summary>
+    private sealed class SelectedAtFirst : Behaviour
+    {
+        protected override void OnFirstFrame() => Gui.Selected = Node;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Corvane.UI;
+
+/// <summary>Shows the selected weapon in the customisation panel, and refreshes the rows when pressed.</summary>
+public sealed class UIButtonSkin : UIButton
+{
+    internal Image icon = null!;
+    internal UIWeaponCustomisation weaponCustomisation = null!;
+
+    public override void OnButtonPressed()
+    {
+        base.OnButtonPressed();
+        weaponCustomisation.ConfigureSecondaryPanel();
+    }
+}

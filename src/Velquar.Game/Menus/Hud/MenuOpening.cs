@@ -1,0 +1,21 @@
+namespace Corvane.UI;
+
+/// <summary>What every opener of an on-demand menu does.</summary>
+public static class MenuOpening
+{
+    /// <summary>Makes the menu on the opener's canvas, unless one of that name is open.</summary>
+    public static bool OpenMenu(this Component opener, UIDynamicMenuInstance? template) =>
+        UIDynamicMenuController.ShowUnlessOpen(template, opener.Node.GetInParent<Canvas>()?.Node ?? opener.Node.Root);
+
+    /// <summary>Waits for something that has just been made to register itself.</summary>
+    public static void WhenAlive<T>(this Behaviour waiter, Func<T?> find, Action<T> use) where T : Component
+    {
+        waiter.Run(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (!find().Exists()) yield return Wait.NextFrame;
+            use(find()!);
+        }
+    }
+}

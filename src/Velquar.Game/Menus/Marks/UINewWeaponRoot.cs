@@ -1,0 +1,36 @@
+namespace Corvane.UI;
+
+/// <summary>Makes a section of the menu glow while any new weapon in it is unpressed.</summary>
+public sealed class UINewWeaponRoot : Behaviour
+{
+    public static readonly List<UINewWeaponRoot> instances = [];
+
+    internal Image? image;
+    internal Glow? highlightMaterial;
+    internal List<string> newWeaponNames = [];
+
+    public void RemoveNewWeaponToHighlight(string name)
+    {
+        newWeaponNames.Remove(name);
+        ShouldRemoveHighlightImage();
+    }
+
+    public void RemoveClickedNewWeapons() => newWeaponNames.RemoveAll(name => Preferences.Has(UINewWeapon.Prefix + name));
+
+    public void ShouldRemoveHighlightImage()
+    {
+        if (newWeaponNames.Count == 0) image?.Glow = null;
+    }
+
+    public void HighlightImage() => image?.Glow = highlightMaterial;
+
+    protected override void OnCreate()
+    {
+        instances.Add(this);
+        RemoveClickedNewWeapons();
+        HighlightImage();
+        ShouldRemoveHighlightImage();
+    }
+
+    protected override void OnRemove() => instances.Remove(this);
+}

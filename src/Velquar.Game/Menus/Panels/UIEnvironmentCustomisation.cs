@@ -1,0 +1,23 @@
+namespace Corvane.UI;
+
+/// <summary>The window of the sky's and the light's settings.</summary>
+public sealed class UIEnvironmentCustomisation : Behaviour
+{
+    public static UIEnvironmentCustomisation Instance = null!;
+
+    internal WindowTween tween = null!;
+
+    public void ShowDialog() => tween.TriggerTransition(close: false);
+
+    protected override void OnCreate() => Instance = this;
+}
+
+/// <summary>Opens <see cref="UIEnvironmentCustomisation"/>.</summary>
+public sealed class UIEnvironmentCustomisationButton : UIButton
+{
+    public override void OnButtonPressed()
+    {
+        base.OnButtonPressed();
+        UIEnvironmentCustomisation.Instance.ShowDialog();
+    }
+}

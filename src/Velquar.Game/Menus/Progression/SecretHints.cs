@@ -1,0 +1,9 @@
+namespace Corvane.PlanetVorn;
+
+/// <summary>The window of hints for a locked secret planet.</summary>
+public sealed class SecretHints : Behaviour
+{
+    public static void OpenHint(UISecretPlanet secretPlanet)
+    {
+    }
+}

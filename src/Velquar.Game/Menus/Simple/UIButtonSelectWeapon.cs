@@ -1,0 +1,33 @@
+namespace Corvane.UI;
+
+/// <summary>A button for one weapon, which it places on the first press. A second press deselects it.</summary>
+public sealed class UIButtonSelectWeapon : UIButton
+{
+    internal Node spawnPos = null!;
+    internal string category = "";
+    internal string weaponName = "";
+    internal bool isActive;
+    internal bool pendingUnlock;
+
+    private WeaponBase? weapon;
+
+    public override void OnButtonPressed()
+    {
+        if (!isActive)
+        {
+            if (pendingUnlock) AudioController.PlayItemUnlockedSound();
+            else OnButtonPressedFailed();
+            return;
+        }
+
+        base.OnButtonPressed();
+        if (!weapon.Exists()) weapon = WeaponController.Mount(WeaponSpawner.LoadTemplate($"Weapons/{category}/{weaponName}"), spawnPos, default);
+        WeaponController.instance.SetSelectedWeapon(weapon, masterOverride: false);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        isActive = Get<UISecretWeapon>() is null;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Corvane.UI;
+
+/// <summary>A button for one weapon definition. A second press deselects it.</summary>
+public sealed class UIButtonSetWeapon : UIButton
+{
+    internal WeaponSpawner spawner = null!;
+
+    private WeaponBase? sceneWeapon;
+
+    public override void OnButtonPressed()
+    {
+        base.OnButtonPressed();
+        if (spawner.variants.Count > 0) Get<ScaleTween>()?.TriggerTransition(close: false);
+
+        var weapons = WeaponController.instance;
+        if (!spawner.isPermanentSceneWeapon)
+        {
+            weapons.SetSpawnedWeapon(spawner, masterOverride: false, selected: true);
+            return;
+        }
+
+        WeaponController.selectedWeaponSpawner = spawner;
+        if (!sceneWeapon.Exists()) sceneWeapon = weapons.SpawnWeapon(spawner);
+        weapons.SetSelectedWeapon(sceneWeapon, masterOverride: false);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Corvane.UI;
+
+/// <summary>A tab: a toggle that opens and closes one tween.</summary>
+public sealed class UIToggleTriggerTween : UIToggle
+{
+    internal ScaleTween scaleTween = null!;
+
+    public override void ToggleValueChanged(bool isOn)
+    {
+        base.ToggleValueChanged(isOn);
+        var menu = UIWeaponMenu.instance.OrNull();
+        if (isOn)
+        {
+            AudioController.PlayButtonSound();
+            menu?.primaryWeaponToggleTween = this;
+        }
+        else if (menu?.primaryWeaponToggleTween == this)
+        {
+            menu.CloseChildVariantTween();
+            menu.primaryWeaponToggleTween = null;
+        }
+
+        scaleTween.TriggerInverseTransition(isOn);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        scaleTween ??= Node.Require<ScaleTween>();
+    }
+
+    // A tween that was busy when it was asked catches up here.
+    protected override void OnFrame() => scaleTween.TriggerInverseTransition(toggle.IsOn);
+}
