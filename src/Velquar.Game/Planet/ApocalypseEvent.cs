@@ -142,7 +142,7 @@ public sealed class ApocalypseEvent : Behaviour
     {
         var effect = Blast(_planetExplodeEffect);
         effect.BurstCount = debris.VertexCount;
-        effect.Shape.UseMesh(debris);
+        effect.Shape.UseVertices(debris);
         PlanetController.voxelParent.SetActive(false);
         Giant?.Node.SetActive(false);
 

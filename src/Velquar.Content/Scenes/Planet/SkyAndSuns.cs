@@ -4,7 +4,7 @@ namespace Velquar.Content;
 internal static class SkyAndSuns
 {
     /// <summary>Over the viewer's left shoulder in the opening view, which leaves a sliver of night on the right.</summary>
-    public static Vector3 SunDirection => Globe.Direction(latitude: 24, longitude: -50);
+    public static Vector3 SunDirection => Globe.Direction(latitude: 20, longitude: -54);
 
     /// <param name="suns">In the order of <see cref="SunKind"/>. The flat world's stands by itself, outside the returned tree.</param>
     public static Node Build(out Node[] suns)

@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>One steady billboard of a sun. It takes the colour of the emitter on its node, and collapses when the sun stops.</summary>
 internal sealed class SunLayer : Renderer
 {
-    private const float CollapseSeconds = 0.45f;
+    public const float CollapseSeconds = 0.45f;
 
     [NotCopied] private InstanceBatch? _batch;
     private float _collapse;

@@ -26,13 +26,13 @@ void main()
     float wear = saturate(aColor.r / (45.0 + 60.0 * cell));
     float flicker = 1.0 - wear * 0.6 * step(0.6, fract(uTime * (3.0 + 5.0 * cell)));
     vec3 hot = vec3(1.6, 0.55, 0.12) * wear * wear;
-    vFill = (colour * (0.02 + 0.05 * cell + 0.4 * rim + 0.06 * sweep + flash) + hot * 0.25) * flicker;
-    vWall = (colour * (0.4 + 0.9 * rim + 0.9 * sweep + 2.0 * flash) + hot) * flicker;
+    vFill = (colour * (0.004 + 0.02 * cell * cell + 0.3 * rim * rim + 0.03 * sweep + flash) + hot * 0.2) * flicker;
+    vWall = (colour * (0.16 + 0.6 * rim + 0.8 * sweep + 2.0 * flash) + hot) * flicker;
 #else
     float hit = saturate(aColor.r - uTime * 0.5);
     float ripple = hit * (0.65 + 0.35 * sin(hit * 22.0 + cell * 2.0));
-    vFill = colour * (0.012 + 0.55 * rim + 0.5 * ripple + flash) + vec3(0.5) * pow(hit, 6.0);
-    vWall = colour * (0.05 + 0.55 * rim + 0.3 * sweep + 3.0 * ripple + 2.0 * flash) + vec3(0.6) * ripple * ripple;
+    vFill = colour * (0.004 + 0.6 * rim * rim + 0.3 * ripple * ripple + flash) + vec3(0.06) * pow(hit, 6.0);
+    vWall = colour * (0.03 + 0.3 * rim + 0.25 * sweep + 2.2 * ripple + 2.0 * flash) + vec3(0.3) * ripple * ripple;
 #endif
     vFill *= shown;
     vWall *= shown;
