@@ -22,7 +22,7 @@ internal sealed class SceneDrawer
     {
         _gl = gl;
         _meshes = new(_ => new GpuMesh(gl));
-        _textures = new(_ => new GpuTexture(gl));
+        _textures = new(_ => new GpuTexture(gl), texture => texture.Reloadable ? texture.ByteCount : 0);
         _depthFromZero = gl.IsExtensionPresent("GL_ARB_clip_control");
         if (_depthFromZero) gl.ClipControl(ClipControlOrigin.LowerLeft, ClipControlDepth.ZeroToOne);
         gl.Enable(EnableCap.TextureCubeMapSeamless);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Corvane.Engine;
@@ -8,6 +9,9 @@ namespace Corvane.Engine;
 /// </summary>
 public abstract class Texture : Asset
 {
+    // One trimmed buffer of each size. Images are large and come in few sizes, and the collector is slow to take them back.
+    private static readonly ConcurrentDictionary<int, byte[]> Spares = [];
+
     private byte[]? _texels;
 
     protected Texture(int width, int height, int depth, TextureFormat format)
@@ -27,13 +31,14 @@ public abstract class Texture : Asset
     public int Version { get; private set; }
 
     public int TexelCount => Width * Height * Depth;
+    public int ByteCount => TexelCount * TexelSize;
     public ReadOnlySpan<byte> Bytes => Texels;
 
     /// <summary>Fills the texels when they are first needed.</summary>
     internal Action? Source { get; set; }
 
-    /// <summary>Whether <see cref="Source"/> can be run again, so that unedited texels need not be kept.</summary>
-    internal bool Reloadable { get; init; }
+    /// <summary>Whether it comes from an image that can be decoded again, so that unedited texels need not be kept.</summary>
+    public bool Reloadable { get; internal init; }
 
     private int TexelSize => Format switch { TextureFormat.R8 => 1, TextureFormat.RgbaFloat => 16, _ => 4 };
 
@@ -43,7 +48,7 @@ public abstract class Texture : Asset
         {
             if (_texels != null) return _texels;
 
-            _texels = new byte[TexelCount * TexelSize];
+            _texels = Reloadable && Spares.TryRemove(ByteCount, out var spare) ? spare : new byte[ByteCount];
             var version = Version;
             Source?.Invoke();
             if (Reloadable) Version = version;
@@ -63,7 +68,7 @@ public abstract class Texture : Asset
     /// <summary>Frees the texels of an unedited image once the device has its own copy. They are decoded again if they are needed.</summary>
     public void Trim()
     {
-        if (Reloadable && Version == 0) _texels = null;
+        if (Reloadable && Version == 0 && _texels != null) (Spares[ByteCount], _texels) = (_texels, null);
     }
 
     public void SetPixels(ReadOnlySpan<Color> colors)

@@ -18,7 +18,7 @@ internal sealed record SurfaceLook(PlanetMap Map)
     public float Sheen { get; init; }
 
     /// <summary>How much can be seen of the night side.</summary>
-    public float NightLight { get; init; } = 0.03f;
+    public float NightLight { get; init; } = 0.085f;
 
     /// <summary>The colour of the map's glow, which shows by day and by night. Without one, the glow is the light of cities.</summary>
     public int? Glow { get; init; }
@@ -32,11 +32,12 @@ internal sealed record SurfaceLook(PlanetMap Map)
 
     public Material Build(params string[] defines)
     {
-        string[] features = [.. defines, .. Clouds == null ? [] : (string[])["CLOUDS"], .. Borders ? (string[])["BORDERS"] : []];
-        var material = new Material(ShaderPath, features)
+        var material = new Material(ShaderPath, defines)
         {
             ["_Texture"] = Map.Colour,
             ["_Detail"] = Map.Detail,
+            ["_CloudMap"] = Clouds?.Map ?? PlanetMap.Nothing,
+            ["_BorderMap"] = Borders ? PlanetMap.Borders : PlanetMap.Nothing,
             ["_SeaGloss"] = SeaGloss,
             ["_Sheen"] = Sheen,
             ["_NightLight"] = NightLight,
@@ -44,10 +45,8 @@ internal sealed record SurfaceLook(PlanetMap Map)
             ["_DayLights"] = DayLights,
             ["_GlowIsCities"] = Glow == null ? 1 : 0,
         };
-        if (Borders) material.SetTexture("_BorderMap", PlanetMap.Borders);
         if (Clouds == null) return material;
 
-        material.SetTexture("_CloudMap", Clouds.Map);
         material.SetColor("_CloudColour", Color.Hex(Clouds.Thick).Linear());
         material.SetColor("_CloudShade", Color.Hex(Clouds.Thin).Linear());
         material.SetFloat("_CloudCover", Clouds.Cover);

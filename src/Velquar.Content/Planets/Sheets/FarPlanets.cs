@@ -48,7 +48,7 @@ internal static class FarPlanets
         new("Circlet", Tau_Ceti, Constructed_Planet, Order: 20)
         {
             Form = PlanetForm.Ring,
-            Surface = new(new PlanetMap("Circlet", 2048, 2048)) { SeaGloss = 1, Sheen = 0.25f, NightLight = 0.3f, Glow = 0x7FE0FF },
+            Surface = new(new PlanetMap("Circlet", detailWidth: 2048)) { SeaGloss = 1, Sheen = 0.25f, NightLight = 0.45f, Glow = 0x7FE0FF },
             Rock = RockLook.Hull,
             Tint = 0x74C69A,
             People = 26_400,
@@ -56,7 +56,7 @@ internal static class FarPlanets
         new("Longhaul", Tau_Ceti, Constructed_Planet, Order: 30)
         {
             Form = PlanetForm.Drum,
-            Surface = new(new PlanetMap("Longhaul", detailWidth: 1536)) { SeaGloss = 1, Sheen = 0.4f, NightLight = 0.08f, Glow = 0xFFD08A },
+            Surface = new("Longhaul") { SeaGloss = 1, Sheen = 0.4f, NightLight = 0.15f, Glow = 0xFFD08A },
             Rock = RockLook.Hull,
             Rotation = new(8, 118, 0),
             Tint = 0xB8C2CC,
@@ -64,7 +64,7 @@ internal static class FarPlanets
         },
         new("Cinder", TRAPPIST_1, Lava_Planet, Order: 10)
         {
-            Surface = new(new PlanetMap("Cinder", detailWidth: 1536)) { Glow = 0xFF5004, GlowStrength = 2.6f, Sheen = 0.08f },
+            Surface = new(new PlanetMap("Cinder", 1024, 2048)) { Glow = 0xFF5004, GlowStrength = 2.6f, Sheen = 0.08f },
             Rock = new(0x2A2220, 0x4A3A32, 0x221A18) { Veins = 0.5f },
             Core = new(1.3f, 15),
             Air = (0xFF6A30, 0.45f),

@@ -11,7 +11,7 @@ internal static class SolPlanets
     {
         Type = PlanetType.Earth,
         Achievement = AchievementPlanets.Earth,
-        Surface = new(PlanetMap.Earth) { Clouds = CloudLook.White, SeaGloss = 1, Borders = true },
+        Surface = new(PlanetMap.Earth) { Clouds = CloudLook.White, SeaGloss = 1, NightLight = 0.045f, Borders = true },
         Air = (0x5CA4FF, 1),
         Tint = 0x4F94E8,
         People = 8085,

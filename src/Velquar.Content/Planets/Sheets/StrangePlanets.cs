@@ -23,7 +23,7 @@ internal static class StrangePlanets
         new("Pumpkin", Unknown, Pumpkin_Planet, Order: 20)
         {
             Form = PlanetForm.Pumpkin,
-            Surface = new("Pumpkin") { Glow = 0xFFA52A, GlowStrength = 2.4f, Sheen = 0.22f, NightLight = 0.12f },
+            Surface = new("Pumpkin") { Glow = 0xFFA52A, GlowStrength = 2.4f, Sheen = 0.22f, NightLight = 0.25f },
             Rock = new(0xE8851E, 0xF7B64A, 0xD9701A) { Heat = 3 },
             Tint = 0xFF8A1E,
         },
@@ -31,7 +31,7 @@ internal static class StrangePlanets
         {
             Form = PlanetForm.Snowman,
             Achievement = AchievementPlanets.Snowman,
-            Surface = new("Snowman") { Sheen = 0.1f, NightLight = 0.14f },
+            Surface = new("Snowman") { Sheen = 0.1f, NightLight = 0.3f },
             Rock = new(0xD5E4F2, 0xF6FAFF, 0xA4C4E4) { Sheen = 0.3f, Frozen = true },
             Tint = 0xEAF4FF,
         },
@@ -39,21 +39,21 @@ internal static class StrangePlanets
         {
             Form = PlanetForm.Gingerbread,
             VariantOf = "Snowman",
-            Surface = new("Gingerbread") { Sheen = 0.06f, NightLight = 0.16f },
+            Surface = new("Gingerbread") { Sheen = 0.06f, NightLight = 0.3f },
             Rock = new(0xA8642C, 0xD09652, 0x8A4C20),
             Tint = 0xC8803C,
         },
         new("Evergreen", Unknown, Snow_Planet, Order: 40)
         {
             Form = PlanetForm.Tree,
-            Surface = new("Evergreen") { Glow = 0xFFD488, Sheen = 0.06f, NightLight = 0.14f },
+            Surface = new("Evergreen") { Glow = 0xFFD488, Sheen = 0.06f, NightLight = 0.3f },
             Rock = new(0x1E4A26, 0x3A6E34, 0x7A5230),
             Tint = 0x3CA858,
         },
         new("Blossom", Unknown, Constructed_Planet, Order: 50)
         {
             Form = PlanetForm.Blossom,
-            Surface = new("Blossom") { Glow = 0xFFD98A, GlowStrength = 1.8f, Sheen = 0.25f, NightLight = 0.16f },
+            Surface = new("Blossom") { Glow = 0xFFD98A, GlowStrength = 1.8f, Sheen = 0.25f, NightLight = 0.3f },
             Rock = RockLook.Hull with { Band = 0xC884B0 },
             Tint = 0xF08CC0,
         },

@@ -2,7 +2,8 @@
 // the vertex the rock lies. On an ornament, w is -1 less the number of its swatch, and xyz the rock that holds it.
 // aColor is (burn, people, ice, land) and aUv1 the cloud entry.
 //
-// CLOUDS, BORDERS: the planet has them.  FALLBACK: fewer texture reads.  DECORATIVE: scenery, which nothing damages.
+// All planets share one program, so that changing planet compiles nothing.
+// FALLBACK: fewer texture reads.  DECORATIVE: scenery, which nothing damages.  BRUSH: the surface editor's marks.
 
 #include "Wounds.glsl"
 #include "RemovedRock.glsl"
@@ -21,7 +22,7 @@ uniform float _DayLights;                          // the share of them that is 
 uniform float _StartIce;
 uniform vec3 _CloudColour = vec3(0.92);
 uniform vec3 _CloudShade = vec3(0.92);
-uniform float _CloudCover;
+uniform float _CloudCover = -2.0;
 uniform float _CloudDrift = 0.0016;
 uniform float _CloudEdge = 0.9;
 uniform float _CloudsOn = 1.0;
@@ -98,7 +99,7 @@ float cloudDensity(vec2 uv)
 {
     float thinning = vWeather.w + vState.x * 1.5 + _AtmosphereDamage + (1.0 - _CloudsOn) * 2.0;
     float raw = texture(_CloudMap, uv + vec2(-uTime * _CloudDrift, 0.0) + vWeather.xy * vec2(0.035, 0.07)).r;
-    return raw + _CloudCover + (0.9 - _CloudEdge) - thinning * (1.0 + _CloudCover);
+    return raw + _CloudCover + (0.9 - _CloudEdge) - thinning * (1.0 + max(_CloudCover, 0.0));
 }
 
 void main()
@@ -118,14 +119,12 @@ void main()
     vec3 emitted = (_GlowColour + glow * glow * luminance(_GlowColour) * vec3(0.5, 0.5, 0.12)) * glow * (0.35 + 0.65 * glow);
     vec3 embers = vec3(0.0);
 
-#ifdef BORDERS
     if (_BorderVisibility > 0.0)
     {
         float border = texture(_BorderMap, uv).r * _BorderVisibility;
         albedo *= 1.0 - border;
         emitted += vec3(1.0, 0.86, 0.45) * border;
     }
-#endif
 
     if (vState.x + vState.z + vState.w + _DamageAmount > 0.002)
     {
@@ -165,7 +164,7 @@ void main()
     float air = _AtmosphereColour.a * (1.0 - _AtmosphereDamage);
     vec3 sun = uSunColor * mix(vec3(1.0), vec3(1.0, 0.56, 0.34), saturate(air) * smoothstep(0.26, -0.06, sunHeight));
     float lit = saturate((sunHeight - dot(slope, vSunAlong)) * 0.9 + 0.1) * day;
-    vec3 night = uAmbient * 0.4 + vec3(0.55, 0.75, 1.2) * _NightLight + vLamps.rgb;
+    vec3 night = uAmbient * 0.4 + vec3(0.62, 0.78, 1.15) * _NightLight * (1.0 - day) * saturate(vLocal.w + slope.x - slope.y) + vLamps.rgb;
     float grazing = (1.0 - vLocal.w) * (1.0 - vLocal.w);
 
     float glint = saturate(vLamps.a - dot(slope, vSunAlong) * 0.04);
@@ -174,7 +173,6 @@ void main()
     tight *= tight;
     vec3 colour = albedo * (sun * lit * 1.25 + night) + sun * day * gloss * (broad * vec3(0.03, 0.08, 0.12) + tight * vec3(0.17, 0.2, 0.17) + tight * tight * tight * 0.22) + emitted;
 
-#ifdef CLOUDS
     float density = cloudDensity(uv);
     float cover = saturate(density * 1.1 - 0.03);
     cover *= 0.35 + cover * 0.65;
@@ -187,7 +185,6 @@ void main()
 #endif
     vec3 cloud = mix(_CloudShade, _CloudColour, saturate(density - _CloudCover));
     colour = mix(colour, cloud * (sun * cloudLight * 1.25 + night * 0.7), cover * 0.97);
-#endif
 
     float haze = air * (0.02 + grazing * grazing * 0.85 + grazing * 0.08) * (1.0 - saturate(vState.x * 2.2));
     float airLight = smoothstep(-0.25, 0.6, sunHeight);

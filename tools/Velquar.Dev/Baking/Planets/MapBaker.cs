@@ -43,8 +43,8 @@ internal static class MapBaker
         var colour = new Raster<Color>(ground.Width)
             .Fill((x, y) => ground[x, y].Shade(-0.25f * Maths.Edge(0, SteepSlope, slopes[x, y].Length() / 2)).Colour);
         var detail = new Raster<Color>(ground.Width).Fill((x, y) => new Color(0.5f + slopes[x, y].X / 2, 0.5f + slopes[x, y].Y / 2, ground[x, y].Glow));
-        MapFiles.Write(colour, Path.Combine(folder, map.ColourFile), map.ColourWidth, quality: 84);
-        MapFiles.Write(detail, Path.Combine(folder, map.DetailFile), map.DetailWidth, quality: 82);
+        MapFiles.Write(colour, Path.Combine(folder, map.ColourFile), map.ColourWidth, quality: 76);
+        MapFiles.Write(detail, Path.Combine(folder, map.DetailFile), map.DetailWidth, quality: 78);
     }
 
     public static void BakeSkies(string folder)
