@@ -60,6 +60,23 @@ public class PrototypeTests
         Assert.Equal(4 * MathF.PI / 3 * MathF.Pow(14.75f, 3), BareRock.Volume(renderer.Mesh!), tolerance: 150);
     }
 
+    [Theory, InlineData(PrototypeScenes.DigPlanet), InlineData(PrototypeScenes.BreakApart)]
+    public void Holding_the_mouse_digs_in_the_prototype_scenes(string scene)
+    {
+        GameContent.Register();
+        Scene.Load(scene);
+        BareRock.Step(5);
+        var mesh = Scene.Find<MeshCollider>()!.Mesh!;
+        var whole = BareRock.Volume(mesh);
+
+        InputQueue.MoveMouse(new Vector2(Screen.Width, Screen.Height) / 2);
+        InputQueue.SetButton(MouseButton.Left, down: true);
+        BareRock.Step(60);
+
+        BareRock.AssertClosed(mesh);
+        Assert.True(BareRock.Volume(mesh) < whole - 10);
+    }
+
     [Theory]
     [InlineData(3, -4, 2)]
     [InlineData(0, -7, 2)]

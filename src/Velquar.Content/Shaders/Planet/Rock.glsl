@@ -27,6 +27,9 @@ void main()
     vec3 normal = normalize(worldNormal());
 #ifdef DECORATIVE
     vHeat = vec4(0.0);
+#elif defined(HEAT_IN_RED)
+    // The stand-alone planet keeps no time stamps, only a heat of up to 3.
+    vHeat = vec4(0.0, 0.0, aColor.r * 4.0, 0.0);
 #else
     float cracking = saturate((uTime - aUv1.y) / (0.5 + aUv1.x * 0.4)) * _CrackWave;
     vHeat = vec4(max(aColor.r - uTime / 3.0, 0.0), max(aColor.g - uTime, 0.0), aColor.b, cracking);

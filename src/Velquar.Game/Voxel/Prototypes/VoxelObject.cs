@@ -127,6 +127,7 @@ public sealed class VoxelObject : Behaviour
             .Instantiate(Node.Position, Node.Rotation, Node.Parent)
             .With(new MovingVoxelCollider { voxelObject = this })
             .Require<MeshCollider>();
+        Physics.IgnoreCollision(_meshCollider, _detachedMeshCollider);
     }
 
     /// <summary>Gives up every cell, island by island. The next build claims those of the main body again.</summary>
