@@ -9,7 +9,7 @@ public class DebrisTests
     {
         var rock = WithDebris(jobs);
 
-        Assert.InRange(rock.Carve(-Front, range: 1.6f, amplitude: 5, debris: true), 1, 7);
+        Assert.InRange(rock.Carve(new Vector3(0, 0, 14.2f), range: 1.3f, amplitude: 8, debris: true), 1, 7);
         rock.Carve(new Vector3(15, 0, 0), range: 6, amplitude: 8, debris: false);
         BareRock.Step();
         Assert.Empty(Flying());

@@ -31,11 +31,8 @@ public class PrototypeTests
         BareRock.Step(2);
         var body = Assert.Single(spawner.Node.GetAllInChildren<VoxelObject>());
 
-        for (var frame = 0; frame < 300 && spawner.objectId == 1; frame++)
-        {
-            body.RemoveDensity(new Vector3(0, 10, 0), area: 5);
-            BareRock.Step();
-        }
+        for (var dig = 0; dig < 60; dig++) body.RemoveDensity(new Vector3(0, 10, 0), area: 5);
+        BareRock.Step(70);
 
         var head = Assert.Single(spawner.Node.GetAllInChildren<VoxelObject>(), lump => lump != body);
         var follower = spawner.Node.GetInChildren<MovingVoxelCollider>()!;

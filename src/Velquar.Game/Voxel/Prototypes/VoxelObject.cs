@@ -18,6 +18,7 @@ public sealed class VoxelObject : Behaviour
     private List<int> _voxelIndexes = [];
     private int _objectId;
     private bool _updateMesh;
+    private bool _cutSinceIslandTest;
     private float _checkDetachWait;
     private MeshRenderer _meshRenderer = null!;
     private MeshCollider _meshCollider = null!;
@@ -58,10 +59,14 @@ public sealed class VoxelObject : Behaviour
 
     protected override void OnLateFrame()
     {
-        if (!_updateMesh) return;
+        var testDue = (_updateMesh || _cutSinceIslandTest) && Time.Now >= _checkDetachWait;
+        if (!_updateMesh && !testDue) return;
 
+        if (testDue) CheckDetached();
+
+        // The test sees the last build, so the cut that frees an island is only found by the one after it.
+        _cutSinceIslandTest = _updateMesh;
         _updateMesh = false;
-        CheckDetached();
         CreateMeshData();
         BuildMesh();
     }
@@ -133,8 +138,6 @@ public sealed class VoxelObject : Behaviour
     /// <summary>Gives up every cell, island by island. The next build claims those of the main body again.</summary>
     private void CheckDetached()
     {
-        if (Time.Now < _checkDetachWait) return;
-
         _checkDetachWait = Time.Now + SecondsBetweenIslandTests;
         foreach (var cell in _voxelIndexes)
         {
