@@ -32,7 +32,7 @@ internal sealed class PrototypeScenes : IContent
             voxelShellPrefab = new Node("Shell").With(new MeshRenderer()).Add<VoxelShell>(),
         };
         var showSkin = Ui.TextButton("Show Skin", Ui.Literal("Show the skin")).Sized(360, 96).Pin(Anchor.TopLeft, 40, -40);
-        var screen = Caption("Hold the left button to dig. What is cut loose drifts away.")
+        var screen = Caption("Hold the left button to dig. Small lumps that are cut loose drift away.")
             .Child(showSkin.OnClick(spawner.SpawnSurface))
             .Child(Ui.Literal("").Sized(200, 80).Pin(Anchor.TopRight, -40, -40), out var frameRate);
 

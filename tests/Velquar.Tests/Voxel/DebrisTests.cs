@@ -2,8 +2,6 @@ namespace Velquar.Tests;
 
 public class DebrisTests
 {
-    private static readonly Vector3 Front = new(0, 0, -15);
-
     [Theory, InlineData(true), InlineData(false)]
     public void A_crater_throws_up_to_ten_pieces_outwards_and_a_chip_throws_none(bool jobs)
     {
@@ -14,7 +12,8 @@ public class DebrisTests
         BareRock.Step();
         Assert.Empty(Flying());
 
-        rock.Carve(Front, range: 6, amplitude: 8, debris: true);
+        // Shallow, because the main-thread path throws at once, while the old surface still covers a deep crater.
+        rock.Carve(new Vector3(0, 0, -21), range: 8.5f, amplitude: 40, debris: true);
         Assert.Equal(jobs, Flying().Count == 0);
         BareRock.Step(3);
 

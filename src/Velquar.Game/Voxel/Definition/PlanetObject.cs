@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>Everything that makes one planet itself: its shape and look, its values as a body in orbit, and its place in the picker.</summary>
+/// <summary>
+/// Everything that makes one planet itself: its shape and look, its values as a body in orbit, and its place in the picker.
+/// </summary>
 public sealed class PlanetObject : Asset
 {
     public enum PlanetType

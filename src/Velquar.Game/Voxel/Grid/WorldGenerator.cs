@@ -60,7 +60,9 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
     public bool HasRock =>
         currentPlanet.planetType is not (PlanetObject.PlanetType.Gas or PlanetObject.PlanetType.GasRing or PlanetObject.PlanetType.Star);
 
-    /// <summary>Replaces the grid and the chunk, which goes under <paramref name="originatorTransform"/>, and builds the first mesh.</summary>
+    /// <summary>
+    /// Replaces the grid and the chunk, which goes under <paramref name="originatorTransform"/>, and builds the first mesh.
+    /// </summary>
     public void CreatePlanet(PlanetObject planet, Node originatorTransform, Vector3Int? size = null)
     {
         GenerateWorld(planet, size ?? planet.voxelGridDimensions);

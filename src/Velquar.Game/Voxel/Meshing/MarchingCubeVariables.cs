@@ -66,7 +66,9 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
         return mass;
     }
 
-    /// <summary>Finds the cells that the surface passes through, and counts those with a solid corner. Extra densities are ignored.</summary>
+    /// <summary>
+    /// Finds the cells that the surface passes through, and counts those with a solid corner. Extra densities are ignored.
+    /// </summary>
     public void CountVertexPerVoxelJob(float[] density)
     {
         _density = density;
@@ -169,7 +171,9 @@ public sealed class MarchingCubeVariables(float isoValue = 0.5f) : IDisposable
         foreach (ref var edges in _hasEdge.AsSpan()) edges.Dispose();
     }
 
-    /// <summary>Judges 64 cells at once: bit i of each word tells whether that corner of cell <paramref name="first"/> + i is empty.</summary>
+    /// <summary>
+    /// Judges 64 cells at once: bit i of each word tells whether that corner of cell <paramref name="first"/> + i is empty.
+    /// </summary>
     private void ClassifyCells(int first)
     {
         var (x, y) = (_layout.Index(1, 0, 0), _layout.Index(0, 1, 0));

@@ -1,6 +1,9 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>The base of the builders that mesh the whole grid at every build, with a <see cref="MarchingCubeVariables"/> of their own.</summary>
+/// <summary>
+/// The base of the builders that mesh the whole grid at every build, with a <see cref="MarchingCubeVariables"/> of their
+/// own.
+/// </summary>
 public abstract class MeshBaseJobs : MeshBase
 {
     protected readonly MarchingCubeVariables _marchingCubeVariables = new();

@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>Meshes and edits a rocky planet on the main thread. Cells that nothing touched reuse their vertices from the last build.</summary>
+/// <summary>
+/// Meshes and edits a rocky planet on the main thread. Cells that nothing touched reuse their vertices from the last build.
+/// </summary>
 public class PlanetMesh : MeshBase
 {
     private TerrainEditor _terrain = null!;

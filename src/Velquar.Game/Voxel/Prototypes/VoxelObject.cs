@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>One connected lump of a <see cref="VoxelSpawner"/>'s grid. Digging can cut islands off it, and small lumps drift away.</summary>
+/// <summary>
+/// One connected lump of a <see cref="VoxelSpawner"/>'s grid. Digging can cut islands off it, and small lumps drift away.
+/// </summary>
 public sealed class VoxelObject : Behaviour
 {
     private const int Unowned = -1;

@@ -1,6 +1,9 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>Fills a grid of its own from a planet definition, and shares it among the <see cref="VoxelObject"/>s that it breaks into.</summary>
+/// <summary>
+/// Fills a grid of its own from a planet definition, and shares it among the <see cref="VoxelObject"/>s that it breaks
+/// into.
+/// </summary>
 public sealed class VoxelSpawner : Behaviour
 {
     public PlanetObject planetObject = null!;

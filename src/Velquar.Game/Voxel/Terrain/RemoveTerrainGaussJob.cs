@@ -1,6 +1,9 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>Empties the voxels in a very narrow cone from a muzzle through a hit, one slice along x to an item. All in grid coordinates.</summary>
+/// <summary>
+/// Empties the voxels in a very narrow cone from a muzzle through a hit, one slice along x to an item. All in grid
+/// coordinates.
+/// </summary>
 internal readonly struct RemoveTerrainGaussJob(WorldGenerator grid, GridFrame frame, GridBox box, Vector3 muzzle, Vector3 hit, float reach)
     : IJob
 {

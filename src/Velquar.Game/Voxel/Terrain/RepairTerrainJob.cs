@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>Moves the voxels between two distances from a point back towards how they were generated, one slice along x to an item.</summary>
+/// <summary>
+/// Moves the voxels between two distances from a point back towards how they were generated, one slice along x to an item.
+/// </summary>
 internal readonly struct RepairTerrainJob(WorldGenerator grid, GridBox box, Vector3 centre, float minRange, float range, float rate) : IJob
 {
     /// <summary>A voxel this close to its generated density snaps back, and does not glow.</summary>
