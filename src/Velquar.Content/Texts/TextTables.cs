@@ -20,6 +20,9 @@ internal sealed class TextTables : IContent
         }
     }
 
+    /// <summary>What a language calls itself.</summary>
+    public static string OwnName(Language language) => Read([$"Texts/{language}/App.json"])["LANGUAGE_NAME"];
+
     internal static IEnumerable<string> FilesOf(Language language) => ContentFiles.In($"Texts/{language}");
 
     /// <summary>Of two files with the same key, the later wins.</summary>

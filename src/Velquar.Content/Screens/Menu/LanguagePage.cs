@@ -1,0 +1,23 @@
+namespace Velquar.Content;
+
+/// <summary>A button for each language, named in that language so that anyone can find their way back.</summary>
+internal static class LanguagePage
+{
+    public static Node Build() => Ui.Grid("Language Page", new Vector2(356, 104), [.. Enum.GetValues<Language>().Select(Choice)]);
+
+    private static Node Choice(Language language)
+    {
+        var invented = language == Language.Tallana;
+        var caption = Ui.Literal(invented ? nameof(Language.Tallana) : TextTables.OwnName(language), 38).Take(out Label label);
+        label.Wraps = false;
+
+        var button = Ui.TextButton(language.ToString(), caption);
+        button.With(new UIButtonLocalisation { selectedLanguage = language }, new HighlightSelectedLanguage())
+            .With(new UIMenuItemSetColour { _buttonImage = button.Require<Image>() });
+        if (!invented) return button;
+
+        label.Font = Fonts.Tallana;
+        var discovery = button.Add<UIButtonTallana>();
+        return button.OnClick(() => discovery.OnButtonClick());
+    }
+}
