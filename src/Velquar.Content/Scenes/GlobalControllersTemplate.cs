@@ -19,7 +19,7 @@ internal static class GlobalControllersTemplate
             .With(new GlobalControllers(), Palette(), new SceneController(), new ScreenOrientationListener(), new GraphicsController())
             .With(new JobsSettingController(), new CacheController { _useStoredStartPlanetValues = true }, new ServicesController())
             .With(new UIDynamicMenuController(), new LocalisationController { defaultFont = Fonts.Interface, tallanaFont = Fonts.Tallana })
-            .Child(AudioTemplate.Build());
+            .Child(AudioTemplate.Build(), HexagonTransition.Build());
         foreach (var extend in Extensions) extend(root);
         return root;
     }

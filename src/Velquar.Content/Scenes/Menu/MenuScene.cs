@@ -25,7 +25,7 @@ internal sealed class MenuScene : IContent
         var backdrop = new Node("Backdrop").Child(
             Sky.Build(SkyLook.Violet),
             new Node("Axis").Turned(-18, 0, -12).Child(earth),
-            DecorativePlanets.Build("Moon").Scaled(2.6f).At(12, 24, 50));
+            DecorativePlanets.Build("Moon").Scaled(2.6f).At(-17, 20, 50));
 
         var stage = MainMenuScreen.Build(camera, out var version);
         foreach (var extend in Extensions) extend(stage);

@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>A button for each language, named in that language so that anyone can find their way back.</summary>
 internal static class LanguagePage
 {
-    public static Node Build() => Ui.Grid("Language Page", new Vector2(356, 104), [.. Enum.GetValues<Language>().Select(Choice)]);
+    public static Node Build() => Ui.Grid("Language Page", new Vector2(356, 84), [.. Enum.GetValues<Language>().Select(Choice)]);
 
     private static Node Choice(Language language)
     {

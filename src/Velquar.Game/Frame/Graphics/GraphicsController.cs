@@ -152,6 +152,7 @@ public sealed partial class GraphicsController : Behaviour
         UIToggleAntiAliasing.onButtonPressedE += AntiAliasingUpdated;
         UIButtonRenderScale.onButtonPressedE += RenderScaleResolutionUpdated;
         UIButtonFramesPerSecond.onButtonPressedE += TargetFramesPerSecondUpdated;
+        UIToggleSlowMo.onButtonPressedE += SetSlowMo;
         Scene.Loaded += GraphicsEvent;
 
         Screen.KeepAwake = true;
@@ -169,6 +170,7 @@ public sealed partial class GraphicsController : Behaviour
         UIToggleAntiAliasing.onButtonPressedE -= AntiAliasingUpdated;
         UIButtonRenderScale.onButtonPressedE -= RenderScaleResolutionUpdated;
         UIButtonFramesPerSecond.onButtonPressedE -= TargetFramesPerSecondUpdated;
+        UIToggleSlowMo.onButtonPressedE -= SetSlowMo;
         Scene.Loaded -= GraphicsEvent;
     }
 
