@@ -1,9 +1,10 @@
 namespace Velquar.Content;
 
 /// <summary>Where each family of weapons registers its own, so that there is no list of them all to maintain.</summary>
+/// <remarks>A weapon that names no icon gets the SVG file that is named after it, such as "freeze-ray".</remarks>
 /// <example><code>
 /// WeaponCatalogue.Add(
-///     new WeaponSpawner { WeaponName = "Drill", category = Projectiles, icon = Icons.Get("drill") },
+///     new WeaponSpawner { WeaponName = "Drill", category = Projectiles },
 ///     new WeaponData { WeaponIntensity = 2 },
 ///     DrillTemplate.Build);
 /// </code></example>
@@ -57,6 +58,7 @@ internal static class WeaponCatalogue
     {
         if (spawner.Name == "") spawner.Name = spawner.WeaponName;
         if (spawner.eventName == "") spawner.eventName = spawner.Name;
+        spawner.icon ??= Icons.Get(spawner.Name.Replace(' ', '-').ToLowerInvariant());
         Definitions.Add(spawner);
         Resources.Register(folder + spawner.Name, () => spawner);
     }

@@ -72,7 +72,7 @@ public static class ColourWindows
 
         var headings = new[] { "STAR_CORONA", "STAR_FLARES", "STAR_GLOW" }.Select(key => Ui.Heading(key).Aligned(Anchor.Centre).Grow());
         var body = Ui.Column("Rows", Ui.Row("Headings", [.. headings]).High(48), Ui.ScrollList("Stars", Ui.Column("List").Out(out var list)).Grow());
-        return ToolWindows.Sheet("Star Window", "HUD_STAR", rows: 3).OnDemand(body, out _)
+        return ToolWindows.Sheet("Star Window", "HUD_STAR", rows: 2).OnDemand(body, out _)
             .With(new UIStarCustomisation { uiStar = star, starContentPanel = list }).Require<UIDynamicMenuInstance>();
     }
 }

@@ -34,7 +34,7 @@ internal static class CustomisationWindow
         };
         var sheet = new WindowSheet("Customisation", "HUD_CUSTOMISE", new Vector2(Width, 400))
         {
-            Place = Placement.Pinned(Anchor.BottomLeft, Theme.Margin + 1.3f * PlanetHud.Step, Theme.Margin + 1.3f * PlanetHud.Step),
+            Place = Placement.Pinned(Anchor.BottomLeft, Theme.Margin + PlanetHud.Step, Theme.Margin + PlanetHud.Step),
             PortraitPlace = Placement.Pinned(Anchor.BottomLeft, Theme.Margin, 580),
         };
         return sheet.OnDemand(Ui.Box("Body", rows, panel.skinsContentT), out panel.tween).With(panel).Require<UIDynamicMenuInstance>();

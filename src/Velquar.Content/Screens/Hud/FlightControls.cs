@@ -13,7 +13,7 @@ internal static class FlightControls
         var controls = Ui.Box("Flight Controls").Fill().Grouped(out hud._shootUI, shown: false).Child(
             hud._uiFollowTwo = Ui.Glyph("crosshair-ring", 300).Named("Outer Ring").Tinted(Theme.Ink.WithAlpha(0.35f)),
             hud._uiFollowOne = Ui.Glyph("crosshair-ring", 190).Named("Inner Ring").Tinted(Theme.Ink.WithAlpha(0.7f)),
-            hud._uiCrosshair = input._aimTransform = Ui.Glyph("crosshair-mark", 110).Named("Sights").Tinted(Theme.Accent),
+            hud._uiCrosshair = input._aimTransform = Ui.Glyph("crosshair-mark", 110).Named("Sights"),
             Throttle(input, out var throttle),
             hud._shootMovePlaceholder = Spot(Anchor.BottomLeft, 280, 260),
             hud._shootAimPlaceholder = Spot(Anchor.BottomRight, -280, 260),

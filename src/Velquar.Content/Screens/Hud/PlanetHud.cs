@@ -39,7 +39,7 @@ public sealed class PlanetHud : IContent
             Counters(hud).Take(out layout.topMiddleRect).Grouped(out var counters),
             WeaponMenu.Build(hud, layout).Grouped(out var weapons),
             Editor(hud).Take(out layout.customGroupRect).Grouped(out var editor),
-            ToolWindows.Environment(),
+            ToolWindows.Sky(stage),
             ToolWindows.Grid(stage));
         hud._objectsToFade = [menus, speeds, counters, weapons, editor];
         return canvas;
@@ -58,10 +58,7 @@ public sealed class PlanetHud : IContent
             planets,
             PickerButton("Custom Planets", "brush", "HUD_CUSTOM_PLANETS", PlanetPicker.CustomPlanets).With(new UICustomSelectMenuBtn()),
             Ui.IconButton("Reset", "refresh").Tip("HUD_RESET").With(new UIButtonResetPlanetVorn()),
-            Drawer("Tools", "tools", "HUD_TOOLS", out var tools,
-                Ui.IconButton("Star", "sun").Tip("HUD_STAR").With(new UIStarCustomisationButton { _dynamicInstance = ColourWindows.Star }),
-                Ui.IconButton("Environment", "sparkles").Tip("HUD_ENVIRONMENT").With(new UIEnvironmentCustomisationButton()),
-                Ui.IconButton("Grid", "box").Tip("HUD_GRID").With(new UIGridCustomisationButton())))
+            Drawer("Tools", "tools", "HUD_TOOLS", out _, ToolWindows.Buttons()))
             .Wide(Theme.ButtonSize).Hug();
     }
 
@@ -76,7 +73,7 @@ public sealed class PlanetHud : IContent
 
     private static Node Cameras(UIPlanet hud)
     {
-        var drawer = Drawer("Camera", "camera", "HUD_CAMERA", out var opener,
+        var drawer = Drawer("Camera Modes", "camera", "HUD_CAMERA", out var opener,
             LayoutButton("Crosshair", "crosshair", UIPlanet.UILayout.Crosshair),
             LayoutButton("Free Camera", "arrows-move", UIPlanet.UILayout.Free),
             LayoutButton("Orbital Camera", "rotate-360", UIPlanet.UILayout.Orbital));
@@ -111,8 +108,10 @@ public sealed class PlanetHud : IContent
         Ui.Row("Speeds",
                 Speed(hud, "Pause", "player-pause", 0),
                 Speed(hud, "Slow", "hourglass", SlowSpeed),
-                Speed(hud, "Fast", "player-track-next", FastSpeed))
-            .Sized(3 * Step - Theme.Gap, Theme.ButtonSize);
+                Speed(hud, "Fast", "player-track-next", FastSpeed),
+                Ui.IconButton("Borders", "map-2").Tip("HUD_BORDERS").With(new UIButton()).With(new PlanetBorders(), out var borders)
+                    .Take(out Image image).OnClick(() => borders.ToggleBorders(image)))
+            .Sized(4 * Step - Theme.Gap, Theme.ButtonSize);
 
     private static Node Speed(UIPlanet hud, string name, string icon, float speed) =>
         Ui.IconButton(name, icon).Tip("HUD_" + name.ToUpperInvariant()).With(new UIButton()).Take(out Image image).OnClick(() =>

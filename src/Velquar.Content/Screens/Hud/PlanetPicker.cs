@@ -117,8 +117,8 @@ internal static class PlanetPicker
             secret.achievementObj = Badges.Achievement(out secret.achievementIcon, size: 96));
         var details = Ui.Column("Details",
                 Ui.Text("", 44).High(56).Take(out card.planetNameLocalisedText),
-                Detail(Ui.Glyph("mountain", 32).Take(out card.planetTypeImage), Ui.Text("", 28).Take(out card.planetTypeLocalisedText)),
-                Detail(Ui.Glyph("users", 32), Ui.Literal("", 28).Take(out card.planetPopulationText)))
+                Detail(Ui.Glyph("mountain", 32).Take(out card.planetTypeImage), Ui.Text("", 31).Take(out card.planetTypeLocalisedText)),
+                Detail(Ui.Glyph("users", 32), Ui.Literal("", 31).Take(out card.planetPopulationText)))
             .Spaced(0).Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(22, -156, 22, 16));
 
         Ui.Panel("Card", portrait, details).Fill().With(new Button(), secret, card, new ReadableInk { Inked = [.. details.GetAllInChildren<Graphic>()] });
@@ -127,7 +127,7 @@ internal static class PlanetPicker
 
     private static Node Detail(Node icon, Node text)
     {
-        var faint = Theme.Ink.WithAlpha(0.72f);
+        var faint = Theme.Ink.WithAlpha(0.8f);
         return Ui.Row("Detail", icon.Tinted(faint), text.Tinted(faint).Aligned(Anchor.Right).Grow()).Spaced(10).High(42);
     }
 

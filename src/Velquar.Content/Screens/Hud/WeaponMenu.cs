@@ -94,6 +94,7 @@ internal static class WeaponMenu
     {
         var cell = Ui.IconToggle("Weapon", (Sprite?)null);
         rule.weaponIconObj = cell.Icon;
+        cell.Icon.Node.Span(new Vector2(0.17f), new Vector2(0.83f));
         rule.levelObj = Badges.Level(out rule.levelText).Pin(Anchor.TopRight, 6, 6);
         rule.achievementObj = Badges.Achievement(out rule.achievementIcon).Pin(Anchor.TopRight, 6, 6);
         return cell.Child(rule.levelObj, rule.achievementObj)

@@ -27,7 +27,11 @@ public sealed class UITooltip : Behaviour, IHoverHandler
 
     private IEnumerator<Wait> ShowSoon()
     {
-        yield return Wait.RealSeconds(DelaySeconds);
+        for (var waited = 0f; waited < DelaySeconds; waited += Time.UnscaledDelta)
+        {
+            if (Input.AnyPressed) yield break;
+            yield return Wait.NextFrame;
+        }
 
         var key = KeyOf?.Invoke(Node) ?? Key;
         var bubble = Ui.Row("Bubble", Ui.Text(key, 36).Hug(width: true, height: false)).Padded(new Insets(24, 0)).High(72).Hug(width: true, height: false)
@@ -35,6 +39,9 @@ public sealed class UITooltip : Behaviour, IHoverHandler
         _canvas = Scene.Add(Ui.Box("Tooltip", bubble).With(new Canvas { SortOrder = SortOrder }));
         Gui.LayOut();
         Place(bubble, Node.GetInParent<Canvas>()?.Node.WorldScale.X ?? 1);
+
+        while (!Input.AnyPressed) yield return Wait.NextFrame;
+        Hide();
     }
 
     private void Place(Node bubble, float scale)

@@ -8,7 +8,9 @@ public sealed class UIToggleTriggerTween : UIToggle
     public override void ToggleValueChanged(bool isOn)
     {
         base.ToggleValueChanged(isOn);
-        var menu = UIWeaponMenu.instance.OrNull();
+
+        // A drawer elsewhere on the screen has no say over the variant row.
+        var menu = Node.GetInParent<UIWeaponMenu>();
         if (isOn)
         {
             AudioController.PlayButtonSound();
