@@ -2,5 +2,52 @@ namespace Velquar.Dev;
 
 internal static class DevProgram
 {
-    public static int Main() => 0;
+    private const string Usage = """
+        Usage: ./dev COMMAND
+
+          gallery [FILTER]         write pictures of the game to artifacts/gallery
+          bench [FILTER] [--json]  measure speed and memory
+          scene NAME               open a prototype or an authoring scene
+          bake [FILTER]            rebuild generated assets
+
+        A filter is part of a name, or several parts with commas between them.
+        """;
+
+    public static int Main(string[] arguments)
+    {
+        var filter = arguments.Skip(1).FirstOrDefault(argument => !argument.StartsWith("--")) ?? "";
+        try
+        {
+            return arguments switch
+            {
+                [FreshProcess.Verb, ..] => FreshProcess.Answer(arguments),
+                ["gallery", ..] => Gallery.Run(filter),
+                ["bench", ..] => Bench.Run(filter, json: arguments.Contains("--json")),
+                ["scene", ..] => DevScenes.OpenWindow(filter, arguments.Skip(2)),
+                ["bake", ..] => Bake(filter),
+                _ => throw new FormatException(Usage),
+            };
+        }
+        catch (FormatException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 2;
+        }
+    }
+
+    private static int Bake(string filter)
+    {
+        var steps = Marked.With<BakeAttribute>().ToList();
+        var chosen = steps.FindAll(step => step.Mark.Name.Matches(filter));
+        if (chosen.Count == 0) throw new FormatException($"Name one of these steps: {string.Join(", ", steps.Select(step => step.Mark.Name))}.");
+
+        GameContent.Register();
+        foreach (var (mark, method) in chosen)
+        {
+            Console.WriteLine($"Baking {mark.Name}");
+            method.Call<object>();
+        }
+
+        return 0;
+    }
 }

@@ -1,6 +1,0 @@
-namespace Velquar.Tests;
-
-internal static class TestProgram
-{
-    public static int Main() => 0;
-}
