@@ -22,14 +22,14 @@ internal static class EffectLayers
             BurstCount = puffs,
             Upright = true,
             Shape = EmitterShape.Cone(angle: 105, radius: 0.15f),
-            Lifetime = (0.65f * seconds, 1.15f * seconds),
-            StartSpeed = (1.2f / seconds, 3.2f / seconds),
+            Lifetime = (0.9f * seconds, 1.6f * seconds),
+            StartSpeed = (1.4f / seconds, 3.8f / seconds),
             Drag = 4.5f / seconds,
-            StartSize = (1.1f, 1.7f),
+            StartSize = (1.4f, 2.1f),
             StartRoll = AnyRoll,
             Spin = (-35, 35),
         },
-        new() { SharedMaterial = Materials.ParticleFire, ColorOverLife = palette.Cooling(5), SizeOverLife = Swell });
+        new() { SharedMaterial = Materials.ParticleFire, ColorOverLife = palette.Burning(5), SizeOverLife = Swell });
 
     public static Node Smoke(Color color, int puffs = 6, float seconds = 2.4f) => Layer("Smoke",
         new()
@@ -40,11 +40,11 @@ internal static class EffectLayers
             Lifetime = (0.7f * seconds, seconds),
             StartSpeed = (1.6f / seconds, 3.6f / seconds),
             Drag = 3.6f / seconds,
-            StartSize = (1.4f, 2),
+            StartSize = (2, 2.8f),
             StartRoll = AnyRoll,
             Spin = (-18, 18),
         },
-        new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = FadeInOut(color, peak: 0.3f), SizeOverLife = Swell });
+        new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = new((0, color.WithAlpha(0)), (0.2f, color), (0.55f, color), (1, color.WithAlpha(0))), SizeOverLife = Swell });
 
     /// <summary>Fast streaks within so many degrees of straight up.</summary>
     public static Node Sparks(EffectPalette palette, int count = 30, float angle = 100, float seconds = 0.9f) => Layer("Sparks",
@@ -56,9 +56,9 @@ internal static class EffectLayers
             Lifetime = (0.4f * seconds, seconds),
             StartSpeed = (2.5f, 9),
             Drag = 2 / seconds,
-            StartSize = (0.035f, 0.075f),
+            StartSize = (0.03f, 0.065f),
         },
-        new() { SharedMaterial = Materials.ParticleSpark, Facing = ParticleFacing.Streak, StreakSeconds = 0.09f, ColorOverLife = palette.Cooling(6) });
+        new() { SharedMaterial = Materials.ParticleSpark, Facing = ParticleFacing.Streak, StreakSeconds = 0.12f, ColorOverLife = palette.Cooling(6) });
 
     /// <summary>Slow specks that wander and outlast the fire.</summary>
     public static Node Embers(EffectPalette palette, int count = 14, float seconds = 2.4f) => Layer("Embers",
@@ -85,7 +85,7 @@ internal static class EffectLayers
             Lifetime = (0.6f * seconds, seconds),
             StartSpeed = (3 / seconds, 6 / seconds),
             Drag = 1.8f / seconds,
-            Turbulence = 2,
+            Turbulence = 9,
             StartSize = (0.07f, 0.13f),
             TrailSeconds = 0.45f * seconds,
         },
@@ -96,7 +96,7 @@ internal static class EffectLayers
         new() { BurstCount = 1, Upright = true, Lifetime = seconds, StartSize = 2 * radius, StartRoll = AnyRoll },
         new()
         {
-            SharedMaterial = Materials.ShockRing,
+            SharedMaterial = facing == ParticleFacing.Flat ? Materials.ShockRing : Materials.ParticleRing,
             Mesh = facing == ParticleFacing.Flat ? EffectMeshes.Annulus : null,
             Facing = facing,
             ColorOverLife = FadeOut(color),

@@ -23,4 +23,12 @@ internal sealed record EffectPalette(Color Hot, Color Body, Color Cool, Color Sm
         (0.3f, Body.Brightened(brightness * 0.75f)),
         (0.7f, Cool.Brightened(brightness * 0.5f).WithAlpha(0.85f)),
         (1, Cool.Brightened(brightness * 0.15f).WithAlpha(0)));
+
+    /// <summary>As <see cref="Cooling"/>, but it darkens to soot before it thins away.</summary>
+    public Gradient Burning(float brightness) => new(
+        (0, Hot.Brightened(brightness)),
+        (0.22f, Body.Brightened(brightness * 0.8f)),
+        (0.5f, Color.Lerp(Body, Cool, 0.7f).Brightened(brightness * 0.35f)),
+        (0.72f, Smoke + Cool.Brightened(0.15f).WithAlpha(0)),
+        (1, Smoke.WithAlpha(0)));
 }

@@ -17,8 +17,8 @@ internal static partial class Effects
             Streamers(palette, seconds: 1.1f * pace),
             EffectLayers.Sparks(palette),
             EffectLayers.Embers(palette),
-            Glow(palette.Body.Brightened(2), size: 4, seconds: 0.5f * pace).Lighting(intensity: 3),
-            Flash(palette.Hot.Brightened(5), size: 6, seconds: 0.2f));
+            Glow(palette.Body.Brightened(1.5f), size: 3.4f, seconds: 0.5f * pace).Lighting(intensity: 3),
+            Flash(palette.Hot.Brightened(3), size: 5, seconds: 0.16f));
     }
 
     /// <summary>An explosion of a few particles, for weapons that set off dozens at once.</summary>
@@ -45,8 +45,8 @@ internal static partial class Effects
             Fireball(palette, puffs: 5, seconds: 1.3f).Scaled(0.8f),
             EffectLayers.Sparks(palette, count: 40, seconds: 1.2f),
             EffectLayers.Embers(palette, count: 20, seconds: 3.2f),
-            Glow(palette.Body.Brightened(2.5f), size: 4.5f, seconds: 1.2f).Lighting(intensity: 4),
-            Flash(palette.Hot.Brightened(9), size: 8, seconds: 0.4f));
+            Glow(palette.Body.Brightened(2.5f), size: 3.6f, seconds: 1.2f).Lighting(intensity: 4),
+            Flash(palette.Hot.Brightened(6), size: 6.5f, seconds: 0.4f));
     }
 
     /// <summary>A burst of energy with no fire or smoke: a flash, a bubble, arcs and sparks in every direction.</summary>
@@ -57,8 +57,8 @@ internal static partial class Effects
             Ring(palette.Body.Brightened(2.5f), radius: 1.7f, seconds: 0.55f, ParticleFacing.Camera),
             Arcs(palette.Body.Brightened(3), count: 3).Streaming(perSecond: 35, seconds: 0.35f),
             EffectLayers.Sparks(palette, count: 36, angle: 180),
-            Glow(palette.Body.Brightened(3), size: 3.5f, seconds: 0.6f).Lighting(intensity: 2.5f),
-            Flash(palette.Hot.Brightened(5), size: 6, seconds: 0.3f));
+            Glow(palette.Body.Brightened(1.6f), size: 3, seconds: 0.6f).Lighting(intensity: 2.5f),
+            Flash(palette.Body.Brightened(3), size: 5, seconds: 0.22f));
     }
 
     /// <summary>A machine coming apart in space: an explosion in every direction, with pieces of hull.</summary>
@@ -72,7 +72,7 @@ internal static partial class Effects
             Streamers(palette, count: 7),
             EffectLayers.Sparks(palette),
             Ring(palette.Hot, radius: 2, seconds: 0.4f, ParticleFacing.Camera),
-            Flash(palette.Hot.Brightened(5), size: 6, seconds: 0.2f)).Each(emitter => emitter.Shape.Angle = 180);
+            Flash(palette.Hot.Brightened(3), size: 5, seconds: 0.16f)).Each(emitter => emitter.Shape.Angle = 180);
     }
 
     /// <summary>A ring that runs out to the given radius.</summary>
@@ -86,13 +86,13 @@ internal static partial class Effects
             Duration = 1.3f,
             Upright = true,
             Shape = EmitterShape.Cone(angle: 4, radius: 0.06f),
-            Lifetime = (1.6f, 2),
+            Lifetime = (2.2f, 2.8f),
             StartSpeed = (1.2f, 2),
             Drag = 1.1f,
             StartSize = (0.55f, 0.75f),
             StartRoll = AnyRoll,
         },
-        new() { SharedMaterial = Materials.ParticleFire, ColorOverLife = palette.Cooling(3), SizeOverLife = Swell });
+        new() { SharedMaterial = Materials.ParticleFire, ColorOverLife = palette.Burning(3), SizeOverLife = Swell });
 
     private static Node Cap(EffectPalette palette) => Layer("Cap",
         new()
@@ -100,14 +100,14 @@ internal static partial class Effects
             BurstCount = 16,
             Upright = true,
             Shape = EmitterShape.Cone(angle: 23, radius: 0.12f),
-            Lifetime = (2.6f, 3.3f),
+            Lifetime = (3.4f, 4.4f),
             StartSpeed = (2.1f, 2.35f),
             Drag = 1.1f,
             StartSize = (1, 1.35f),
             StartRoll = AnyRoll,
             Spin = (-25, 25),
         },
-        new() { SharedMaterial = Materials.ParticleFire, ColorOverLife = palette.Cooling(4.5f), SizeOverLife = Swell });
+        new() { SharedMaterial = Materials.ParticleFire, ColorOverLife = palette.Burning(4.5f), SizeOverLife = Swell });
 
     /// <summary>Dust driven outward along the ground.</summary>
     private static Node Skirt(EffectPalette palette) => Layer("Skirt",
@@ -119,7 +119,7 @@ internal static partial class Effects
             Lifetime = (2.4f, 3.4f),
             StartSpeed = (1.3f, 1.7f),
             Drag = 1.3f,
-            StartSize = (1, 1.4f),
+            StartSize = (1.4f, 1.9f),
             StartRoll = AnyRoll,
         },
         new()

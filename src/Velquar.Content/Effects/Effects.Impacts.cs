@@ -25,10 +25,9 @@ internal static partial class Effects
     {
         palette ??= EffectPalette.Fire;
         return OneShot("Beam Impact", size,
-            Fireball(palette, puffs: 1, seconds: 0.4f).Scaled(0.75f),
-            EffectLayers.Sparks(palette, count: 5, angle: 80, seconds: 1.1f).Scaled(1.7f),
-            Glow(Color.White.Brightened(0.9f), size: 5, seconds: 0.14f).InRealTime().Lighting(intensity: 3, reach: 1.6f),
-            Flash(palette.Hot.Brightened(3), size: 5.5f, seconds: 0.12f).InRealTime());
+            EffectLayers.Sparks(palette, count: 6, angle: 75, seconds: 1.5f).Scaled(2.6f),
+            Glow(Color.White.Brightened(0.5f), size: 5, seconds: 0.14f).InRealTime().Lighting(intensity: 2, reach: 1.6f),
+            Flash(palette.Hot.Brightened(1.3f), size: 7, seconds: 0.12f).InRealTime());
     }
 
     /// <summary>Cold mist, splinters of ice and glitter.</summary>
@@ -36,8 +35,8 @@ internal static partial class Effects
         Smoke(EffectPalette.Frost.Smoke.WithAlpha(0.4f), puffs: amount, seconds: 0.9f),
         Shards(EffectPalette.Frost.Hot.Brightened(1.3f), count: 3 * amount, seconds: 1),
         Glints(EffectPalette.Frost.Body.Brightened(3), count: 2 * amount).Scaled(1.4f),
-        Glow(EffectPalette.Frost.Body, size: 4, seconds: 0.16f).Lighting(intensity: 2),
-        Flash(EffectPalette.Frost.Body.Brightened(2.5f), size: 4.5f, seconds: 0.12f));
+        Glow(EffectPalette.Frost.Body.Brightened(0.5f), size: 4, seconds: 0.16f).Lighting(intensity: 2),
+        Flash(EffectPalette.Frost.Body.Brightened(1.5f), size: 4.5f, seconds: 0.12f));
 
     /// <summary>Green motes that spiral up from healing ground.</summary>
     public static Node Regrowth(float size, int amount = 4) => OneShot("Regrowth", size,
@@ -66,7 +65,7 @@ internal static partial class Effects
             Lifetime = (0.6f, 2),
             StartSpeed = (-15, -4),
             Drag = 0.5f,
-            StartSize = (0.07f, 0.26f),
+            StartSize = (0.1f, 0.36f),
             Spin = (-360, 360),
         },
         new() { SharedMaterial = Materials.Rubble, Mesh = EffectMeshes.Chip, SizeOverLife = Dwindle }).With(new StopParticleSystemOnReset());

@@ -60,7 +60,7 @@ void main()
     light += tint * (haze * (0.5 + 1.1 * stream.b) * ripple * tip * 1.1 + sheath * 2.2);
 
     // A dark beam is a hole in the light, with a ragged burning edge.
-    float hole = saturate((0.1 + 0.2 * stream.r - abs(across)) * 22.0) * _DarkBeam;
+    float hole = saturate((0.06 + 0.16 * stream.r - abs(across)) * 22.0) * _DarkBeam;
     light = (light + tint * (_DarkBeam * 3.0 * bell(across / (0.2 + 0.22 * stream.r)))) * (1.0 - hole);
     cover = max(hole, haze * tip * 0.55);
 #endif
@@ -78,7 +78,7 @@ void main()
     vec4 crystal = noise2(vec2(along * 0.12 - time * 1.1, across * 0.22));
     float facets = saturate(1.0 - crystal.a * 5.0);
     float mist = saturate(inside * 1.5 + stream.r - 1.0) * inside;
-    light += tint * (mist * mist * 1.1 * tip + bell(across / 0.2) * 1.5) + mix(tint, vec3(1.0), 0.6) * (facets * facets * mist * mist * 2.2 * tip);
+    light += tint * (mist * mist * 1.1 * tip + bell(across / 0.22) * 0.9) + mix(tint, vec3(1.0), 0.6) * (facets * facets * mist * mist * 2.2 * tip);
     cover = mist * mist * 0.4 * tip;
 #endif
 

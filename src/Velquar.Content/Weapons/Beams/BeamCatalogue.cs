@@ -13,11 +13,11 @@ internal sealed class BeamCatalogue : IContent
     {
         var laser = Beam("Laser", WeaponCategory.Energy, order: 0, Option.Intensity, Option.Colours);
         laser.variants = [Restyled("Rainbow Laser", BeamType.Rainbow, Option.Intensity), Restyled("Dark Laser", BeamType.Dark, Option.Intensity, Option.Colours)];
-        WeaponCatalogue.Add(laser, new WeaponData { WeaponColour = new Color(1, 0.2f, 0.16f), WeaponIntensity = 2 }, LaserTemplate.Build);
+        WeaponCatalogue.Add(laser, new WeaponData { WeaponColour = new Color(1, 0.2f, 0.16f), WeaponIntensity = 3 }, LaserTemplate.Build);
 
         WeaponCatalogue.Add(
             Beam("Freeze Ray", WeaponCategory.Energy, order: 1, Option.Intensity, Option.Colours),
-            new WeaponData { WeaponColour = new Color(0.4f, 0.78f, 1), WeaponIntensity = 2.5f },
+            new WeaponData { WeaponColour = new Color(0.4f, 0.78f, 1), WeaponIntensity = 3 },
             FreezeRayTemplate.Build);
 
         var regen = Beam("Regeneration Beam", WeaponCategory.Defensive, order: 0);

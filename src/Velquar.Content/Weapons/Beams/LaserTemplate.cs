@@ -11,7 +11,7 @@ internal static class LaserTemplate
             {
                 holdToFire = true,
                 canAttackStar = true,
-                amplitude = 1,
+                amplitude = 1.5f,
                 lineRenderers = [core, halo],
                 _beam = core,
                 _beamGlow = halo,
