@@ -6,7 +6,7 @@ public abstract partial class Behaviour
     /// <summary>Once a frame for each pair. To the emitter <paramref name="other"/> is what it hit; to that, it is the emitter.</summary>
     protected virtual void OnParticleHit(Node other) { }
 
-    /// <summary>Within <see cref="OnParticleHit"/>, on either side: replaces the list with the hits being reported, and counts them.</summary>
+    /// <summary>Within <see cref="OnParticleHit"/>, on either side: fills the list with the hits, and counts them.</summary>
     protected int ReadParticleHits(Node other, List<ParticleHit> hits)
     {
         hits.Clear();

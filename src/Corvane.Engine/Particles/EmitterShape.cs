@@ -42,7 +42,7 @@ public struct EmitterShape
     /// <summary>Forward from within a box.</summary>
     public static EmitterShape Box(Vector3 size) => new() { _kind = Kind.Box, _boxSize = size };
 
-    /// <summary>Along the normals from a mesh's triangles. The mesh stands where <paramref name="node"/> does, or else the emitter.</summary>
+    /// <summary>Along the normals from a mesh's triangles. The mesh stands at <paramref name="node"/>, or else at the emitter.</summary>
     public void UseMesh(Mesh? mesh, Node? node = null) => (_kind, _mesh, _meshNode) = (Kind.MeshSurface, mesh, node);
 
     /// <summary>As <see cref="UseMesh"/>, but from each vertex in turn.</summary>

@@ -66,7 +66,8 @@ public sealed class ForceField : Component
             if (source.RotationAttraction > 0)
             {
                 var around = Vector3.Cross(_axis, offset).Normalized();
-                velocity += around * ((source.RotationSpeed - Vector3.Dot(velocity, around)) * MathF.Min(1, source.RotationAttraction * seconds));
+                var lacking = source.RotationSpeed - Vector3.Dot(velocity, around);
+                velocity += around * (lacking * MathF.Min(1, source.RotationAttraction * seconds));
             }
 
             return velocity * MathF.Max(0, 1 - source.Drag * seconds);

@@ -2,7 +2,7 @@ using System.Buffers;
 
 namespace Corvane.Engine;
 
-/// <summary>An emitter's live particles, oldest first, with their trails. The arrays are borrowed, so a short effect allocates none.</summary>
+/// <summary>An emitter's live particles, oldest first, with their trails. The arrays are borrowed from a pool.</summary>
 internal struct ParticleBuffer
 {
     public const int TrailPoints = 10;

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>Gives the light on its node the colour and the size of the node's newest particle, so that a flash lights its surroundings.</summary>
+/// <summary>Gives the light on its node the colour and the size of the node's newest particle, so that a flash casts light.</summary>
 public sealed class ParticleLight : Behaviour
 {
     [NotCopied] private Light _light = null!;

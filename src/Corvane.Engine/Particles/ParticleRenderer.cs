@@ -52,8 +52,10 @@ public sealed class ParticleRenderer : Renderer
     {
         get
         {
-            if (_trailMaterial is not null && !_ownsTrailMaterial) (_trailMaterial, _ownsTrailMaterial) = (new Material(_trailMaterial), true);
-            return _trailMaterial;
+            if (_trailMaterial is null || _ownsTrailMaterial) return _trailMaterial;
+
+            _ownsTrailMaterial = true;
+            return _trailMaterial = new Material(_trailMaterial);
         }
         set => (_trailMaterial, _ownsTrailMaterial) = (value, false);
     }

@@ -3,7 +3,7 @@ using static Velquar.Content.Effects;
 namespace Velquar.Content;
 
 /// <summary>The single layers that effects are put together from, each made for a radius of 1 and thrown away from the planet.</summary>
-/// <remarks>Large see-through quads are what costs frames, so the wide layers are one short-lived particle and the rest are small.</remarks>
+/// <remarks>Large see-through quads cost frames, so the wide layers are one short-lived particle and the rest are small.</remarks>
 internal static class EffectLayers
 {
     /// <summary>A soft ball of light.</summary>
@@ -14,7 +14,12 @@ internal static class EffectLayers
     /// <summary>A star of light with long thin rays.</summary>
     public static Node Flash(Color color, float size, float seconds) => Layer("Flash",
         new() { BurstCount = 1, Lifetime = seconds, StartSize = size },
-        new() { SharedMaterial = Materials.ParticleFlare, ColorOverLife = FadeOut(color), SizeOverLife = new((0, 0.7f), (0.15f, 1), (1, 0.6f)) });
+        new()
+        {
+            SharedMaterial = Materials.ParticleFlare,
+            ColorOverLife = FadeOut(color),
+            SizeOverLife = new((0, 0.7f), (0.15f, 1), (1, 0.6f)),
+        });
 
     public static Node Fireball(EffectPalette palette, int puffs = 9, float seconds = 1) => Layer("Fireball",
         new()
@@ -44,7 +49,12 @@ internal static class EffectLayers
             StartRoll = AnyRoll,
             Spin = (-18, 18),
         },
-        new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = new((0, color.WithAlpha(0)), (0.2f, color), (0.55f, color), (1, color.WithAlpha(0))), SizeOverLife = Swell });
+        new()
+        {
+            SharedMaterial = Materials.ParticleSmoke,
+            ColorOverLife = new((0, color.WithAlpha(0)), (0.2f, color), (0.55f, color), (1, color.WithAlpha(0))),
+            SizeOverLife = Swell,
+        });
 
     /// <summary>Fast streaks within so many degrees of straight up.</summary>
     public static Node Sparks(EffectPalette palette, int count = 30, float angle = 100, float seconds = 0.9f) => Layer("Sparks",
@@ -58,7 +68,13 @@ internal static class EffectLayers
             Drag = 2 / seconds,
             StartSize = (0.03f, 0.065f),
         },
-        new() { SharedMaterial = Materials.ParticleSpark, Facing = ParticleFacing.Streak, StreakSeconds = 0.12f, ColorOverLife = palette.Cooling(6) });
+        new()
+        {
+            SharedMaterial = Materials.ParticleSpark,
+            Facing = ParticleFacing.Streak,
+            StreakSeconds = 0.12f,
+            ColorOverLife = palette.Cooling(6),
+        });
 
     /// <summary>Slow specks that wander and outlast the fire.</summary>
     public static Node Embers(EffectPalette palette, int count = 14, float seconds = 2.4f) => Layer("Embers",

@@ -32,6 +32,10 @@ internal static partial class Effects
             Flash(palette.Hot.Brightened(4), size: 4, seconds: 0.14f));
     }
 
+    /// <summary>A lick of flame on a single node: the cheapest effect to instantiate.</summary>
+    public static Node Puff(float size, EffectPalette? palette = null) =>
+        Fireball(palette ?? EffectPalette.Fire, puffs: 3, seconds: 0.45f).Scaled(size).Each(emitter => emitter.DestroyWhenDone = true);
+
     /// <summary>A blinding flash, two rings, and a mushroom cloud that climbs away from the planet.</summary>
     public static Node NuclearBlast(float size, EffectPalette? palette = null)
     {
@@ -125,7 +129,11 @@ internal static partial class Effects
         new()
         {
             SharedMaterial = Materials.ParticleSmoke,
-            ColorOverLife = new((0, palette.Body.WithAlpha(0)), (0.15f, palette.Body.Brightened(0.5f).WithAlpha(0.8f)), (0.5f, palette.Smoke.WithAlpha(0.7f)), (1, palette.Smoke.WithAlpha(0))),
+            ColorOverLife = new(
+                (0, palette.Body.WithAlpha(0)),
+                (0.15f, palette.Body.Brightened(0.5f).WithAlpha(0.8f)),
+                (0.5f, palette.Smoke.WithAlpha(0.7f)),
+                (1, palette.Smoke.WithAlpha(0))),
             SizeOverLife = Swell,
         });
 }

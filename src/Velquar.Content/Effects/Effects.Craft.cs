@@ -17,14 +17,14 @@ internal static partial class Effects
     {
         palette ??= EffectPalette.Fire;
         return Lasting("Fire Trail", size,
-            Wake("Smoke", Materials.ParticleSmoke, FadeInOut(palette.Smoke.WithAlpha(0.6f), peak: 0.35f), 2.2f * seconds, 0.5f / size, Swell).Scaled(1.3f),
-            Wake("Flames", Materials.ParticleFire, palette.Cooling(4), seconds, 1.3f / size, new Curve((0, 1), (0.2f, 1.05f), (1, 0.35f))),
+            Wake("Smoke", Materials.ParticleSmoke, FadeInOut(palette.Smoke, peak: 0.35f), 2.2f * seconds, 0.5f / size, Swell).Scaled(1.3f),
+            Wake("Flames", Materials.ParticleFire, palette.Cooling(4), seconds, 1.3f / size, Curve.Linear(1.1f, 0.35f)),
             EffectLayers.Embers(palette, seconds: 1.2f).Scaled(2).Streaming(perSecond: 18).Aimed());
     }
 
     /// <summary>Pale puffs left along the node's path.</summary>
     public static Node SmokeTrail(float size, float seconds = 1.4f) => Lasting("Smoke Trail", size,
-        Wake("Smoke", Materials.ParticleSmoke, FadeOut(new Color(0.5f, 0.5f, 0.54f, 0.7f)), seconds, 1.3f / size, new Curve((0, 0.5f), (1, 1.3f))));
+        Wake("Smoke", Materials.ParticleSmoke, FadeOut(Color.Grey.WithAlpha(0.7f)), seconds, 2 / size, Curve.Linear(0.5f, 1.3f)));
 
     /// <summary>A tapering ribbon of light behind the node: the cheapest trail, for shots that come by the hundred.</summary>
     public static Node LightTrail(float width, EffectPalette? palette = null, float seconds = 0.5f) => new Node("Light Trail").With(
@@ -75,7 +75,7 @@ internal static partial class Effects
             Ring(palette.Hot.Brightened(2), radius: 1.1f, seconds: 0.6f).At(0, 0, size).Delayed(0.08f),
             WarpLines(palette),
             Glow(palette.Body.Brightened(2), size: 3.5f, seconds: 0.5f),
-            Flash(palette.Hot.Brightened(5), size: 7, seconds: 0.35f)).Aimed();
+            Flash(palette.Body.Brightened(4), size: 6, seconds: 0.35f)).Aimed();
     }
 
     /// <summary>Light falls in on the ship, and then it is gone in a flash.</summary>
@@ -87,7 +87,7 @@ internal static partial class Effects
             Inrush(palette.Body.Brightened(5), count: 40, Gathering).Scaled(1.3f),
             WarpLines(palette).Delayed(Gathering),
             Ring(palette.Body.Brightened(3), radius: 1.5f, seconds: 0.5f).Delayed(Gathering),
-            Flash(palette.Hot.Brightened(5), size: 7, seconds: 0.3f).Delayed(Gathering)).Aimed();
+            Flash(palette.Body.Brightened(4), size: 6, seconds: 0.3f).Delayed(Gathering)).Aimed();
     }
 
     public static Node BlinkingLamp(Color color, float size = 0.25f, float period = 1) => Lasting("Lamp", size, Layer("Blink",
@@ -100,7 +100,7 @@ internal static partial class Effects
         palette ??= EffectPalette.Plasma;
         return Lasting("Orb", size,
             Shine(palette.Body.Brightened(1.2f), size: 4, Materials.ParticleGlow),
-            Shine(palette.Hot.Brightened(2), size: 6, Materials.ParticleFlare));
+            Shine(palette.Body.Brightened(2), size: 6, Materials.ParticleFlare));
     }
 
     /// <summary>
@@ -162,5 +162,11 @@ internal static partial class Effects
             Drag = 2.5f,
             StartSize = (0.04f, 0.09f),
         },
-        new() { SharedMaterial = Materials.ParticleSpark, Facing = ParticleFacing.Streak, StreakSeconds = 0.3f, ColorOverLife = palette.Cooling(5) });
+        new()
+        {
+            SharedMaterial = Materials.ParticleSpark,
+            Facing = ParticleFacing.Streak,
+            StreakSeconds = 0.3f,
+            ColorOverLife = palette.Cooling(5),
+        });
 }

@@ -27,7 +27,7 @@ internal static partial class Effects
         return OneShot("Beam Impact", size,
             EffectLayers.Sparks(palette, count: 6, angle: 75, seconds: 1.5f).Scaled(2.6f),
             Glow(Color.White.Brightened(0.5f), size: 5, seconds: 0.14f).InRealTime().Lighting(intensity: 2, reach: 1.6f),
-            Flash(palette.Hot.Brightened(1.3f), size: 7, seconds: 0.12f).InRealTime());
+            Flash(palette.Hot.Brightened(2), size: 7, seconds: 0.12f).InRealTime());
     }
 
     /// <summary>Cold mist, splinters of ice and glitter.</summary>
@@ -55,20 +55,21 @@ internal static partial class Effects
             Glow(palette.Body.Brightened(1.5f), size: 2.5f, seconds: 0.12f).Streaming(perSecond: 18, seconds).Lighting(intensity: 3));
     }
 
-    /// <summary>The chips that a fresh crater throws. Its node is pointed into the crater, and its burst and radius are set for each.</summary>
+    /// <summary>The chips that a fresh crater throws. The rules point it into the crater, and set its burst and radius.</summary>
     public static Node DebrisBurst() => Layer("Debris Burst",
         new()
         {
             PlayOnEnable = false,
-            MaxParticles = 260,
-            Shape = EmitterShape.Cone(angle: 55, radius: 1),
-            Lifetime = (0.6f, 2),
-            StartSpeed = (-15, -4),
+            MaxParticles = 160,
+            Shape = EmitterShape.Cone(angle: 50, radius: 1),
+            Lifetime = (1.2f, 3),
+            StartSpeed = (-19, -7),
             Drag = 0.5f,
-            StartSize = (0.1f, 0.36f),
+            StartSize = (0.15f, 0.75f),
             Spin = (-360, 360),
         },
-        new() { SharedMaterial = Materials.Rubble, Mesh = EffectMeshes.Chip, SizeOverLife = Dwindle }).With(new StopParticleSystemOnReset());
+        new() { SharedMaterial = Materials.Rubble, Mesh = EffectMeshes.Chip, SizeOverLife = Dwindle })
+        .With(new StopParticleSystemOnReset());
 
     private static Node Motes(EffectPalette palette, int count) => Layer("Motes",
         new()

@@ -20,7 +20,8 @@ internal static partial class Effects
     /// <summary>At full strength from birth, and soon faint.</summary>
     public static Gradient FadeOut(Color color) => new((0, color), (0.3f, color.WithAlpha(color.A * 0.45f)), (1, color.WithAlpha(0)));
 
-    public static Gradient FadeInOut(Color color, float peak = 0.25f) => new((0, color.WithAlpha(0)), (peak, color), (1, color.WithAlpha(0)));
+    public static Gradient FadeInOut(Color color, float peak = 0.25f) =>
+        new((0, color.WithAlpha(0)), (peak, color), (1, color.WithAlpha(0)));
 
     /// <summary>One emitter and how it looks. The layers of an effect are drawn in the order given.</summary>
     public static Node Layer(string name, ParticleEmitter emitter, ParticleRenderer renderer) => new Node(name).With(emitter, renderer);

@@ -8,10 +8,21 @@ uniform float _Intensity = 1.0;
 uniform float _RainbowBeam = 0.0;
 uniform float _DarkBeam = 0.0;
 
+// Slides the far end so many units towards the eye, so that the lip of the crater that it cuts does not hide it.
+uniform float _Lift = 0.0;
+
 VARYING vec4 vStrip;  // across from -1 to 1, distance from the start, distance to the end, width
 VARYING vec3 vTint;
 
 #ifdef VERTEX
+vec4 lifted(vec3 world, float fraction)
+{
+    // Only the depth is taken over: moving the vertex itself would skew the pattern across the strip.
+    vec4 clip = toClip(world);
+    vec4 nearer = toClip(mix(world, uCameraPosition, min(_Lift * fraction / distance(world, uCameraPosition), 0.5)));
+    return vec4(clip.xy, nearer.z * clip.w / nearer.w, clip.w);
+}
+
 void main()
 {
     vTint = toLinear(_Color.rgb) * vertexColor().rgb;
@@ -21,11 +32,11 @@ void main()
     vec3 spine = model[3].xyz + model[1].xyz * aPosition.y;
     vec3 side = normalize(cross(model[1].xyz, uCameraPosition - spine) + 1e-9);
     vStrip = vec4(aPosition.x * 2.0, aPosition.y * span, (1.0 - aPosition.y) * span, width);
-    gl_Position = toClip(spine + side * (aPosition.x * width));
+    gl_Position = lifted(spine + side * (aPosition.x * width), aPosition.y);
 #else
     // A line's vertices know its length only at the far end, so the fragment stage works the rest out from the fraction.
     vStrip = vec4(aUv0.y * 2.0 - 1.0, aUv0.z, aUv0.x, aUv0.w);
-    gl_Position = toClip(worldPosition());
+    gl_Position = lifted(worldPosition(), aUv0.x);
 #endif
 }
 #else
@@ -78,7 +89,8 @@ void main()
     vec4 crystal = noise2(vec2(along * 0.12 - time * 1.1, across * 0.22));
     float facets = saturate(1.0 - crystal.a * 5.0);
     float mist = saturate(inside * 1.5 + stream.r - 1.0) * inside;
-    light += tint * (mist * mist * 1.1 * tip + bell(across / 0.22) * 0.9) + mix(tint, vec3(1.0), 0.6) * (facets * facets * mist * mist * 2.2 * tip);
+    light += tint * (mist * mist * 1.1 * tip + bell(across / 0.22) * 0.9);
+    light += mix(tint, vec3(1.0), 0.6) * (facets * facets * mist * mist * 2.2 * tip);
     cover = mist * mist * 0.4 * tip;
 #endif
 
@@ -88,7 +100,8 @@ void main()
     float swing = sin(turn) * reach, depth = cos(turn);
     float strands = thread(across - swing, 0.035) * (1.0 + 0.6 * depth) + thread(across + swing, 0.035) * (1.0 - 0.6 * depth);
     float spine = bell(across / (0.05 + 0.08 * stream.r));
-    light += (tint * (strands * 1.5 + inside * inside * (0.15 + 0.5 * stream.b) * tip + spine * 2.0) + strands * strands * 0.3 + spine * spine * 2.0) * saturate(inside * 4.0);
+    float aura = inside * inside * (0.15 + 0.5 * stream.b) * tip;
+    light += (tint * (strands * 1.5 + aura + spine * 2.0) + strands * strands * 0.3 + spine * spine * 2.0) * saturate(inside * 4.0);
     cover = inside * inside * 0.3 * tip;
 #endif
 
@@ -99,7 +112,8 @@ void main()
     float slack = saturate(min(along, toEnd) / vStrip.w * 1.2);
     float trunk = thread(across - (path.r * 1.5 + path.b * 0.5) * slack, 0.03);
     float fork = thread(across - (path.g * 1.8 - path.b * 0.7) * slack, 0.016);
-    light += (tint * (trunk * 4.0 + fork * 2.0 + inside * inside * 0.12) + trunk * trunk * 4.0 + fork * fork) * saturate(inside * 4.0);
+    float aura = inside * inside * 0.12 * slack;
+    light += (tint * (trunk * 4.0 + fork * 2.0 + aura) + trunk * trunk * 4.0 + fork * fork) * saturate(inside * 4.0);
 #endif
 
     fragColor = vec4(light, cover) * saturate(size * 4.0);

@@ -19,10 +19,10 @@ void main()
     vDetail = aPosition * 0.36 + instanceData().y;
 #ifdef PARTICLE
     float youth = 1.0 - instanceData().x;
-    vHeat = youth * youth * (0.35 + 0.8 * instanceData().y);
+    vHeat = youth * (0.5 + 0.6 * instanceData().y);
 #else
     float temperature = max(_Temperature, 0.0);
-    vHeat = temperature / (temperature + 1.2) + _OwnHeat;
+    vHeat = temperature / (temperature + 0.22) + _OwnHeat;
 #endif
     gl_Position = toClip(world);
 }

@@ -78,7 +78,7 @@ void main()
 
     // Heat first shows in the cracks, which widen until only rafts of crust float on the melt.
     float lasting = max(vHeat.z, 0.0) * 0.125 * _HeatScale;
-    float fresh = vHeat.x * (1.0 - frost);
+    float fresh = vHeat.x * (0.45 + 0.12 * vHeat.x) * (1.0 - frost);  // white only where it is being cut
     float heat = max(lasting, fresh * 1.15) + min(lasting, fresh) * 0.3;
     float stress = max(vHeat.w, _ApocalypseEvent) + _Veins;
     float cracks = crackWeb(coarse, fine, 1.0 + min(heat, 1.0) * 1.3 + stress * 0.5);

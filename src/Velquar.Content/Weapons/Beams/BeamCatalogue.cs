@@ -12,7 +12,11 @@ internal sealed class BeamCatalogue : IContent
     public void Register()
     {
         var laser = Beam("Laser", WeaponCategory.Energy, order: 0, Option.Intensity, Option.Colours);
-        laser.variants = [Restyled("Rainbow Laser", BeamType.Rainbow, Option.Intensity), Restyled("Dark Laser", BeamType.Dark, Option.Intensity, Option.Colours)];
+        laser.variants =
+        [
+            Restyled("Rainbow Laser", BeamType.Rainbow, Option.Intensity),
+            Restyled("Dark Laser", BeamType.Dark, Option.Intensity, Option.Colours),
+        ];
         WeaponCatalogue.Add(laser, new WeaponData { WeaponColour = new Color(1, 0.2f, 0.16f), WeaponIntensity = 3 }, LaserTemplate.Build);
 
         WeaponCatalogue.Add(

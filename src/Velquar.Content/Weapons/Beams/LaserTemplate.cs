@@ -11,7 +11,7 @@ internal static class LaserTemplate
             {
                 holdToFire = true,
                 canAttackStar = true,
-                amplitude = 1.5f,
+                amplitude = 3,
                 lineRenderers = [core, halo],
                 _beam = core,
                 _beamGlow = halo,

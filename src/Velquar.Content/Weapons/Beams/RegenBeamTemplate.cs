@@ -9,8 +9,9 @@ internal static class RegenBeamTemplate
 
     public static Node Build()
     {
-        var swirl = new ForceField { IsCylinder = true, EndRange = 3, Length = 100, Gravity = 14, RotationSpeed = 3, RotationAttraction = 6 };
-        var strip = new MeshRenderer(EffectMeshes.BeamStrip, Materials.HelixBeam.Tinted(Green)) { NeverCulled = true, SortingOrder = 1 };
+        var swirl = new ForceField { IsCylinder = true, Length = 100, Gravity = 14, RotationSpeed = 3, RotationAttraction = 6 };
+        var helix = BeamLines.OverTheRim(Materials.HelixBeam).Tinted(Green);
+        var strip = new MeshRenderer(EffectMeshes.BeamStrip, helix) { NeverCulled = true, SortingOrder = 1 };
 
         return new Node("Regeneration Beam", Layers.Weapon)
             .Child(new Node("Swirl").With(swirl))
