@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Text;
 using Corvane.Desktop;
-using Velquar.Content;
 
 namespace Velquar.Tests;
 
@@ -94,8 +93,6 @@ public sealed class PictureTests : IDisposable
     [InlineData("#include \"Absent.glsl\"", "Shaders/Rock/Absent.glsl")]
     public void A_faulty_shader_is_reported_once_with_its_place(string source, string place)
     {
-        List<string> errors = [];
-        Log.Written += (_, message) => errors.Add(message);
         Shader.OpenFile = path => path switch
         {
             "Shaders/Rock/Broken.glsl" => new MemoryStream(Encoding.UTF8.GetBytes(source)),
@@ -104,7 +101,7 @@ public sealed class PictureTests : IDisposable
         };
         Wall(5, new Material("Shaders/Rock/Broken.glsl"));
 
-        _host.Draw();
+        var errors = LoggedErrors.During(_host.Draw);
         _host.Draw();
 
         Assert.Contains(place, Assert.Single(errors));

@@ -11,13 +11,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velquar-display-");
+    private readonly TemporaryFolder _folder = new();
     private readonly List<Process> _started = [];
     private readonly string _name = "";
 
     public VirtualDisplay()
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName);
+        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path);
         _name = $":{server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd())}";
     }
 
@@ -48,7 +48,7 @@ internal sealed class VirtualDisplay : IDisposable
     public float ShareOf(Rect area, Func<Color, bool> test)
     {
         // The server keeps its picture in an XWD file: a header, a colour table, then blue, green, red and a spare byte for each pixel.
-        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var file = File.ReadAllBytes(Path.Combine(_folder.Path, "Xvfb_screen0"));
         var first = BinaryPrimitives.ReadInt32BigEndian(file) + 12 * BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(76));
         var passed = 0;
         for (var y = (int)area.Y; y < area.Y + area.Height; y++)
@@ -73,7 +73,7 @@ internal sealed class VirtualDisplay : IDisposable
             process.Dispose();
         }
 
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 
     public static void Terminate(Process process)

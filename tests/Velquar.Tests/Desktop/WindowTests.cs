@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Velquar.Tests;
@@ -19,14 +20,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void In_a_real_window_the_mouse_leads_from_the_menu_to_a_burning_Earth_and_the_game_resizes_and_ends_cleanly()
+    public void A_real_window_plays_from_the_menu_to_a_burning_Earth_resizes_and_ends_cleanly()
     {
         var (planet, energy, laser) = FindControls();
         var game = _display.Start("dotnet", LaunchTests.GamePath, "--data", _data.Path, "--size", $"{Width}x{Height}");
-        var log = game.StandardError.ReadToEndAsync();
+        var log = new ConcurrentQueue<string?>();
+        game.ErrorDataReceived += (_, line) => log.Enqueue(line.Data);
+        game.BeginErrorReadLine();
         var window = "";
         VirtualDisplay.WaitUntil(() => (window = _display.Xdotool("search --onlyvisible --name ^Velquar$")) != "" || game.HasExited, "it opens");
-        if (game.HasExited) Assert.Fail(log.GetAwaiter().GetResult());
+        Assert.False(game.HasExited, string.Join('\n', log));
         _display.Xdotool($"windowmove {window} 0 0");
 
         var middle = new Vector2(Width, Height) / 2;
@@ -46,7 +49,7 @@ public sealed class WindowTests : IDisposable
 
         VirtualDisplay.Terminate(game);
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
-        Assert.DoesNotContain("[Error]", log.GetAwaiter().GetResult());
+        Assert.DoesNotContain(log, line => line?.StartsWith("[Error]") == true);
         Assert.Equal(0, game.ExitCode);
     }
 

@@ -45,7 +45,7 @@ internal static class DrawingBenchmarks
 
         Bench.Sample(WarmUpFrames, Frame);
         var milliseconds = Bench.Sample(MeasuredFrames, Frame).Median();
-        if (PlanetController.Body!.PlanetMass >= PlanetController.fullMass) throw new InvalidOperationException("The beam carved nothing.");
+        if (PlanetController.GetPlanetMass() >= PlanetController.fullMass) throw new InvalidOperationException("The beam carved nothing.");
         return 1000 / milliseconds;
     }
 
