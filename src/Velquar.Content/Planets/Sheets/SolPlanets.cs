@@ -57,7 +57,11 @@ internal static class SolPlanets
         OtherEarth.Variant("EarthSatelliteRing", PlanetForm.Ball, PlanetType.Basic),
         new("Moon", Sol, Moon, Order: 35)
         {
-            Surface = new("Moon"), Rock = RockLook.Grey, Core = new(1.4f, 9.5f), Rotation = new(6, 0, 0), Tint = 0xC4C4C4, People = 2,
+            Surface = new("Moon") { Glow = 0xFFE2B0, GlowStrength = 0.8f },
+            Rock = RockLook.Grey,
+            Core = new(1.4f, 9.5f),
+            Rotation = new(6, 0, 0),
+            Tint = 0xC4C4C4,
         },
         Mars,
         Mars.Variant("FlatMars", PlanetForm.Disc, PlanetType.Flat) with { Core = new(1.1f, 21) },

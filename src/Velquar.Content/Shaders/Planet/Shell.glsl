@@ -140,7 +140,7 @@ void main()
 #endif
 
         float frost = max(smoothstep(0.0, 0.14, vState.z - 0.38 - ragged * 2.0), vState.z * 0.6);
-        vec3 ice = iceColour(coarse, fine) * mix(vec3(1.0), vec3(0.6, 0.8, 0.96), sea);
+        vec3 ice = iceColour(coarse, fine) * mix(vec3(0.92, 0.96, 1.0), vec3(0.30, 0.55, 0.82) + albedo * 1.6, sea);
         float burn = max(vState.x * (1.0 + ragged * 2.4), torn * 0.6);
         float dead = smoothstep(0.1, 0.55, _DamageAmount * (1.0 + ragged * 2.5));
         float charred = smoothstep(0.02, 0.26, burn);
@@ -149,7 +149,7 @@ void main()
         albedo = mix(albedo, mix(vec3(0.17, 0.095, 0.055) * (0.35 + 2.0 * sqrt(luminance(albedo)) * fine.r), ash, sea * 0.8), dead);
         albedo = mix(albedo, albedo * vec3(0.62, 0.36, 0.20), smoothstep(0.0, 0.08, burn));
         albedo = mix(mix(albedo, ash, charred), ice, frost);
-        slope += (fine.bg - 0.5) * 1.6 * max(charred, frost * 0.6);
+        slope += (fine.bg - 0.5) * 1.6 * max(charred, frost * 0.25);
         gloss = mix(gloss * (1.0 - dead), 0.25, frost);
         emitted *= (1.0 - charred) * (1.0 - frost);
 

@@ -55,6 +55,6 @@ vec4 fineGrain(vec3 position, vec4 coarse)
 
 vec3 iceColour(vec4 coarse, vec4 fine)
 {
-    vec3 ice = mix(vec3(0.52, 0.70, 0.86), vec3(0.84, 0.90, 0.95), smoothstep(0.44, 0.50, coarse.b * 0.6 + fine.b * 0.4));
+    vec3 ice = mix(vec3(0.66, 0.80, 0.92), vec3(0.80, 0.89, 0.97), smoothstep(0.36, 0.56, coarse.b * 0.6 + fine.b * 0.4));
     return mix(ice, vec3(0.08, 0.30, 0.58), crackWeb(coarse, fine, 0.95) * 0.8);
 }

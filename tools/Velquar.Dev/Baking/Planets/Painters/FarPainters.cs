@@ -41,7 +41,7 @@ internal static class FarPainters
     }
 
     /// <summary>The living world under the ice, for whoever thaws it.</summary>
-    public static Ground Boreas(Vector3 p) => Terrain(p, Fbm(Warp(p, 3, 0.14f), 2.4f, 8, seed: 38, gain: 0.6f) + 0.04f, dryness: -0.3f)
+    public static Ground Boreas(Vector3 p) => Terrain(p, Fbm(Warp(p, 3, 0.1f), 1.5f, 8, seed: 38, gain: 0.54f) + 0.03f, dryness: -0.3f)
         .Raise(Line(Cell(Warp(p, 5, 0.06f), 5).Wall, 0.05f) * -0.002f);
 
     public static Ground Cinder(Vector3 p)
