@@ -3,7 +3,7 @@ namespace Velquar.Dev;
 /// <summary>The steps that make the planets' committed files. Icons are drawn from the maps as last built, so they follow a bake behind.</summary>
 internal static class PlanetBakes
 {
-    private static string Content => "src/Velquar.Content";
+    public static string Content => "src/Velquar.Content";
 
     [Bake("planet-maps")]
     public static void Maps()
