@@ -140,7 +140,7 @@ void main()
 #endif
 
         float frost = max(smoothstep(0.0, 0.14, vState.z - 0.38 - ragged * 2.0), vState.z * 0.6);
-        vec3 ice = iceColour(coarse, fine) * mix(vec3(0.92, 0.96, 1.0), vec3(0.30, 0.55, 0.82) + albedo * 1.6, sea);
+        vec3 ice = iceColour(coarse, fine) * mix(vec3(0.92, 0.96, 1.0), vec3(0.46, 0.68, 0.9) + albedo * 1.6, sea);
         float burn = max(vState.x * (1.0 + ragged * 2.4), torn * 0.6);
         float dead = smoothstep(0.1, 0.55, _DamageAmount * (1.0 + ragged * 2.5));
         float charred = smoothstep(0.02, 0.26, burn);
