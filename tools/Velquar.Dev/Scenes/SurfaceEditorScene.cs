@@ -5,7 +5,8 @@ internal static class SurfaceEditorScene
 {
     private const float RowHeight = 88;
 
-    public static IEnumerable<Node> Build()
+    [DevScene("surface-editor")]
+    private static IEnumerable<Node> Build()
     {
         CachePlanetTotalPopulation.ProjectFolder = PlanetBakes.Content;
         var sheet = SolPlanets.Earth;

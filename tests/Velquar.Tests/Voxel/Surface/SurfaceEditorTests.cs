@@ -5,8 +5,7 @@ public class SurfaceEditorTests
     [Fact]
     public void The_brush_paints_erases_and_blends_within_its_radius_and_keeps_the_tally()
     {
-        GameContent.Register();
-        foreach (var root in SurfaceEditorScene.Build()) Scene.Add(root);
+        using var player = DevScenes.Open("surface-editor");
         var editor = Scene.Find<CorvaneSurfaceEditor>()!;
         var before = editor.vertexColours.ToArray();
         Assert.Equal("8085", editor.population.Text);
@@ -18,7 +17,7 @@ public class SurfaceEditorTests
         Assert.True(editor.newVal > 8085);
         Assert.Equal((editor.newVal - 8085).ToString(), editor.populationAddedLastClick.Text);
 
-        editor.SetBrushType(1);
+        player.Click("Ice");
         Hold(MouseButton.Left);
         var peak = Ice();
         Assert.InRange(peak, 0.5f, 0.65f);
@@ -31,14 +30,6 @@ public class SurfaceEditorTests
         Assert.Equal(0, Ice(), 0.05f);
 
         float Ice() => editor.vertexColours.Max(state => state.B);
-    }
-
-    private static void Hold(MouseButton button)
-    {
-        InputQueue.MoveMouse(Screen.Size / 2);
-        InputQueue.SetButton(button, true);
-        BareRock.Step(30);
-        InputQueue.SetButton(button, false);
-        BareRock.Step(2);
+        void Hold(MouseButton button) => player.MoveTo(Player.ScreenCentre).Press(button).Wait(seconds: 0.48f).Release(button);
     }
 }
