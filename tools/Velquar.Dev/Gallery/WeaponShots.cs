@@ -1,0 +1,50 @@
+namespace Velquar.Dev;
+
+/// <summary>Every weapon of the catalogue, fired at Earth and photographed at three moments.</summary>
+internal static class WeaponShots
+{
+    private static readonly Vector2 Aim = new(60, 120);
+    private static readonly Vector2 Sweep = new(85, -75);
+
+    private static readonly Script Held = new([0.7f, 2.6f, 4.5f]);
+    private static readonly Script Tapped = new([0.6f, 2, 5]);
+
+    /// <summary>The weapons that the usual scripts do not show at their best.</summary>
+    private static readonly Dictionary<string, Script> Scripts = new()
+    {
+        ["Regeneration Beam"] = Held with { Before = player => Stroke(player.Arm("Laser"), seconds: 1.2f).Release().Wait(seconds: 5) },
+    };
+
+    [Gallery("weapons")]
+    private static IEnumerable<Shot> All() => WeaponCatalogue.All.Select(weapon => new Shot(weapon.Name, () => Shoot(weapon)));
+
+    private static void Shoot(WeaponSpawner weapon)
+    {
+        using var player = Player.Start(new() { Scene = "Planet" });
+        var isHeld = weapon.LoadTemplate().holdToFire;
+        var script = Scripts.GetValueOrDefault(weapon.Name) ?? (isHeld ? Held : Tapped);
+        script.Before?.Invoke(player);
+        player.Arm(weapon.Name);
+
+        var (first, second, third) = (script.Moments[0], script.Moments[1], script.Moments[2]);
+        if (isHeld)
+        {
+            player.MoveTo(Player.ScreenCentre + Aim).Press().Wait(first).Picture($"{weapon.Name} 1");
+            player.Glide(Player.ScreenCentre + Aim + Sweep, second - first).Picture($"{weapon.Name} 2").Release();
+        }
+        else
+        {
+            player.Tap(Player.ScreenCentre + Aim).Wait(first).Picture($"{weapon.Name} 1");
+            player.Wait(second - first).Picture($"{weapon.Name} 2");
+        }
+
+        player.Wait(third - second).Picture($"{weapon.Name} 3");
+    }
+
+    private static Player Stroke(Player player, float seconds) =>
+        player.MoveTo(Player.ScreenCentre + Aim).Press().Wait(seconds: 0.4f).Glide(Player.ScreenCentre + Aim + Sweep, seconds);
+
+    /// <param name="Moments">Seconds after the press. A held weapon is swept from the first to the second, and then let go.</param>
+    /// <param name="Before">Sets the stage, before the weapon is selected.</param>
+    private sealed record Script(float[] Moments, Action<Player>? Before = null);
+}
