@@ -55,5 +55,7 @@ internal sealed record LaunchOptions
             : throw new FormatException($"'{text}' is no window size: give WxH, each from {SmallestSide} to {LargestSide}.");
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+            ? side
+            : null;
 }

@@ -69,7 +69,8 @@ internal sealed class FrameRenderer(GL gl, IOverlay overlay)
     private void Draw(Portrait portrait)
     {
         var size = portrait.Texture.Width;
-        using var scene = new RenderTarget(gl).Shaped(size * PortraitOversampling, size * PortraitOversampling, InternalFormat.Rgba16f, depth: true);
+        var oversampled = size * PortraitOversampling;
+        using var scene = new RenderTarget(gl).Shaped(oversampled, oversampled, InternalFormat.Rgba16f, depth: true);
         using var output = new RenderTarget(gl).Shaped(size, size, InternalFormat.Rgba8);
         _drawer.Draw(portrait.Compose(), scene, Color.Clear);
         _post.FinishCutout(scene, output);

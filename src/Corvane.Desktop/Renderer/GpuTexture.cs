@@ -60,10 +60,11 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
                 return;
             }
 
+            var faceBytes = texture.Bytes.Length / texture.Depth;
             var firstFace = target == TextureTarget.TextureCubeMap ? TextureTarget.TextureCubeMapPositiveX : target;
             for (var face = 0; face < texture.Depth; face++)
             {
-                gl.TexImage2D(firstFace + face, 0, stored, width, height, 0, format, type, texels + texture.Bytes.Length / texture.Depth * face);
+                gl.TexImage2D(firstFace + face, 0, stored, width, height, 0, format, type, texels + faceBytes * face);
             }
         }
     }

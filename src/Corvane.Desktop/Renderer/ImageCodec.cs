@@ -11,7 +11,8 @@ public sealed class ImageCodec : IImageCodec
         using var decoded = SKBitmap.Decode(codec, InfoFor(codec.Info.Width, codec.Info.Height))
             ?? throw new InvalidDataException($"The image of {target} is damaged.");
         var fits = (decoded.Width, decoded.Height) == (target.Width, target.Height);
-        using var scaled = fits ? null : decoded.Resize(InfoFor(target.Width, target.Height), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        var sampling = new SKSamplingOptions(SKCubicResampler.Mitchell);
+        using var scaled = fits ? null : decoded.Resize(InfoFor(target.Width, target.Height), sampling);
 
         var pixels = (scaled ?? decoded).GetPixelSpan();
         if (HasFourBytes(target))

@@ -120,8 +120,9 @@ internal sealed class SceneDrawer
 
         // The target's alpha is coverage, which a portrait needs, and light that is only added covers nothing.
         var source = material.Blend == BlendMode.Premultiplied ? BlendingFactor.One : BlendingFactor.SrcAlpha;
-        if (material.Blend == BlendMode.Additive) _gl.BlendFuncSeparate(source, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
-        else _gl.BlendFuncSeparate(source, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var adds = material.Blend == BlendMode.Additive;
+        var behind = adds ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        _gl.BlendFuncSeparate(source, behind, adds ? BlendingFactor.Zero : BlendingFactor.One, behind);
     }
 
     private void Switch(EnableCap capability, bool on)

@@ -140,7 +140,10 @@ public sealed unsafe class DesktopHost : IDisposable
         var display = SDL_GetDisplayForWindow(_window.Handle);
         var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room)) scale = Math.Min(scale, Math.Min((float)room.w / DefaultWidth, (float)room.h / DefaultHeight));
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            scale = Math.Min(scale, Math.Min((float)room.w / DefaultWidth, (float)room.h / DefaultHeight));
+        }
 
         SDL_SetWindowSize(_window.Handle, (int)(DefaultWidth * scale), (int)(DefaultHeight * scale));
         SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);

@@ -49,7 +49,7 @@ internal static partial class Materials
     /// <summary>A copy of a lit material that "_Fade" takes from solid (0) to gone (1).</summary>
     public static Material Fading(this Material material) => new(material) { Blend = BlendMode.Alpha, DepthWrite = true };
 
-    /// <summary>A copy of a lit material that burns away with "_Dissolve", and is cut off behind "_WarpPlane", with an "_EdgeColor".</summary>
+    /// <summary>A copy of a lit material that burns away with "_Dissolve", and ends at "_WarpPlane", with an "_EdgeColor".</summary>
     public static Material Vanishing(this Material material) =>
         new(material) { Shader = Shader.Load(material.Shader.Path, [.. material.Shader.Defines, "VANISH"]), Cull = CullMode.None };
 

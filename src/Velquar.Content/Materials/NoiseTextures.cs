@@ -14,7 +14,8 @@ internal static class NoiseTextures
 
     private static readonly Vector3[] Scatter = [.. Enumerable.Range(0, 256).Select(RandomInUnitCube)];
 
-    public static Texture2D Flat => field ??= Texture2D.Painted(256, 256, uv => Channels(new Vector3(uv, SliceDepth), octaves: 5, wallLayers: 0));
+    public static Texture2D Flat =>
+        field ??= Texture2D.Painted(256, 256, uv => Channels(new Vector3(uv, SliceDepth), octaves: 5, wallLayers: 0));
 
     public static Texture3D Volume => field ??= Texture3D.Painted(64, point => Channels(point, octaves: 3, wallLayers: 1));
 
@@ -58,7 +59,7 @@ internal static class NoiseTextures
         return sum;
     }
 
-    /// <summary>How much nearer the nearest scattered point is than the next. With no <paramref name="layers"/>, they lie in a plane.</summary>
+    /// <summary>How much nearer the nearest scattered point is than the next. With no layers, they lie in a plane.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float WallDistance(Vector3 point, int layers)
     {

@@ -78,7 +78,8 @@ public sealed class PictureTests : IDisposable
     public void A_portrait_shows_only_its_subject_upright_on_a_clear_background_and_survives_a_png()
     {
         Wall(5, Materials.Unlit.Tinted(Color.Red));
-        var portrait = new Portrait(32, () => new Node("Subject").With(Mesh.Quad, Materials.Unlit.Tinted(Color.Green)).At(new Vector3(0, 0.5f, 0)));
+        var subject = new Node("Subject").With(Mesh.Quad, Materials.Unlit.Tinted(Color.Green)).At(0, 0.5f, 0);
+        var portrait = new Portrait(32, () => subject);
 
         var png = _host.Capture(portrait).EncodePng();
         var picture = Texture2D.FromImage(32, 32, () => new MemoryStream(png));

@@ -28,7 +28,8 @@ public sealed class WindowTests : IDisposable
         game.ErrorDataReceived += (_, line) => log.Enqueue(line.Data);
         game.BeginErrorReadLine();
         var window = "";
-        VirtualDisplay.WaitUntil(() => (window = _display.Xdotool("search --onlyvisible --name ^Velquar$")) != "" || game.HasExited, "it opens");
+        VirtualDisplay.WaitUntil(
+            () => (window = _display.Xdotool("search --onlyvisible --name ^Velquar$")) != "" || game.HasExited, "it opens");
         Assert.False(game.HasExited, string.Join('\n', log));
         _display.Xdotool($"windowmove {window} 0 0");
 
@@ -59,7 +60,7 @@ public sealed class WindowTests : IDisposable
 
     private static bool IsFire(Color c) => c is { R: > 0.85f, B: < 0.3f };
 
-    /// <summary>Rehearses without a screen to learn where the controls are. It leaves the data of a player who has been here before.</summary>
+    /// <summary>Rehearses without a screen to learn where the controls are. It leaves the data of a returning player.</summary>
     private (Vector2 Planet, Vector2 Energy, Vector2 Laser) FindControls()
     {
         using var player = Player.Start(new() { Data = _data.Path, Size = (Width, Height) });

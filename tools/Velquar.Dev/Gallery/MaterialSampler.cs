@@ -25,7 +25,7 @@ internal static class MaterialSampler
 
     private static void AddRow(Node root, float height, Node[] samples)
     {
-        for (var i = 0; i < samples.Length; i++) root.Child(samples[i].At(new Vector3((i - (samples.Length - 1) / 2f) * Spacing, height, 0)));
+        for (var i = 0; i < samples.Length; i++) root.Child(samples[i].At((i - (samples.Length - 1) / 2f) * Spacing, height, 0));
     }
 
     private static Node[] Solids() =>
@@ -65,7 +65,8 @@ internal static class MaterialSampler
         Positions = [new(-3, -2, 0), new(3, 2, 0)],
     });
 
-    private static Node Sprite(Material material, Color color, float age) => new Node("Sprite").With(new OneSprite(color, age) { Material = material });
+    private static Node Sprite(Material material, Color color, float age) =>
+        new Node("Sprite").With(new OneSprite(color, age) { Material = material });
 
     private static Node Torus(Material material, float metal = 0)
     {

@@ -36,8 +36,10 @@ vec3 pointLight(vec4 light, vec3 color, vec3 position, vec3 normal)
 
 vec3 pointLighting(vec3 position, vec3 normal)
 {
-    return pointLight(uPointPosition[0], uPointColor[0], position, normal) + pointLight(uPointPosition[1], uPointColor[1], position, normal)
-         + pointLight(uPointPosition[2], uPointColor[2], position, normal) + pointLight(uPointPosition[3], uPointColor[3], position, normal);
+    return pointLight(uPointPosition[0], uPointColor[0], position, normal)
+         + pointLight(uPointPosition[1], uPointColor[1], position, normal)
+         + pointLight(uPointPosition[2], uPointColor[2], position, normal)
+         + pointLight(uPointPosition[3], uPointColor[3], position, normal);
 }
 
 #ifdef VERTEX

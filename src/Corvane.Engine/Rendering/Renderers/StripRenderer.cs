@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>A camera-facing strip through points, whose width and colour run from its start to its end. Widths are in world units.</summary>
+/// <summary>A camera-facing strip through points, whose width and colour run from its start to its end. Widths are world units.</summary>
 public abstract class StripRenderer : Renderer
 {
     [NotCopied] private Ribbons? _ribbons;

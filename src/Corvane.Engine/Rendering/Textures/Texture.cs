@@ -104,7 +104,7 @@ public abstract class Texture : Asset
         };
     }
 
-    /// <summary>Has <paramref name="paint"/> (x, y, z) called for every texel, on several threads, when they are first needed.</summary>
+    /// <summary>Has <paramref name="paint"/> (x, y, z) called for every texel, on several threads, when first needed.</summary>
     protected void PaintLater(Func<int, int, int, Color> paint) => Source = () => Parallel.For(0, Height * Depth, row =>
     {
         for (var x = 0; x < Width; x++) Store(_texels, row * Width + x, paint(x, row % Height, row / Height));

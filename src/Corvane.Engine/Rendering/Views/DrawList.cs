@@ -68,7 +68,8 @@ public sealed class DrawList
 
         var queue = call.Material.Queue;
         var distance = Vector3.DistanceSquared(centre, View.Position);
-        _keys.Add(new SortKey(queue, _drawing?.SortingOrder ?? 0, queue < RenderQueue.Sky ? distance : -distance, _drawing?.Id ?? 0, _keys.Count));
+        var depth = queue < RenderQueue.Sky ? distance : -distance;
+        _keys.Add(new SortKey(queue, _drawing?.SortingOrder ?? 0, depth, _drawing?.Id ?? 0, _keys.Count));
         _calls.Add(call);
     }
 

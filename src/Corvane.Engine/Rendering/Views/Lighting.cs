@@ -17,7 +17,8 @@ public static class Lighting
         var fill = TakeStrongest(lights, LightKind.Sun, view);
 
         // A scene without a sun is lit over the viewer's shoulder rather than left black.
-        values.SetVector("uSunDirection", -sun?.Node.Forward ?? Vector3.Normalize(view.Up * 0.5f - view.Right * 0.7f - view.Forward * 0.6f));
+        var overShoulder = Vector3.Normalize(view.Up * 0.5f - view.Right * 0.7f - view.Forward * 0.6f);
+        values.SetVector("uSunDirection", -sun?.Node.Forward ?? overShoulder);
         values.SetVector("uSunColor", sun?.Radiance ?? Vector3.One);
         values.SetVector("uFillDirection", -fill?.Node.Forward ?? Vector3.Zero);
         values.SetVector("uFillColor", fill?.Radiance ?? Vector3.Zero);
@@ -26,7 +27,8 @@ public static class Lighting
         for (var i = 0; i < PointLights; i++)
         {
             var point = TakeStrongest(lights, LightKind.Point, view);
-            values.SetVector(PointPositions[i], point == null ? Vector4.One : new Vector4(point.Node.Position, 1 / (point.Range * point.Range)));
+            var place = point == null ? Vector4.One : new Vector4(point.Node.Position, 1 / (point.Range * point.Range));
+            values.SetVector(PointPositions[i], place);
             values.SetVector(PointColors[i], point?.Radiance ?? Vector3.Zero);
         }
     }

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>A perspective from one place. Viewport points run from (0, 0) at the bottom left to (1, 1), with z the distance ahead.</summary>
+/// <summary>A perspective from one place. Viewport points run from (0, 0) at the bottom left to (1, 1); z is the distance ahead.</summary>
 public readonly struct View
 {
     public View(Vector3 position, Quaternion rotation, float fieldOfView, float aspect, float near, float far)

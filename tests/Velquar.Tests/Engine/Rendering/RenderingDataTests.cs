@@ -7,7 +7,7 @@ public class RenderingDataTests
     [Fact]
     public void A_ray_through_a_pixel_meets_the_point_that_is_drawn_there()
     {
-        var camera = Scene.Add(new Node("Camera").With(new Camera()).At(new Vector3(3, 4, -20)).Turned(new Vector3(10, 25, 5))).Get<Camera>()!;
+        var camera = Scene.Add(new Node("Camera").With(new Camera()).At(3, 4, -20).Turned(10, 25, 5)).Get<Camera>()!;
         var point = camera.Node.TransformPoint(new Vector3(4, 2, 30));
 
         var pixel = camera.WorldToScreenPoint(point);
