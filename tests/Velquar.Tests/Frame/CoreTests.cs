@@ -1,0 +1,69 @@
+namespace Velquar.Tests;
+
+public sealed class CoreTests
+{
+    [Fact]
+    public void A_second_singleton_removes_itself_and_leaves_the_first()
+    {
+        var first = Live(new ServicesController());
+        var second = Live(new ServicesController());
+        GameLoop.Tick(0);
+        Assert.Same(first, ServicesController.instance);
+        Assert.False(second.Exists());
+
+        first.Node.Destroy();
+        GameLoop.Tick(0);
+        Assert.Same(Live(new ServicesController()), ServicesController.instance);
+    }
+
+    [Fact]
+    public void Messages_reach_the_newest_subscriber_first_and_skip_the_destroyed()
+    {
+        var heard = "";
+        var owners = "ABC".ToDictionary(letter => letter, _ => Live(new Poolable()));
+        foreach (var (letter, owner) in owners) MessageBroker<int>.Subscribe(_ => heard += letter, owner);
+
+        MessageBroker<int>.Publish(1);
+        owners['B'].Node.Destroy();
+        GameLoop.Tick(0);
+        MessageBroker<int>.Publish(2);
+        MessageBroker.Clear();
+        MessageBroker<int>.Publish(3);
+
+        Assert.Equal("CBA" + "CA", heard);
+    }
+
+    [Fact]
+    public void A_pool_reuses_its_copies_but_never_one_that_was_destroyed()
+    {
+        var manager = Live(new PoolManager());
+        var template = new Node("Shot").With(new Poolable { initialPoolCapacity = 1 });
+
+        var copy = Poolable.TryGetPoolable(template);
+        Poolable.TryPool(copy);
+        Assert.False(copy.Active);
+        Assert.Same(copy, Poolable.TryGetPoolable(template));
+
+        Poolable.TryPool(copy);
+        copy.Destroy();
+        GameLoop.Tick(0);
+        Assert.True(Poolable.TryGetPoolable(template).ActiveInTree);
+        Assert.False(manager.ReturnPoolable(template.Instantiate().Get<Poolable>()));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.2f }, 0.2f, 0.02f, 0.1f)]
+    [InlineData(new[] { 0.2f, 0.2f }, 1, 0.02f, 0.1f)]
+    [InlineData(new[] { 4f }, 4, 0.05f, 0.4f)]
+    public void A_speed_sets_the_clock_and_choosing_it_again_undoes_it(float[] choices, float scale, float step, float maxDelta)
+    {
+        var game = new GameController();
+        foreach (var speed in choices) game.SetSpeed(speed);
+
+        Assert.Equal(scale, Time.Scale);
+        Assert.Equal(step, Time.FixedStep, 1e-6f);
+        Assert.Equal(maxDelta, Time.MaxDelta, 1e-6f);
+    }
+
+    private static T Live<T>(T component) where T : Component => Scene.Add(new Node()).Add(component);
+}
