@@ -1,0 +1,35 @@
+namespace Velquar.Tests;
+
+public sealed class GraphicsTests
+{
+    [Theory]
+    [InlineData(4096, 3, 1f, true, true)]
+    [InlineData(3072, 2, 0.75f, true, true)]
+    [InlineData(2048, 1, 0.75f, true, false)]
+    [InlineData(1024, 0, 0.5f, false, false)]
+    public void The_first_run_takes_its_level_from_the_memory(int megabytes, int level, float scale, bool hdr, bool bloom)
+    {
+        Run(megabytes, framesPerSecond: 60);
+
+        Assert.Equal((level, scale, hdr, bloom), (Preferences.GetInt("Resolution"), RenderSettings.RenderScale, RenderSettings.Hdr, RenderSettings.Bloom));
+    }
+
+    [Theory]
+    [InlineData("0.0.1", 1)]
+    [InlineData(null, 3)]
+    public void A_slow_machine_is_stepped_down_only_after_an_update(string? lastVersion, int level)
+    {
+        Preferences.SetString("Version", lastVersion ?? Application.Version);
+
+        Run(megabytes: 8192, framesPerSecond: 20);
+
+        Assert.Equal(level, GraphicsController.graphicsLevel);
+    }
+
+    private static void Run(int megabytes, int framesPerSecond)
+    {
+        Device.MemoryMegabytes = megabytes;
+        Scene.Add(new Node().With(new GraphicsController()));
+        for (var frame = 0; frame < 10 * framesPerSecond; frame++) GameLoop.Tick(1f / framesPerSecond);
+    }
+}

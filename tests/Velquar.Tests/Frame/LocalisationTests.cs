@@ -1,0 +1,50 @@
+namespace Velquar.Tests;
+
+public sealed class LocalisationTests
+{
+    public LocalisationTests() => GameContent.Register();
+
+    [Theory]
+    [InlineData("nl-BE", null, Language.Dutch)]
+    [InlineData("zh-CN", null, Language.Chinese)]
+    [InlineData("zh-TW", null, Language.English)]
+    [InlineData("ms-MY", null, Language.English)]
+    [InlineData("nl-BE", "Ukraine", Language.Ukraine)]
+    [InlineData("nl-BE", "6", Language.English)]
+    public void The_first_language_is_the_stored_one_or_else_the_systems(string system, string? stored, Language expected)
+    {
+        Device.LanguageTag = system;
+        if (stored != null) Preferences.SetString("USER_LOCALE", stored);
+
+        Assert.Equal(expected, Start().currentLanguage);
+        Assert.NotEmpty(LocalisationController.GetText("MENU_EXIT"));
+    }
+
+    [Fact]
+    public void Every_language_translates_the_menu_and_holds_no_key_that_English_lacks()
+    {
+        var english = TextTables.Read(TextTables.FilesOf(Language.English));
+        var menu = TextTables.Read(["Texts/English/App.json"]);
+        foreach (var language in Enum.GetValues<Language>().Except([Language.English, Language.Tallana]))
+        {
+            var own = TextTables.Read(TextTables.FilesOf(language));
+            Assert.Empty(menu.Keys.Except(own.Keys));
+            Assert.Empty(own.Keys.Except(english.Keys));
+            Assert.NotEqual(english["MENU_SETTINGS"], own["MENU_SETTINGS"]);
+        }
+    }
+
+    [Fact]
+    public void A_key_in_both_tables_keeps_its_main_text_and_costs_no_other()
+    {
+        Resources.Register("Localisation/99", () => new TextTable(new Dictionary<string, string> { ["A"] = "main" }));
+        Resources.Register("Localisation/99_APP", () => new TextTable(new Dictionary<string, string> { ["A"] = "app", ["B"] = "later" }));
+        var controller = Start();
+
+        Assert.Single(LoggedErrors.During(() => controller.SetLocalisation((Language)99)));
+        Assert.Equal(("main", "later"), (LocalisationController.GetText("A"), LocalisationController.GetText("B")));
+        Assert.Contains("Invalid Key: C", LoggedErrors.During(() => Assert.Empty(LocalisationController.GetText("C"))));
+    }
+
+    private static LocalisationController Start() => Scene.Add(new Node()).Add<LocalisationController>();
+}

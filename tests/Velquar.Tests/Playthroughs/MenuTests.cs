@@ -1,0 +1,144 @@
+using SceneName = Corvane.SceneManagement.SceneController.SceneName;
+
+namespace Velquar.Tests;
+
+public sealed class MenuTests
+{
+    private static ScreenTransition Transition => ScreenTransition.Instance;
+
+    private static bool IsUncovered => !Transition._fadeIn && !Transition._transition;
+
+    private static bool IsWhollyCovered => Transition._hexColumn.SelectMany(column => column.Children).All(tile => tile.LocalScale.X == 1);
+
+    [Fact]
+    public void Planet_and_back_goes_behind_hexagons_and_leaves_one_set_of_controllers_at_normal_speed()
+    {
+        using var player = Player.Start();
+        player.Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet");
+        Assert.True(IsWhollyCovered);
+        player.WaitUntil(() => IsUncovered, seconds: 5);
+
+        GameController.Control.SetSpeed(2.5f);
+        player.Hit(Key.Escape).Wait(0.6f).Tap(player.PointOf(Scene.Find<UIButtonScene>()!.Node.Name));
+        player.WaitUntil(() => Scene.ActiveName == "Menu" && IsUncovered, seconds: 5);
+
+        Assert.Single(Scene.FindAll<MasterController>());
+        Assert.Empty(UIDynamicMenuController._dynamicMenuNames);
+        Assert.Equal((1, 0.02f, 1, 1), (Time.Scale, Time.FixedStep, AudioController.defaultPitch, AudioController.defaultVolume));
+    }
+
+    [Fact]
+    public void A_load_fades_the_music_but_a_refused_one_changes_nothing()
+    {
+        using var player = Player.Start();
+        var music = AudioController.controller!.musicSource.Group!;
+
+        Transition.StartFadeInTexture();
+        SceneController.instance.LoadScene(SceneName.Planet);
+        player.Wait(2);
+        Assert.Equal((SceneName.Menu, "Menu"), (SceneController.ActiveScene, Scene.ActiveName));
+        Assert.Equal(0.6f, music.Gain, 0.001f);
+
+        SceneController.instance.LoadScene(SceneName.Planet);
+        player.Frames(30);
+        Assert.InRange(music.Gain, 0.1f, 0.4f);
+    }
+
+    [Fact]
+    public void A_cover_begun_in_the_middle_of_an_uncover_ends_whole()
+    {
+        using var player = Player.Start();
+        Transition.StartFadeInTexture();
+        Transition.StartFadeOutTexture();
+        player.WaitUntil(() => !Transition._fadeIn).Wait(0.3f);
+
+        Transition.StartFadeInTexture();
+        player.WaitUntil(() => !Transition._transition);
+
+        Assert.True(IsWhollyCovered);
+    }
+
+    [Fact]
+    public void A_tall_window_rearranges_the_menu_and_everything_stays_within_reach()
+    {
+        using var player = Player.Start();
+        Assert.True(player.PointOf("Planet").X < Screen.Width / 3f);
+
+        foreach (var (width, height) in new[] { (720, 1280), (900, 1000), (1000, 900), (2100, 900), (500, 1300) })
+        {
+            player.Resize(width, height);
+            Assert.All(["Planet", "System", "Settings", "Exit"], name => Assert.True(player.CanClick(name), $"{name} at {width}x{height}"));
+        }
+
+        Assert.Equal(Screen.Width / 2f, player.PointOf("Planet").X, 1f);
+    }
+
+    [Fact]
+    public void Escape_closes_the_front_window_only()
+    {
+        using var player = Player.Start(new() { Scene = "Planet" });
+        player.Hit(Key.Escape).Click("Settings").Wait(0.5f);
+        Assert.Equal(2, UIDynamicMenuController._dynamicMenuNames.Count);
+
+        player.Hit(Key.Escape).Wait(0.6f);
+        Assert.NotEqual(SettingsScreen.Window.Node.Name, Assert.Single(UIDynamicMenuController._dynamicMenuNames));
+
+        player.Hit(Key.Escape).Wait(0.6f);
+        Assert.Empty(UIDynamicMenuController._dynamicMenuNames);
+    }
+
+    [Fact]
+    public void Tab_and_the_arrows_lead_through_the_menu_to_Exit()
+    {
+        using var player = Player.Start();
+        Assert.Equal("Planet", Selected(player.Hit(Key.Down)));
+        Assert.NotEqual("Planet", Selected(player.Hit(Key.Down)));
+        Assert.Equal("Planet", Selected(player.Hit(Key.Up)));
+
+        for (var presses = 0; presses < 12 && Selected(player) != "Settings"; presses++) player.Hit(Key.Tab);
+        Assert.Equal("Graphics", Selected(player.Hit(Key.Enter).Wait(0.6f).Hit(Key.Tab)));
+
+        player.Hit(Key.Escape).Wait(0.6f);
+        for (var presses = 0; presses < 12 && Selected(player) != "Exit"; presses++) player.Hit(Key.Tab);
+        player.Hit(Key.Enter);
+        Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void A_held_button_repeats_while_the_game_is_stopped()
+    {
+        var clicks = 0;
+        var button = Ui.IconButton("More", "plus").With(new UIButtonClickWhileButtonDown()).OnClick(() => clicks++);
+        using var player = Player.Start();
+        Scene.Add(Ui.Canvas("Test", sortOrder: 10).Child(button));
+        Time.Scale = 0;
+
+        player.MoveTo(player.PointOf("More")).Press().Wait(0.4f);
+        Assert.Equal(0, clicks);
+
+        player.Wait(0.55f);
+        Assert.InRange(clicks, 28, 32);
+    }
+
+    [Fact]
+    public void Garbage_in_the_stored_settings_and_weapons_gives_the_defaults()
+    {
+        var errors = LoggedErrors.During(() =>
+        {
+            using var player = Player.Start(new() { Prepare = StoreGarbage });
+            Assert.Equal(60, RenderSettings.TargetFrameRate);
+            Assert.Equal("Exit", LocalisationController.GetText("MENU_EXIT"));
+            player.Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet" && IsUncovered, seconds: 5);
+        });
+
+        Assert.StartsWith("Error loading System Vorn game", Assert.Single(errors));
+    }
+
+    private static string? Selected(Player after) => Gui.Selected?.Name;
+
+    private static void StoreGarbage()
+    {
+        foreach (var key in (string[])["GraphicsSettings", "CustomizableWeapon", "USER_LOCALE", "Resolution", "musicVol"])
+            Preferences.SetString(key, "{garbage");
+    }
+}
