@@ -91,15 +91,15 @@ public sealed class MenuTests
     public void Tab_and_the_arrows_lead_through_the_menu_to_Exit()
     {
         using var player = Player.Start();
-        Assert.Equal("Planet", Selected(player.Hit(Key.Down)));
-        Assert.NotEqual("Planet", Selected(player.Hit(Key.Down)));
-        Assert.Equal("Planet", Selected(player.Hit(Key.Up)));
+        Assert.Equal("Planet", SelectedAfter(player, Key.Down));
+        Assert.NotEqual("Planet", SelectedAfter(player, Key.Down));
+        Assert.Equal("Planet", SelectedAfter(player, Key.Up));
 
-        for (var presses = 0; presses < 12 && Selected(player) != "Settings"; presses++) player.Hit(Key.Tab);
-        Assert.Equal("Graphics", Selected(player.Hit(Key.Enter).Wait(0.6f).Hit(Key.Tab)));
+        for (var presses = 0; presses < 12 && Gui.Selected?.Name != "Settings"; presses++) player.Hit(Key.Tab);
+        Assert.Equal("Graphics", SelectedAfter(player.Hit(Key.Enter).Wait(0.6f), Key.Tab));
 
         player.Hit(Key.Escape).Wait(0.6f);
-        for (var presses = 0; presses < 12 && Selected(player) != "Exit"; presses++) player.Hit(Key.Tab);
+        for (var presses = 0; presses < 12 && Gui.Selected?.Name != "Exit"; presses++) player.Hit(Key.Tab);
         player.Hit(Key.Enter);
         Assert.True(Application.QuitRequested);
     }
@@ -134,7 +134,11 @@ public sealed class MenuTests
         Assert.StartsWith("Error loading System Vorn game", Assert.Single(errors));
     }
 
-    private static string? Selected(Player after) => Gui.Selected?.Name;
+    private static string? SelectedAfter(Player player, Key key)
+    {
+        player.Hit(key);
+        return Gui.Selected?.Name;
+    }
 
     private static void StoreGarbage()
     {
