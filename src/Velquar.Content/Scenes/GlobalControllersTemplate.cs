@@ -11,7 +11,8 @@ internal static class GlobalControllersTemplate
     public static void Extend(Action<Node> extension) => Extensions.Add(extension);
 
     /// <summary>Belongs in every scene.</summary>
-    public static Node Checker() => new Node("Check Global Controllers").With(new CheckGlobalControllers { globalControllersPrefab = Template });
+    public static Node Checker() =>
+        new Node("Check Global Controllers").With(new CheckGlobalControllers { globalControllersPrefab = Template });
 
     private static Node Build()
     {

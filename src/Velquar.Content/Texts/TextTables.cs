@@ -14,7 +14,8 @@ internal sealed class TextTables : IContent
     {
         foreach (var language in Enum.GetValues<Language>().Where(language => language != Language.Tallana))
         {
-            var texts = new Lazy<Dictionary<string, string>>(() => Read(new[] { Language.English, language }.Distinct().SelectMany(FilesOf)));
+            var files = new[] { Language.English, language }.Distinct().SelectMany(FilesOf);
+            var texts = new Lazy<Dictionary<string, string>>(() => Read(files));
             Resources.Register($"Localisation/{language}", () => Table(texts.Value, app: false));
             Resources.Register($"Localisation/{language}_APP", () => Table(texts.Value, app: true));
         }

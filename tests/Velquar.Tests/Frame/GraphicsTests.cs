@@ -11,7 +11,8 @@ public sealed class GraphicsTests
     {
         Run(megabytes, framesPerSecond: 60);
 
-        Assert.Equal((level, scale, hdr, bloom), (Preferences.GetInt("Resolution"), RenderSettings.RenderScale, RenderSettings.Hdr, RenderSettings.Bloom));
+        Assert.Equal(level, Preferences.GetInt("Resolution"));
+        Assert.Equal((scale, hdr, bloom), (RenderSettings.RenderScale, RenderSettings.Hdr, RenderSettings.Bloom));
     }
 
     [Theory]

@@ -39,7 +39,8 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void Weapon_settings_are_read_back_in_order_by_a_later_run()
     {
-        SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Laser", WeaponColour = Color.Red }, new WeaponData { Name = "Ball" }]);
+        SaveGameData.SaveCustomizableWeaponData(
+            [new WeaponData { Name = "Laser", WeaponColour = Color.Red }, new WeaponData { Name = "Ball" }]);
 
         FreshProcess.Call(ReadWeaponsBack, _folder.Path);
     }
@@ -66,7 +67,8 @@ public sealed class SaveTests : IDisposable
 
         using var file = new BinaryReader(File.OpenRead(Path.Combine(_folder.Path, "CustomPlanetSaveGameData1")));
         Assert.StartsWith(
-            """{"SaveVersion":1,"population":0,"vertColours":[{"x":2,"y":0.5}],"groundColour":{"r":1,"g":0,"b":0.25,"a":0},""", file.ReadString());
+            """{"SaveVersion":1,"population":0,"vertColours":[{"x":2,"y":0.5}],"groundColour":{"r":1,"g":0,"b":0.25,"a":0},""",
+            file.ReadString());
         Assert.True(SaveGameData.LoadCustomPlanet(out var loaded, 1));
         Assert.Equal((planet.groundColour, planet.vertColours[0]), (loaded.groundColour, loaded.vertColours![0]));
     }

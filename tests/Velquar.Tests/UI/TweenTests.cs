@@ -99,7 +99,8 @@ public sealed class TweenTests
     private static WindowTween Window(int contents)
     {
         Node[] nodes = [.. Enumerable.Range(0, contents).Select(_ => Ui.Box("Content").Scaled(0).Inactive())];
-        var window = Ui.Box("Window", nodes).Sized(0).With(new ScaleTween { objectsToTween = nodes, length = 0.2f }, new WindowTween { rectSize = Open });
+        var window = Ui.Box("Window", nodes).Sized(0)
+            .With(new ScaleTween { objectsToTween = nodes, length = 0.2f }, new WindowTween { rectSize = Open });
         return Scene.Add(window).Require<WindowTween>();
     }
 

@@ -34,6 +34,9 @@ internal static class MenuShots
         using var player = Player.Start(new() { Size = (960, 540) });
         player.Click("Settings").Wait(0.5f).Click("Advanced");
         foreach (var language in OtherScripts)
-            player.Click("Tabs/Language").Click(language.ToString()).Click("Tabs/Graphics").Picture($"language-{language}".ToLowerInvariant());
+        {
+            player.Click("Tabs/Language").Click(language.ToString());
+            player.Click("Tabs/Graphics").Picture($"language-{language}".ToLowerInvariant());
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Velquar.Content;
 
-/// <summary>Turns a piece of scenery about its own axis, fast enough to be noticed in the seconds that a player spends in the menu.</summary>
+/// <summary>Turns a piece of scenery about its own axis, fast enough to be noticed within seconds.</summary>
 internal sealed class MenuSpin : Behaviour
 {
     internal float DegreesPerSecond;

@@ -37,6 +37,7 @@ internal sealed class PlanetScene : IContent
         };
         stage.Root.Child(
             new Node("Controllers").With(stage.Game, stage.Input, stage.Weapons, stage.Planet, new SecretsController { highlightMaterial = Theme.Highlight }),
+            new Node("Pools").With(new PoolManager()),
             generator._gridBox = GridBox(),
             Border());
         foreach (var extend in Extensions) extend(stage);

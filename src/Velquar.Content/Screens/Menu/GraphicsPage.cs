@@ -26,7 +26,8 @@ internal static class GraphicsPage
 
     private static Node Quality()
     {
-        var pips = Enumerable.Range(0, Levels).Select(level => Pip().Sized(56, 26 + 12 * level).Pin(Anchor.Bottom, 72 * level - 108, 16)).ToArray();
+        var pips = Enumerable.Range(0, Levels)
+            .Select(level => Pip().Sized(56, 26 + 12 * level).Pin(Anchor.Bottom, 72 * level - 108, 16)).ToArray();
         var custom = Ui.Text("SETTINGS_CUSTOM").Fill();
         var shown = Ui.Box("Level", [.. pips, custom]).With(new UIGraphicsSetting
         {
@@ -66,7 +67,8 @@ internal static class GraphicsPage
     private static Node FrameRate()
     {
         var rule = new UIButtonFramesPerSecond();
-        return Stepper("Frame Rate", Ui.Literal("").Take(out rule._targetFps), rule, () => rule.PreviousSetting(), () => rule.NextSetting());
+        var shown = Ui.Literal("").Take(out rule._targetFps);
+        return Stepper("Frame Rate", shown, rule, () => rule.PreviousSetting(), () => rule.NextSetting());
     }
 
     private static Node Stepper(string name, Node shown, Behaviour rule, Action down, Action up)

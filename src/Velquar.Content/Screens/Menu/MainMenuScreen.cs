@@ -16,7 +16,8 @@ internal static class MainMenuScreen
             Item(Ui.TextButton("Settings", "MENU_SETTINGS", "settings")).Grow(1.2f)
                 .With(new UIButtonShowDynamicMenu { _dynamicInstance = SettingsScreen.Window }),
             Item(Ui.TextButton("Exit", "MENU_EXIT", "logout")).Grow().With(new UIButtonExit())).Sized(ColumnWidth, Theme.ButtonSize);
-        var modes = Ui.Column("Modes", planet, Mode(SceneName.System, "MENU_SYSTEM", "planet")).Sized(ColumnWidth, 2 * ModeHeight + Theme.Gap);
+        var modes = Ui.Column("Modes", planet, Mode(SceneName.System, "MENU_SYSTEM", "planet"))
+            .Sized(ColumnWidth, 2 * ModeHeight + Theme.Gap);
         var logo = Ui.Picture("Logo", Icons.Get("logo"), Theme.Ink).Sized(ColumnWidth + 20, 240);
         var column = Ui.Picture("Column", null, Color.Black).Sized(ColumnWidth + 2 * ColumnMargin, 0).Child(logo, modes, other);
         column.Require<Image>().Sprite = new GradientSprite(Color.White, Color.White, Color.White, Color.Clear);
@@ -58,7 +59,8 @@ internal static class MainMenuScreen
         const float glyph = 92, padding = 40, textStart = glyph + 2 * padding;
         var mark = Ui.Glyph(icon, glyph).Pin(Anchor.Left, padding);
         var title = Ui.Text(key, 64).Aligned(Anchor.Left).Fill(new Insets(textStart, 16, padding, 68));
-        var hint = Ui.Text(key + "_HINT", 34).Aligned(Anchor.Left).Tinted(Theme.Ink.WithAlpha(0.7f)).Fill(new Insets(textStart, 96, padding, 20));
+        var hint = Ui.Text(key + "_HINT", 34).Aligned(Anchor.Left).Tinted(Theme.Ink.WithAlpha(0.7f))
+            .Fill(new Insets(textStart, 96, padding, 20));
 
         return Item(Ui.Panel(scene.ToString(), mark, title, hint).High(ModeHeight))
             .With(new Button { Interactable = Scene.Names.Contains(scene.ToString()) }, new UIButtonScene { sceneName = scene })

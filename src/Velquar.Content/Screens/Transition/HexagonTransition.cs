@@ -21,7 +21,8 @@ internal static class HexagonTransition
         var overlay = Ui.Box("Overlay", Ui.Box("Honeycomb", columns).With(new CoverCanvas { Covered = covered })).Fill()
             .With(new Image { Color = Color.Clear, BlocksPointer = true });
 
-        return Ui.Canvas("Screen Transition", InFrontOfEverything).Child(overlay.Inactive()).With(new ScreenTransition { _hexColumn = columns });
+        return Ui.Canvas("Screen Transition", InFrontOfEverything).Child(overlay.Inactive())
+            .With(new ScreenTransition { _hexColumn = columns });
     }
 
     private static Node Column(int column) =>

@@ -94,7 +94,8 @@ public sealed partial class AudioController : Behaviour
         GameController.onSlowMoClick -= ChangeAudioPitch;
     }
 
-    private static void SetLevel(string parameter, float volume) => controller?.audioMixer.SetFloat(parameter, AudioMixer.ToDecibels(volume));
+    private static void SetLevel(string parameter, float volume) =>
+        controller?.audioMixer.SetFloat(parameter, AudioMixer.ToDecibels(volume));
 
     private static void PlayReward(AudioClip? clip) => Play(controller?.achievementSource, clip);
 

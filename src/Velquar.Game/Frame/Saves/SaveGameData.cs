@@ -3,10 +3,10 @@ using Corvane.Weapons;
 
 namespace Corvane.Utilities;
 
-/// <summary>Stores systems and weapon settings encrypted in the preferences, the two volumes beside them, and custom planets as files.</summary>
+/// <summary>Stores systems and weapon settings encrypted in the preferences, the volumes beside them, and planets as files.</summary>
 public static class SaveGameData
 {
-    /// <summary>The entry of settings.json that opens the pass phrase. Records can be read only with the value they were written with.</summary>
+    /// <summary>The entry of settings.json that opens the pass phrase. Changing it makes older records unreadable.</summary>
     public const string PassPhrasePrefixSetting = "savePassPhrasePrefix";
 
     private const string DefaultPassPhrasePrefix = "Vq7#tarn-0x";

@@ -7,7 +7,7 @@ using Org.BouncyCastle.Crypto.Parameters;
 
 namespace Corvane.Utilities;
 
-/// <summary>Encrypts text with a pass phrase, as base64 of salt, IV and ciphertext. The cipher is Rijndael with a 256-bit block, not AES.</summary>
+/// <summary>Encrypts text to base64 of salt, IV and ciphertext. The cipher is Rijndael with a 256-bit block, not AES.</summary>
 public static class StringCipher
 {
     public const int Keysize = 256;

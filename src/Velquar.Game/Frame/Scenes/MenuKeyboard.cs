@@ -28,10 +28,12 @@ public sealed class MenuKeyboard : Behaviour
 
     private void SelectAfter(Node selected, int step)
     {
-        var controls = Node.GetAllInChildren<Control>().FindAll(control => control.IsUsable && control.Navigation.Mode != NavigationMode.None);
+        var controls = Node.GetAllInChildren<Control>()
+            .FindAll(control => control.IsUsable && control.Navigation.Mode != NavigationMode.None);
         if (controls.Count == 0) return;
 
-        var next = controls[(Math.Max(controls.FindIndex(control => control.Node == selected), 0) + step + controls.Count) % controls.Count];
+        var place = Math.Max(controls.FindIndex(control => control.Node == selected), 0);
+        var next = controls[(place + step + controls.Count) % controls.Count];
         next.Select();
         next.Node.GetInParent<ScrollView>()?.Reveal(next.Node);
     }

@@ -13,7 +13,8 @@ public sealed class UIToggleBloom : Behaviour
 
     public void TurnOffBloom() => Choose(false);
 
-    public void BloomSettingChanged() => _graphicsPip.Sprite = GraphicsController.GraphicsSettings.BloomEnabled ? _graphicsOn : _graphicsOff;
+    public void BloomSettingChanged() =>
+        _graphicsPip.Sprite = GraphicsController.GraphicsSettings.BloomEnabled ? _graphicsOn : _graphicsOff;
 
     protected override void OnEnable()
     {
