@@ -1,0 +1,72 @@
+using Corvane.Desktop;
+using SkiaSharp;
+using Velquar.Content;
+using static Velquar.Tests.UiRig;
+
+namespace Velquar.Tests;
+
+
+public sealed class InterfaceRasterTests
+{
+    [Fact]
+    public void Repainting_only_the_changes_gives_the_same_picture_as_painting_afresh()
+    {
+        Font.Default = Fonts.Interface;
+        var button = Ui.IconButton("Button", "rocket").Pin(Anchor.TopLeft, 40, -40);
+        var window = Ui.Panel("Window", Ui.Literal("Jolly 100%").Fill().Take(out Label label)).Sized(900, 700);
+        Show(button, window, Ui.Glyph("planet", 200).Out(out var glyph));
+        using var kept = Raster();
+        kept.Update(Gui.Items);
+
+        Action[] changes =
+        [
+            () => label.Text = "9%",
+            () => MoveTo(Centre(button)),
+            () => button.Require<Image>().Glow = Theme.Highlight,
+            () => button.Require<Image>().Glow = null,
+            () => glyph.SiblingIndex = 0,
+            () => window.Turned(0, 0, 30).Scaled(0.5f),
+            () => button.SetActive(false),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Frames(10);
+            Assert.True(kept.Update(Gui.Items));
+            Assert.True(kept.Repainted.Sum(area => area.Width * area.Height) < Screen.Width * Screen.Height / 3);
+
+            using var fresh = Raster();
+            fresh.Update(Gui.Items);
+            Assert.Equal(fresh.Covered, kept.Covered);
+            Assert.InRange(Shown(fresh).Zip(Shown(kept), Difference).Count(difference => difference > 40), 0, 10);
+        }
+
+        Frames(1);
+        Assert.False(kept.Update(Gui.Items));
+    }
+
+    [Fact]
+    public void Every_icon_draws_something()
+    {
+        Show(Ui.Glyph("x", 96).Take(out Image image));
+        foreach (var icon in Icons.All)
+        {
+            image.Sprite = icon;
+            Frames(1);
+            using var raster = Raster();
+            raster.Update(Gui.Items);
+            Assert.True(Shown(raster).Any(pixel => pixel.Alpha > 0), icon.Name);
+        }
+    }
+
+    private static InterfaceRaster Raster() => new(Screen.Width, Screen.Height, new GraphicPainter(new Typesetter()));
+
+    // Edges may be smoothed a little differently under another clip.
+    private static int Difference(SKColor a, SKColor b) => Math.Abs(a.Alpha - b.Alpha) + Math.Abs(a.Red * a.Alpha - b.Red * b.Alpha) / 255;
+
+    private static IEnumerable<SKColor> Shown(InterfaceRaster raster) =>
+        from area in raster.Covered
+        from y in Enumerable.Range(area.Top, area.Height)
+        from x in Enumerable.Range(area.Left, area.Width)
+        select raster.Bitmap.GetPixel(x, y);
+}

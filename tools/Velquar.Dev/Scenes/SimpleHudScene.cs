@@ -1,0 +1,107 @@
+using Corvane.PlanetVorn.UI;
+using Velquar.Content;
+
+namespace Velquar.Dev;
+
+using Corvane.Tween;
+
+/// <summary>The planet scene with the plain widgets, which no screen of the game uses, in place of its HUD.</summary>
+internal static class SimpleHudScene
+{
+    /// <summary>Unlocks the secret weapon's button.</summary>
+    public static readonly Achievement Feat = new() { uid = "simple-hud-feat" };
+
+    /// <summary>Call before the planet scene is loaded.</summary>
+    public static void Install() => PlanetScene.Extend(stage =>
+    {
+        stage.Root.Find("HUD")!.SetParent(null);
+        stage.Planet._uiPlanet = null;
+        stage.Root.Child(Ui.Canvas("Simple HUD").Child(
+            Picker().Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
+            Weapons(stage).Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+            Pages().Pin(Anchor.Left, Theme.Margin),
+            Bar().Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Theme.Margin, -Theme.Margin - Theme.ButtonSize, Theme.Margin, Theme.Margin))));
+    });
+
+    private static Node Picker()
+    {
+        var grids = Ui.Box("Grids").Floating().Fill();
+        var picker = Ui.Column("Picker").Sized(Theme.ButtonSize, 240)
+            .With(new UIWeaponMenu { mode = UIWeaponMenu.GameMode.System }, out var menu).With(new UIPlanetSelection { _subCategoryParent = grids });
+        foreach (var (category, icon, planets) in new[] { ("Inner Worlds", "sun", new[] { "Earth", "Mars" }), ("Outer Worlds", "moon", ["Europa", "Pluto"]) })
+        {
+            Node[] buttons = [.. planets.Select(PlanetButton)];
+            var tween = Ui.Pop(buttons);
+            grids.Child(Ui.Row(category + UIPlanetSelection.GridSuffix, buttons).Aligned(Anchor.Left).Pin(Anchor.TopLeft, 120));
+            picker.Child(Ui.IconButton(category, icon).With(tween).OnClick(() => menu.ShowWeaponMenu(tween)));
+        }
+
+        return picker.Child(grids);
+    }
+
+    private static Node PlanetButton(string name)
+    {
+        var planet = PlanetCatalogue.Load(name);
+        return Ui.IconButton(name, planet.icon).Take(out Image image).Scaled(0).Inactive()
+            .With(new UIButtonSelectPlanet { _planet = planet, _selectedPlanet = image, isActive = name != "Pluto" });
+    }
+
+    private static Node Weapons(PlanetStage stage)
+    {
+        var (laser, freeze) = (WeaponCatalogue.Find("Laser"), WeaponCatalogue.Find("Freeze Ray"));
+        var secret = Ui.IconButton("Secret Weapon", "lock");
+        var gate = new UISecretWeapon { achievement = Feat, weaponSprite = freeze.icon, weaponIcon = secret.Icon, highlightMaterial = Theme.Highlight };
+        secret.With(gate, new UIButtonSelectWeapon { spawnPos = stage.Weapons.weaponSpawn, category = "Objects/Energy", weaponName = freeze.WeaponName });
+
+        var fresh = Ui.IconButton("New Weapon", laser.icon).Take(out Image image).With(
+            new UIButtonSetWeapon { spawner = laser },
+            new UINewWeapon { buttonImage = image, highlightMaterial = Theme.Highlight, newWeaponChainNames = ["Weapons"] });
+        var column = Ui.Column("Weapons", fresh, secret).Padded(Theme.Gap).Wide(Theme.ButtonSize + 2 * Theme.Gap).Hug().Backed();
+        return column.With(
+            new UINewWeaponRoot { image = column.Require<Image>(), highlightMaterial = Theme.Highlight, newWeaponNames = [fresh.Name] },
+            new UISecretWeapons { secretWeapons = [gate] });
+    }
+
+    private static Node Pages()
+    {
+        var tabs = Ui.Column("Pages").Sized(Theme.ButtonSize, 240).With(new ToggleGroup { AllowSwitchOff = true }, out var group);
+        var counter = Ui.Literal("").Fill().With(new UIPopulationStats());
+        var slow = Ui.IconToggle("Slow Motion", "hourglass").Out(out var toggle).With(new UIToggleSlowMo { icon = toggle.Icon });
+        foreach (var (name, icon, body) in new[] { ("People", "users", counter), ("Time", "player-play", slow) })
+        {
+            var page = Ui.Panel(name + " Page", body).Sized(320, 224).Floating().Pin(Anchor.TopLeft, 120).Grouped(out var shown, shown: false);
+            tabs.Child(Ui.IconToggle(name, icon, group).Take(out Image outline).With(new UIToggleCanvas { group = shown, outline = outline }), page);
+        }
+
+        return tabs;
+    }
+
+    private static Node Bar()
+    {
+        var hud = new UI { _selected = Theme.Accent, _unselected = Theme.Glass, _usedFlashColour = Color.White };
+        (hud._soundOn, hud._soundOff) = (Icons.Get("volume"), Icons.Get("volume-off"));
+        var fire = Ui.IconButton("Flash", "bolt").Take(out Image slot).OnClick(() => hud.WeaponSelectedImages(0)).OnClick(hud.WeaponTriggered)
+            .Child(Ui.Picture("Used", Theme.Flat, Color.Clear).Fill().Take(out hud._usedFlash));
+        hud._weaponSelection = [slot];
+
+        var controls = Ui.Row("Controls",
+            fire,
+            Ui.IconButton("Open Panel", "eye").OnClick(() => hud.SetPanel(UI._panelIndex == 0 ? 1 : 0)),
+            Ui.TextButton("Sound", Ui.Literal("Sound On").Take(out hud._soundText), "volume").OnClick(hud.OnButtonPressAudio).Out(out var sound),
+            Ui.Glyph("hourglass").Take(out hud._slowMo),
+            hud._missilesToSpawn = Ui.Glyph("rocket").Inactive(),
+            Ui.Literal("").Grow().Take(out hud._populationText),
+            Ui.Literal("").Tinted(Theme.Danger).Grow().Take(out hud._killedPopText)).Grow().Grouped(out var group);
+        hud._soundImage = sound.Icon;
+
+        var minimise = Ui.IconToggle("Minimise", "chevron-down");
+        minimise.With(new UIButtonMinimise
+        {
+            icon = minimise.Icon,
+            bottomCanvasView = group,
+            minimiseIcon = Icons.Get("chevron-down"),
+            restoreIcon = Icons.Get("chevron-up"),
+        });
+        return Ui.Row("Bar", controls, minimise).With(hud);
+    }
+}
