@@ -1,5 +1,4 @@
 using Corvane.PlanetVorn.UI;
-using Velquar.Content;
 
 namespace Velquar.Dev;
 
@@ -11,8 +10,14 @@ internal static class SimpleHudScene
     /// <summary>Unlocks the secret weapon's button.</summary>
     public static readonly Achievement Feat = new() { uid = "simple-hud-feat" };
 
-    /// <summary>Call before the planet scene is loaded.</summary>
-    public static void Install() => PlanetScene.Extend(stage =>
+    [DevScene("SimpleHud")]
+    private static IEnumerable<Node> Build()
+    {
+        PlanetScene.Extend(ReplaceHud);
+        return PlanetScene.Build();
+    }
+
+    private static void ReplaceHud(PlanetStage stage)
     {
         stage.Root.Find("HUD")!.SetParent(null);
         stage.Planet._uiPlanet = null;
@@ -21,7 +26,7 @@ internal static class SimpleHudScene
             Weapons(stage).Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             Pages().Pin(Anchor.Left, Theme.Margin),
             Bar().Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Theme.Margin, -Theme.Margin - Theme.ButtonSize, Theme.Margin, Theme.Margin))));
-    });
+    }
 
     private static Node Picker()
     {

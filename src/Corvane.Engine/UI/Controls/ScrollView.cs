@@ -24,7 +24,10 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     {
         get
         {
-            var (view, content) = (Node.UiRect.Rect, ContentRect);
+            // Placed first, since the view may have changed size since the last layout.
+            var view = Node.UiRect.Rect;
+            var content = Content.Place(view);
+            content = new Rect(content.Min + Content.Node.LocalPosition.XY, content.Size);
             return Horizontal ? view.X - content.X : content.Max.Y - view.Max.Y;
         }
         set => Content.AnchoredPosition += Onwards * (Maths.Clamp(value, 0, Range) - Offset);
@@ -34,8 +37,6 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     public float Range => MathF.Max(0, (Content.Size - Node.UiRect.Size)[Horizontal ? 0 : 1]);
 
     private Vector2 Onwards => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
-
-    private Rect ContentRect => new(Content.Rect.Min + Content.Node.LocalPosition.XY, Content.Size);
 
     /// <summary>Scrolls no further than it takes to show that node.</summary>
     public void Reveal(Node node)

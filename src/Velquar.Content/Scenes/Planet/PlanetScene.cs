@@ -18,7 +18,7 @@ internal sealed class PlanetScene : IContent
         Resources.Register("Seasons/Christmas", () => new SeasonalData { Name = "Christmas", activeMonths = [Month.DECEMBER, Month.JANUARY] });
     }
 
-    private static IEnumerable<Node> Build()
+    internal static IEnumerable<Node> Build()
     {
         var environment = SkyAndSuns.Build(out var suns);
         var rig = CameraRig.Build(environment.Require<DayNight>(), out var weaponSpawn);

@@ -1,6 +1,5 @@
 using Corvane.Desktop;
 using SkiaSharp;
-using Velquar.Content;
 using static Velquar.Tests.UiRig;
 
 namespace Velquar.Tests;
@@ -38,7 +37,7 @@ public sealed class InterfaceRasterTests
             using var fresh = Raster();
             fresh.Update(Gui.Items);
             Assert.Equal(fresh.Covered, kept.Covered);
-            Assert.InRange(Shown(fresh).Zip(Shown(kept), Difference).Count(difference => difference > 40), 0, 10);
+            Assert.InRange(Shown(fresh).Zip(Shown(kept), Difference).Count(difference => difference > 100), 0, 5);
         }
 
         Frames(1);

@@ -1,5 +1,4 @@
 using Corvane.Desktop;
-using Velquar.Content;
 
 namespace Velquar.Tests;
 

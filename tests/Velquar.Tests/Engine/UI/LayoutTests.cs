@@ -1,4 +1,3 @@
-using Velquar.Content;
 using static Velquar.Tests.UiRig;
 
 namespace Velquar.Tests;

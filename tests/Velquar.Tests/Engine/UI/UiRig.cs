@@ -1,5 +1,3 @@
-using Velquar.Content;
-
 namespace Velquar.Tests;
 
 /// <summary>A bare canvas of 2560 by 1440 units on a screen of half that, and a hand to work it with.</summary>
