@@ -25,7 +25,6 @@ internal static class WeaponMenu
         {
             weaponGroup = new ToggleGroup { AllowSwitchOff = true },
             variantToggleGroup = new ToggleGroup(),
-            variantTweenManager = Ui.Pop(),
             seasonalWeaponMenu = new UISeasonalWeaponMenu { availableSeasonals = Resources.LoadAll<SeasonalData>("Seasons") },
             spacerObj = Ui.Box("Spacer"),
             buttonWeaponObj = WeaponToggle(),
@@ -43,7 +42,7 @@ internal static class WeaponMenu
         hud._rightGroupWeapons = Ui.Box("Weapon Controls", lines, Selection(hud, menu)).Fill();
 
         return Ui.Box("Weapons", hud._rightGroupWeapons).Fill()
-            .With(menu, menu.weaponGroup, menu.variantToggleGroup, menu.variantTweenManager, menu.seasonalWeaponMenu, new Filler { Menu = menu });
+            .With(menu, menu.weaponGroup, menu.variantToggleGroup, menu.seasonalWeaponMenu, new Filler { Menu = menu });
     }
 
     private static Node Line(string name) =>

@@ -1,6 +1,7 @@
 namespace Corvane.PlanetVorn.UI;
 
 /// <summary>The simple planet picker. Its children are tabs, each with a grid named after it; it opens on the planet in play.</summary>
+[ExecutionOrder(PlanetOrder.Planet + 1)]
 public sealed class UIPlanetSelection : Behaviour
 {
     public const string GridSuffix = "_Grid";

@@ -5,7 +5,12 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
 {
     private static readonly Color LockedPip = new(1, 0.25f, 0.25f);
 
+    /// <summary>Shows the variant row.</summary>
     internal ScaleTween scaleTween = null!;
+
+    /// <summary>Shows this toggle.</summary>
+    internal ScaleTween? panelTween;
+
     internal UISecretWeaponRoot? secretWeaponRoot;
     internal UISecretWeaponRoot? secretWeaponCategoryRoot;
     internal Image[] pips = [];
@@ -92,7 +97,8 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
 
     protected override void OnFrame()
     {
-        if (HasVariants) scaleTween.TriggerInverseTransition(toggle.IsOn);
+        // The row stays shut while this toggle's own panel is closing.
+        if (HasVariants) scaleTween.TriggerInverseTransition(toggle.IsOn && panelTween?.CheckOpen() != false);
     }
 
     private void ShowFirstUsableVariant()

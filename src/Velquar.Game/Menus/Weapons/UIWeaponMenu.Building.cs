@@ -101,7 +101,7 @@ public sealed partial class UIWeaponMenu
     {
         var weapon = buttonWeaponObj.Instantiate(panel?.container);
         weapon.Adopt(spawner, weaponGroup);
-        weapon.secretWeaponCategoryRoot = categoryRoot;
+        (weapon.secretWeaponCategoryRoot, weapon.panelTween) = (categoryRoot, panel?.tween);
         panel?.transform.Add(weapon.Node);
         if (spawner.variants.Count > 0) weapon.scaleTween.objectsToTween = SpawnVariants(spawner.variants, weapon);
         return weapon;

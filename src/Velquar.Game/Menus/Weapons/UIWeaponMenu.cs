@@ -11,9 +11,6 @@ public sealed partial class UIWeaponMenu : TweenQueue
     /// <summary>The way into the customisation panel, shown while the selected weapon has options.</summary>
     internal Node? _weaponCustomisation;
 
-    /// <summary>Closes a variant row whose own toggle is no longer running.</summary>
-    internal ScaleTween variantTweenManager = null!;
-
     internal UIToggleTriggerTween? primaryWeaponToggleTween;
     internal UIToggleSetWeapon? setWeapon;
     internal UIToggleSetWeaponVariant? setWeaponVariant;
@@ -51,13 +48,13 @@ public sealed partial class UIWeaponMenu : TweenQueue
         if (_currentWeaponVariantImage is { } image) Highlight(ref _currentWeaponVariantImage, image, masterOverride: false);
     }
 
+    /// <summary>Closes the row at once: the next one needs its cells, and its own tween stops when its weapon is hidden.</summary>
     public void CloseChildVariantTween()
     {
         if (setWeapon is not { spawner.variants.Count: > 0, scaleTween: var row }) return;
 
-        variantTweenManager.objectsToTween = row.objectsToTween;
-        variantTweenManager.scaleIn = row.scaleIn;
-        variantTweenManager.TriggerReactiveTransition(close: true);
+        row.scaleIn = false;
+        row.SetIdle();
     }
 
     public void UpdatePips()
