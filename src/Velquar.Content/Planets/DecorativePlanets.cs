@@ -1,6 +1,8 @@
 namespace Velquar.Content;
 
-/// <summary>Planets as scenery, for the menu and for bodies in orbit. They have radius 1, and nothing in the scene affects their look.</summary>
+/// <summary>
+/// Planets as scenery, for the menu and for bodies in orbit. They have radius 1, and nothing in the scene affects their look.
+/// </summary>
 internal static class DecorativePlanets
 {
     public const string Decorative = "DECORATIVE";

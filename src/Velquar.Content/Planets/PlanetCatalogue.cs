@@ -24,7 +24,8 @@ internal sealed class PlanetCatalogue : IContent
         Resources.Register(Folder + sheet.Name, sheet.Define);
 
         // The voxel body asks for no light variant of its own, so the choice is made here.
-        Resources.Register("PlanetMaterials/Core/" + sheet.Name, () => sheet.Rock.Build(sheet.Form, GraphicsController._GLES3 ? [] : ["FALLBACK"]));
+        Resources.Register("PlanetMaterials/Core/" + sheet.Name, () =>
+            sheet.Rock.Build(sheet.Form, GraphicsController._GLES3 ? [] : ["FALLBACK"]));
         if (sheet.Surface is not { } surface) return;
 
         Resources.Register("PlanetMaterials/Surface/" + sheet.Name, () => sheet.Rock.WithFire(surface.Build()));

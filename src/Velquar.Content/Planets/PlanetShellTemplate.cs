@@ -1,6 +1,8 @@
 namespace Velquar.Content;
 
-/// <summary>The planet scene's one shell, with its clouds and air. It belongs under the world generator, whom the scene links to it.</summary>
+/// <summary>
+/// The planet scene's one shell, with its clouds and air. It belongs under the world generator, whom the scene links to it.
+/// </summary>
 internal static class PlanetShellTemplate
 {
     public static Node Build() =>
@@ -15,5 +17,6 @@ internal static class PlanetShellTemplate
             .With(new Earth { rend = renderer, meshCollider = collider, clouds = clouds, atmosphere = atmosphere });
 
     public static Material AirMaterial(params string[] defines) =>
-        new("Shaders/Planet/Atmosphere.glsl", defines) { Blend = BlendMode.Additive, Cull = CullMode.Front, Queue = RenderQueue.Transparent - 1 };
+        new("Shaders/Planet/Atmosphere.glsl", defines) { Blend = BlendMode.Additive, Cull = CullMode.Front,
+            Queue = RenderQueue.Transparent - 1 };
 }

@@ -46,7 +46,8 @@ public class PlanetCatalogueTests
         Assert.Empty(typeof(VoxelType).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(VoxelType)) && !type.IsAbstract)
             .Except(planets.Select(planet => planet.voxelType?.GetType())));
         Assert.Empty(Enum.GetValues<SystemType>().Except(planets.Select(planet => planet.parentSystem)));
-        Assert.Empty(planets.Where(planet => planet.status == PlanetStatus.Variant).Except(planets.SelectMany(planet => planet.variants ?? [])));
+        Assert.Empty(planets.Where(planet => planet.status == PlanetStatus.Variant)
+            .Except(planets.SelectMany(planet => planet.variants ?? [])));
     }
 
     /// <summary>The skin faces outwards, and is nowhere far from the rock.</summary>

@@ -27,12 +27,12 @@ internal static class PlanetShots
     }
 
     [Gallery("planets")]
-    private static void EarthOnWeakGraphics()
+    private static void WeakGraphics()
     {
         using var player = Player.Start(new() { Scene = "Planet", Quality = 1 });
         GraphicsController._GLES3 = false;
-        PlanetWounds.Carve(Show(player, "Earth"));
-        player.Picture("Earth on weak graphics");
+        PlanetWounds.Carve(Show(player, "Tutorial"));
+        player.Picture("Weak graphics");
     }
 
     private static Player On(string planet) => Show(Player.Start(new() { Scene = "Planet" }), planet);

@@ -48,7 +48,8 @@ internal static class PlanetWounds
 
     private static void Blast(Vector3 point, float radius, float amplitude)
     {
-        Body.ApplyDamage(1, MathF.Min(2 * radius, radius + 3), minRange: 0, point, updateVerts: true, amplitude, updatePopulationCount: true);
+        Body.ApplyDamage(1, MathF.Min(2 * radius, radius + 3), minRange: 0, point, updateVerts: true, amplitude,
+            updatePopulationCount: true);
         Body.RemoveTerrain(point, radius, intensity: 1, amplitude, spawnDebris: false, impact: false);
     }
 

@@ -16,7 +16,8 @@ internal static class SurfaceEditorScene
         var rig = new Node("Camera Rig").Child(pivot).With(new CorvaneCameraControl { rotateTarget = pivot }, out var cameraControl);
         var editor = new CorvaneSurfaceEditor { planetObject = PlanetCatalogue.Load(sheet.Name), cameraControl = cameraControl };
         var table = new CachePlanetTotalPopulation();
-        return [Sky.Build(), rig, Panel(editor, table), new Node("Planet").With(new MeshRenderer(null, skin), new MeshCollider(), editor, table)];
+        return [Sky.Build(), rig, Panel(editor, table), new Node("Planet")
+            .With(new MeshRenderer(null, skin), new MeshCollider(), editor, table)];
     }
 
     private static Node Panel(CorvaneSurfaceEditor editor, CachePlanetTotalPopulation table) =>
@@ -28,7 +29,8 @@ internal static class SurfaceEditorScene
                     Ui.Slider("Size", 1, 20, editor.brushSize, wholeNumbers: true).OnSlide(editor.SetBrushSize).High(RowHeight),
                     Row("Intensity", Ui.Slider("Intensity", value: editor.brushIntensity).OnSlide(editor.SetBrushIntensity).Wide(300)),
                     Row("Paint ice", Ui.Switch("Ice").OnToggle(ice => editor.SetBrushType(ice ? 1 : 0))),
-                    Ui.TextButton("Add or remove", Ui.Literal("Add").Take(out editor.addRemoveText)).OnClick(editor.AddRemove).High(RowHeight),
+                    Ui.TextButton("Add or remove", Ui.Literal("Add").Take(out editor.addRemoveText)).OnClick(editor.AddRemove)
+                        .High(RowHeight),
                     Ui.TextButton("Cache", Ui.Literal("Cache ice and population")).OnClick(editor.CacheIceAndPopulation).High(RowHeight),
                     Ui.TextButton("Generate", Ui.Literal("Write population table")).OnClick(table.Generate).High(RowHeight))
                 .Backed().Padded(32).Wide(600).Hug().Pin(Anchor.TopLeft, 40, -40));

@@ -10,7 +10,10 @@ internal static class StrangePlanets
     private static readonly PlanetSheet Spectral = new("Spectral", Unknown, Spectral_Planet, Order: 10)
     {
         Achievement = AchievementPlanets.Spectral,
-        Surface = new(PlanetMap.Spectral) { Clouds = new(0x9CF5DC, 0x2E8C86, Cover: -0.25f), Glow = 0x46FFC8, GlowStrength = 1.5f, NightLight = 0.2f },
+        Surface = new(PlanetMap.Spectral)
+        {
+            Clouds = new(0x9CF5DC, 0x2E8C86, Cover: -0.25f), Glow = 0x46FFC8, GlowStrength = 1.5f, NightLight = 0.2f,
+        },
         Rock = new(0x16343A, 0x3C7A78, 0x0E1C2A) { Ember = 0x10D8A8, Flame = 0x7CFFE0, Veins = 0.4f },
         Air = (0x46FFD2, 1.2f),
         Tint = 0x5CF0C8,

@@ -45,7 +45,9 @@ internal sealed class ShellBuilder(string name)
         return this;
     }
 
-    /// <summary>Turns an outline of (radius, height) about the y axis. <paramref name="map"/> takes a point and its share of the outline.</summary>
+    /// <summary>
+    /// Turns an outline of (radius, height) about the y axis. <paramref name="map"/> takes a point and its share of the outline.
+    /// </summary>
     public ShellBuilder Lathe(int around, int rows, float depth, ShellOutline outline, Func<Vector3, float, Vector3> map) =>
         Wrap(around, rows, depth, (longitude, along) =>
         {

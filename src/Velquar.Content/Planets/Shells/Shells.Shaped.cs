@@ -43,13 +43,15 @@ internal static partial class Shells
         var radius = Maths.Lerp(6.3f, PetalRadius(longitude) + 0.75f, (run + 1) / 2);
         var height = 0.78f * MathF.CopySign(MathF.Pow(MathF.Abs(rise), 0.25f), rise);
         var latitude = MathF.CopySign(Maths.Lerp(80, 1, (run + 1) / 2), along - 0.5f);
-        return new ShellPoint(WorldCurve.Bend(ShellBuilder.Turn(new Vector2(radius, height), longitude)), Globe.Direction(latitude, longitude));
+        return new ShellPoint(WorldCurve.Bend(ShellBuilder.Turn(new Vector2(radius, height), longitude)),
+            Globe.Direction(latitude, longitude));
     }).Build();
 
     public static float PetalRadius(float longitude) => BlossomReach - 4.5f + 4.5f * MathF.Cos(5 * longitude * Maths.DegToRad);
 
     /// <summary>The empty southern ocean is squeezed, to give the continents room.</summary>
-    private static float DiscLatitude(float along) => Maths.Lerp(-88, 90, along + 0.1f * MathF.Sin(MathF.Pow(along, 0.7f) * MathF.PI) - 0.03f * (1 - along));
+    private static float DiscLatitude(float along) =>
+        Maths.Lerp(-88, 90, along + 0.1f * MathF.Sin(MathF.Pow(along, 0.7f) * MathF.PI) - 0.03f * (1 - along));
 
     private static Mesh BuildTorus(int around, int rows) => new ShellBuilder("Torus").Wrap(around, rows, SkinDepth, (longitude, along) =>
     {

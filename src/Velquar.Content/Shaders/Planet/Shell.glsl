@@ -171,7 +171,8 @@ void main()
     float broad = pow(glint, 36.0);
     float tight = broad * broad;
     tight *= tight;
-    vec3 colour = albedo * (sun * lit * 1.25 + night) + sun * day * gloss * (broad * vec3(0.03, 0.08, 0.12) + tight * vec3(0.17, 0.2, 0.17) + tight * tight * tight * 0.22) + emitted;
+    vec3 colour = albedo * (sun * lit * 1.25 + night)
+        + sun * day * gloss * (broad * vec3(0.03, 0.08, 0.12) + tight * vec3(0.17, 0.2, 0.17) + tight * tight * tight * 0.22) + emitted;
 
     float density = cloudDensity(uv);
     float cover = saturate(density * 1.1 - 0.03);

@@ -16,7 +16,8 @@ public sealed class PlanetBorders : Behaviour
         ShaderValues.Globals.SetFloat(Visibility, border ? 1 : 0);
     }
 
-    public void SetVisibility() => Node.LocalScale = PlanetController.currentPlanetStatic?.planetName == "Earth" ? Vector3.One : Vector3.Zero;
+    public void SetVisibility() =>
+        Node.LocalScale = PlanetController.currentPlanetStatic?.planetName == "Earth" ? Vector3.One : Vector3.Zero;
 
     protected override void OnCreate() => ShaderValues.Globals.SetFloat(Visibility, 0);
 

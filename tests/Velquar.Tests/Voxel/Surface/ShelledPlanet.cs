@@ -8,7 +8,8 @@ internal sealed class ShelledPlanet
     public ShelledPlanet(bool jobs = true, string name = "Earth")
     {
         GameContent.Register();
-        Scene.Add(new Node("Settings").With(new JobsSettingController { _useJobs = jobs }, new CacheController { _useStoredStartPlanetValues = true }));
+        Scene.Add(new Node("Settings")
+            .With(new JobsSettingController { _useJobs = jobs }, new CacheController { _useStoredStartPlanetValues = true }));
 
         var root = new Node("Generator").With(Grid).Child(PlanetShellTemplate.Build(), out var shell);
         PlanetController.planetShell = Shell = shell.Get<Earth>()!;

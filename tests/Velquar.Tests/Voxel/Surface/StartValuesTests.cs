@@ -22,7 +22,8 @@ public class StartValuesTests
 
         CachePlanetTotalPopulation.GenerateAllPopulationFile();
 
-        Assert.Equal("Tiny;75;", File.ReadAllText(Path.Combine(project.FullName, "Resources/StartPlanetValues/AllPlanetsTotalPopulation.txt")));
+        Assert.Equal("Tiny;75;", File.ReadAllText(Path.Combine(project.FullName,
+            "Resources/StartPlanetValues/AllPlanetsTotalPopulation.txt")));
         Assert.False(StartPlanetSaveManager.Load("Absent", out _));
         project.Delete(recursive: true);
     }

@@ -41,7 +41,8 @@ public class SurfaceDamageTests
     [InlineData(false, true, 1, 1, 4.5f, false)]
     [InlineData(true, true, 0.05f, 1, 2, false)] // and a feeble one that burns only on the job path.
     [InlineData(false, true, 0.05f, 1, 2, true)]
-    public void Each_path_has_its_own_rule_for_who_survives(bool jobs, bool clouds, float damage, float amplitude, float distance, bool survives)
+    public void Each_path_has_its_own_rule_for_who_survives(bool jobs, bool clouds, float damage, float amplitude, float distance,
+        bool survives)
     {
         var planet = new ShelledPlanet(jobs);
         planet.Shell.SetClouds(clouds);

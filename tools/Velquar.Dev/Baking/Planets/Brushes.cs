@@ -59,7 +59,9 @@ internal static class Brushes
     /// <summary>A repeatable number from 0 to 1.</summary>
     public static float Chance(int x, int y = 0, int z = 0, int seed = 0) => Noise.Hash(x, y, z, seed) / (float)uint.MaxValue;
 
-    /// <summary>The cell that holds any point: how far its seed and its nearest wall are, in cells, and its own number from 0 to 1.</summary>
+    /// <summary>
+    /// The cell that holds any point: how far its seed and its nearest wall are, in cells, and its own number from 0 to 1.
+    /// </summary>
     public static (float Centre, float Wall, float Id) Cell(Vector3 p, float scale, int seed = 0)
     {
         float nearest = 9, second = 9, id = 0;
@@ -103,7 +105,8 @@ internal static class Brushes
         var away = Vector3.Angle(p, centre);
         if (away > rays) return ground;
 
-        var streak = Edge(0.05f, 0.8f, Fbm(Vector3.ProjectOnPlane(p, centre).Normalized(), 5, 3, (int)longitude, 0.8f) + Fbm(p, 40, 2) * 0.3f);
+        var streak = Edge(0.05f, 0.8f,
+            Fbm(Vector3.ProjectOnPlane(p, centre).Normalized(), 5, 3, (int)longitude, 0.8f) + Fbm(p, 40, 2) * 0.3f);
         var ejecta = streak * Edge(rays, 0, away) * 0.55f + Edge(radius * 3.5f, radius, away) * 0.45f;
         return ground.Tint(colour, ejecta).Bowl(away / radius, radius * Maths.DegToRad, 1, 1);
     }
@@ -125,7 +128,8 @@ internal static class Brushes
         for (var i = 1; i < points.Length; i++)
         {
             Vector2 from = new(points[i - 1].X, points[i - 1].Y), along = new Vector2(points[i].X, points[i].Y) - from;
-            least = MathF.Min(least, Vector2.Distance(at, from + along * Maths.Clamp01(Vector2.Dot(at - from, along) / along.LengthSquared())));
+            least = MathF.Min(least, Vector2.Distance(at,
+                from + along * Maths.Clamp01(Vector2.Dot(at - from, along) / along.LengthSquared())));
         }
 
         return least;

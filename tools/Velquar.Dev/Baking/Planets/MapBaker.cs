@@ -42,7 +42,8 @@ internal static class MapBaker
 
         var colour = new Raster<Color>(ground.Width)
             .Fill((x, y) => ground[x, y].Shade(-0.25f * Maths.Edge(0, SteepSlope, slopes[x, y].Length() / 2)).Colour);
-        var detail = new Raster<Color>(ground.Width).Fill((x, y) => new Color(0.5f + slopes[x, y].X / 2, 0.5f + slopes[x, y].Y / 2, ground[x, y].Glow));
+        var detail = new Raster<Color>(ground.Width)
+            .Fill((x, y) => new Color(0.5f + slopes[x, y].X / 2, 0.5f + slopes[x, y].Y / 2, ground[x, y].Glow));
         MapFiles.Write(colour, Path.Combine(folder, map.ColourFile), map.ColourWidth, quality: 76);
         MapFiles.Write(detail, Path.Combine(folder, map.DetailFile), map.DetailWidth, quality: 78);
     }
@@ -61,6 +62,7 @@ internal static class MapBaker
     {
         var step = 2 * MathF.Tau / ground.Width;
         var across = MathF.Max(ground.Direction(x, y).XZ.Length(), 0.05f);
-        return new Vector2((ground[x + 1, y].Height - ground[x - 1, y].Height) / across, ground[x, y - 1].Height - ground[x, y + 1].Height) / step;
+        return new Vector2((ground[x + 1, y].Height - ground[x - 1, y].Height) / across,
+            ground[x, y - 1].Height - ground[x, y + 1].Height) / step;
     }
 }

@@ -1,6 +1,8 @@
 namespace Velquar.Dev;
 
-/// <summary>The steps that make the planets' committed files. Icons are drawn from the maps as last built, so they follow a bake behind.</summary>
+/// <summary>
+/// The steps that make the planets' committed files. Icons are drawn from the maps as last built, so they follow a bake behind.
+/// </summary>
 internal static class PlanetBakes
 {
     public static string Content => "src/Velquar.Content";
@@ -10,7 +12,8 @@ internal static class PlanetBakes
     {
         var folder = Path.Combine(Content, PlanetMap.Folder);
         MapBaker.BakeSkies(folder);
-        foreach (var map in PlanetCatalogue.Sheets.Select(sheet => sheet.Surface?.Map).OfType<PlanetMap>().Distinct()) MapBaker.Bake(map, folder);
+        var maps = PlanetCatalogue.Sheets.Select(sheet => sheet.Surface?.Map).OfType<PlanetMap>().Distinct();
+        foreach (var map in maps) MapBaker.Bake(map, folder);
     }
 
     [Bake("planet-people")]

@@ -39,7 +39,8 @@ internal static class PlanetIconBaker
 
     private static Node Model(PlanetSheet sheet, Mesh shell)
     {
-        var skin = sheet.Surface == null ? sheet.Rock.Build(sheet.Form, DecorativePlanets.Decorative) : DecorativePlanets.Surface(sheet.Name);
+        var skin = sheet.Surface == null
+            ? sheet.Rock.Build(sheet.Form, DecorativePlanets.Decorative) : DecorativePlanets.Surface(sheet.Name);
         var model = new Node(sheet.Name).Child(new Node("Shell").With(shell, skin).Turned(sheet.Rotation));
         return sheet.HasAir ? model.Child(DecorativePlanets.Air(sheet.AirColour, sheet.Form.Air!())) : model;
     }

@@ -9,7 +9,9 @@ internal static class PopulationBaker
     /// <summary>Too few to be counted, but enough to keep the lights on until something kills them.</summary>
     private const float Villagers = 0.4f;
 
-    /// <summary>Lists of cities miss the countryside, so the largest and most rural nations are scaled to their true size, in millions.</summary>
+    /// <summary>
+    /// Lists of cities miss the countryside, so the largest and most rural nations are scaled to their true size, in millions.
+    /// </summary>
     private static readonly Dictionary<string, int> Nations = new()
     {
         ["IN"] = 1440, ["CN"] = 1410, ["US"] = 340, ["ID"] = 280, ["PK"] = 245, ["NG"] = 225, ["BR"] = 212, ["BD"] = 172, ["RU"] = 144,

@@ -11,7 +11,8 @@ internal sealed class Raster<T>(int width)
 
     public ref T this[int x, int y] => ref Cells[Math.Clamp(y, 0, Height - 1) * width + (x % width + width) % width];
 
-    public ref T this[Vector3 p] => ref this[(int)((Globe.Longitude(p) / 360 + 0.5f) * width), (int)((0.5f - Globe.Latitude(p) / 180) * Height)];
+    public ref T this[Vector3 p] =>
+        ref this[(int)((Globe.Longitude(p) / 360 + 0.5f) * width), (int)((0.5f - Globe.Latitude(p) / 180) * Height)];
 
     public Vector3 Direction(int x, int y) => Globe.Direction(90 - (y + 0.5f) * 180 / Height, (x + 0.5f) * 360 / width - 180);
 
@@ -33,7 +34,8 @@ internal static class MapFiles
     public static Raster<Color> Read(SKBitmap image)
     {
         var pixels = image.Pixels;
-        return new Raster<Color>(image.Width).Fill((x, y) => pixels[y * image.Width + x] is var c ? Color.Bytes(c.Red, c.Green, c.Blue) : default);
+        return new Raster<Color>(image.Width)
+            .Fill((x, y) => pixels[y * image.Width + x] is var c ? Color.Bytes(c.Red, c.Green, c.Blue) : default);
     }
 
     /// <summary>JPEG keeps all three channels at full size, which data needs; WebP is smaller, and serves for pictures.</summary>

@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>Tells the shell's shader where the newest rings are. A stamp in the clouds shows where a ring has been, but not its front.</summary>
+/// <summary>
+/// Tells the shell's shader where the newest rings are. A stamp in the clouds shows where a ring has been, but not its front.
+/// </summary>
 internal static class ShockFronts
 {
     /// <summary>The length of the arrays in Shell.glsl.</summary>

@@ -59,7 +59,8 @@ public sealed class CorvaneSurfaceEditor : Behaviour
     {
         _mesh = planetObject.planetMesh!.Clone();
         vertices = _mesh.Vertices.ToArray();
-        vertexColours = StartPlanetSaveManager.Load(planetObject.planetName, out var stored) ? stored.populationAndIce : _mesh.Colors.ToArray();
+        vertexColours = StartPlanetSaveManager.Load(planetObject.planetName, out var stored)
+            ? stored.populationAndIce : _mesh.Colors.ToArray();
         Node.Get<MeshRenderer>()!.Mesh = _mesh;
         Node.Get<MeshCollider>()!.Mesh = _mesh;
         Tally();
@@ -69,7 +70,8 @@ public sealed class CorvaneSurfaceEditor : Behaviour
     {
         if (cameraControl.drag) return;
 
-        if (Input.WasPressed(MouseButton.Left) || Input.WasPressed(MouseButton.Right) || Input.WasPressed(MouseButton.Middle)) oldVal = newVal;
+        var pressed = Input.WasPressed(MouseButton.Left) || Input.WasPressed(MouseButton.Right) || Input.WasPressed(MouseButton.Middle);
+        if (pressed) oldVal = newVal;
 
         var onPlanet = Physics.Raycast(Camera.Main!.ScreenPointToRay(Input.MousePosition), out var hit, Reach);
         ShaderValues.Globals.SetFloat("_MouseSize", onPlanet ? brushSize : 0);

@@ -21,7 +21,8 @@ internal static class FigurePainters
             .Tint(0x6A5A1C, Edge(62, 78, MathF.Abs(at.Y))).Raise(MathF.Sqrt(rib) * 0.022f + streaks * 0.0012f);
 
         var side = MathF.Abs(at.X);
-        var eye = MathF.Min(at.Y - 14 - (side - 9) * 0.08f, MathF.Min((side - 8) * 1.1f - (at.Y - 14) * 0.9f, (37 - side) * 1.1f - (at.Y - 14) * 0.5f) * 0.7f);
+        var eye = MathF.Min(at.Y - 14 - (side - 9) * 0.08f,
+            MathF.Min((side - 8) * 1.1f - (at.Y - 14) * 0.9f, (37 - side) * 1.1f - (at.Y - 14) * 0.5f) * 0.7f);
         var nose = MathF.Min(at.Y - 1, (11 - at.Y - side * 1.5f) * 0.55f);
         var teeth = 4.5f * MathF.Abs(Maths.Repeat(side, 16) / 8 - 1);
         var smile = at.Y + 17 - side * side * 0.0105f;
@@ -38,7 +39,8 @@ internal static class FigurePainters
         var height = Globe.Latitude(p) / Shells.FigureScale;
         var radius = Shells.SnowmanProfile(height).Item1;
         var place = Globe.Direction(0, Globe.Longitude(p)) * radius + Vector3.Up * height;
-        var snow = Ramp(0.7f + 0.4f * Fbm(place, 0.5f, 5, seed: 62, gain: 0.7f), 0xC4D6EC, 0xE8F0F8, 0xFAFCFF).Raise(Fbm(place, 0.7f, 4, seed: 63) * 0.0035f);
+        var snow = Ramp(0.7f + 0.4f * Fbm(place, 0.5f, 5, seed: 62, gain: 0.7f), 0xC4D6EC, 0xE8F0F8, 0xFAFCFF)
+            .Raise(Fbm(place, 0.7f, 4, seed: 63) * 0.0035f);
         if (place.Z > 0) return snow;
 
         var lumps = Dots(place.XY with { X = MathF.Abs(place.X) },
@@ -53,16 +55,19 @@ internal static class FigurePainters
         var half = at with { X = MathF.Abs(at.X) };
         var edge = Shells.GingerbreadDistance(at);
         var crumb = Fbm(new Vector3(at, 0), 1.3f, 4, seed: 64, gain: 0.75f);
-        var dough = Ramp(0.6f + 0.22f * crumb + 0.2f * Fbm(new Vector3(at, 0), 0.15f, 3) - 0.4f * Edge(-3, 0.6f, edge), 0x6E3814, 0xA8622A, 0xCC8C48).Raise(crumb * 0.0014f);
+        var dough = Ramp(0.6f + 0.22f * crumb + 0.2f * Fbm(new Vector3(at, 0), 0.15f, 3) - 0.4f * Edge(-3, 0.6f, edge), 0x6E3814,
+            0xA8622A, 0xCC8C48).Raise(crumb * 0.0014f);
 
         var cuffs = MathF.Min(
             MathF.Abs(half.X - 17.5f - 0.7f * MathF.Sin(at.Y * 1.7f)) + MathF.Max(MathF.Abs(at.Y - 3) - 4.6f, 0),
-            MathF.Abs(at.Y + 21 - (half.X - 12) * 0.62f - 0.8f * MathF.Sin((half.X + at.Y * 0.6f) * 1.5f)) + MathF.Max(edge + 1.9f, 0) + MathF.Max(at.Y + 16, 0));
+            MathF.Abs(at.Y + 21 - (half.X - 12) * 0.62f - 0.8f * MathF.Sin((half.X + at.Y * 0.6f) * 1.5f)) + MathF.Max(edge + 1.9f, 0)
+                + MathF.Max(at.Y + 16, 0));
         var smile = MathF.Abs(Vector2.Distance(at, new Vector2(0, 19.5f)) - 5) + MathF.Max(at.Y - 17, 0);
         var piping = 1 - MathF.Min(MathF.Min(cuffs, smile) / 0.55f, MathF.Abs(edge + 1.3f) / 0.38f);
         var icing = MathF.Max(piping, Dots(half, (3.3f, 21.5f, 1.7f)));
         var iced = dough.Tint(0xD8645C, Edge(0, 1, Dots(half, (5.9f, 18.3f, 1.7f))) * 0.6f)
-            .Tint(Icing, Edge(0, 0.2f, icing)).Raise(MathF.Sqrt(MathF.Max(icing, 0)) * 0.008f).Tint(0x2E1A10, Edge(0, 0.15f, Dots(half, (3.1f, 21.3f, 0.85f))));
+            .Tint(Icing, Edge(0, 0.2f, icing)).Raise(MathF.Sqrt(MathF.Max(icing, 0)) * 0.008f)
+            .Tint(0x2E1A10, Edge(0, 0.15f, Dots(half, (3.1f, 21.3f, 0.85f))));
 
         foreach (var (y, colour) in (ReadOnlySpan<(float, int)>)[(5.5f, 0xDC2834), (0, 0x34A850), (-5.5f, 0xF2B830)])
         {
@@ -79,7 +84,8 @@ internal static class FigurePainters
 
         var (longitude, height) = (Globe.Longitude(p), Globe.Latitude(p) / Shells.FigureScale);
         var outward = Globe.Direction(0, longitude);
-        if (height < -14.75f) return Ramp(0.5f + 0.3f * Fbm(p, 9, 3), 0x8C1420, 0xC42430).Tint(0xE8BC50, Edge(0.1f, 0.3f, Line(height + 16.4f, 0.7f) + Line(Maths.Repeat(longitude + 22.5f, 45) - 22.5f, 2.6f)));
+        var ribbon = Edge(0.1f, 0.3f, Line(height + 16.4f, 0.7f) + Line(Maths.Repeat(longitude + 22.5f, 45) - 22.5f, 2.6f));
+        if (height < -14.75f) return Ramp(0.5f + 0.3f * Fbm(p, 9, 3), 0x8C1420, 0xC42430).Tint(0xE8BC50, ribbon);
         if (height < -13.75f) return new Ground(Color.Hex(0xE4EEF8));
         if (height < -11.2f) return Ramp(0.5f + Fbm(outward, 9, 3), 0x3A2414, 0x6A4426);
 
@@ -94,12 +100,14 @@ internal static class FigurePainters
         var lamp = garland * Edge(0.2f, 0.8f, MathF.Sin(longitude * Maths.DegToRad * MathF.Round(radius) * 4));
         var (centre, _, id) = Cell(place, 0.36f, seed: 23);
         var bauble = MathF.Max(1 - centre / 0.36f, 0);
-        return tree.Tint(0xC89838, garland).Light(lamp).Cover(new Ground(Color.Hex(Sweets[(int)(id * 3.99f)]), MathF.Sqrt(bauble) * 0.02f), Edge(0, 0.1f, bauble));
+        return tree.Tint(0xC89838, garland).Light(lamp)
+            .Cover(new Ground(Color.Hex(Sweets[(int)(id * 3.99f)]), MathF.Sqrt(bauble) * 0.02f), Edge(0, 0.1f, bauble));
     }
 
     private static bool IsSwatch(Vector3 p) => Globe.Latitude(p) > Shells.SwatchLatitude;
 
-    private static Ground Swatches(Vector3 p, params ReadOnlySpan<int> colours) => new(Color.Hex(colours[(int)(Globe.Longitude(p) / 90 + 2) % 4]));
+    private static Ground Swatches(Vector3 p, params ReadOnlySpan<int> colours) =>
+        new(Color.Hex(colours[(int)(Globe.Longitude(p) / 90 + 2) % 4]));
 
     /// <summary>1 at the centre of the nearest dot, 0 on its edge, and negative outside.</summary>
     private static float Dots(Vector2 at, params ReadOnlySpan<(float X, float Y, float Radius)> dots)

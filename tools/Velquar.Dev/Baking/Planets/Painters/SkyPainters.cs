@@ -7,7 +7,8 @@ internal static class SkyPainters
 {
     private static readonly (float Latitude, float Longitude, float Radius, float Turn)[] Storms =
     [
-        (52, -32, 22, 330), (47, 168, 26, 300), (58, -150, 20, 320), (60, 62, 18, 220), (19, -52, 8, 520), (17, 134, 9, 520), (44, -85, 16, 180),
+        (52, -32, 22, 330), (47, 168, 26, 300), (58, -150, 20, 320), (60, 62, 18, 220), (19, -52, 8, 520), (17, 134, 9, 520),
+        (44, -85, 16, 180),
         (-50, -18, 24, -320), (-54, 55, 22, -300), (-48, 125, 24, -280), (-55, -165, 22, -330), (-47, -95, 25, -300), (-15, 72, 8, -480),
     ];
 
@@ -35,6 +36,7 @@ internal static class SkyPainters
     public static float Overcast(Vector3 p)
     {
         var swept = Quaternion.Euler(0, MathF.Sqrt(p.Y * p.Y + 0.02f) * 95, 0) * Warp(p, 3, 0.07f, octaves: 5);
-        return Maths.Clamp01(0.58f + 0.55f * Fbm(swept * new Vector3(1, 3.2f, 1), 1.5f, 6, seed: 21) + 0.3f * Edge(0.7f, 0.95f, MathF.Abs(p.Y)));
+        return Maths.Clamp01(0.58f + 0.55f * Fbm(swept * new Vector3(1, 3.2f, 1), 1.5f, 6, seed: 21)
+            + 0.3f * Edge(0.7f, 0.95f, MathF.Abs(p.Y)));
     }
 }

@@ -13,7 +13,8 @@ internal static class SolPainters
             .Tint(0x53565F, Patch(frayed, 30, -28, 27) * 0.55f).Tint(0xC4A377, basin * 0.85f)
             .Raise(Fbm(p, 22, 4) * 0.0022f + Line(Away(frayed, 30, -28) - 20, 2.5f) * 0.007f)
             .Craters(p, 0.85f - basin * 0.2f, seed: 10)
-            .RayedCrater(p, 48, 42, 2.4f, 60, 0xDFE0E4).RayedCrater(p, -11, 12, 1.7f, 30, 0xE6E2D8).RayedCrater(p, -32, 160, 2.2f, 48, 0xDFE0E4);
+            .RayedCrater(p, 48, 42, 2.4f, 60, 0xDFE0E4).RayedCrater(p, -11, 12, 1.7f, 30, 0xE6E2D8)
+            .RayedCrater(p, -32, 160, 2.2f, 48, 0xDFE0E4);
     }
 
     public static Ground Venus(Vector3 p)
@@ -31,9 +32,12 @@ internal static class SolPainters
         var frayed = Warp(p, 7, 0.055f, octaves: 6);
         var seas = Edge(0.1f, 0.9f, 0.2f * Fbm(p, 16, 5, gain: 0.7f) + Patches(frayed, soft: 0.45f,
             (35, -16, 18), (28, 18, 11), (8, 31, 13), (17, 59, 8.5f), (-6, 52, 10), (-15, 35, 6), (-21, -16, 11), (-24, -39, 7), (13, 4, 5),
-            (20, -56, 20), (0, -47, 14), (-8, -24, 9), (5, -20, 9), (42, -52, 11), (57, -18, 5), (57, 2, 4), (55, 20, 5), (27, 148, 5), (-19, -93, 6)));
-        var highland = Ramp(0.55f + 0.4f * Fbm(p, 5, 7, seed: 6, gain: 0.68f), 0x85827E, 0xA5A29C, 0xC2BFB8).Raise(Fbm(p, 18, 5) * 0.003f).Craters(p, 0.9f, seed: 30, largest: 5);
-        var mare = Ramp(0.5f + 0.5f * Fbm(p, 4, 6, seed: 7, gain: 0.62f), 0x484D57, 0x5B5C60, 0x726E69).Craters(p, 0.16f, seed: 40, largest: 17);
+            (20, -56, 20), (0, -47, 14), (-8, -24, 9), (5, -20, 9), (42, -52, 11), (57, -18, 5), (57, 2, 4), (55, 20, 5), (27, 148, 5),
+            (-19, -93, 6)));
+        var highland = Ramp(0.55f + 0.4f * Fbm(p, 5, 7, seed: 6, gain: 0.68f), 0x85827E, 0xA5A29C, 0xC2BFB8)
+            .Raise(Fbm(p, 18, 5) * 0.003f).Craters(p, 0.9f, seed: 30, largest: 5);
+        var mare = Ramp(0.5f + 0.5f * Fbm(p, 4, 6, seed: 7, gain: 0.62f), 0x484D57, 0x5B5C60, 0x726E69)
+            .Craters(p, 0.16f, seed: 40, largest: 17);
         return highland.Cover(mare, seas)
             .RayedCrater(p, -43, -11, 2, 62, 0xE4E2DE).RayedCrater(p, 10, -20, 2.1f, 22, 0xCFCDC8).RayedCrater(p, 8, -38, 1, 12, 0xCFCDC8)
             .RayedCrater(p, 24, -47, 1, 9, 0xF0F0F0).RayedCrater(p, 22, -163, 1.8f, 40, 0xE4E2DE)
@@ -52,10 +56,12 @@ internal static class SolPainters
             .Tint(0xE2B588, Patch(frayed, -42, 70, 16) * 0.8f)
             .Raise(Fbm(p, 14, 6, seed: 10) * 0.0032f).Craters(p, 0.38f, seed: 50, largest: 7, brightness: 0.5f);
 
-        foreach (var (latitude, longitude, radius) in (ReadOnlySpan<(float, float, float)>)[(19, -128, 6.5f), (12, -102, 3.8f), (1, -110, 3.5f), (-9, -118, 4)])
+        ReadOnlySpan<(float, float, float)> volcanoes = [(19, -128, 6.5f), (12, -102, 3.8f), (1, -110, 3.5f), (-9, -118, 4)];
+        foreach (var (latitude, longitude, radius) in volcanoes)
         {
             var reach = Away(p, latitude, longitude) / radius;
-            ground = ground.Raise((Edge(1.2f, 0, reach) - 0.35f * Edge(0.22f, 0.1f, reach)) * radius * 0.0055f).Tint(0x7C4630, Edge(1.2f, 0.5f, reach) * 0.5f);
+            ground = ground.Raise((Edge(1.2f, 0, reach) - 0.35f * Edge(0.22f, 0.1f, reach)) * radius * 0.0055f)
+                .Tint(0x7C4630, Edge(1.2f, 0.5f, reach) * 0.5f);
         }
 
         var chart = Chart(Warp(p, 22, 0.014f));
@@ -73,7 +79,8 @@ internal static class SolPainters
     {
         var salt = Patches(Warp(p, 70, 0.006f), soft: 0.9f, (20, -10, 1.5f), (20.5f, -6.8f, 0.8f), (18.6f, -7.4f, 0.6f));
         return Ramp(0.5f + 0.4f * Fbm(p, 3, 7, seed: 12, gain: 0.62f), 0x55524F, 0x716C66, 0x8A847C)
-            .Raise(Fbm(p, 7, 6, seed: 13) * 0.008f + Patch(p, -10, 34, 2.6f, soft: 0.9f) * 0.02f).Craters(p, 0.95f, seed: 60, largest: 2.6f, brightness: 0.6f)
+            .Raise(Fbm(p, 7, 6, seed: 13) * 0.008f + Patch(p, -10, 34, 2.6f, soft: 0.9f) * 0.02f)
+            .Craters(p, 0.95f, seed: 60, largest: 2.6f, brightness: 0.6f)
             .RayedCrater(p, 20, -9, 6.5f, 24, 0x5A5C62).RayedCrater(p, 6, 120, 2.5f, 20, 0xA4B4C4).Tint(0xFFFFFF, salt);
     }
 
