@@ -25,8 +25,10 @@ internal sealed record PlanetForm(VoxelType Shape, Vector3Int Grid, Func<Mesh>? 
         Air = () => Shells.TorusAir, Layering = Vector3.UnitY, Depth = 6.3f, Pitch = 36,
     };
 
-    public static readonly PlanetForm Ring = new(new VoxelTypeRingworld(), new(63, 9, 63), () =>
-        Shells.Ring, 25) { Depth = 31, Pitch = 26 };
+    public static readonly PlanetForm Ring = new(new VoxelTypeRingworld(), new(63, 9, 63), () => Shells.Ring, 25)
+    {
+        Depth = 31, Pitch = 26,
+    };
 
     public static readonly PlanetForm Drum = new(new VoxelTypeCylinder(), new(31, 31, 65), () => Shells.Drum, 27)
     {

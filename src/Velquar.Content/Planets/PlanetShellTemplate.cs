@@ -16,7 +16,8 @@ internal static class PlanetShellTemplate
                 .With(new Atmosphere { colour = SolPlanets.Earth.AirColour }, out var atmosphere))
             .With(new Earth { rend = renderer, meshCollider = collider, clouds = clouds, atmosphere = atmosphere });
 
-    public static Material AirMaterial(params string[] defines) =>
-        new("Shaders/Planet/Atmosphere.glsl", defines) { Blend = BlendMode.Additive, Cull = CullMode.Front,
-            Queue = RenderQueue.Transparent - 1 };
+    public static Material AirMaterial(params string[] defines) => new("Shaders/Planet/Atmosphere.glsl", defines)
+    {
+        Blend = BlendMode.Additive, Cull = CullMode.Front, Queue = RenderQueue.Transparent - 1,
+    };
 }

@@ -80,8 +80,11 @@ internal static class SolPlanets
         },
         new("Pluto", Sol, Dwarf_Planet, Order: 90)
         {
-            Surface = new("Pluto"), Rock = RockLook.Icy with { Crust = 0x9A7660 }, Core = new(1, 6), Air = (0x78A8FF, 0.22f),
-                Tint = 0xD8B490,
+            Surface = new("Pluto"),
+            Rock = RockLook.Icy with { Crust = 0x9A7660 },
+            Core = new(1, 6),
+            Air = (0x78A8FF, 0.22f),
+            Tint = 0xD8B490,
         },
         new("Tutorial", Sol, Terrestrial_Planet, Order: 100)
         {

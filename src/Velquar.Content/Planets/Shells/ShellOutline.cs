@@ -17,9 +17,6 @@ internal sealed class ShellOutline
     public static ShellOutline Of(Func<float, (float Radius, float Height)> point, int steps = 400) =>
         new(Enumerable.Range(0, steps + 1).Select(step => point((float)step / steps)));
 
-    public static ShellOutline Ball(float radius) =>
-        Of(t => (radius * MathF.Sin(t * MathF.PI), -radius * MathF.Cos(t * MathF.PI)), steps: 24);
-
     public Vector2 At(float share)
     {
         var distance = share * _distances[^1];

@@ -27,8 +27,8 @@ internal static partial class Shells
         .Ornament(0, Crown, new ShellOutline((0, 16), (5, 16), (5, 16.5f), (3.1f, 16.6f), (3.35f, 21.2f), (0, 21.2f)), Tilted)
         .Ornament(1, Crown, new ShellOutline((3.2f, 16.6f), (3.35f, 17.7f), (3.1f, 17.8f)), Tilted)
         .Ornament(2, new(0, 13, -4), new ShellOutline((0.85f, 4.2f), (0.65f, 6.2f), (0, 9)), point => new(point.X, 13 + point.Z, -point.Y))
-        .Ornament(1, new(0, 9, -2), new ShellOutline((4.1f, 8.4f), (5.4f, 8.6f), (5.5f, 9.5f), (4.9f, 10.4f), (3.4f, 10.7f)), point =>
-        point)
+        .Ornament(1, new(0, 9, -2), new ShellOutline((4.1f, 8.4f), (5.4f, 8.6f), (5.5f, 9.5f), (4.9f, 10.4f), (3.4f, 10.7f)),
+            point => point)
         .Ornament(3, Shoulder, Twig(10), Limb(new Vector3(6.8f, 4.5f, 0), -62))
         .Ornament(3, Shoulder, Twig(3), Limb(new Vector3(12.8f, 7.7f, 0), -15))
         .Ornament(3, OtherShoulder, Twig(10), Limb(new Vector3(-6.8f, 4.5f, 0), 58))

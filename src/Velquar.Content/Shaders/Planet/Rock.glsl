@@ -84,9 +84,9 @@ void main()
     float cracks = crackWeb(coarse, fine, 1.0 + min(heat, 1.0) * 1.3 + stress * 0.5);
     float churn = sin(coarse.g * 34.0 + fine.r * 9.0 - uTime * 0.9) * 0.06 + (fine.g - 0.5) * 1.1 + (coarse.b - 0.5) * 0.9;
     float melt = smoothstep(0.58, 0.74, heat + churn * 0.5 - (relief - 0.5) * 0.25);
-    float glow = mix(cracks * min(sqrt(heat) * 1.75 + stress, 1.1 + _ApocalypseEvent) + heat * 0.25,
-        heat * (1.0 + churn * 0.75) + cracks * 0.35, melt);
-    glow *= 1.0 - frost;
+    float solid = cracks * min(sqrt(heat) * 1.75 + stress, 1.1 + _ApocalypseEvent) + heat * 0.25;
+    float liquid = heat * (1.0 + churn * 0.75) + cracks * 0.35;
+    float glow = mix(solid, liquid, melt) * (1.0 - frost);
 
     float facing = saturate(dot(bent, toCamera));
     float lit = saturate(dot(bent, uSunDirection) * 0.85 + 0.15) * vLight.a;

@@ -40,9 +40,8 @@ internal static class EarthSources
 
         using var image = new SKBitmap(width, width / 2);
         using var canvas = new SKCanvas(image);
-        using var border = new SKPaint { Color = SKColors.White, StrokeWidth = 1.3f, IsAntialias = true, BlendMode = SKBlendMode.Lighten };
-        using var coast = new SKPaint { Color = new SKColor(70, 70, 70), StrokeWidth = 1, IsAntialias = true,
-            BlendMode = SKBlendMode.Lighten };
+        using var border = Pen(brightness: 255, width: 1.3f);
+        using var coast = Pen(brightness: 70, width: 1);
         canvas.Clear(SKColors.Black);
         foreach (var (index, arc) in root.GetProperty("arcs").EnumerateArray().Index())
         {
@@ -62,6 +61,11 @@ internal static class EarthSources
         return MapFiles.Read(image);
     }
 
+    private static SKPaint Pen(byte brightness, float width) => new()
+    {
+        Color = new SKColor(brightness, brightness, brightness), StrokeWidth = width, IsAntialias = true, BlendMode = SKBlendMode.Lighten,
+    };
+
     private static Vector2 Pair(JsonElement pair) => new(pair[0].GetSingle(), pair[1].GetSingle());
 
     private static IEnumerable<int> ArcsOf(JsonElement arcs) => arcs.ValueKind == JsonValueKind.Array
@@ -79,8 +83,8 @@ internal static class EarthSources
 
     private static string Run(string folder, string program, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { WorkingDirectory = folder,
-            RedirectStandardOutput = true })!;
+        var command = new ProcessStartInfo(program, arguments) { WorkingDirectory = folder, RedirectStandardOutput = true };
+        using var process = Process.Start(command)!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return process.ExitCode == 0 ? output : throw new InvalidOperationException($"{program} failed with code {process.ExitCode}.");
