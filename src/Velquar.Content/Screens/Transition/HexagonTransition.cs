@@ -19,7 +19,8 @@ internal static class HexagonTransition
         Node[] columns = [.. Enumerable.Range(0, Columns).Select(Column)];
         var covered = new Vector2((Columns - 1) * ColumnPitch, (Rows - 0.5f) * RowPitch - Radius / 2);
         var overlay = Ui.Box("Overlay", Ui.Box("Honeycomb", columns).With(new CoverCanvas { Covered = covered })).Fill()
-            .With(new Image { Color = Color.Clear, BlocksPointer = true });
+            .With(new Image { Color = Color.Clear, BlocksPointer = true })
+            .With(new AudioSource { Clip = Sounds.Transition, PlayOnEnable = true });
 
         return Ui.Canvas("Screen Transition", InFrontOfEverything).Child(overlay.Inactive())
             .With(new ScreenTransition { _hexColumn = columns });
