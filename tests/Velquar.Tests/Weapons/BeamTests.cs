@@ -20,8 +20,11 @@ public class BeamTests
         player.WaitUntil(() => Scene.FindAll<DebrisPiece>().Exists(piece => TemperatureOf(piece) > 0.3f), seconds: 3);
         Assert.True(Mass < whole - 50, $"{Mass} of {whole} is left.");
         Assert.Equal(weapon != "Dark Laser", Beam.lineRenderers[0].IsActive);
+        var hum = Beam.Node.GetInChildren<AudioSource>()!;
+        Assert.True(hum is { IsPlaying: true, Loop: true, Volume: > 0 });
 
         player.Release().Click("Reset").Wait(seconds: 1.5f);
+        Assert.Null(Beam.Node.GetInChildren<AudioSource>());
         Assert.Equal((whole, atRest), (Mass, player.LiveObjects));
 
         player.Hold(Player.ScreenCentre, seconds: 1);

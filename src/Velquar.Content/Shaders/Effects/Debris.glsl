@@ -22,7 +22,7 @@ void main()
     vHeat = youth * (0.5 + 0.6 * instanceData().y);
 #else
     float temperature = max(_Temperature, 0.0);
-    vHeat = temperature / (temperature + 0.22) + _OwnHeat;
+    vHeat = 0.75 * temperature / (temperature + 0.22) + _OwnHeat;
 #endif
     gl_Position = toClip(world);
 }
@@ -30,8 +30,8 @@ void main()
 void main()
 {
     vec4 grain = noise3(vDetail);
-    float crack = saturate(1.0 - grain.a / (0.08 + 0.42 * vHeat));
-    float glow = vHeat * (crack * crack * 5.0 + vHeat * vHeat * grain.r * 1.1);
+    float crack = saturate(1.0 - grain.a / (0.08 + 0.34 * vHeat));
+    float glow = vHeat * (crack * crack * 3.0 + vHeat * vHeat * grain.r * 1.1);
     vec3 ember = _HeatColor.rgb * glow + sqrt(_HeatColor.rgb) * (glow * glow * 0.07);
     fragColor = vec4(vLit * (0.55 + 0.9 * grain.b) + ember, 1.0);
 }

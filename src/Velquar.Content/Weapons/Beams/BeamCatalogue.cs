@@ -12,10 +12,13 @@ internal sealed class BeamCatalogue : IContent
     public void Register()
     {
         var laser = Beam("Laser", WeaponCategory.Energy, order: 0, Option.Intensity, Option.Colours);
+
+        // The variants share one beam in the scene, so each must name its sound, or it would keep the last one's.
+        laser.shootAudio = Sounds.LaserLoop;
         laser.variants =
         [
-            Restyled("Rainbow Laser", BeamType.Rainbow, Option.Intensity),
-            Restyled("Dark Laser", BeamType.Dark, Option.Intensity, Option.Colours),
+            Restyled("Rainbow Laser", BeamType.Rainbow, Sounds.PulseLoop, Option.Intensity),
+            Restyled("Dark Laser", BeamType.Dark, Sounds.HeavyBeamLoop, Option.Intensity, Option.Colours),
         ];
         WeaponCatalogue.Add(laser, new WeaponData { WeaponColour = new Color(1, 0.2f, 0.16f), WeaponIntensity = 3 }, LaserTemplate.Build);
 
@@ -41,11 +44,12 @@ internal sealed class BeamCatalogue : IContent
         beamCategory = BeamCategory.Laser,
     };
 
-    private static WeaponSpawner Restyled(string name, BeamType type, params Option[] options)
+    private static WeaponSpawner Restyled(string name, BeamType type, AudioClip sound, params Option[] options)
     {
         var variant = Beam("Laser", WeaponCategory.Energy, order: (int)type, options);
         variant.Name = name;
         variant.beamType = type;
+        variant.shootAudio = sound;
         variant.glow = type != BeamType.Dark;
         variant.overriteSceneWeaponWithParent = true;
         return WeaponCatalogue.Variant(variant);

@@ -18,6 +18,8 @@ internal static class FreezeRayTemplate
                 _beamGlow = halo,
                 _colourParticles = impact.Find("Glow")!.Emitters(),
                 _impactEffect = impact,
+                _impactSound = Sounds.IceBlast,
+                _shootSound = Sounds.FreezeLoop,
                 _removeOnReset = false,
             });
 }

@@ -17,6 +17,7 @@ internal static class LaserTemplate
                 _beamGlow = halo,
                 _colourParticles = impact.Find("Glow")!.Emitters(),
                 _impactEffect = impact,
+                _shootSound = Sounds.LaserLoop,
                 _removeOnReset = false,
             });
 }

@@ -23,6 +23,7 @@ internal static class RegenBeamTemplate
                 _beam = strip,
                 _forcefieldTransform = swirl.Node,
                 _impactEffect = impact,
+                _shootSound = Sounds.RegenerationLoop,
                 _removeOnReset = false,
             });
     }

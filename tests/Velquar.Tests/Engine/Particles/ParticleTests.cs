@@ -102,7 +102,8 @@ public class ParticleTests
         copy.Shape.UseVertices(globe);
         Run(Frame);
 
-        Assert.Equal(globe.Vertices[..40].ToArray().Select(vertex => vertex + Vector3.Up), copy.Particles.ToArray().Select(p => p.Position));
+        var expected = globe.Vertices[..40].ToArray().Select(vertex => vertex + Vector3.Up);
+        Assert.Equal(expected, copy.Particles.ToArray().Select(p => p.Position));
         Assert.Equal(1, template.BurstCount);
     }
 
