@@ -34,7 +34,8 @@ public sealed partial class Player : IDisposable
 
     public OffscreenHost Host => _host ?? throw new InvalidOperationException("This player has no screen: set HasScreen.");
 
-    public int LiveObjects => Scene.AllNodes().Count(node => node.ActiveInTree);
+    /// <summary>Active nodes, but for silent sound sources: their pool grows with use and keeps them.</summary>
+    public int LiveObjects => Scene.AllNodes().Count(node => node.ActiveInTree && node.Get<AudioSource>() is not { IsPlaying: false });
 
     /// <summary>Starts the game and waits until the first scene is uncovered.</summary>
     public static Player Start(PlayerOptions? options = null)
