@@ -24,6 +24,8 @@ internal static class FarPlanets
             Air = (0xFFCF9A, 0.7f),
             Tint = 0xE5B061,
             People = 910,
+            Type = PlanetType.Shielded,
+            Adjust = planet => planet.planetVornMechanic = "WorldShield",
         },
         new("Metropole", Alpha_Centauri, City_Planet, Order: 30)
         {

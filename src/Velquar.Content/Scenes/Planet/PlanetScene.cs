@@ -31,7 +31,7 @@ internal sealed class PlanetScene : IContent
             Game = LayerRules.WithMasks(new GameController { _gameType = GameController.GameType.Planet }),
             Input = new InputController { _planetEditMask = LayerMask.Of(Layers.Shell) },
             Planet = Planet(generator, shell, suns, platforms),
-            Weapons = new WeaponController { _weaponSpawn = weaponSpawn },
+            Weapons = new WeaponController { _weaponSpawn = weaponSpawn, _permanentWeaponParent = weaponSpawn },
             Generator = generator,
             Shell = shell,
         };
