@@ -31,7 +31,7 @@ internal static class SkyAndSuns
     }
 
     /// <summary>One child for each of <see cref="SkyLook.All"/>, of which <see cref="BackgroundSelect"/> shows one.</summary>
-    private static Node Backgrounds()
+    public static Node Backgrounds()
     {
         var first = SkyLook.All[0];
         return new Node("Backgrounds")
