@@ -31,7 +31,7 @@ public sealed class FireRulesTests
     {
         using var player = WithDud();
 
-        player.Drag(Player.ScreenCentre, Player.ScreenCentre + new Vector2(pixels, 0)).Step();
+        player.Drag(Player.ScreenCentre, Player.ScreenCentre + new Vector2(pixels, 0)).Frames();
         Assert.Equal(shots, Shots);
     }
 
@@ -40,7 +40,7 @@ public sealed class FireRulesTests
     {
         using var player = WithDud().FireAtCentre().Wait(seconds: 1);
 
-        player.Drag(player.PlaceOf("Reset"), Player.ScreenCentre).Step();
+        player.Drag(player.PointOf("Reset"), Player.ScreenCentre).Frames();
         Assert.Equal(1, Shots);
     }
 
@@ -51,7 +51,7 @@ public sealed class FireRulesTests
     {
         using var player = WithDud().SwitchTo(planet).TurnToSun();
 
-        player.MoveTo(Player.SunOnScreen).Press().Release();
+        player.Tap(Player.SunOnScreen);
         Assert.Equal(shots, Shots);
     }
 
@@ -78,7 +78,7 @@ public sealed class FireRulesTests
         Armoury.ChangeWeaponCluster(5);
 
         Scene.Load("Planet");
-        player.Wait(seconds: 1).Arm("Dud");
+        player.Wait(seconds: 2).Choose("Dud");
         var entry = Armoury.GetWeaponData(WeaponController.selectedWeapon)!;
         Assert.Equal((Color.Green, 5f, -1), (entry.WeaponColour, entry.WeaponIntensity, entry.WeaponCluster));
     }
@@ -147,7 +147,7 @@ public sealed class FireRulesTests
     private static Player WithDud()
     {
         WeaponCatalogue.Add(new WeaponSpawner { WeaponName = "Dud" }, new WeaponData(), () => new Node("Dud").With(new Dud { canAttackStar = true }));
-        return Player.OnPlanet("Earth").Arm("Dud");
+        return Player.OnPlanet("Earth").Choose("Dud");
     }
 
     private static T Spawn<T>(T weapon, Vector3 position) where T : WeaponBase

@@ -9,7 +9,7 @@ public sealed class ShieldTests
     [InlineData("SegmentedShield")]
     public void A_shield_ripples_breaks_and_returns_and_stays_down_without_its_power_source(string mechanic)
     {
-        using var player = Shielded(mechanic).Arm("Laser");
+        using var player = Shielded(mechanic).Choose("Laser");
         var feats = new List<AchievementType>();
         AchievementsController.Reported += (kind, _) => feats.Add(kind);
 
@@ -38,7 +38,7 @@ public sealed class ShieldTests
         var bomb = Scene.Add(new Node("Bomb").With(new WeaponBase())).Require<WeaponBase>();
 
         Assert.True(bomb.DamageArea(Globe.Direction(5, 7) * distance, intensity: 5, range: 9, shockwave: true, checkShield: true));
-        Assert.Equal(carves, player.Step().PlanetMass < player.FullMass);
+        Assert.Equal(carves, player.Frames().PlanetMass < player.FullMass);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class ShieldTests
         using var player = Shielded("SegmentedShield");
         ApocalypseTemplate.Build(timeToBlast: 0).Instantiate().OnSpawn(Vector3.Zero);
 
-        player.Step().SwitchTo("Earth");
+        player.Frames().SwitchTo("Earth");
         Assert.False(PlanetController.HasPlanetShield);
         Assert.Empty(Scene.FindAll<Shield>(includeInactive: true));
     }

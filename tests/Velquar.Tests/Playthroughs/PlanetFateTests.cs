@@ -5,7 +5,7 @@ public sealed class PlanetFateTests
     [Fact]
     public void A_held_laser_carves_Earth_and_kills_and_a_reset_leaves_nothing_behind()
     {
-        using var player = Player.OnPlanet("Earth").Arm("Laser").Wait(seconds: 1);
+        using var player = Player.OnPlanet("Earth").Choose("Laser").Wait(seconds: 1);
         var people = PlanetController.popCount;
         var atRest = player.LiveObjects;
         var totals = new List<int>();
@@ -48,7 +48,7 @@ public sealed class PlanetFateTests
     [Fact]
     public void Beaming_the_sun_ends_in_a_supernova_that_bursts_the_planet_until_it_is_reset()
     {
-        using var player = Player.OnPlanet("Earth").Arm("Laser").Wait(seconds: 1);
+        using var player = Player.OnPlanet("Earth").Choose("Laser").Wait(seconds: 1);
         var atRest = player.LiveObjects;
 
         player.BeamTheSun().Wait(seconds: 9).CarveDownTo(0.2f).Wait(seconds: 8);
@@ -76,7 +76,7 @@ public sealed class PlanetFateTests
     {
         using var player = Player.OnPlanet(planet);
         ApocalypseTemplate.Build(timeToBlast: 6).Instantiate().OnSpawn(Vector3.Right);
-        while (PlanetShading.Apocalypse < glow) player.Step();
+        while (PlanetShading.Apocalypse < glow) player.Frames();
 
         player.ResetPlanet().Wait(seconds: 7);
         Assert.Equal((expected, player.FullMass), (player.PlanetName, player.PlanetMass));

@@ -9,7 +9,7 @@ public sealed class PlanetViewTests
     [Fact]
     public void A_drag_turns_the_view_without_firing_and_a_reset_frames_the_planet_again()
     {
-        using var player = Player.OnPlanet("Earth").Arm("Laser");
+        using var player = Player.OnPlanet("Earth").Choose("Laser");
         var start = Eye;
 
         player.Drag(Player.EmptySky, Player.EmptySky + new Vector2(300, 0)).Wait(seconds: 2);
@@ -35,12 +35,7 @@ public sealed class PlanetViewTests
 
         float DistanceAfterWheel(int notches)
         {
-            for (var i = 0; i < Math.Abs(notches); i++)
-            {
-                InputQueue.TurnWheel(Math.Sign(notches));
-                player.Step();
-            }
-
+            for (var i = 0; i < Math.Abs(notches); i++) player.Scroll(Math.Sign(notches));
             player.Wait(seconds: 2);
             return Eye.Length();
         }
@@ -49,14 +44,14 @@ public sealed class PlanetViewTests
     [Fact]
     public void In_the_crosshair_layout_space_fires_at_the_aim_and_the_stick_turns_the_view()
     {
-        using var player = Player.OnPlanet("Earth").Arm("Laser").UseCamera(UIPlanet.UILayout.Crosshair);
+        using var player = Player.OnPlanet("Earth").Choose("Laser").UseCamera(UIPlanet.UILayout.Crosshair);
         var start = Eye;
 
-        player.HoldKey(Key.Space, seconds: 1);
+        player.HoldKeyFor(Key.Space, seconds: 1);
         Assert.True(player.PlanetMass < player.FullMass);
         Assert.False(WeaponController.selectedWeapon!.Firing);
 
-        player.HoldKey(Key.D, seconds: 0.5f).Wait(seconds: 2);
+        player.HoldKeyFor(Key.D, seconds: 0.5f).Wait(seconds: 2);
         Assert.True(Vector3.Angle(start, Eye) > 10);
         Assert.InRange(DegreesOffCentre, 0, 3);
     }
@@ -66,10 +61,10 @@ public sealed class PlanetViewTests
     {
         using var player = Player.OnPlanet("Earth").UseCamera(UIPlanet.UILayout.Free);
 
-        player.HoldKey(Key.W, seconds: 4);
+        player.HoldKeyFor(Key.W, seconds: 4);
         Assert.InRange(Eye.Length(), 15.2f, 22);
 
-        player.HoldKey(Key.Right, seconds: 1);
+        player.HoldKeyFor(Key.Right, seconds: 1);
         Assert.True(DegreesOffCentre > 20);
 
         player.UseCamera(UIPlanet.UILayout.Default).Wait(seconds: 3);

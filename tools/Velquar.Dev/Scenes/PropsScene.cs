@@ -1,14 +1,11 @@
-namespace Velquar.Content;
+namespace Velquar.Dev;
 
 /// <summary>The developers' scene for the small props of the planet mode. No menu leads to it.</summary>
-internal sealed class PropsScene : IContent
+internal static class PropsScene
 {
-    public const string Name = "Props";
-
     private const float PlanetRadius = 4;
 
-    public void Register() => Scene.Register(Name, Build);
-
+    [DevScene("Props")]
     private static IEnumerable<Node> Build()
     {
         var backgrounds = SkyAndSuns.Backgrounds();
