@@ -78,7 +78,7 @@ public sealed class FireRulesTests
         Armoury.ChangeWeaponCluster(5);
 
         Scene.Load("Planet");
-        player.Wait(seconds: 2).Choose("Dud");
+        player.Wait(seconds: 2).Arm("Dud");
         var entry = Armoury.GetWeaponData(WeaponController.selectedWeapon)!;
         Assert.Equal((Color.Green, 5f, -1), (entry.WeaponColour, entry.WeaponIntensity, entry.WeaponCluster));
     }
@@ -146,8 +146,9 @@ public sealed class FireRulesTests
 
     private static Player WithDud()
     {
-        WeaponCatalogue.Add(new WeaponSpawner { WeaponName = "Dud" }, new WeaponData(), () => new Node("Dud").With(new Dud { canAttackStar = true }));
-        return Player.OnPlanet("Earth").Choose("Dud");
+        var spawner = new WeaponSpawner { WeaponName = "Dud", icon = Icons.Get("box") };
+        WeaponCatalogue.Variant(spawner, new WeaponData(), () => new Node("Dud").With(new Dud { canAttackStar = true }));
+        return Player.OnPlanet("Earth").Arm("Dud");
     }
 
     private static T Spawn<T>(T weapon, Vector3 position) where T : WeaponBase

@@ -86,14 +86,15 @@ public sealed partial class Player
             var reach = new Vector2(float.Lerp(fromPixels, toPixels, (float)step / steps) / 2, 0);
             foreach (var (finger, place) in new[] { (0, centre - reach), (1, centre + reach) })
             {
-                if (step > 0) InputQueue.MoveFinger(finger, place);
-                if (step is 0 or steps) InputQueue.SetFinger(finger, place, down: step == 0);
+                if (step == 0) InputQueue.SetFinger(finger, place, down: true);
+                else InputQueue.MoveFinger(finger, place);
             }
 
             Frames();
         }
 
-        return Frames();
+        foreach (var touch in Input.Touches) InputQueue.SetFinger(touch.Id, touch.Position, down: false);
+        return Frames(2);
     }
 
     /// <summary>Chooses a camera from the HUD. Choosing the one in use goes back to the default.</summary>
@@ -106,7 +107,7 @@ public sealed partial class Player
             UIPlanet.UILayout.Orbital => "Orbital Camera",
             _ => "Hide",
         };
-        if (!CanClick(button)) Click("Camera");
+        if (!CanClick(button)) Click("Camera Modes");
         return Click(button).Wait(seconds: 0.5f);
     }
 
