@@ -2,6 +2,8 @@ namespace Velquar.Tests;
 
 public sealed class FireRulesTests
 {
+    private static Dud DudTemplate => field ??= new Node("Dud").Add(new Dud { canAttackStar = true, data = new WeaponData { Name = "Dud" } });
+
     private static WeaponController Armoury => WeaponController.instance;
 
     private static int Shots => Scene.FindAll<Dud>().Count;
@@ -78,7 +80,8 @@ public sealed class FireRulesTests
         Armoury.ChangeWeaponCluster(5);
 
         Scene.Load("Planet");
-        player.Wait(seconds: 2).Arm("Dud");
+        player.Wait(seconds: 2);
+        Armoury.SetSelectedWeapon(DudTemplate, masterOverride: true);
         var entry = Armoury.GetWeaponData(WeaponController.selectedWeapon)!;
         Assert.Equal((Color.Green, 5f, -1), (entry.WeaponColour, entry.WeaponIntensity, entry.WeaponCluster));
     }
@@ -146,9 +149,10 @@ public sealed class FireRulesTests
 
     private static Player WithDud()
     {
-        var spawner = new WeaponSpawner { WeaponName = "Dud", icon = Icons.Get("box") };
-        WeaponCatalogue.Variant(spawner, new WeaponData(), () => new Node("Dud").With(new Dud { canAttackStar = true }));
-        return Player.OnPlanet("Earth").Arm("Dud");
+        Resources.Register(WeaponController.CatalogueFolder + "/Dud", () => DudTemplate.data!);
+        var player = Player.OnPlanet("Earth");
+        Armoury.SetSelectedWeapon(DudTemplate, masterOverride: true);
+        return player;
     }
 
     private static T Spawn<T>(T weapon, Vector3 position) where T : WeaponBase
