@@ -42,23 +42,6 @@ public sealed partial class Player
         void Count() => resets++;
     }
 
-    /// <summary>Selects a weapon or a variant through the weapon menu.</summary>
-    public Player Choose(string weapon)
-    {
-        var wanted = WeaponCatalogue.Find(weapon);
-        var primary = WeaponCatalogue.All.FirstOrDefault(spawner => spawner.variants.Contains(wanted)) ?? wanted;
-
-        SwitchOn(Scene.FindAll<UIToggleTriggerTween>().Single(tab => tab.Node.Name == primary.category.ToString()).Node);
-        SwitchOn(Scene.FindAll<UIToggleSetWeapon>(includeInactive: true).Single(toggle => toggle.spawner == primary).Node);
-        if (primary.variants.Count > 0)
-        {
-            SwitchOn(Scene.FindAll<UIToggleSetWeaponVariant>(includeInactive: true).Single(toggle => toggle.spawner == wanted).Node);
-        }
-
-        if (WeaponController.selectedWeaponSpawner == wanted && WeaponController.selectedWeapon.Exists()) return this;
-        throw new InvalidOperationException($"The menu did not select '{weapon}'. Is it locked? Arm it instead.");
-    }
-
     /// <summary>Selects a weapon without the menu, whether or not it is unlocked or in season.</summary>
     public Player Arm(string weapon)
     {
@@ -148,14 +131,5 @@ public sealed partial class Player
     {
         for (var edge = WorldGenerator.generator.offset.X; PlanetMass > share * FullMass; edge--) Sculpt(point => point.X < edge);
         return this;
-    }
-
-    private void SwitchOn(Node toggle)
-    {
-        if (toggle.Require<Toggle>().IsOn) return;
-
-        WaitUntil(() => toggle.ActiveInTree, seconds: SecondsToFindAControl).Wait(SecondsToSettle);
-        toggle.GetInParent<ScrollView>()?.Reveal(toggle);
-        WaitUntil(() => IsReachable(toggle), seconds: SecondsToFindAControl).Tap(toggle.UiRect.ScreenRect.Centre).Wait(SecondsToSettle);
     }
 }
