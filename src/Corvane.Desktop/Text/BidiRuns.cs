@@ -15,7 +15,8 @@ internal static class BidiRuns
     }
 
     /// <summary>Whether the first letter of the paragraph is of a right-to-left script.</summary>
-    public static bool IsRightToLeft(string paragraph) => paragraph.Select(KindOf).FirstOrDefault(k => k is Kind.Left or Kind.Right) == Kind.Right;
+    public static bool IsRightToLeft(string paragraph) =>
+        paragraph.Select(KindOf).FirstOrDefault(k => k is Kind.Left or Kind.Right) == Kind.Right;
 
     /// <summary>From left to right.</summary>
     public static List<(string Text, bool RightToLeft)> Of(string line, bool rightToLeft)

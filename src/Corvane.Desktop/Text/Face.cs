@@ -20,7 +20,10 @@ internal sealed class Face
         using var stream = open();
         var typeface = SKTypeface.FromData(SKData.Create(stream)) ?? throw new InvalidDataException("A font file cannot be read.");
         _shaper = new SKShaper(typeface);
-        Font = new SKFont(typeface, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        Font = new SKFont(typeface, Em)
+        {
+            Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias,
+        };
     }
 
     public SKFont Font { get; }

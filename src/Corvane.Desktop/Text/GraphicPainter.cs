@@ -61,7 +61,8 @@ internal sealed class GraphicPainter(Typesetter typesetter)
                 break;
             case VectorSprite sprite:
                 var color = Emphasised(look);
-                _drawings.GetValue(sprite, static s => new SvgDrawing(s.Svg)).Draw(canvas, box, color.WithAlpha(color.A * look.Opacity), _paint);
+                _drawings.GetValue(sprite, static s => new SvgDrawing(s.Svg))
+                    .Draw(canvas, box, color.WithAlpha(color.A * look.Opacity), _paint);
                 break;
             case GradientSprite sprite:
                 DrawGradient(canvas, Snapped(box, matrix), sprite, look);
@@ -101,7 +102,8 @@ internal sealed class GraphicPainter(Typesetter typesetter)
     {
         var tint = look.Color;
         var (start, end) = (new SKPoint(box.Left, box.Bottom), gradient.Vertical ? box.Location : new SKPoint(box.Right, box.Bottom));
-        using var shader = SKShader.CreateLinearGradient(start, end, [.. gradient.Colors.Select(c => (c * tint).ToSkia())], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(start, end, [.. gradient.Colors.Select(c => (c * tint).ToSkia())], SKShaderTileMode.Clamp);
         Fill(Color.White, look.Opacity).Shader = shader;
         canvas.DrawRoundRect(box, gradient.Radius, gradient.Radius, _paint);
         _paint.Shader = null;
@@ -182,7 +184,8 @@ internal sealed class GraphicPainter(Typesetter typesetter)
             if (_image is not null && _version == texture.Version) return _image;
 
             _image?.Dispose();
-            _image = SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), texture.Bytes);
+            _image = SKImage.FromPixelCopy(
+                new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), texture.Bytes);
             _version = texture.Version;
             return _image;
         }

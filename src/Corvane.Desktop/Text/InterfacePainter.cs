@@ -53,7 +53,8 @@ public sealed unsafe class InterfacePainter : IOverlay
     {
         _raster?.Dispose();
         _corners.Clear();
-        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -68,7 +69,8 @@ public sealed unsafe class InterfacePainter : IOverlay
         {
             var first = (uint*)raster.Bitmap.GetPixels() + area.Top * raster.Bitmap.Width + area.Left;
             _gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+                TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba,
+                PixelType.UnsignedByte, first);
         }
 
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);

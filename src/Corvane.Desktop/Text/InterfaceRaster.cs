@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Corvane.Desktop;
 
-/// <summary>The interface as a premultiplied picture in memory. Only the tiles under graphics that have changed are painted again.</summary>
+/// <summary>
+/// The interface as a premultiplied picture in memory. Only the tiles under graphics that have changed are painted again.
+/// </summary>
 internal sealed class InterfaceRaster(int width, int height, GraphicPainter painter) : IDisposable
 {
     private const int PixelsPerBand = 60_000;

@@ -38,5 +38,6 @@ internal static class LineBreaks
             ThaiLeadingVowels.Contains(after) || ThaiFinalVowels.Contains(before);
     }
 
-    private static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    private static bool IsIdeographic(char c) =>
+        c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

@@ -18,7 +18,10 @@ internal sealed class TileGrid(int width, int height)
         if (pixels.Width <= 0 || pixels.Height <= 0) return;
 
         var (first, last) = (pixels.Left / Tile, (pixels.Right - 1) / Tile);
-        for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++) _marked.AsSpan(row * _columns + first, last - first + 1).Fill(true);
+        for (var row = pixels.Top / Tile; row <= (pixels.Bottom - 1) / Tile; row++)
+        {
+            _marked.AsSpan(row * _columns + first, last - first + 1).Fill(true);
+        }
     }
 
     /// <summary>Lists the marked tiles as few rectangles that do not overlap.</summary>

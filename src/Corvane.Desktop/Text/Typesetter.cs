@@ -17,7 +17,8 @@ public sealed class Typesetter : ITypesetter
     public float FittedSize(in TextRequest request) => Set(request)?.FontSize ?? request.FontSize;
 
     /// <summary>Whether the font can draw every character of the text.</summary>
-    public bool CanDraw(string text, Font font) => text.Split('\n').All(line => Shape(line, font, BidiRuns.IsRightToLeft(line)).MissingGlyphs == 0);
+    public bool CanDraw(string text, Font font) =>
+        text.Split('\n').All(line => Shape(line, font, BidiRuns.IsRightToLeft(line)).MissingGlyphs == 0);
 
     internal TextBlock? Set(in TextRequest request)
     {

@@ -55,7 +55,9 @@ public static class Gui
         }
     }
 
-    /// <summary>Places every node and lists what is shown. It runs late in each frame; call it to see the effect of a change sooner.</summary>
+    /// <summary>
+    /// Places every node and lists what is shown. It runs late in each frame; call it to see the effect of a change sooner.
+    /// </summary>
     public static void LayOut()
     {
         Display.Clear();

@@ -25,7 +25,8 @@ public sealed class PlanetHudTests
     [InlineData(12.7f, "12%")]
     [InlineData(10, "10.00%")]
     [InlineData(0, "0.00%")]
-    public void Little_mass_is_shown_with_decimals(float percent, string text) => Assert.Equal(text, UIPlanet.MassText(percent).Replace(',', '.'));
+    public void Little_mass_is_shown_with_decimals(float percent, string text) =>
+        Assert.Equal(text, UIPlanet.MassText(percent).Replace(',', '.'));
 
     [Fact]
     public void Layouts_blend_while_time_is_frozen_and_each_leaves_the_right_controls_and_game_type()
@@ -47,9 +48,11 @@ public sealed class PlanetHudTests
         Assert.Equal(["Hide"], Reachable().Select(node => node.Name));
 
         player.Click("Hide").Wait(seconds: 0.5f);
-        Assert.Equal((UIPlanet.UILayout.Orbital, CameraController.CameraType.Orbit), (Hud.currentLayout, CameraController.controller.cameraType));
+        Assert.Equal(
+            (UIPlanet.UILayout.Orbital, CameraController.CameraType.Orbit), (Hud.currentLayout, CameraController.controller.cameraType));
         Use(player, "Orbital Camera");
-        Assert.Equal((UIPlanet.UILayout.Default, CameraController.CameraType.Default), (Hud.currentLayout, CameraController.controller.cameraType));
+        Assert.Equal(
+            (UIPlanet.UILayout.Default, CameraController.CameraType.Default), (Hud.currentLayout, CameraController.controller.cameraType));
     }
 
     [Fact]
@@ -82,7 +85,8 @@ public sealed class PlanetHudTests
 
         void Check()
         {
-            var shown = Reachable().Concat(Scene.FindAll<Joystick>().Select(stick => stick.Node)).Where(node => node.GetInParent<ScrollView>() is null).ToList();
+            var shown = Reachable().Concat(Scene.FindAll<Joystick>().Select(stick => stick.Node))
+                .Where(node => node.GetInParent<ScrollView>() is null).ToList();
             foreach (var node in shown)
             {
                 var rect = node.UiRect.ScreenRect;
@@ -92,7 +96,8 @@ public sealed class PlanetHudTests
                 Assert.DoesNotContain(shown, other => other != node && other.UiRect.ScreenRect.Overlaps(rect));
             }
 
-            Assert.DoesNotContain(Gui.Items.ToArray().Select(item => item.Appearance.Text), text => typesetter.FittedSize(text) < 0.6f * text.FontSize);
+            Assert.DoesNotContain(
+                Gui.Items.ToArray().Select(item => item.Appearance.Text), text => typesetter.FittedSize(text) < 0.6f * text.FontSize);
         }
     }
 

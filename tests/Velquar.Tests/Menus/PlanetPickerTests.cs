@@ -10,7 +10,8 @@ public sealed class PlanetPickerTests
     [InlineData(123_456_789, "123 t 456 b 789 m")]
     [InlineData(1_000_000_000, "0 m")]
     [InlineData(-5, "-5 m")]
-    public void Populations_are_written_in_groups_of_millions(int millions, string text) => Assert.Equal(text, PopulationFormat.Of(millions));
+    public void Populations_are_written_in_groups_of_millions(int millions, string text) =>
+        Assert.Equal(text, PopulationFormat.Of(millions));
 
     [Fact]
     public void A_planet_or_its_variant_is_put_in_play_and_the_picker_reopens_on_it()
@@ -51,7 +52,8 @@ public sealed class PlanetPickerTests
     public void A_secret_planet_is_locked_then_glows_up_to_the_HUD_and_is_revealed_by_a_press()
     {
         var feat = new Achievement { uid = "test-feat" };
-        using var player = OnEarth(() => (PlanetCatalogue.Load("Venus").secretType, PlanetCatalogue.Load("Venus").secretAchievement) = (SecretType.Achievement, feat));
+        using var player = OnEarth(() =>
+            (PlanetCatalogue.Load("Venus").secretType, PlanetCatalogue.Load("Venus").secretAchievement) = (SecretType.Achievement, feat));
         player.Click("Planets").PointOf("PLANET_VENUS");
         Assert.Equal("Undiscovered", Texts("PLANET_VENUS")[0]);
         Assert.False(Control("PLANET_VENUS").Require<UIPlanetSelectionMenuSetPlanet>().isActive);

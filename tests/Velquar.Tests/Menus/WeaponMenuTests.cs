@@ -31,7 +31,8 @@ public sealed class WeaponMenuTests
 
         player.Choose("Probe").Click("Categories/Energy").Click("Energy Panel/Laser");
         Assert.Equal("Rainbow Laser", SelectedWeapon);
-        Assert.Equal(["Rainbow Laser"], Control("Variants").Children.Where(node => node.Get<Image>()?.Color == Theme.Accent).Select(node => node.Name));
+        Assert.Equal(["Rainbow Laser"],
+            Control("Variants").Children.Where(node => node.Get<Image>()?.Color == Theme.Accent).Select(node => node.Name));
 
         // Neither closing the tab nor using a drawer elsewhere changes the selection.
         player.Click("Camera Modes").Click("Camera Modes");
@@ -77,7 +78,8 @@ public sealed class WeaponMenuTests
         });
         UIWeaponMenu.instance.GenerateSeasonalButtons();
 
-        Assert.Equal(offered ? 1 : 0, Scene.FindAll<UIToggleSetWeapon>(includeInactive: true).Count(toggle => toggle.Node.Name == "Snow Probe"));
+        Assert.Equal(
+            offered ? 1 : 0, Scene.FindAll<UIToggleSetWeapon>(includeInactive: true).Count(toggle => toggle.Node.Name == "Snow Probe"));
         if (offered) player.Choose("Snow Probe");
     }
 
@@ -87,9 +89,11 @@ public sealed class WeaponMenuTests
         using var data = new TemporaryFolder();
         FreshProcess.Call(Customise, data.Path);
 
-        using var player = Player.Start(new() { Scene = "Planet", Data = data.Path }).Choose("Laser").Click("Customise").Wait(seconds: 0.5f);
+        using var player = Player.Start(new() { Scene = "Planet", Data = data.Path }).Choose("Laser").Click("Customise")
+            .Wait(seconds: 0.5f);
         Assert.Equal(["Intensity", "5"], Texts("Options"));
-        Assert.Equal(Control("Options/Green").Icon.Color, WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.WeaponColour);
+        Assert.Equal(
+            Control("Options/Green").Icon.Color, WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.WeaponColour);
 
         player.Choose("Rainbow Laser");
         Assert.False(player.CanClick("Green"));
@@ -124,7 +128,8 @@ public sealed class WeaponMenuTests
         var (probe, levelled, earned) = (Define("Probe"), Define("Levelled Probe"), Define("Earned Probe"));
         (levelled.unlockType, levelled.levelRequired) = (UnlockType.Level, 9000);
         (earned.unlockType, earned.achievement) = (UnlockType.Achievement, Feat);
-        probe.variants = [.. new[] { levelled, earned }.Select(variant => WeaponCatalogue.Variant(variant, new WeaponData(), LaserTemplate.Build))];
+        probe.variants =
+            [.. new[] { levelled, earned }.Select(variant => WeaponCatalogue.Variant(variant, new WeaponData(), LaserTemplate.Build))];
         Add(probe);
     }
 

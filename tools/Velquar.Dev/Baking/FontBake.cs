@@ -13,6 +13,6 @@ internal static class FontBake
     {
         using var python = Process.Start(File.Exists(SystemPython) ? SystemPython : "python3", ["-B", "tools/fonts/bake_fonts.py"]);
         python.WaitForExit();
-        if (python.ExitCode != 0) throw new InvalidOperationException("The fonts were not baked: see the head of tools/fonts/bake_fonts.py.");
+        if (python.ExitCode != 0) throw new InvalidOperationException("No fonts were baked: see the head of bake_fonts.py.");
     }
 }

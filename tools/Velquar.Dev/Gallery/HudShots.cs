@@ -20,7 +20,8 @@ internal static class HudShots
 
     private static readonly string[] Specimens =
     [
-        "Destroy 8,085 million · Größe · Żółć", "Разрушить планету · Ελληνικά · Tiếng Việt", "دمّر 12 كوكبًا في Sol!", "הרוס 50% מכוכב הלכת",
+        "Destroy 8,085 million · Größe · Żółć", "Разрушить планету · Ελληνικά · Tiếng Việt", "دمّر 12 كوكبًا في Sol!",
+        "הרוס 50% מכוכב הלכת",
         "ทำลายดาวเคราะห์ที่นี่", "简体中文 · 日本語のテキスト · 한국어",
     ];
 
@@ -59,7 +60,8 @@ internal static class HudShots
 
         return Ui.Canvas("Kit").Child(Ui.Column("Sheet",
             Ui.Grid("Icons", new Vector2(Theme.ButtonSize), [.. Icons.All.Select(icon => Ui.Tile(icon.Name, icon))]).Grow(),
-            Ui.Row("Specimens", Ui.Column("Type", [.. Specimens.Select(text => Ui.Literal(text)), tallana]).Spaced(4).Grow(), controls.Grow()).High(420))
+            Ui.Row("Specimens", Ui.Column("Type", [.. Specimens.Select(text => Ui.Literal(text)), tallana]).Spaced(4).Grow(),
+                controls.Grow()).High(420))
             .Fill(Theme.Margin));
     }
 }

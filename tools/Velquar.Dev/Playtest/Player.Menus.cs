@@ -20,7 +20,8 @@ public sealed partial class Player
     public Player ChoosePlanet(string planet)
     {
         var wanted = PlanetCatalogue.Load(planet);
-        var primary = Resources.LoadAll<PlanetObject>(PlanetCatalogue.Folder).FirstOrDefault(p => p.variants?.Contains(wanted) == true) ?? wanted;
+        var primary = Resources.LoadAll<PlanetObject>(PlanetCatalogue.Folder).FirstOrDefault(p => p.variants?.Contains(wanted) == true)
+            ?? wanted;
         if (UIPlanetSelectionMenu.Lists(UIPlanetSelectionMenu.MenuType.Custom, primary)) Click("Custom Planets");
         else Click("Planets").SwitchOn($"Systems/{primary.parentSystem}");
 

@@ -25,15 +25,18 @@ internal static class SimpleHudScene
             Picker().Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             Weapons(stage).Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             Pages().Pin(Anchor.Left, Theme.Margin),
-            Bar().Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Theme.Margin, -Theme.Margin - Theme.ButtonSize, Theme.Margin, Theme.Margin))));
+            Bar().Span(Anchor.BottomLeft, Anchor.BottomRight,
+                new Insets(Theme.Margin, -Theme.Margin - Theme.ButtonSize, Theme.Margin, Theme.Margin))));
     }
 
     private static Node Picker()
     {
         var grids = Ui.Box("Grids").Floating().Fill();
         var picker = Ui.Column("Picker").Sized(Theme.ButtonSize, 240)
-            .With(new UIWeaponMenu { mode = UIWeaponMenu.GameMode.System }, out var menu).With(new UIPlanetSelection { _subCategoryParent = grids });
-        foreach (var (category, icon, planets) in new[] { ("Inner Worlds", "sun", new[] { "Earth", "Mars" }), ("Outer Worlds", "moon", ["Europa", "Pluto"]) })
+            .With(new UIWeaponMenu { mode = UIWeaponMenu.GameMode.System }, out var menu)
+                .With(new UIPlanetSelection { _subCategoryParent = grids });
+        (string, string, string[])[] tabs = [("Inner Worlds", "sun", ["Earth", "Mars"]), ("Outer Worlds", "moon", ["Europa", "Pluto"])];
+        foreach (var (category, icon, planets) in tabs)
         {
             Node[] buttons = [.. planets.Select(PlanetButton)];
             var tween = Ui.Pop(buttons);
@@ -55,8 +58,13 @@ internal static class SimpleHudScene
     {
         var (laser, freeze) = (WeaponCatalogue.Find("Laser"), WeaponCatalogue.Find("Freeze Ray"));
         var secret = Ui.IconButton("Secret Weapon", "lock");
-        var gate = new UISecretWeapon { achievement = Feat, weaponSprite = freeze.icon, weaponIcon = secret.Icon, highlightMaterial = Theme.Highlight };
-        secret.With(gate, new UIButtonSelectWeapon { spawnPos = stage.Weapons.weaponSpawn, category = "Objects/Energy", weaponName = freeze.WeaponName });
+        var gate = new UISecretWeapon
+        {
+            achievement = Feat, weaponSprite = freeze.icon, weaponIcon = secret.Icon,
+            highlightMaterial = Theme.Highlight
+        };
+        secret.With(gate,
+            new UIButtonSelectWeapon { spawnPos = stage.Weapons.weaponSpawn, category = "Objects/Energy", weaponName = freeze.WeaponName });
 
         var fresh = Ui.IconButton("New Weapon", laser.icon).Take(out Image image).With(
             new UIButtonSetWeapon { spawner = laser },
@@ -74,8 +82,10 @@ internal static class SimpleHudScene
         var slow = Ui.IconToggle("Slow Motion", "hourglass").Out(out var toggle).With(new UIToggleSlowMo { icon = toggle.Icon });
         foreach (var (name, icon, body) in new[] { ("People", "users", counter), ("Time", "player-play", slow) })
         {
-            var page = Ui.Panel(name + " Page", body).Sized(320, 224).Floating().Pin(Anchor.TopLeft, 120).Grouped(out var shown, shown: false);
-            tabs.Child(Ui.IconToggle(name, icon, group).Take(out Image outline).With(new UIToggleCanvas { group = shown, outline = outline }), page);
+            var page = Ui.Panel(name + " Page", body).Sized(320, 224).Floating().Pin(Anchor.TopLeft, 120)
+                .Grouped(out var shown, shown: false);
+            tabs.Child(Ui.IconToggle(name, icon, group).Take(out Image outline)
+                .With(new UIToggleCanvas { group = shown, outline = outline }), page);
         }
 
         return tabs;
@@ -85,14 +95,16 @@ internal static class SimpleHudScene
     {
         var hud = new UI { _selected = Theme.Accent, _unselected = Theme.Glass, _usedFlashColour = Color.White };
         (hud._soundOn, hud._soundOff) = (Icons.Get("volume"), Icons.Get("volume-off"));
-        var fire = Ui.IconButton("Flash", "bolt").Take(out Image slot).OnClick(() => hud.WeaponSelectedImages(0)).OnClick(hud.WeaponTriggered)
+        var fire = Ui.IconButton("Flash", "bolt").Take(out Image slot).OnClick(() => hud.WeaponSelectedImages(0))
+            .OnClick(hud.WeaponTriggered)
             .Child(Ui.Picture("Used", Theme.Flat, Color.Clear).Fill().Take(out hud._usedFlash));
         hud._weaponSelection = [slot];
 
         var controls = Ui.Row("Controls",
             fire,
             Ui.IconButton("Open Panel", "eye").OnClick(() => hud.SetPanel(UI._panelIndex == 0 ? 1 : 0)),
-            Ui.TextButton("Sound", Ui.Literal("Sound On").Take(out hud._soundText), "volume").OnClick(hud.OnButtonPressAudio).Out(out var sound),
+            Ui.TextButton("Sound", Ui.Literal("Sound On").Take(out hud._soundText), "volume").OnClick(hud.OnButtonPressAudio)
+                .Out(out var sound),
             Ui.Glyph("hourglass").Take(out hud._slowMo),
             hud._missilesToSpawn = Ui.Glyph("rocket").Inactive(),
             Ui.Literal("").Grow().Take(out hud._populationText),

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Corvane.Engine;
 
-/// <summary>One line of text that the player edits while the field is selected. At first all of it is marked, so typing replaces it.</summary>
+/// <summary>
+/// One line of text that the player edits while the field is selected. At first all of it is marked, so typing replaces it.
+/// </summary>
 public sealed class TextField : Control, ISelectHandler
 {
     private const float BlinkSeconds = 1;
@@ -99,7 +101,8 @@ public sealed class TextField : Control, ISelectHandler
 
     private void Insert(char character)
     {
-        var fits = _allMarked || _text.Length < MaxLength || char.IsLowSurrogate(character) && char.IsHighSurrogate(_text[Math.Max(0, _caret - 1)]);
+        var completesPair = char.IsLowSurrogate(character) && _caret > 0 && char.IsHighSurrogate(_text[_caret - 1]);
+        var fits = _allMarked || _text.Length < MaxLength || completesPair;
         var allowed = Numeric ? char.IsAsciiDigit(character) || character is '.' or ',' or '-' : !char.IsControl(character);
         if (fits && allowed) Replace(_caret, _caret, character.ToString());
     }

@@ -55,7 +55,7 @@ public sealed class PointerEvent
         var clicked = _clickable == Handlers.Find<IClickHandler>(Gui.NodeAt(Position)) ? _clickable : null;
         EndPress();
         Handlers.Send<IClickHandler, PointerEvent>(clicked, this, static (handler, pointer) => handler.OnClick(pointer));
-        if (IsDragging) Handlers.Send<IDragHandler, PointerEvent>(DragTarget, this, static (handler, pointer) => handler.OnDragEnd(pointer));
+        if (IsDragging) Handlers.Send<IDragHandler, PointerEvent>(DragTarget, this, static (handler, drag) => handler.OnDragEnd(drag));
         (DragTarget, IsDragging) = (null, false);
     }
 

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Offers what the pointer does on a node as events that a template can bind. It keeps presses and drags from the nodes above.</summary>
+/// <summary>
+/// Offers what the pointer does on a node as events that a template can bind. It keeps presses and drags from the nodes above.
+/// </summary>
 public sealed class PointerEvents : Component, IPressHandler, IClickHandler, IDragHandler, IHoverHandler
 {
     public Action<PointerEvent>? Pressed { get; set; }

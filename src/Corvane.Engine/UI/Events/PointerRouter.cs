@@ -51,5 +51,6 @@ internal static class PointerRouter
         }
     }
 
-    private static void Announce(Node node, bool over) => Handlers.Send<IHoverHandler, bool>(node, over, static (handler, o) => handler.OnHover(o));
+    private static void Announce(Node node, bool over) =>
+        Handlers.Send<IHoverHandler, bool>(node, over, static (handler, o) => handler.OnHover(o));
 }

@@ -19,7 +19,8 @@ public sealed class CanvasGroup : Component
     public void SetUsable(bool usable) => Interactable = BlocksPointer = usable;
 
     /// <summary>Whether no group on or above the node locks it.</summary>
-    public static bool Allows(Node? node) => node is null || (node.Get<CanvasGroup>() is not { Interactable: false } && Allows(node.Parent));
+    public static bool Allows(Node? node) =>
+        node is null || (node.Get<CanvasGroup>() is not { Interactable: false } && Allows(node.Parent));
 
     /// <summary>Whether no group on or above the node has faded it out.</summary>
     public static bool Shows(Node? node) => node is null || (node.Get<CanvasGroup>() is not { Alpha: 0 } && Shows(node.Parent));

@@ -8,7 +8,9 @@ public sealed class CanvasScaler : Component
     /// <summary>0 follows the screen's width, 1 its height; between them the two scales are blended geometrically.</summary>
     public float MatchHeight { get; set; } = 0.5f;
 
-    /// <summary>The scale is lowered if the canvas would otherwise be smaller than this: a window, unlike a phone, can have any shape.</summary>
+    /// <summary>
+    /// The scale is lowered if the canvas would otherwise be smaller than this: a window, unlike a phone, can have any shape.
+    /// </summary>
     public Vector2 LeastSize { get; set; }
 
     public float ScaleFor(Vector2 screen)

@@ -29,5 +29,6 @@ public abstract class LayoutGroup : Component
     private protected abstract Vector2 Arrange(List<UiRect> cells, Vector2 room);
 
     /// <summary>The top left corner of a block that leaves so much of the room unused; y down.</summary>
-    private protected Vector2 Aligned(Vector2 spare) => new(Padding.Left + spare.X * Alignment.X, Padding.Top + spare.Y * (1 - Alignment.Y));
+    private protected Vector2 Aligned(Vector2 spare) =>
+        new(Padding.Left + spare.X * Alignment.X, Padding.Top + spare.Y * (1 - Alignment.Y));
 }

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A row or a column. Each child keeps its own length, unless its <see cref="LayoutItem"/> asks for a share of what is left.</summary>
+/// <summary>
+/// A row or a column. Each child keeps its own length, unless its <see cref="LayoutItem"/> asks for a share of what is left.
+/// </summary>
 public sealed class StackLayout : LayoutGroup
 {
     public bool Vertical { get; set; }

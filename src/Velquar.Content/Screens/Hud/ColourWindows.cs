@@ -58,7 +58,8 @@ public static class ColourWindows
             PortraitPlace = Placement.Pinned(Anchor.Right, -Theme.Margin, -340),
             Depth = 2,
         };
-        return sheet.OnDemand(PickerBody(out var picker), out _).With(new UIColourPicker { colourPicker = picker }).Require<UIDynamicMenuInstance>();
+        return sheet.OnDemand(PickerBody(out var picker), out _).With(new UIColourPicker { colourPicker = picker })
+            .Require<UIDynamicMenuInstance>();
     }
 
     private static UIDynamicMenuInstance BuildStar()
@@ -71,7 +72,8 @@ public static class ColourWindows
             Swatch("Glow", particles).Grow().Take(out star.glowPicker)).With(star);
 
         var headings = new[] { "STAR_CORONA", "STAR_FLARES", "STAR_GLOW" }.Select(key => Ui.Heading(key).Aligned(Anchor.Centre).Grow());
-        var body = Ui.Column("Rows", Ui.Row("Headings", [.. headings]).High(48), Ui.ScrollList("Stars", Ui.Column("List").Out(out var list)).Grow());
+        var body = Ui.Column(
+            "Rows", Ui.Row("Headings", [.. headings]).High(48), Ui.ScrollList("Stars", Ui.Column("List").Out(out var list)).Grow());
         return ToolWindows.Sheet("Star Window", "HUD_STAR", rows: 2).OnDemand(body, out _)
             .With(new UIStarCustomisation { uiStar = star, starContentPanel = list }).Require<UIDynamicMenuInstance>();
     }

@@ -42,7 +42,8 @@ internal static class CustomisationWindow
 
     private static Node Steps(OptionType type, Func<int, UIWeaponCustomisationButton> step)
     {
-        var stepper = Ui.Stepper(type.ToString(), Ui.Literal("").Take(out Label value), out var less, out var more, arrows: false).Wide(360);
+        var stepper = Ui.Stepper(type.ToString(), Ui.Literal("").Take(out Label value), out var less, out var more, arrows: false)
+            .Wide(360);
         var option = new UIWeaponCustomisationOption { type = type, displayText = value };
         foreach (var (button, sign) in new[] { (less, -1), (more, 1) })
         {
@@ -61,5 +62,6 @@ internal static class CustomisationWindow
         return Option(Ui.Row("Colours", [.. swatches]).Spaced(8), option).Padded(new Insets(0, 14));
     }
 
-    private static Node Option(Node row, UIWeaponCustomisationOption option) => row.High(RowHeight).Padded(new Insets(0, 6)).With(option).Inactive();
+    private static Node Option(Node row, UIWeaponCustomisationOption option) =>
+        row.High(RowHeight).Padded(new Insets(0, 6)).With(option).Inactive();
 }

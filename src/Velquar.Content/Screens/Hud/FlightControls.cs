@@ -25,7 +25,8 @@ internal static class FlightControls
             hud._shootPortraitPlaceholder = Spot(Anchor.BottomRight, -240, 420));
 
         var move = new PlayerJoystick { Keys = JoystickKeys.Wasd, _throttleUI = throttle };
-        var aim = new AimJoystick { Keys = JoystickKeys.Arrows, Reach = 3, _aimTransform = hud._uiCrosshair, _ring1 = hud._uiFollowOne, _ring2 = hud._uiFollowTwo };
+        var aim = new AimJoystick { Keys = JoystickKeys.Arrows, Reach = 3 };
+        (aim._aimTransform, aim._ring1, aim._ring2) = (hud._uiCrosshair, hud._uiFollowOne, hud._uiFollowTwo);
         hud._shootMovePlaceholder.Child(hud._joystickMove = Ui.Joystick("Move Stick", move));
 
         // The aiming stick hides itself by its parent, so it has one of its own.
@@ -59,7 +60,8 @@ internal static class FlightControls
     {
         var level = Ui.Glyph("gauge-arc").Tinted(Theme.Accent).Fill().Take(out fill);
         (fill.FillMethod, fill.FillAmount) = (FillMethod.Upwards, 0);
-        return Ui.Glyph("gauge-arc", 320).Tinted(Theme.Hairline).Pin(Anchor.Centre, side * 300).Scaled(new Vector3(-side, 1, 1)).Child(level);
+        return Ui.Glyph("gauge-arc", 320).Tinted(Theme.Hairline).Pin(Anchor.Centre, side * 300).Scaled(new Vector3(-side, 1, 1))
+            .Child(level);
     }
 
     /// <summary>Keeps one node switched as another is.</summary>

@@ -83,7 +83,8 @@ public sealed class PlanetHud : IContent
         drawer.Children[1].Grouped(out hud._photoSubMenuCanvasGroup);
         (hud.photoIcon, hud.defaultPhotoIcon) = (opener.Node.Icon, opener.Node.Icon.Sprite);
 
-        var hide = LayoutButton("Hide", "eye-off", UIPlanet.UILayout.Hide).Take(out hud._uiHideButton).Grouped(out hud._uiHideButton.canvasGroup);
+        var hide = LayoutButton("Hide", "eye-off", UIPlanet.UILayout.Hide).Take(out hud._uiHideButton)
+            .Grouped(out hud._uiHideButton.canvasGroup);
         return Ui.Column("Cameras", drawer, hide).Wide(Theme.ButtonSize).Hug();
     }
 
@@ -99,7 +100,10 @@ public sealed class PlanetHud : IContent
         var row = Ui.Row(name + " Row", buttons).Sized(buttons.Length * Step - Theme.Gap, Theme.ButtonSize).Pin(Anchor.Left, Step);
         var toggle = Ui.IconToggle(name, icon).Tip(key).With(Ui.Cascade(0.1f, [.. buttons.Select(button => button.Scaled(0).Inactive())]));
         toggle.With(opener = new UIToggleTriggerTween { icon = toggle.Icon });
-        foreach (var node in buttons.Append(toggle)) node.Require<UITooltip>().Avoid = _ => row.Children[0].Active ? row.UiRect.ScreenRect : null;
+        foreach (var node in buttons.Append(toggle))
+        {
+            node.Require<UITooltip>().Avoid = _ => row.Children[0].Active ? row.UiRect.ScreenRect : null;
+        }
 
         return Ui.Box(name + " Drawer", toggle, row.Aligned(Anchor.Left)).Sized(Theme.ButtonSize);
     }
@@ -131,7 +135,8 @@ public sealed class PlanetHud : IContent
     }
 
     private static Node Counter(string name, string icon, Color color, out Label value) =>
-        Ui.Row(name, Ui.Glyph(icon, 46).Tinted(color), Ui.Literal("", 44).Aligned(Anchor.Right).Tinted(color).Grow().Take(out value)).High(60);
+        Ui.Row(name, Ui.Glyph(icon, 46).Tinted(color), Ui.Literal("", 44).Aligned(Anchor.Right).Tinted(color).Grow().Take(out value))
+            .High(60);
 
     /// <summary>The place of the planet editor's panel, and the button that swaps it for the weapons.</summary>
     private static Node Editor(UIPlanet hud) =>
@@ -147,7 +152,8 @@ public sealed class PlanetHud : IContent
         LeftMiddle = new(Margin, -Margin - 5 * Step, Anchor.TopLeft, Anchor.TopLeft),
         LeftBottom = new(Margin, Margin, Anchor.BottomLeft, Anchor.BottomLeft),
         TopMiddle = new(-Margin, -Margin, Anchor.TopRight, Anchor.TopRight),
-        RightParent = new(new(-Margin, BelowWeapons), Anchor.BottomRight, Anchor.TopRight, Anchor.BottomRight, new(3 * Step, -AboveWeapons - BelowWeapons)),
+        RightParent = new(new(-Margin, BelowWeapons), Anchor.BottomRight, Anchor.TopRight, Anchor.BottomRight,
+            new(3 * Step, -AboveWeapons - BelowWeapons)),
         RightGroup = WeaponColumn(0),
         SubGroups = WeaponColumn(1),
         Variants = WeaponColumn(2),

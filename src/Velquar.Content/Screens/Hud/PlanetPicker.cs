@@ -47,7 +47,8 @@ internal static class PlanetPicker
         };
         tabs.Children[0].Require<Toggle>().IsOn = true;
 
-        var sheet = new WindowSheet("Planet Picker", "HUD_PLANETS", new Vector2(2020, 1270)) { PortraitSize = new Vector2(1250, 1900), Depth = 1 };
+        var sheet =
+            new WindowSheet("Planet Picker", "HUD_PLANETS", new Vector2(2020, 1270)) { PortraitSize = new Vector2(1250, 1900), Depth = 1 };
         var window = sheet.OnDemand(Ui.Column("Body", tabs, pages).Spaced(24), out menu.windowTween).With(menu);
         menu.windowTween._onFinishedShrinkEvent += menu.ToggleOffPlanetSelectMenuButton;
         return window.Require<UIDynamicMenuInstance>();
@@ -94,15 +95,18 @@ internal static class PlanetPicker
             variationContainer = Ui.Row("Dots").Spaced(8).High(12).Pin(Anchor.Top, 0, -14),
             typeIcons = TypeIcons.ToDictionary(pair => pair.Key, pair => Icons.Get(pair.Value)),
         };
-        var previous = Arrow("Previous", "chevron-left", out entry.leftArrowButton).Pin(Anchor.TopLeft, 8, -100).OnClick(entry.OnButtonPressScrollLeft);
-        var next = Arrow("Next", "chevron-right", out entry.rightArrowButton).Pin(Anchor.TopRight, -8, -100).OnClick(entry.OnButtonPressScrollRight);
+        var previous = Arrow("Previous", "chevron-left", out entry.leftArrowButton).Pin(Anchor.TopLeft, 8, -100)
+            .OnClick(entry.OnButtonPressScrollLeft);
+        var next = Arrow("Next", "chevron-right", out entry.rightArrowButton).Pin(Anchor.TopRight, -8, -100)
+            .OnClick(entry.OnButtonPressScrollRight);
         (entry.leftArrowIcon, entry.rightArrowIcon) = (previous.Icon, next.Icon);
         Ui.Box("Entry", entry.buttonsContainer, previous, next, entry.variationContainer).With(entry);
         return entry;
     }
 
     private static Node Arrow(string name, string icon, out Button button) =>
-        Ui.Box(name, Ui.Glyph(icon, 44)).Backed(Theme.DeepGlass, Theme.Disc).Sized(54, 96).With(button = new Button { LockedOpacity = 0 }, new UIButton());
+        Ui.Box(name, Ui.Glyph(icon, 44)).Backed(Theme.DeepGlass, Theme.Disc).Sized(54, 96)
+            .With(button = new Button { LockedOpacity = 0 }, new UIButton());
 
     private static Image Dot() =>
         Ui.Picture("Dot", null).Sized(12).Child(Ui.Picture("Face", Theme.Disc).Fill()).With(new PageDot()).Require<Image>();
@@ -121,7 +125,8 @@ internal static class PlanetPicker
                 Detail(Ui.Glyph("users", 32), Ui.Literal("", 31).Take(out card.planetPopulationText)))
             .Spaced(0).Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(22, -156, 22, 16));
 
-        Ui.Panel("Card", portrait, details).Fill().With(new Button(), secret, card, new ReadableInk { Inked = [.. details.GetAllInChildren<Graphic>()] });
+        Ui.Panel("Card", portrait, details).Fill()
+            .With(new Button(), secret, card, new ReadableInk { Inked = [.. details.GetAllInChildren<Graphic>()] });
         return card;
     }
 

@@ -10,7 +10,8 @@ internal static class ToolWindows
     /// <summary>The buttons of the star's window and these two. All three stand in one place, so each closes the others.</summary>
     public static Node[] Buttons() =>
     [
-        Opener<UIStarCustomisation>("Star Tool", "sun", "HUD_STAR", new UIStarCustomisationButton { _dynamicInstance = ColourWindows.Star }),
+        Opener<UIStarCustomisation>(
+            "Star Tool", "sun", "HUD_STAR", new UIStarCustomisationButton { _dynamicInstance = ColourWindows.Star }),
         Opener<UIEnvironmentCustomisation>("Sky Tool", "sparkles", "HUD_ENVIRONMENT", new UIEnvironmentCustomisationButton()),
         Opener<UIGridCustomisation>("Grid Tool", "box", "HUD_GRID", new UIGridCustomisationButton()),
     ];
@@ -32,7 +33,8 @@ internal static class ToolWindows
             choice.OnClick(() => (settings.Interactable, settings.Alpha) = (adjustable, adjustable ? 1 : 0.35f));
         }
 
-        return Sheet("Sky Window", "HUD_ENVIRONMENT", rows: 4).Resident(rows, out var tween).With(new UIEnvironmentCustomisation { tween = tween });
+        return Sheet("Sky Window", "HUD_ENVIRONMENT", rows: 4).Resident(rows, out var tween)
+            .With(new UIEnvironmentCustomisation { tween = tween });
     }
 
     public static Node Grid(PlanetStage stage)
@@ -51,7 +53,8 @@ internal static class ToolWindows
 
     /// <summary>A window of equal rows, beside the buttons at the left.</summary>
     internal static WindowSheet Sheet(string name, string titleKey, int rows) =>
-        new(name, titleKey, new Vector2(Width, WindowSheet.HeaderHeight + rows * (Theme.RowHeight + Theme.Gap) - Theme.Gap + WindowSheet.Padding))
+        new(name, titleKey,
+            new Vector2(Width, WindowSheet.HeaderHeight + rows * (Theme.RowHeight + Theme.Gap) - Theme.Gap + WindowSheet.Padding))
         {
             Place = Placement.Pinned(Anchor.TopLeft, Theme.Margin + PlanetHud.Step, -Theme.Margin - 5 * PlanetHud.Step),
         };
@@ -72,7 +75,8 @@ internal static class ToolWindows
         {
             var strength = MathF.Min(1, 0.06f + look.NebulaIntensity);
             var choice = Ui.Swatch(look.Name + " Background", Color.White).Grow().With(new UIButton()).Take(out Image outline);
-            choice.Icon.Sprite = new GradientSprite(look.Nebula1.Brightened(strength).Srgb(), look.Nebula2.Brightened(strength / 3).Srgb()) { Radius = 14 };
+            choice.Icon.Sprite =
+                new GradientSprite(look.Nebula1.Brightened(strength).Srgb(), look.Nebula2.Brightened(strength / 3).Srgb()) { Radius = 14 };
             return choice.OnClick(() => select.SelectBackground(sky)).OnClick(() => select.SetOutline(outline));
         });
         var row = Ui.Row("Backgrounds", [.. choices]);

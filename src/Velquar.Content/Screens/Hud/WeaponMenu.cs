@@ -31,9 +31,11 @@ internal static class WeaponMenu
             buttonWeaponVariantObj = VariantToggle(),
             _variantEmptySpacer = [.. Enumerable.Range(0, Slots - 1).Select(_ => Ui.Box("Spacer").Inactive())],
         };
-        menu.variantTransform = Line("Variants").Take(out layout.variantsGrid).Grouped(out hud._variantsObject).Child(menu._variantEmptySpacer);
+        menu.variantTransform = Line("Variants").Take(out layout.variantsGrid).Grouped(out hud._variantsObject)
+            .Child(menu._variantEmptySpacer);
 
-        var tabs = Line("Categories").Take(out layout.rightGroupGridLayout).With(new ToggleGroup { AllowSwitchOff = true }, out var tabGroup);
+        var tabs = Line("Categories").Take(out layout.rightGroupGridLayout)
+            .With(new ToggleGroup { AllowSwitchOff = true }, out var tabGroup);
         foreach (var (category, icon) in Tabs) AddCategory(menu, tabs, Ui.IconToggle(category.ToString(), icon, tabGroup), category);
 
         var panels = menu.weaponCategories.ConvertAll(panel => panel.container);
@@ -78,7 +80,8 @@ internal static class WeaponMenu
             secretWeaponRoot = new UISecretWeaponRoot { highlightMaterial = Theme.Highlight },
             pips = [.. pips.Select(pip => pip.Require<Image>())],
         };
-        Cell(weapon).With(weapon.scaleTween, weapon.secretWeaponRoot).Child(Ui.Row("Pips", pips).Spaced(4).High(8).Pin(Anchor.Bottom, 0, 7));
+        Cell(weapon).With(weapon.scaleTween, weapon.secretWeaponRoot)
+            .Child(Ui.Row("Pips", pips).Spaced(4).High(8).Pin(Anchor.Bottom, 0, 7));
         return weapon;
     }
 

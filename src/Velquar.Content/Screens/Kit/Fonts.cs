@@ -4,7 +4,8 @@ namespace Velquar.Content;
 public sealed class Fonts : IContent
 {
     private static readonly Func<Stream>[] Natural =
-        [.. new[] { "Jura.otf", "Sans.ttf", "Arabic.ttf", "Hebrew.ttf", "Thai.ttf", "Chinese.otf", "Japanese.otf", "Korean.otf" }.Select(File)];
+        [.. new[] { "Jura.otf", "Sans.ttf", "Arabic.ttf", "Hebrew.ttf", "Thai.ttf", "Chinese.otf", "Japanese.otf", "Korean.otf" }
+            .Select(File)];
 
     public static Font Interface { get; } = new(Natural) { Name = "Interface" };
 

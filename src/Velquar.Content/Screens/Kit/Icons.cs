@@ -13,5 +13,6 @@ public static partial class Icons
     public static IEnumerable<VectorSprite> All => ByName.Values;
 
     /// <summary>The same sprite every time.</summary>
-    public static Sprite Get(string name) => ByName.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no icon '{name}'.");
+    public static Sprite Get(string name) =>
+        ByName.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no icon '{name}'.");
 }

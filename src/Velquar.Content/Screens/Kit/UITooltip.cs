@@ -34,7 +34,8 @@ public sealed class UITooltip : Behaviour, IHoverHandler
         }
 
         var key = KeyOf?.Invoke(Node) ?? Key;
-        var bubble = Ui.Row("Bubble", Ui.Text(key, 36).Hug(width: true, height: false)).Padded(new Insets(24, 0)).High(72).Hug(width: true, height: false)
+        var bubble = Ui.Row("Bubble", Ui.Text(key, 36).Hug(width: true, height: false)).Padded(new Insets(24, 0)).High(72)
+            .Hug(width: true, height: false)
             .With(new Image { Sprite = Theme.Panel, Color = Theme.DeepGlass });
         _canvas = Scene.Add(Ui.Box("Tooltip", bubble).With(new Canvas { SortOrder = SortOrder }));
         Gui.LayOut();

@@ -42,7 +42,8 @@ public static partial class Ui
         if (vertical) track.Span(Anchor.Bottom, Anchor.Top, new Insets(-thickness / 2, knob / 2));
         else track.Span(Anchor.Left, Anchor.Right, new Insets(knob / 2, -thickness / 2));
 
-        return Box(name, track).Backed(Color.Clear).Sized(vertical ? Theme.RowHeight : 480, vertical ? 480 : Theme.RowHeight).With(new Slider
+        var (width, height) = vertical ? (Theme.RowHeight, 480f) : (480f, Theme.RowHeight);
+        return Box(name, track).Backed(Color.Clear).Sized(width, height).With(new Slider
         {
             Min = min,
             Max = max,
@@ -84,7 +85,8 @@ public static partial class Ui
     {
         var knob = Picture("Knob", Theme.Disc, Theme.Ink.WithAlpha(0.85f)).Sized(110);
         stick.Knob = knob.UiRect;
-        return Box(name, Picture("Rim", Theme.Ring, Theme.Hairline).Fill(44), knob).Backed(Theme.Glass.WithAlpha(0.55f), Theme.Disc).Sized(300).With(stick);
+        return Box(name, Picture("Rim", Theme.Ring, Theme.Hairline).Fill(44), knob).Backed(Theme.Glass.WithAlpha(0.55f), Theme.Disc)
+            .Sized(300).With(stick);
     }
 
     /// <summary>A square of glass with an icon that grows and shrinks with it.</summary>

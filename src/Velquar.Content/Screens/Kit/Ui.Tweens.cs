@@ -9,8 +9,10 @@ public static partial class Ui
     public static ScaleTween Pop(params Node[] nodes) => new() { objectsToTween = nodes, scaleOutCurve = Swell };
 
     /// <summary>The same, one after another within so many seconds.</summary>
-    public static ScaleTween Cascade(float seconds, params Node[] nodes) => new() { objectsToTween = nodes, scaleOutCurve = Swell, length = seconds };
+    public static ScaleTween Cascade(float seconds, params Node[] nodes) =>
+        new() { objectsToTween = nodes, scaleOutCurve = Swell, length = seconds };
 
     /// <summary>The rule of a button that closes a window.</summary>
-    public static UIButtonTriggerTween Closes(WindowTween window) => new() { windowTween = window, exitTween = true, useReactiveTransition = true };
+    public static UIButtonTriggerTween Closes(WindowTween window) =>
+        new() { windowTween = window, exitTween = true, useReactiveTransition = true };
 }

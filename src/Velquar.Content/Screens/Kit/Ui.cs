@@ -4,10 +4,12 @@ namespace Velquar.Content;
 public static partial class Ui
 {
     public static Node Canvas(string name, int sortOrder = 0) =>
-        Box(name).With(new CanvasScaler { ReferenceResolution = Theme.Landscape, LeastSize = Theme.LeastCanvas }, new Canvas { SortOrder = sortOrder });
+        Box(name).With(new CanvasScaler { ReferenceResolution = Theme.Landscape, LeastSize = Theme.LeastCanvas },
+            new Canvas { SortOrder = sortOrder });
 
     /// <summary>An invisible rectangle.</summary>
-    public static Node Box(string name, params ReadOnlySpan<Node> children) => new Node(name, Theme.Layer).With(new UiRect()).Child(children);
+    public static Node Box(string name, params ReadOnlySpan<Node> children) =>
+        new Node(name, Theme.Layer).With(new UiRect()).Child(children);
 
     public static Node Panel(string name, params ReadOnlySpan<Node> children) => Box(name, children).Backed();
 

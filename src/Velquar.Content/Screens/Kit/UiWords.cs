@@ -91,7 +91,8 @@ public static class UiWords
         /// <summary>Hands out the first component of that type on or below the node.</summary>
         public Node Take<T>(out T component) where T : class
         {
-            component = node.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"'{node}' has no {typeof(T).Name}.");
+            component = node.GetInChildren<T>(includeInactive: true)
+                ?? throw new InvalidOperationException($"'{node}' has no {typeof(T).Name}.");
             return node;
         }
 

@@ -35,8 +35,10 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
     public Node Resident(Node body, out WindowTween tween)
     {
         tween = new WindowTween { rectSize = Size, tweenSpeed = UnfoldSpeed };
-        var content = Ui.Box("Content", Header(tween), body.Fill(new Insets(Padding, HeaderHeight, Padding, Padding))).Fill().Scaled(0).Inactive();
-        var sheet = Ui.Box("Sheet", content).Backed(Theme.DeepGlass, Theme.Sheet).Sized(FoldedSize.X, FoldedSize.Y).With(Ui.Pop(content), tween);
+        var content = Ui.Box("Content", Header(tween), body.Fill(new Insets(Padding, HeaderHeight, Padding, Padding))).Fill().Scaled(0)
+            .Inactive();
+        var sheet = Ui.Box("Sheet", content).Backed(Theme.DeepGlass, Theme.Sheet).Sized(FoldedSize.X, FoldedSize.Y)
+            .With(Ui.Pop(content), tween);
         Place?.ApplyTo(sheet.UiRect);
 
         var root = Ui.Box(Name).Fill().At(0, 0, Depth).With(Turning(sheet.UiRect, tween));

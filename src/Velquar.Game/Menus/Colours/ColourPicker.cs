@@ -86,7 +86,8 @@ public sealed class ColourPicker : Behaviour
     private void PlaceHandles()
     {
         _colourGradient.Color = Color.FromHsv(HSV.Hue, 1, 1);
-        _colourPickerPos.Rect.AnchoredPosition = _colourGradient.Rect.AnchoredPosition + (new Vector2(HSV.Saturation, HSV.Value) - Anchor.Centre) * Side;
+        _colourPickerPos.Rect.AnchoredPosition =
+            _colourGradient.Rect.AnchoredPosition + (new Vector2(HSV.Saturation, HSV.Value) - Anchor.Centre) * Side;
         _huePickerPos.Rect.AnchoredPosition = _huePickerPos.Rect.AnchoredPosition with { X = (HSV.Hue - 0.5f) * Side };
     }
 
@@ -97,6 +98,7 @@ public sealed class ColourPicker : Behaviour
         else if (_particleSystem.Exists()) _particleSystem.StartColor = colour;
         else if (_shaderColour != "") ShaderValues.Globals.SetColor(_shaderColour, colour);
 
-        if (wireframeMode) SystemController.controller.OrNull()?.createPlanetWireframe?.Get<MeshRenderer>()?.Material.SetColor(wireframeString, colour);
+        var wireframe = wireframeMode ? SystemController.controller.OrNull()?.createPlanetWireframe : null;
+        wireframe?.Get<MeshRenderer>()?.Material.SetColor(wireframeString, colour);
     }
 }

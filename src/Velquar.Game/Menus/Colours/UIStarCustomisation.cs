@@ -23,7 +23,8 @@ public sealed class UIStarCustomisation : Behaviour
     public void CreatePanel(StarParticles particles)
     {
         var row = uiStar.Instantiate(starContentPanel);
-        (row.coronaPicker.system, row.flarePicker.system, row.glowPicker.system) = (particles.coronaPS, particles.flarePS, particles.glowPS);
+        (row.coronaPicker.system, row.flarePicker.system, row.glowPicker.system) =
+            (particles.coronaPS, particles.flarePS, particles.glowPS);
         row.ConfigureButtons();
     }
 

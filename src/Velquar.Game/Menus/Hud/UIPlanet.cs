@@ -114,7 +114,8 @@ public sealed partial class UIPlanet : Behaviour
         if (PlanetController.apocalypse || PlanetController.fullMass <= 0) return 0;
 
         var percent = Rounded(PlanetController.GetPlanetMass() / PlanetController.fullMass) * 100;
-        return PlanetController.gasGiantStatic.OrNull() is { } giant ? percent * Rounded(giant.Node.LocalScale.X / giant.originalScale.X) : percent;
+        var giant = PlanetController.gasGiantStatic.OrNull();
+        return giant is null ? percent : percent * Rounded(giant.Node.LocalScale.X / giant.originalScale.X);
     }
 
     private static float Rounded(float share) => (float)Math.Round(share, 3);

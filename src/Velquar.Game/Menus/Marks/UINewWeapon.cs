@@ -29,5 +29,6 @@ public sealed class UINewWeapon : UIButton
         buttonImage.Glow = Preferences.GetInt(Prefix + Node.Name) == 1 ? null : highlightMaterial;
     }
 
-    private List<UINewWeaponRoot> GetNewWeaponChainList() => UINewWeaponRoot.instances.FindAll(root => newWeaponChainNames.Contains(root.Node.Name));
+    private List<UINewWeaponRoot> GetNewWeaponChainList() =>
+        UINewWeaponRoot.instances.FindAll(root => newWeaponChainNames.Contains(root.Node.Name));
 }

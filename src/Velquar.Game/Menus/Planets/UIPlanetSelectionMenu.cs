@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>The window in which the player picks a planet: by star system, or from the custom planets. Only one is alive at a time.</summary>
+/// <summary>
+/// The window in which the player picks a planet: by star system, or from the custom planets. Only one is alive at a time.
+/// </summary>
 public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
 {
     public const string planetObjectResourcePath = "Planets";

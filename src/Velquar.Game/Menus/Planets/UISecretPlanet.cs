@@ -30,8 +30,9 @@ public sealed class UISecretPlanet : UIButton
 
     private UIPlanetSelectionMenuSetPlanet selectPlanet => Node.Require<UIPlanetSelectionMenuSetPlanet>();
 
-    private string Mark =>
-        SecretsController.prefix + (planetObject!.secretType == SecretType.Level ? $"{planetObject.levelRequired}" : planetObject.secretAchievement?.uid);
+    private string Mark => planetObject!.secretType == SecretType.Level
+        ? SecretsController.prefix + planetObject.levelRequired
+        : SecretsController.prefix + planetObject.secretAchievement?.uid;
 
     private bool IsEarned => planetObject!.secretType == SecretType.Level
         ? LevelController.GetCurrentLevel() >= planetObject.levelRequired

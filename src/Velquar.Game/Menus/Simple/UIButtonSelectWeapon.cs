@@ -21,7 +21,8 @@ public sealed class UIButtonSelectWeapon : UIButton
         }
 
         base.OnButtonPressed();
-        if (!weapon.Exists()) weapon = WeaponController.Mount(WeaponSpawner.LoadTemplate($"Weapons/{category}/{weaponName}"), spawnPos, default);
+        weapon = weapon.OrNull()
+            ?? WeaponController.Mount(WeaponSpawner.LoadTemplate($"Weapons/{category}/{weaponName}"), spawnPos, default);
         WeaponController.instance.SetSelectedWeapon(weapon, masterOverride: false);
     }
 

@@ -22,7 +22,9 @@ public sealed class UIPlanetSelection : Behaviour
         if (tab?.GetInChildren<ScaleTween>() is { } tween) Node.Require<UIWeaponMenu>().ShowWeaponMenu(tween);
     }
 
-    protected override void OnFirstFrame() => HighlightSelectedCategory(HighlightSelectedSubCategory(PlanetController.currentPlanetStatic.Name));
+    protected override void OnFirstFrame() =>
+        HighlightSelectedCategory(HighlightSelectedSubCategory(PlanetController.currentPlanetStatic.Name));
 
-    private static bool Match(string a, string b) => string.Equals(a.Replace(" ", ""), b.Replace(" ", ""), StringComparison.OrdinalIgnoreCase);
+    private static bool Match(string a, string b) =>
+        string.Equals(a.Replace(" ", ""), b.Replace(" ", ""), StringComparison.OrdinalIgnoreCase);
 }

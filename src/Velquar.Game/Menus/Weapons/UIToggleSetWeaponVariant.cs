@@ -24,7 +24,8 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
     /// <summary>A press would select it.</summary>
     public bool IsUsable => isUnlocked || pendingUnlock || spawner.unlockType == UnlockType.Rewarded;
 
-    private string Mark => prefix + (spawner.unlockType == UnlockType.Level ? $"{spawner.levelRequired}{spawner.WeaponName}" : spawner.achievement?.uid);
+    private string Mark =>
+        prefix + (spawner.unlockType == UnlockType.Level ? $"{spawner.levelRequired}{spawner.WeaponName}" : spawner.achievement?.uid);
 
     public override void ToggleValueChanged(bool isOn)
     {

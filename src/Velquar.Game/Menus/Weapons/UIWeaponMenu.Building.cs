@@ -33,8 +33,7 @@ public sealed partial class UIWeaponMenu
         weaponsGenerated = true;
         if (mode == GameMode.Planet)
         {
-            // The seasons' folders lie inside this one.
-            if (spawnerObjects.Length == 0) spawnerObjects = [.. Load(spawnerObjectResourcePath).Except(Load(seasonalSpawnerObjectResourcePath))];
+            if (spawnerObjects.Length == 0) spawnerObjects = LoadAllYearRound();
             PositionList();
             GenerateWeaponButtons();
         }
@@ -56,12 +55,17 @@ public sealed partial class UIWeaponMenu
         }
     }
 
+    // The seasons' folders lie inside the main one.
+    private static WeaponSpawner[] LoadAllYearRound() =>
+        [.. Load(spawnerObjectResourcePath).Except(Load(seasonalSpawnerObjectResourcePath))];
+
     private static WeaponSpawner[] Load(string folder) => Resources.LoadAll<WeaponSpawner>(folder);
 
     private static IEnumerable<WeaponSpawner> Primaries(WeaponSpawner[] spawners) =>
         spawners.Where(spawner => spawner.status == WeaponSpawner.WeaponStatus.Primary);
 
-    private WeaponCategories? PanelOf(WeaponSpawner.WeaponCategory category) => weaponCategories.Find(panel => panel.weaponCategory == category);
+    private WeaponCategories? PanelOf(WeaponSpawner.WeaponCategory category) =>
+        weaponCategories.Find(panel => panel.weaponCategory == category);
 
     private void PositionList() =>
         spawnerObjects = [.. spawnerObjects.OrderBy(spawner => spawner.overrideOrdering ? spawner.order : long.MaxValue)];
@@ -117,12 +121,14 @@ public sealed partial class UIWeaponMenu
         return [.. parentWeapon.childVariants.Select(variant => variant.Node)];
     }
 
-    private UIToggleSetWeaponVariant SpawnVariant(WeaponSpawner spawner, UIToggleSetWeaponVariant? weaponPrimary, UIToggleSetWeapon parentWeapon)
+    private UIToggleSetWeaponVariant SpawnVariant(
+        WeaponSpawner spawner, UIToggleSetWeaponVariant? weaponPrimary, UIToggleSetWeapon parentWeapon)
     {
         var variant = buttonWeaponVariantObj.Instantiate(variantTransform);
         variant.Adopt(spawner, variantToggleGroup);
         (variant.primaryWeapon, variant.parentWeaponToggle) = (weaponPrimary, parentWeapon);
-        variant.secretWeaponChain.AddRange(new[] { parentWeapon.secretWeaponCategoryRoot, parentWeapon.secretWeaponRoot }.OfType<UISecretWeaponRoot>());
+        variant.secretWeaponChain.AddRange(
+            new[] { parentWeapon.secretWeaponCategoryRoot, parentWeapon.secretWeaponRoot }.OfType<UISecretWeaponRoot>());
         variant.CheckGate();
         parentWeapon.childVariants.Add(variant);
 

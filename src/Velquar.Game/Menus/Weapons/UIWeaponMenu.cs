@@ -118,7 +118,8 @@ public sealed partial class UIWeaponMenu : TweenQueue
         return true;
     }
 
-    private void OfferCustomisation(WeaponSpawner spawner, bool isUnlocked) => ShowCustomisation(isUnlocked && spawner.customisationOptions.Count > 0);
+    private void OfferCustomisation(WeaponSpawner spawner, bool isUnlocked) =>
+        ShowCustomisation(isUnlocked && spawner.customisationOptions.Count > 0);
 
     private void ShowCustomisation(bool show) => _weaponCustomisation?.Scaled(show ? 1 : 0).SetActive(show);
 }

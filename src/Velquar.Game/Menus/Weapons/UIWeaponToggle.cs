@@ -1,6 +1,8 @@
 namespace Corvane.UI;
 
-/// <summary>What the toggles of weapons and of variants share: a definition, an icon that dims, and markers of what is still needed.</summary>
+/// <summary>
+/// What the toggles of weapons and of variants share: a definition, an icon that dims, and markers of what is still needed.
+/// </summary>
 public abstract class UIWeaponToggle : UIToggle
 {
     protected const float LockedIconAlpha = 0.25f;

@@ -10,7 +10,8 @@ public sealed class TypesettingTests
     public void The_fonts_hold_every_character_of_every_text()
     {
         var texts = ContentFiles.In("Texts").Select(ContentFiles.ReadText).SelectMany(file => file.Split('\n'));
-        string[] samples = ["العربية", "עברית", "ภาษาไทย", "简体中文", "日本語のテキスト", "한국어", "Tiếng Việt", "Українська ґ", "Ελληνικά", "Türkçe ığ"];
+        string[] samples =
+            ["العربية", "עברית", "ภาษาไทย", "简体中文", "日本語のテキスト", "한국어", "Tiếng Việt", "Українська ґ", "Ελληνικά", "Türkçe ığ"];
 
         var undrawable = texts.Concat(samples).Where(text => !_typesetter.CanDraw(text, Fonts.Interface)).ToList();
 

@@ -118,8 +118,10 @@ public sealed class ControlTests
     [Fact]
     public void Sticks_and_the_trigger_follow_their_keys_only_while_shown_and_two_fingers_work_at_once()
     {
-        var (move, aim, trigger) = (new Joystick { Keys = JoystickKeys.Wasd }, new Joystick { Keys = JoystickKeys.Arrows }, new HoldButton { Key = Key.Space });
-        Show(Ui.Row("Controls", Ui.Joystick("Move", move), Ui.Joystick("Aim", aim), Ui.Panel("Fire").Wide(200).With(trigger)).High(300).Grouped(out var group));
+        var (move, aim, trigger) =
+            (new Joystick { Keys = JoystickKeys.Wasd }, new Joystick { Keys = JoystickKeys.Arrows }, new HoldButton { Key = Key.Space });
+        Show(Ui.Row("Controls", Ui.Joystick("Move", move), Ui.Joystick("Aim", aim), Ui.Panel("Fire").Wide(200).With(trigger)).High(300)
+            .Grouped(out var group));
         foreach (var key in new[] { Key.W, Key.Right, Key.Space }) InputQueue.SetKey(key, true);
         Frames(20);
         Assert.Equal((-Vector2.UnitY, Vector2.UnitX, true), (move.Displacement, aim.Displacement, trigger.IsHeld));

@@ -11,7 +11,8 @@ public sealed class LayoutTests
     [InlineData(3000, 670, 0.5f)] // So flat that the least height of the canvas decides.
     public void Anchored_rectangles_keep_to_their_edges_at_any_size(int width, int height, float scale)
     {
-        Show(Ui.Box("Corner").Sized(200, 100).Pin(Anchor.TopRight, -40, -20).Out(out var corner), Ui.Box("Sheet").Fill(100).Out(out var sheet));
+        Show(Ui.Box("Corner").Sized(200, 100).Pin(Anchor.TopRight, -40, -20).Out(out var corner),
+            Ui.Box("Sheet").Fill(100).Out(out var sheet));
         Screen.Resize(width, height);
         Frames(1);
 
@@ -55,5 +56,6 @@ public sealed class LayoutTests
     }
 
     private static void AssertNear(Rect expected, Rect actual) =>
-        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.05f, $"{actual}, not {expected}");
+        Assert.True(
+            Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.05f, $"{actual}, not {expected}");
 }
