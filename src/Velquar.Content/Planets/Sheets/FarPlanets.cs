@@ -62,7 +62,7 @@ internal static class FarPlanets
             Rock = RockLook.Hull,
             Rotation = new(8, 118, 0),
             Tint = 0xB8C2CC,
-            People = 64,
+            People = 4_600,
         },
         new("Cinder", TRAPPIST_1, Lava_Planet, Order: 10)
         {
