@@ -16,6 +16,7 @@ public sealed class PlanetFateTests
         Assert.True(PlanetController.popCount < people);
         Assert.Equal(people - PlanetController.popCount, StatisticsController.PopulationKilled);
         Assert.NotNull(Scene.Find<DebrisPiece>());
+        Assert.Contains(Scene.FindAll<AudioSource>(), source => source.Loop && source.Clip == WeaponController.selectedWeapon!._shootSound);
         Assert.Equal(totals.Order(), totals);
 
         player.Release().Wait(seconds: 1).ResetPlanet().Wait(seconds: 1);
