@@ -11,12 +11,13 @@ public sealed class PlanetFateTests
         var totals = new List<int>();
         AchievementsController.Reported += (kind, total) => totals.AddRange(kind == AchievementType.WeaponsFired ? [total] : []);
 
-        player.MoveTo(Player.ScreenPoint(Globe.Direction(40, 15) * 15)).Press().Wait(seconds: 2);
+        player.MoveTo(Player.ScreenPoint(Globe.Direction(40, 15) * 15)).Press().Wait(seconds: 0.8f);
+        Assert.True(WeaponController.selectedWeapon!.Firing);
         Assert.True(player.PlanetMass < player.FullMass);
         Assert.True(PlanetController.popCount < people);
         Assert.Equal(people - PlanetController.popCount, StatisticsController.PopulationKilled);
         Assert.NotNull(Scene.Find<DebrisPiece>());
-        Assert.Contains(Scene.FindAll<AudioSource>(), source => source.Loop && source.Clip == WeaponController.selectedWeapon!._shootSound);
+        Assert.Contains(Scene.FindAll<AudioSource>(), source => source.Loop && source.Clip == Sounds.LaserLoop);
         Assert.Equal(totals.Order(), totals);
 
         player.Release().Wait(seconds: 1).ResetPlanet().Wait(seconds: 1);
@@ -127,6 +128,7 @@ public sealed class PlanetFateTests
         Assert.Single(Scene.FindAll<FlatEarthStar>());
         player.ResetPlanet();
         Assert.Single(Scene.FindAll<FlatEarthStar>());
+        player.SwitchTo("Scree");
         Assert.Equal(0, StatisticsController.PopulationKilled);
     }
 }

@@ -14,6 +14,7 @@ internal static class StageShots
             player.SwitchTo(planet).TurnToSun().Picture($"sun-of-{planet}");
         }
 
+        player.SwitchTo("Oculus").Picture("tidally-locked");
         player.SwitchTo("FlatEarth").Wait(seconds: 2).Picture("sun-of-FlatEarth");
     }
 
@@ -50,7 +51,7 @@ internal static class StageShots
     [Gallery(Folder)]
     private static void GridBox()
     {
-        using var player = Player.OnPlanet("Earth").Click("Tools").Click("Grid");
+        using var player = Player.OnPlanet("Earth").Click("Tools").Click("Grid Tool");
         player.Click("Grid X").Click("Grid Y").Click("Grid Z").Picture("grid-box");
     }
 

@@ -16,6 +16,9 @@ internal static class FarPlanets
             Air = (0x7FC8FF, 0.7f),
             Tint = 0x7FD0E0,
             People = 340,
+
+            // Turns its open sea to the sun, which stands still over this planet.
+            Rotation = new(0, 36, 0),
         },
         new("Sirocco", Alpha_Centauri, Desert_Planet, Order: 20)
         {

@@ -63,6 +63,7 @@ internal static class StageEffects
         var nebula = new Gradient((0, Color.Clear), (0.01f, BlueHot), (0.12f, new Color(0.5f, 0.1f, 0.5f, 0.7f)), (1, Color.Clear));
 
         return new Node("Supernova").With(new ParticleEmitter())
+            .With(new AudioSource { Clip = Sounds.Supernova, PlayOnEnable = true, SpatialBlend = 0 })
             .With(new Light { Kind = LightKind.Sun, Color = new Color(1, 0.8f, 0.62f) })
             .With(new LightPulse { Intensity = new Curve((collapse, 0), (collapse + 0.2f, 5), (2.5f, 1.6f), (7.5f, 3), (14, 0)) })
             .Child(

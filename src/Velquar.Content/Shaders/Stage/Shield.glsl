@@ -23,15 +23,16 @@ void main()
 
     vec3 colour = _ShieldColour.rgb;
 #ifdef SEGMENTED
-    float wear = saturate(aColor.r / (45.0 + 60.0 * cell));
+    float wear = saturate(aColor.r / (70.0 + 90.0 * cell));
     float flicker = 1.0 - wear * 0.6 * step(0.6, fract(uTime * (3.0 + 5.0 * cell)));
     vec3 hot = vec3(1.6, 0.55, 0.12) * wear * wear;
     vFill = (colour * (0.004 + 0.02 * cell * cell + 0.3 * rim * rim + 0.03 * sweep + flash) + hot * 0.2) * flicker;
     vWall = (colour * (0.16 + 0.6 * rim + 0.8 * sweep + 2.0 * flash) + hot) * flicker;
 #else
-    float hit = saturate(aColor.r - uTime * 0.5);
-    float ripple = hit * (0.65 + 0.35 * sin(hit * 22.0 + cell * 2.0));
-    vFill = colour * (0.004 + 0.6 * rim * rim + 0.3 * ripple * ripple + flash) + vec3(0.06) * pow(hit, 6.0);
+    // A single hit lifts the stamp by less than 1, and a held beam by up to 2.
+    float hit = 1.0 - exp(-1.2 * max(aColor.r - uTime * 0.5, 0.0));
+    float ripple = hit * (0.12 + 0.75 * pow(0.5 + 0.5 * sin(hit * 14.0 + cell * 6.0 + uTime * 7.0), 3.0));
+    vFill = colour * (0.004 + 0.6 * rim * rim + 0.25 * ripple * ripple + 0.5 * flash);
     vWall = colour * (0.03 + 0.3 * rim + 0.25 * sweep + 2.2 * ripple + 2.0 * flash) + vec3(0.3) * ripple * ripple;
 #endif
     vFill *= shown;
