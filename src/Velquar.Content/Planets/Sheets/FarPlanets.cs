@@ -17,8 +17,8 @@ internal static class FarPlanets
             Tint = 0x7FD0E0,
             People = 340,
 
-            // Turns its open sea to the sun, which stands still over this planet.
-            Rotation = new(0, 36, 0),
+            // Turns its open sea toward the sun, which stands still over this planet.
+            Rotation = new(0, 18, 0),
         },
         new("Sirocco", Alpha_Centauri, Desert_Planet, Order: 20)
         {

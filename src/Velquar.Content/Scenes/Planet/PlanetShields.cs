@@ -28,7 +28,7 @@ internal sealed class PlanetShields : IContent
             _keepDamage = segmented,
             _shieldIntegrityMax = integrity,
             _shieldMax = colour.Linear(),
-            _shieldMid = Color.Hex(0xFFC24A).Linear(),
+            _shieldMid = Color.Hex(segmented ? 0xE8E04A : 0xB45CFF).Linear(),
             _shieldMin = Color.Hex(0xFF3A2A).Linear(),
             _activateShield = StageSounds.ShieldUp,
             _deactivateShield = StageSounds.ShieldDown,

@@ -10,6 +10,4 @@ public sealed class SeasonalData : Asset
     {
         Christmas,
     }
-
-    public bool IsActive => activeMonths.Contains((Month)(Calendar.Now.Month - 1));
 }
