@@ -148,7 +148,10 @@ public sealed class ApocalypseEvent : Behaviour
 
         if (blastDir != Vector3.Zero)
         {
-            foreach (var particles in effect.Node.GetAllInChildren<ParticleEmitter>()) particles.SetDrift(blastDir, blastDir * FastestParticle);
+            foreach (var particles in effect.Node.GetAllInChildren<ParticleEmitter>())
+            {
+                particles.SetDrift(blastDir, blastDir * FastestParticle);
+            }
         }
 
         if (CurrentType is not (PlanetType.Gas or PlanetType.GasRing)) return;

@@ -68,7 +68,8 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     public static bool HasPowerSource => machineworldShieldStatic.Exists() && machineworldShieldStatic.HasPowerSource;
 
     /// <summary>The planet's voxel body, when there is one.</summary>
-    public static VoxelBase? Body => WorldGenerator.chunk.Exists() && WorldGenerator.chunk.voxelBase.Exists() ? WorldGenerator.chunk.voxelBase : null;
+    public static VoxelBase? Body =>
+        WorldGenerator.chunk.Exists() && WorldGenerator.chunk.voxelBase.Exists() ? WorldGenerator.chunk.voxelBase : null;
 
     public static bool IsShellShown => planetShell.Exists() && planetShell.Node.Active;
 
@@ -150,7 +151,8 @@ public sealed partial class PlanetController : Singleton<PlanetController>
         UncoverScreen();
     }
 
-    public void SetAnalytics(string planetName) => AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.Planet, planetName);
+    public void SetAnalytics(string planetName) =>
+        AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.Planet, planetName);
 
     public void SetGates(PlanetObject planet)
     {

@@ -2,7 +2,8 @@ namespace Velquar.Tests;
 
 public sealed class FireRulesTests
 {
-    private static Dud DudTemplate => field ??= new Node("Dud").Add(new Dud { canAttackStar = true, data = new WeaponData { Name = "Dud" } });
+    private static Dud DudTemplate =>
+        field ??= new Node("Dud").Add(new Dud { canAttackStar = true, data = new WeaponData { Name = "Dud" } });
 
     private static WeaponController Armoury => WeaponController.instance;
 

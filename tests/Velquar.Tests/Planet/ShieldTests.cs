@@ -73,7 +73,8 @@ public sealed class ShieldTests
     private static float ImpactNear(Vector3 point)
     {
         var mesh = Field.Get<MeshRenderer>()!.Mesh!;
-        var nearest = Enumerable.Range(0, mesh.VertexCount).MinBy(i => Vector3.Distance(Field.Node.TransformPoint(mesh.Vertices[i]), point));
+        var nearest = Enumerable.Range(0, mesh.VertexCount)
+            .MinBy(i => Vector3.Distance(Field.Node.TransformPoint(mesh.Vertices[i]), point));
         return mesh.Colors[nearest].R;
     }
 }

@@ -122,7 +122,8 @@ public sealed class PlanetFateTests
         foreach (var (planet, sun) in skies)
         {
             player.SwitchTo(planet).Wait(seconds: 1);
-            Assert.Same(PlanetController.instance._starIndex[(int)sun], Assert.Single(PlanetController.instance._starIndex, node => node.Active));
+            Assert.Same(PlanetController.instance._starIndex[(int)sun],
+                Assert.Single(PlanetController.instance._starIndex, node => node.Active));
         }
 
         Assert.Single(Scene.FindAll<FlatEarthStar>());

@@ -52,7 +52,8 @@ public sealed partial class Player
     }
 
     /// <summary>Taps the middle of the planet, or holds there for a second if the weapon is one to hold.</summary>
-    public Player FireAtCentre() => WeaponController.selectedWeapon is { holdToFire: true } ? Hold(ScreenCentre, seconds: 1) : Tap(ScreenCentre);
+    public Player FireAtCentre() =>
+        WeaponController.selectedWeapon is { holdToFire: true } ? Hold(ScreenCentre, seconds: 1) : Tap(ScreenCentre);
 
     public Player FireAt(Vector3 world) => Tap(ScreenPoint(world));
 

@@ -18,7 +18,8 @@ internal static class PropsScene
             GlobalControllersTemplate.Checker(),
             new Node("Rig").Child(new Node("Pivot").Child(camera), out var pivot).With(new CorvaneCameraControl { rotateTarget = pivot }),
             new Node("Sky").Child(backgrounds, sun),
-            DecorativePlanets.Build("Mars").Scaled(PlanetRadius).With(new SphereCollider { Radius = 1 }, new Planet { _planetRotate = 0.1f }),
+            DecorativePlanets.Build("Mars").Scaled(PlanetRadius)
+                .With(new SphereCollider { Radius = 1 }, new Planet { _planetRotate = 0.1f }),
             new Node("Spinner").With(new TestSpinner())
                 .Child(new Node("Platform").With(Models.MissilePlatform, Materials.Hull).With(new FaceCamera()).At(7, 0, 0).Scaled(2)),
             new Node("Hatchery").With(new Hatchery()),
@@ -40,7 +41,8 @@ internal static class PropsScene
             select.SetOutline(outline);
         })).ToArray();
 
-        return Ui.Canvas("Controls").With(speed).Child(Strip("Speeds", arrows, Anchor.BottomLeft, 40), Strip("Skies", skies, Anchor.BottomRight, -40));
+        return Ui.Canvas("Controls").With(speed)
+            .Child(Strip("Speeds", arrows, Anchor.BottomLeft, 40), Strip("Skies", skies, Anchor.BottomRight, -40));
 
         static Node Strip(string name, Node[] buttons, Vector2 corner, float x) =>
             Ui.Row(name, buttons).Sized(buttons.Length * PlanetHud.Step - Theme.Gap, Theme.ButtonSize).Pin(corner, x, 40);

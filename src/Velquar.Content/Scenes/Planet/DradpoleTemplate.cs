@@ -29,7 +29,8 @@ internal static class DradpoleTemplate
             .Using(Finish.Lit(0xFF8A28, 1.6f)).Egg(new(0, -0.13f, 0), new(0.24f, 0.22f, 0.3f))
             .ToSolid(cells: 18);
         var eye = Solid.Ball(0.075f, sides: 8).At(0.2f, 0.13f, 0.3f).Painted(Finish.Lit(0xFFE04A));
-        var horn = Solid.Sweep([(0.14f, 0.22f, 0.1f, 0.06f), (0.22f, 0.4f, -0.08f, 0.04f), (0.24f, 0.44f, -0.34f, 0)], sides: 6).Painted(Horn);
+        var horn = Solid.Sweep([(0.14f, 0.22f, 0.1f, 0.06f), (0.22f, 0.4f, -0.08f, 0.04f), (0.24f, 0.44f, -0.34f, 0)], sides: 6)
+            .Painted(Horn);
         return body + (eye + horn).Mirrored();
     }
 

@@ -15,7 +15,8 @@ internal sealed class PlanetScene : IContent
     {
         LayerRules.Apply();
         Scene.Register("Planet", Build);
-        Resources.Register("Seasons/Christmas", () => new SeasonalData { Name = "Christmas", activeMonths = [Month.DECEMBER, Month.JANUARY] });
+        Resources.Register("Seasons/Christmas",
+            () => new SeasonalData { Name = "Christmas", activeMonths = [Month.DECEMBER, Month.JANUARY] });
     }
 
     internal static IEnumerable<Node> Build()
@@ -36,7 +37,8 @@ internal sealed class PlanetScene : IContent
             Shell = shell,
         };
         stage.Root.Child(
-            new Node("Controllers").With(stage.Game, stage.Input, stage.Weapons, stage.Planet, new SecretsController { highlightMaterial = Theme.Highlight }),
+            new Node("Controllers").With(stage.Game, stage.Input, stage.Weapons, stage.Planet,
+                new SecretsController { highlightMaterial = Theme.Highlight }),
             new Node("Pools").With(new PoolManager()),
             generator._gridBox = GridBox(),
             Border());
@@ -47,7 +49,8 @@ internal sealed class PlanetScene : IContent
 
     private static Node World(out WorldGenerator generator, out Earth shell, out Node platforms)
     {
-        var world = WorldGeneratorTemplate.Build().Child(PlanetShellTemplate.Build(), out var shellNode).Child(CityDefences.Build(), out platforms);
+        var world = WorldGeneratorTemplate.Build().Child(PlanetShellTemplate.Build(), out var shellNode)
+            .Child(CityDefences.Build(), out platforms);
         generator = world.Require<WorldGenerator>();
         shell = shellNode.Require<Earth>();
         shell.worldGenerator = generator;

@@ -10,7 +10,8 @@ internal sealed class PlanetShields : IContent
     public void Register()
     {
         Resources.Register("PlanetVornMechanics/WorldShield", () => Build(Shield.ShieldType.World, Color.Hex(0x3FB4FF), integrity: 700));
-        Resources.Register("PlanetVornMechanics/SegmentedShield", () => Build(Shield.ShieldType.Segmented, Color.Hex(0x4FE8D8), integrity: 900));
+        Resources.Register("PlanetVornMechanics/SegmentedShield",
+            () => Build(Shield.ShieldType.Segmented, Color.Hex(0x4FE8D8), integrity: 900));
     }
 
     /// <summary>The look of a force field on a <see cref="Shells.Honeycomb"/>.</summary>

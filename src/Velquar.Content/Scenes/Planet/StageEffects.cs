@@ -59,7 +59,8 @@ internal static class StageEffects
         const float reach = 1.75f * SunTemplate.FrontScale * seconds;
         const float collapse = SunLayer.CollapseSeconds;
         var front = new Gradient(
-            (0, Color.Clear), (0.04f, Color.Clear), (0.07f, BlueHot * 1.5f), (0.3f, colour), (0.66f, Ember.WithAlpha(0.7f)), (1, Color.Clear));
+            (0, Color.Clear), (0.04f, Color.Clear), (0.07f, BlueHot * 1.5f), (0.3f, colour), (0.66f, Ember.WithAlpha(0.7f)),
+                (1, Color.Clear));
         var nebula = new Gradient((0, Color.Clear), (0.01f, BlueHot), (0.12f, new Color(0.5f, 0.1f, 0.5f, 0.7f)), (1, Color.Clear));
 
         return new Node("Supernova").With(new ParticleEmitter())
@@ -112,7 +113,11 @@ internal static class StageEffects
                 StartSpeed = (2, 12), Drag = 0.7f, StartSize = (radius * 0.3f, radius * 0.62f), StartRoll = (0, 360), Spin = (-25, 25),
                 StartColor = colour.Brightened(3),
             })
-            .With(new ParticleRenderer { SharedMaterial = Materials.ParticleFire, ColorOverLife = Cooling, SizeOverLife = Swell(0.8f, 1.3f) })
+            .With(new ParticleRenderer
+            {
+                SharedMaterial = Materials.ParticleFire, ColorOverLife = Cooling,
+                SizeOverLife = Swell(0.8f, 1.3f)
+            })
             .Child(
                 Glare(Materials.ParticleGlow, radius * 6, seconds: 1.1f, (colour + Color.Grey).WithAlpha(1).Brightened(6)),
                 Glare(Materials.ParticleFlare, radius * 8, seconds: 1.6f, colour.Brightened(3)),
@@ -125,13 +130,15 @@ internal static class StageEffects
     private static Curve Swell(float from, float to) => Curve.Of(time => float.Lerp(from, to, 1 - MathF.Pow(1 - time, 2.5f)));
 
     // Seen from behind, so that it still shows once the camera is inside it.
-    private static Material Bubble(params string[] defines) => new(BubbleShader, defines) { Blend = BlendMode.Additive, Cull = CullMode.Front };
+    private static Material Bubble(params string[] defines) =>
+        new(BubbleShader, defines) { Blend = BlendMode.Additive, Cull = CullMode.Front };
 
     private static Node Shell(float seconds, Curve radius, Gradient colour) =>
         new Node("Front").With(Shells.UnitBall, Bubble()).With(new BlastShell { Seconds = seconds, Radius = radius, Colour = colour });
 
     private static Node Glare(Material material, float size, float seconds, Color colour, float delay = 0) =>
-        new Node("Glare").With(One(size, seconds, colour, delay), new ParticleRenderer { SharedMaterial = material, ColorOverLife = FadeOut });
+        new Node("Glare").With(One(size, seconds, colour, delay),
+            new ParticleRenderer { SharedMaterial = material, ColorOverLife = FadeOut });
 
     private static Node Ring(float size, float seconds, Color colour, float delay = 0) =>
         new Node("Ring").With(One(size, seconds, colour, delay), new ParticleRenderer
@@ -154,6 +161,7 @@ internal static class StageEffects
             })
             .With(new ParticleRenderer
             {
-                SharedMaterial = Materials.ParticleSpark, Facing = ParticleFacing.Streak, StreakSeconds = seconds / 40, ColorOverLife = Cooling,
+                SharedMaterial = Materials.ParticleSpark, Facing = ParticleFacing.Streak, StreakSeconds = seconds / 40,
+                ColorOverLife = Cooling,
             });
 }

@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn.Weapons;
 
-/// <summary>A small carvable body, such as an asteroid or a moon. Weapons look for it on whatever they hit on the MovingVoxel layer.</summary>
+/// <summary>
+/// A small carvable body, such as an asteroid or a moon. Weapons look for it on whatever they hit on the MovingVoxel layer.
+/// </summary>
 public interface IVoxelAsteroidImplementation
 {
     /// <summary>Carves the body around a world point, and nudges and heats it.</summary>

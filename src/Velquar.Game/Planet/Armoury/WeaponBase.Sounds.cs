@@ -64,7 +64,8 @@ public partial class WeaponBase
 
     public AudioSource? PlayPassiveSound(AudioClip? clip, bool loop) => CapturePassiveAudio(clip, loop);
 
-    public AudioSource? CaptureAudioSource(AudioClip? clip, bool loop) => clip is null ? null : AudioController.CaptureAudioSource(Node, clip, loop);
+    public AudioSource? CaptureAudioSource(AudioClip? clip, bool loop) =>
+        clip is null ? null : AudioController.CaptureAudioSource(Node, clip, loop);
 
     public AudioSource? CapturePassiveAudio(AudioClip? clip, bool loopAudio) =>
         clip is null ? null : AudioController.CapturePassiveAudio(Node, clip, loopAudio);

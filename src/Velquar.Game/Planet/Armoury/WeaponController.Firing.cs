@@ -39,7 +39,8 @@ public sealed partial class WeaponController
     }
 
     /// <summary>False while the selected weapon is a ball or a shield ship, and too many of those are alive.</summary>
-    public bool CanFire() => selectedWeapon is not (Ball or ShieldShip) || Ball.spawnCount + ShieldShip.SpawnCount <= MaxBallsAndShieldShips;
+    public bool CanFire() =>
+        selectedWeapon is not (Ball or ShieldShip) || Ball.spawnCount + ShieldShip.SpawnCount <= MaxBallsAndShieldShips;
 
     public bool CheckIfSpawnSpecial() => SelectedEntry?.Special is not null && !PlayerFighter.fighter.Exists();
 

@@ -170,7 +170,10 @@ public sealed partial class WeaponController : Singleton<WeaponController>
             entry.NextSpawn = 0;
         }
 
-        if (saved is null || !saved.Select(data => data.Name).SequenceEqual(weapons.Select(data => data.Name))) SaveCustomizableWeaponData();
+        if (saved is null || !saved.Select(data => data.Name).SequenceEqual(weapons.Select(data => data.Name)))
+        {
+            SaveCustomizableWeaponData();
+        }
     }
 
     /// <summary>Changes an entry within its limits. Saving encrypts and writes a file, so it is done only when something changed.</summary>

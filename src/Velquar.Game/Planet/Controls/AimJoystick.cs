@@ -77,7 +77,10 @@ public sealed class AimJoystick : Joystick
     private void Aim(Camera camera, float restPitch)
     {
         var eye = camera.Node;
-        if (movePos == Vector2.Zero) eye.LocalRotation = Maths.Lerp(eye.LocalRotation, Quaternion.Euler(eye.LocalEuler.X, 0, 0), Time.Delta * 3);
+        if (movePos == Vector2.Zero)
+        {
+            eye.LocalRotation = Maths.Lerp(eye.LocalRotation, Quaternion.Euler(eye.LocalEuler.X, 0, 0), Time.Delta * 3);
+        }
 
         var aim = (eye.Parent?.Rotation ?? Quaternion.Identity) * Quaternion.Euler(restPitch + 3 * movePos.Y, 4 * movePos.X, 0);
         var guide = eye.Position + aim * Vector3.Forward * GuideDistance;

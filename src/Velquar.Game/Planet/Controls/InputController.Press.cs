@@ -93,7 +93,8 @@ public sealed partial class InputController
 
             WeaponController.instance.SpawnWeapon(_hit.Point, raycastHit: true);
         }
-        else if (GetRaycastHitPos(Game._starMask) && Weapon is { canAttackStar: true } && PlanetController.currentPlanetStatic.Name == "Mars")
+        else if (GetRaycastHitPos(Game._starMask) && Weapon is { canAttackStar: true }
+            && PlanetController.currentPlanetStatic.Name == "Mars")
         {
             WeaponController.instance.SpawnWeapon(_hit.Point, raycastHit: true);
         }

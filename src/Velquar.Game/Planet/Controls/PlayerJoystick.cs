@@ -38,7 +38,10 @@ public sealed class PlayerJoystick : Joystick
         base.OnFrame();
         if (!CameraController.controller.Exists() || !InputController.controller.Exists()) return;
 
-        if (CameraController.controller.cameraType == CameraController.CameraType.Free) InputController.controller.CameraMove(0.5f * movePos);
+        if (CameraController.controller.cameraType == CameraController.CameraType.Free)
+        {
+            InputController.controller.CameraMove(0.5f * movePos);
+        }
         else if (Fighter.Exists()) Fighter.ControlMovement(movePos);
         else InputController.controller.BodyRotate(movePos with { X = -movePos.X }, game: true);
     }

@@ -46,7 +46,10 @@ public sealed class SecretsController : Behaviour
         foreach (var planet in planetObjects)
         {
             if (planet.secretType == SecretType.Level) AddToSecrets(planet.icon, Secret.SecretType.Level, planet.levelRequired, null);
-            if (planet.secretType == SecretType.Achievement) AddToSecrets(planet.icon, Secret.SecretType.Achievement, 0, planet.secretAchievement);
+            if (planet.secretType == SecretType.Achievement)
+            {
+                AddToSecrets(planet.icon, Secret.SecretType.Achievement, 0, planet.secretAchievement);
+            }
         }
     }
 }

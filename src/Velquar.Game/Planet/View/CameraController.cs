@@ -60,7 +60,8 @@ public sealed class CameraController : Behaviour
 
     private float ZoomDistance => _zoomTarget.Position.Length();
 
-    public void SetFOV(UIDeviceOrientationEnum orientation) => camera.FieldOfView = orientation == UIDeviceOrientationEnum.Landscape ? 60 : 90;
+    public void SetFOV(UIDeviceOrientationEnum orientation) =>
+        camera.FieldOfView = orientation == UIDeviceOrientationEnum.Landscape ? 60 : 90;
 
     /// <summary>Frames a new planet. The view of one that has burst is left alone.</summary>
     public void PlanetReset()
@@ -187,7 +188,8 @@ public sealed class CameraController : Behaviour
     private void KeepOffSurface(Vector3 direction)
     {
         const float radius = 0.5f, reach = 3, margin = 0.1f;
-        if (!Physics.SphereCast(freeCamMove - direction, radius, direction, out var hit, reach, GameController.Control._bodyMask, Triggers.Ignore)) return;
+        if (!Physics.SphereCast(freeCamMove - direction, radius, direction, out var hit, reach, GameController.Control._bodyMask,
+            Triggers.Ignore)) return;
 
         freeCamMove -= direction * (Vector3.Distance(freeCamMove, hit.Point) + margin);
     }

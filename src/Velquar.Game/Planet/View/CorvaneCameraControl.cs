@@ -26,7 +26,10 @@ public sealed class CorvaneCameraControl : Behaviour
 
     protected override void OnFrame()
     {
-        if (!drag && Physics.Raycast(Camera.Main.ScreenPointToRay(Input.MousePosition), out _, 2000, Physics.DefaultLayers)) overPlanet = true;
+        if (!drag && Physics.Raycast(Camera.Main.ScreenPointToRay(Input.MousePosition), out _, 2000, Physics.DefaultLayers))
+        {
+            overPlanet = true;
+        }
         if (Input.WasPressed(MouseButton.Left)) firstPressPos = Input.MousePosition;
         if (Input.WasPressed(MouseButton.Left) || Input.WasReleased(MouseButton.Left)) drag = overPlanet = false;
         if (Input.IsHeld(MouseButton.Left) && !overPlanet) Drag();
