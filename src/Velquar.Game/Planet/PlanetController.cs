@@ -227,8 +227,11 @@ public sealed partial class PlanetController : Singleton<PlanetController>
         if (ScreenTransition.Instance.Exists()) ScreenTransition.Instance.StartFadeOutTexture();
     }
 
-    private static Material LoadMaterial(string folder, PlanetObject planet, bool hasFallback) =>
-        Resources.Load<Material>($"PlanetMaterials/{folder}/{planet.planetName}{(hasFallback && !GraphicsController._GLES3 ? "Fallback" : "")}");
+    private static Material LoadMaterial(string folder, PlanetObject planet, bool hasFallback)
+    {
+        var ending = hasFallback && !GraphicsController._GLES3 ? "Fallback" : "";
+        return Resources.Load<Material>($"PlanetMaterials/{folder}/{planet.planetName}{ending}");
+    }
 
     private void BuildBody(PlanetObject planet, PlanetObject? old)
     {

@@ -13,8 +13,8 @@ internal static class ApocalypseTemplate
         new Node("Apocalypse").Add(new ApocalypseEvent
         {
             timeToBlast = timeToBlast,
-            apocalypseSound = StageSounds.DoomCharge,
-            apocalypseBlast = StageSounds.WorldBurst,
+            apocalypseSound = Sounds.Apocalypse,
+            apocalypseBlast = Sounds.WorldBurst,
             _planetExplodeEffect = PlanetBurst.Require<ParticleEmitter>(),
             _gasGiantBlast = GasBlast.Require<ParticleEmitter>(),
             _starBlast = StarBlast.Require<ParticleEmitter>(),

@@ -31,8 +31,8 @@ internal sealed class PlanetShields : IContent
             _shieldMax = colour.Linear(),
             _shieldMid = Color.Hex(segmented ? 0xE8E04A : 0xB45CFF).Linear(),
             _shieldMin = Color.Hex(0xFF3A2A).Linear(),
-            _activateShield = StageSounds.ShieldUp,
-            _deactivateShield = StageSounds.ShieldDown,
+            _activateShield = Sounds.ShieldRaise,
+            _deactivateShield = Sounds.ShieldLower,
         };
         var node = new Node($"{type} Shield", Layers.Shield)
             .With(mesh, Field(segmented))
@@ -57,7 +57,7 @@ internal sealed class PlanetShields : IContent
             {
                 _shield = shield,
                 _destroyedEffect = Effects.Explosion(size: 5),
-                _destroySound = StageSounds.GeneratorBlast,
+                _destroySound = Sounds.ShieldBreak,
             });
         generator.LocalRotation = Quaternion.FromTo(Vector3.Up, up);
         return generator;
