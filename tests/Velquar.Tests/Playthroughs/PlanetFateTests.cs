@@ -60,7 +60,8 @@ public sealed class PlanetFateTests
         Scene.Find<Star>()!.RemoveSetHealth(1);
         Assert.Equal(1, StatisticsController.StarsDestroyed);
 
-        player.ResetPlanet().Wait(seconds: 1);
+        // Long enough for the sound of the burst to ring out.
+        player.ResetPlanet().Wait(seconds: 8);
         Assert.Equal(("Earth", player.FullMass), (player.PlanetName, player.PlanetMass));
         Assert.Equal(atRest, player.LiveObjects);
 
