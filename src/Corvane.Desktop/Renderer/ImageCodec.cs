@@ -38,6 +38,12 @@ public sealed class ImageCodec : IImageCodec
         }
     }
 
+    public (int Width, int Height)? Measure(Stream image)
+    {
+        using var codec = SKCodec.Create(image);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
+    }
+
     public byte[] EncodePng(Texture2D texture)
     {
         var bytes = texture;

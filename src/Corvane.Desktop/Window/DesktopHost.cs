@@ -18,6 +18,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new();
+    private readonly FileDialog _picker;
     private readonly Action _draw;
 
     /// <param name="title">The window's title.</param>
@@ -42,12 +43,10 @@ public sealed unsafe class DesktopHost : IDisposable
         _renderer = new FrameRenderer(_window.Gl, new InterfacePainter(_window.Gl));
         _draw = Draw;
         Graphics.Images ??= new ImageCodec();
-        Application.LinkOpener = url => SDL_OpenURL(url);
+        _picker = new FileDialog(_window.Handle);
+        DesktopServices.Install(new SystemLinks(), _picker);
         Graphics.ScreenReader = _renderer.Capture;
     }
-
-    /// <summary>A file was dropped on the window; the argument is its path.</summary>
-    public static event Action<string>? FileDropped;
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run()
@@ -109,7 +108,7 @@ public sealed unsafe class DesktopHost : IDisposable
                 SDL_SetWindowFullscreen(_window.Handle, !SDL_GetWindowFlags(_window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
                 break;
             case SDL_EVENT_DROP_FILE when e.drop.GetData() is { } path:
-                Application.Post(() => FileDropped?.Invoke(path));
+                _picker.Deliver(path);
                 break;
             default:
                 _input.Handle(e, SDL_GetWindowPixelDensity(_window.Handle));

@@ -39,11 +39,6 @@ public static class Application
         }
     }
 
-    /// <summary>Set by a host that can show a web page.</summary>
-    public static Action<string>? LinkOpener { get; set; }
-
-    public static void OpenUrl(string url) => LinkOpener?.Invoke(url);
-
     /// <summary>Asks the host to close after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 

@@ -6,6 +6,9 @@ public interface IImageCodec
     /// <summary>Fills <paramref name="target"/> from an encoded image, scaled to fit.</summary>
     void Decode(Stream image, Texture2D target);
 
+    /// <summary>The size that an encoded image declares, without decoding it; null if it is no image.</summary>
+    (int Width, int Height)? Measure(Stream image);
+
     byte[] EncodePng(Texture2D texture);
 }
 

@@ -25,6 +25,7 @@ public sealed partial class Player : IDisposable
         DataFolder.Open(options.Data ?? (_ownFolder = new TemporaryFolder()).Path);
         if (options.HasScreen) _host = new OffscreenHost();
         Graphics.Images ??= new ImageCodec();
+        DesktopServices.Install(Desktop, Desktop);
 
         GameContent.Register();
         if (!options.IsNew) HavePlayedBefore();
@@ -35,6 +36,8 @@ public sealed partial class Player : IDisposable
     public OffscreenHost Host => _host ?? throw new InvalidOperationException("This player has no screen: set HasScreen.");
 
     /// <summary>Active nodes, but for silent sound sources: their pool grows with use and keeps them.</summary>
+    public PretendDesktop Desktop { get; } = new();
+
     public int LiveObjects => Scene.AllNodes().Count(node => node.ActiveInTree && node.Get<AudioSource>() is not { IsPlaying: false });
 
     /// <summary>Starts the game and waits until the first scene is uncovered.</summary>

@@ -21,6 +21,7 @@ public sealed class PlanetHud : IContent
             _cameraController = stage.CameraController,
             weaponCustomisationDynamicInstance = CustomisationWindow.Template,
             _menuAdFreeWindowTweenPrefab = InGameMenu.Template,
+            _galleryImageSelect = ServiceWindows.PictureChoice(),
             _menuGameSettingsWindowTweenPrefab = SettingsScreen.Window,
         };
         var layout = new UIDynamicDeviceModePlanetVorn

@@ -82,6 +82,8 @@ public static class UiWords
         public Node Backed(Color? color = null, Sprite? shape = null) =>
             node.With(new Image { Sprite = shape ?? Theme.Panel, Color = color ?? Theme.Glass, BlocksPointer = true });
 
+        public Node Shown(bool shown) => shown ? node : node.Inactive();
+
         public Node Grouped(out CanvasGroup group, bool shown = true)
         {
             (group = node.Add<CanvasGroup>()).SetShown(shown);

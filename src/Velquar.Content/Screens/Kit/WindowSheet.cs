@@ -21,6 +21,9 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
     /// <summary>Escape closes the open window with the greatest depth.</summary>
     public float Depth { get; init; }
 
+    /// <summary>Such a window has no close button, and neither Escape nor a click beside it closes it.</summary>
+    public bool MustBeAnswered { get; init; }
+
     /// <summary>A menu that is made when asked for, opens itself, and is removed when it has closed.</summary>
     public Node OnDemand(Node body, out WindowTween tween)
     {
@@ -48,13 +51,14 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
     private Node Header(WindowTween tween) =>
         Ui.Row("Header",
                 Ui.Text(TitleKey, Theme.TitleText).Aligned(Anchor.Left).Grow(),
-                Ui.IconButton("Close " + Name, "x").Tinted(Theme.Raised).Sized(84).With(Ui.Closes(tween), new EscapeToClose()))
+                Ui.IconButton("Close " + Name, "x").Tinted(Theme.Raised).Sized(84).With(Ui.Closes(tween), new EscapeToClose())
+                    .Shown(!MustBeAnswered))
             .Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Padding + 4, 22, 22, -106));
 
-    private static Node Shade(WindowTween tween) =>
+    private Node Shade(WindowTween tween) =>
         Ui.Picture("Shade", null, Color.Clear).Fill().Take(out Image image)
             .With(new WindowShade { Window = tween, Image = image })
-            .With(new PointerEvents { Clicked = _ => tween.TriggerTransition(close: true) });
+            .With(new PointerEvents { Clicked = MustBeAnswered ? null : _ => tween.TriggerTransition(close: true) });
 
     private UIDynamicDeviceModeDialog Turning(UiRect sheet, WindowTween tween) => new()
     {

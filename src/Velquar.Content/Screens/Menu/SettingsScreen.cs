@@ -15,6 +15,7 @@ internal static class SettingsScreen
             ("Sound", "volume", SoundPage.Build()),
             ("Camera", "camera", CameraPage()),
             ("Language", "language", LanguagePage.Build()),
+            ("Privacy", "shield-lock", Ui.Column("Privacy Page", ConsentScreen.SettingsEntry())),
         ];
 
         var tabs = Ui.Row("Tabs").Span(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 0, 0, -Theme.ButtonSize));

@@ -12,6 +12,8 @@ uniform sampler2D _Texture;                        // colour
 uniform sampler2D _Detail;                         // slope to the east and to the north, and glow
 uniform sampler2D _CloudMap;
 uniform sampler2D _BorderMap;
+uniform float _Loaded;                             // 1 when the colour is the player's own picture, which has no relief
+uniform float _TileTexture = 1.0;                  // how often the colour goes round
 
 uniform float _SeaGloss;                           // glint of whatever is blue
 uniform float _Sheen;                              // glint of everything else
@@ -105,9 +107,9 @@ float cloudDensity(vec2 uv)
 void main()
 {
     vec2 uv = mapCoordinates(vGlobe.xyz);
-    vec3 albedo = texture(_Texture, uv).rgb;
+    vec3 albedo = texture(_Texture, vec2(uv.x * _TileTexture, uv.y)).rgb;
     vec3 detail = texture(_Detail, uv).rgb;
-    vec2 slope = (detail.rg - 0.5) * 2.0;
+    vec2 slope = (detail.rg - 0.5) * 2.0 * (1.0 - _Loaded);
     float sea = saturate((albedo.b - albedo.r * 2.0) / (albedo.b + 0.004) * 2.5) * saturate((albedo.b / (albedo.g + 0.001) - 0.7) * 4.0);
     float gloss = mix(_Sheen, _SeaGloss, sea * step(0.001, _SeaGloss)) * (1.0 - saturate(vState.x * 8.0));
 

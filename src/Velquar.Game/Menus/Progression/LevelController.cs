@@ -7,6 +7,13 @@ public sealed class LevelController : Behaviour
 
     public static event LevelAchievedHandler? onLevelAchievedHandlerE;
 
+    public static LevelController? controller { get; private set; }
+
+    /// <summary>Assigning adds to what is stored.</summary>
+    public int AdditionalExp { get; set => field += value; }
+
+    protected override void OnCreate() => controller = this;
+
     public static int GetCurrentLevel() => Preferences.GetInt("CURRENT-LEVEL");
 
     public static void AnnounceLevel() => onLevelAchievedHandlerE?.Invoke();

@@ -63,7 +63,7 @@ public sealed class UI : Behaviour
 
     public void Exit() => Application.Quit();
 
-    public void OpenURL(string url) => Application.OpenUrl(url);
+    public void OpenURL(string url) => PlatformServices.OpenUrl(url);
 
     public void OnButtonPressPrivacy() => FollowLink(_privacyUrl);
 

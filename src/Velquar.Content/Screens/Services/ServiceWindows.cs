@@ -1,0 +1,25 @@
+namespace Velquar.Content;
+
+/// <summary>The small windows that ask for a picture and for a review.</summary>
+internal static class ServiceWindows
+{
+    private static readonly Vector2 Size = new(1000, 440);
+
+    public static UIDynamicMenuInstance PictureChoice()
+    {
+        var select = new GallerySelect();
+        var button = Ui.TextButton("Select Image", "PICTURE_SELECT", "photo").With(new UIButton()).OnClick(select.ShowPicker);
+        var sheet = new WindowSheet("Gallery Select", "PICTURE_TITLE", Size) { Place = Placement.Pinned(Anchor.Bottom, 0, 170) };
+        return sheet.OnDemand(Ask("PICTURE_TEXT", button), out select._window).With(select).Require<UIDynamicMenuInstance>();
+    }
+
+    public static (Node, WindowTween) Review(Action openStore)
+    {
+        var button = Ui.TextButton("Write Review", "REVIEW_WRITE", "star").OnClick(openStore);
+        var root = new WindowSheet("Review Prompt", "REVIEW_TITLE", Size).OnDemand(Ask("REVIEW_TEXT", button), out var tween);
+        button.With(Ui.Closes(tween));
+        return (root, tween);
+    }
+
+    private static Node Ask(string key, Node button) => Ui.Column("Body", Ui.Text(key).Aligned(Anchor.TopLeft).Grow(), button);
+}
