@@ -8,6 +8,7 @@ internal static class DevProgram
           gallery [FILTER]         write pictures of the game to artifacts/gallery
           bench [FILTER] [--json]  measure speed and memory
           scene NAME               open a prototype or an authoring scene
+          sounds [FILTER]          write sounds and music to artifacts/sounds
           bake [FILTER]            rebuild generated assets
 
         A filter is part of a name, or several parts with commas between them.
@@ -24,6 +25,7 @@ internal static class DevProgram
                 ["gallery", ..] => Gallery.Run(filter),
                 ["bench", ..] => Bench.Run(filter, json: arguments.Contains("--json")),
                 ["scene", ..] => DevScenes.OpenWindow(filter, arguments.Skip(2)),
+                ["sounds", ..] => SoundExport.Run(filter),
                 ["bake", ..] => Bake(filter),
                 _ => throw new FormatException(Usage),
             };

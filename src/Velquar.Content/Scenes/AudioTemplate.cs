@@ -14,8 +14,23 @@ internal static class AudioTemplate
             achievementSource = Source("Rewards", mixer.Group(MixerParameters.Interface)),
             activeSource = Source("Effect", mixer.Group(MixerParameters.Effects), spatialBlend: 1),
             passiveSource = Source("Ambience", mixer.Group(MixerParameters.Effects), spatialBlend: 1),
+            buttonSound = Sounds.Click,
+            buttonLoopSound = Sounds.CountLoop,
+            buttonFailedSound = Sounds.Denied,
+            achievementUnlockedSound = Sounds.Achievement,
+            achievementSecretUnlockedSound = Sounds.SecretAchievement,
+            itemUnlockedSound = Sounds.Unlock,
+            winSound = Sounds.Victory,
+            xpGain = Sounds.CountLoop,
         };
-        var music = new MusicController { _audioMixer = mixer, _playMainMenuMusicsOnLoad = true };
+        var music = new MusicController
+        {
+            _audioMixer = mixer,
+            _mainMenuMusics = Music.Menu,
+            _gameMusics = Music.Play,
+            _angelMonsterMusic = Music.Special,
+            _playMainMenuMusicsOnLoad = true,
+        };
 
         return new Node("Audio")
             .With(audio, music)

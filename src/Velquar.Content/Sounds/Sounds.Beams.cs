@@ -9,6 +9,10 @@ internal static partial class Sounds
         (s.Saw(110) + s.Saw(111) * 0.6f + s.Saw(165) * 0.4f).LowPass(1500 * Wobble(0.25f, 6), 3).Drive(1.5f)
         + s.Fm(880 * Wobble(0.006f, 9), 1.5f, 1) * 0.1f + s.Sine(55) * 0.5f + s.Crackle(260, 3200) * 0.5f);
 
+    public static AudioClip RainbowLoop => field ??= Loop(2, 0.42f, s =>
+        (s.Saw(147) + s.Saw(220) + s.Saw(370) * 0.7f).LowPass(1800 * Wobble(0.6f, 1.5f), 4).Normalise() + s.Sine(73.5f) * 0.4f
+        + s.Sprinkle(40, 0.3f, (g, pick) => g.Bell(294 * (4 + (int)(pick * 5)), 0.25f)) * 0.25f + s.Crackle(200, 3600) * 0.3f);
+
     public static AudioClip HeavyBeamLoop => field ??= Loop(4, 0.6f, s =>
         (s.Saw(41) + s.Saw(41.5f) * 0.7f + s.Saw(62) * 0.7f + s.Rumble(300) * 2).LowPass(900 * Wobble(0.4f, 2), 2).Drive(3.5f)
         + s.Fm(328, 1.5f, 2 * Wobble(0.5f, 8)) * 0.12f + s.Crackle(400, 1800) * 0.5f);
@@ -29,18 +33,22 @@ internal static partial class Sounds
         (s.Saw(100 * Flutter(0.2f, 40)).HighPass(400) * Flutter(0.9f, 23) * 0.4f + s.Crackle(700 * Flutter(1, 9), 2600, 0.7f) * 1.5f
         + s.Rumble(140) * 0.8f).Drive(2.5f));
 
-    public static AudioClip TractorLoop => field ??= Loop(2, 0.35f, s => s.Fm(330 * Wobble(0.12f, 5), 0.5f, 1.5f).Echo(0.07f, 0.4f) + s.Sine(82) * Wobble(0.4f, 2.5f));
+    public static AudioClip TractorLoop => field ??= Loop(2, 0.35f, s =>
+        s.Fm(330 * Wobble(0.12f, 5), 0.5f, 1.5f).Echo(0.07f, 0.4f) + s.Sine(82) * Wobble(0.4f, 2.5f));
 
     public static AudioClip SwordLoop => field ??= Loop(2, 0.4f, s =>
         (s.Fm(74, 2, 2.2f * Wobble(0.25f, 1.5f)) + s.Saw(148.5f) * 0.4f).LowPass(1100, 2).Drive(1.5f) + s.Crackle(90, 4200) * 0.2f);
 
     public static AudioClip SwordIgnite => field ??= Shot(0.9f, 0.55f, s =>
-        (s.Fm(Settle(30, 74, 0.6f), 2, Settle(12, 2, 0.8f)) * Swell(0.03f, 0.7f) + s.Wind(Glide(700, 5000, 0.3f)) * Strike(0.5f)).Reverb(0.5f));
+        (s.Fm(Settle(30, 74, 0.6f), 2, Settle(12, 2, 0.8f)) * Swell(0.03f, 0.7f) + s.Wind(Glide(700, 5000, 0.3f)) * Strike(0.5f))
+        .Reverb(0.5f));
 
     public static AudioClip SwordSwing => field ??= Shot(0.6f, 0.5f, s =>
-        (s.Fm(Through((0, 80), (0.2f, 135), (0.5f, 66)), 2, 3) * 0.6f + s.Wind(Through((0, 400), (0.2f, 1900), (0.5f, 350)))) * Swell(0.2f, 0.35f));
+        (s.Fm(Through((0, 80), (0.2f, 135), (0.5f, 66)), 2, 3) * 0.6f
+        + s.Wind(Through((0, 400), (0.2f, 1900), (0.5f, 350)))) * Swell(0.2f, 0.35f));
 
-    public static AudioClip SizzleLoop => field ??= Loop(2, 0.35f, s => s.Crackle(1100, 3800, 0.8f) + s.Wind(1300 * Flutter(0.3f, 12)) * 0.4f + s.Rumble(180) * 0.5f);
+    public static AudioClip SizzleLoop => field ??= Loop(2, 0.35f, s =>
+        s.Crackle(1100, 3800, 0.8f) + s.Wind(1300 * Flutter(0.3f, 12)) * 0.4f + s.Rumble(180) * 0.5f);
 
     public static AudioClip DrillLoop => field ??= Loop(2, 0.5f, s =>
         (s.Square(58).LowPass(900) * Wobble(0.6f, 22) * 0.5f + s.Saw(696 * Wobble(0.015f, 3)).BandPass(2100) * 0.5f
@@ -52,7 +60,8 @@ internal static partial class Sounds
     public static AudioClip BeamStart => field ??= Shot(0.6f, 0.5f, s =>
         (s.Fm(Settle(1900, 220, 0.4f), 0.5f, 2) * Strike(0.5f) + s.Thump(180, 55, 0.4f) + s.Wind(3000) * Strike(0.1f)).Reverb(0.5f));
 
-    public static AudioClip PowerDown => field ??= Shot(1.2f, 0.4f, s => s.Ensemble(Glide(330, 35, 1)).LowPass(Glide(2600, 120, 1), 3) * Swell(0.01f, 1.1f));
+    public static AudioClip PowerDown => field ??= Shot(1.2f, 0.4f, s =>
+        s.Ensemble(Glide(330, 35, 1)).LowPass(Glide(2600, 120, 1), 3) * Swell(0.01f, 1.1f));
 
     public static AudioClip ChargeUp => field ??= Shot(2, 0.55f, s => Charge(s, 2, 90, 900));
 

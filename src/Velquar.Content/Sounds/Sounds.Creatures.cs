@@ -6,7 +6,8 @@ namespace Velquar.Content;
 internal static partial class Sounds
 {
     public static AudioClip Roar => field ??= Shot(3, 0.8f, s =>
-        Throat(s, Through((0, 62), (0.5f, 118), (1.5f, 98), (2.5f, 52)), Vowel.Ah, Through((0, 0.5f), (0.5f, 0.95f), (2.5f, 0.5f)), rasp: 0.8f)
+        Throat(s, Through((0, 62), (0.5f, 118), (1.5f, 98), (2.5f, 52)), Vowel.Ah,
+            Through((0, 0.5f), (0.5f, 0.95f), (2.5f, 0.5f)), rasp: 0.8f)
         .Gain(Swell(0.2f, 1.2f, hold: 1.1f)).Reverb(1.4f));
 
     public static AudioClip DeepRoar => field ??= Shot(4, 0.85f, s =>
@@ -17,17 +18,20 @@ internal static partial class Sounds
         Throat(s, Through((0, 380), (0.25f, 760), (1.4f, 430)), Vowel.Eh, Through((0, 1), (0.3f, 1.35f), (1.4f, 0.9f)), rasp: 0.5f)
         .Gain(Swell(0.1f, 0.9f, hold: 0.5f)).Reverb(1.2f));
 
-    public static AudioClip Growl => field ??= Shot(1.8f, 0.55f, s => Throat(s, 48 * Wobble(0.1f, 1), Vowel.Oh, 0.75f, rasp: 0.6f) * Wobble(0.5f, 17) * Swell(0.3f, 0.7f, hold: 0.7f));
+    public static AudioClip Growl => field ??= Shot(1.8f, 0.55f, s =>
+        Throat(s, 48 * Wobble(0.1f, 1), Vowel.Oh, 0.75f, rasp: 0.6f) * Wobble(0.5f, 17) * Swell(0.3f, 0.7f, hold: 0.7f));
 
     public static AudioClip Bark => field ??= Shot(0.8f, 0.7f, s =>
         Throat(s, Through((0, 230), (0.05f, 410), (0.22f, 170)), Vowel.Ah, Through((0, 0.55f), (0.05f, 1.1f), (0.22f, 0.55f)), rasp: 0.5f)
         .Gain(Swell(0.02f, 0.16f, hold: 0.06f)).Reverb(0.6f, wet: 0.2f));
 
     public static AudioClip Howl => field ??= Shot(3, 0.5f, s =>
-        s.Fm(Through((0, 290), (0.5f, 520), (1.7f, 490), (2.4f, 330)) * Wobble(0.01f, 5.5f), 1, 0.9f).Gain(Swell(0.3f, 0.9f, hold: 1.2f)).Reverb(1.8f));
+        s.Fm(Through((0, 290), (0.5f, 520), (1.7f, 490), (2.4f, 330)) * Wobble(0.01f, 5.5f), 1, 0.9f).Gain(Swell(0.3f, 0.9f, hold: 1.2f))
+        .Reverb(1.8f));
 
     public static AudioClip Bonk => field ??= Shot(0.8f, 0.8f, s =>
-        (s.Fm(Settle(720, 430, 0.1f), 1.52f, Settle(2.5f, 0.2f, 0.1f)) * Strike(0.3f) + s.Thump(260, 110, 0.18f) * 0.7f + s.Wind(1900) * Strike(0.02f))
+        (s.Fm(Settle(720, 430, 0.1f), 1.52f, Settle(2.5f, 0.2f, 0.1f)) * Strike(0.3f) + s.Thump(260, 110, 0.18f) * 0.7f
+        + s.Wind(1900) * Strike(0.02f))
         .Drive(1.5f).Reverb(0.5f, wet: 0.15f));
 
     public static AudioClip Bite => field ??= Shot(0.7f, 0.7f, s =>
@@ -36,7 +40,8 @@ internal static partial class Sounds
     public static AudioClip Squelch => field ??= Shot(0.9f, 0.55f, s =>
         s.Wind(Through((0, 250), (0.12f, 1500), (0.6f, 300)) * Flutter(0.5f, 35), 8) * Swell(0.04f, 0.7f) + s.Thump(130, 50, 0.4f) * 0.6f);
 
-    public static AudioClip WingBeat => field ??= Shot(0.7f, 0.5f, s => s.Rumble(Through((0, 150), (0.2f, 650), (0.6f, 110))) * Swell(0.2f, 0.45f));
+    public static AudioClip WingBeat => field ??= Shot(0.7f, 0.5f, s =>
+        s.Rumble(Through((0, 150), (0.2f, 650), (0.6f, 110))) * Swell(0.2f, 0.45f));
 
     public static AudioClip Punch => field ??= Shot(3, 0.9f, s => (s.Thump(190, 36, 1.3f) * 1.3f + Explosion(s, 2.6f, 46)).Drive(1.5f));
 
@@ -45,10 +50,12 @@ internal static partial class Sounds
         .Formants(Vowel.Ah, Through((0, 0.7f), (1.5f, 1))).Gain(Swell(1.2f, 2, hold: 1)).Reverb(2.5f, wet: 0.5f));
 
     public static AudioClip SwarmLoop => field ??= Loop(4, 0.4f, s =>
-        s.Sprinkle(40, 1, (g, pick) => g.Saw((150 + 130 * pick) * Flutter(0.06f, 6 + 9 * pick)) * Swell(0.4f, 0.6f)).BandPass(1300, 0.8f).Normalise()
+        s.Sprinkle(40, 1, (g, pick) => g.Saw((150 + 130 * pick) * Flutter(0.06f, 6 + 9 * pick)) * Swell(0.4f, 0.6f)).BandPass(1300, 0.8f)
+        .Normalise()
         + s.Wind(5200, 4) * Wobble(0.9f, 31) * 0.15f + s.Saw(190 * Flutter(0.05f, 8)).BandPass(1100) * 0.5f);
 
-    public static AudioClip BurrowLoop => field ??= Loop(3, 0.55f, s => (s.Rumble(170) + s.Crackle(240, 520 * Flutter(0.4f, 5)) * Wobble(0.6f, 3)).Drive(2.5f));
+    public static AudioClip BurrowLoop => field ??= Loop(3, 0.55f, s =>
+        (s.Rumble(170) + s.Crackle(240, 520 * Flutter(0.4f, 5)) * Wobble(0.6f, 3)).Drive(2.5f));
 
     /// <summary>Unsteady vocal cords and breath through a mouth, over a chest an octave down.</summary>
     private static Signal Throat(Synth s, Contour pitch, Vowel vowel, Contour opening, float rasp)

@@ -23,11 +23,14 @@ internal static partial class Sounds
 
     public static AudioClip CountLoop => field ??= Loop(1, 0.18f, s => s.Fm(1480, 2, 0.5f) * Strike(0.05f).Repeated(16));
 
-    public static AudioClip Shutter => field ??= Shot(0.2f, 0.4f, s => (s.Wind(3200, 1) * Strike(0.03f) + s.Thump(500, 240, 0.03f) * 0.5f).Echo(0.08f, 0.5f));
+    public static AudioClip Shutter => field ??= Shot(0.2f, 0.4f, s =>
+        (s.Wind(3200, 1) * Strike(0.03f) + s.Thump(500, 240, 0.03f) * 0.5f).Echo(0.08f, 0.5f));
 
-    public static AudioClip Unlock => field ??= Shot(1.4f, 0.45f, s => (s.Chime("A4 D5 A5", 0.08f, 0.8f) + s.Thump(260, 110, 0.12f)).Reverb(1.2f));
+    public static AudioClip Unlock => field ??= Shot(1.4f, 0.45f, s =>
+        (s.Chime("A4 D5 A5", 0.08f, 0.8f) + s.Thump(260, 110, 0.12f)).Reverb(1.2f));
 
-    public static AudioClip Achievement => field ??= Shot(2.4f, 0.5f, s => (s.Chime("D5 F#5 A5 D6 E6", 0.09f, 1.3f) + Brass(s, "D3 A3 F#4", 1.6f)).Reverb(1.8f));
+    public static AudioClip Achievement => field ??= Shot(2.4f, 0.5f, s =>
+        (s.Chime("D5 F#5 A5 D6 E6", 0.09f, 1.3f) + Brass(s, "D3 A3 F#4", 1.6f)).Reverb(1.8f));
 
     public static AudioClip SecretAchievement => field ??= Shot(3, 0.5f, s =>
         (s.Chime("D5 G#5 A5 C#6 F#6 G#6", 0.14f, 1.4f, ratio: 3.5f) + Brass(s, "D3 A3 E4", 2.2f)).Echo(0.28f, 0.3f).Reverb(2.2f));
@@ -42,7 +45,8 @@ internal static partial class Sounds
 
     public static AudioClip Beep => field ??= Shot(0.2f, 0.3f, s => s.Fm(1760, 1, 0.6f) * Swell(0.005f, 0.05f, hold: 0.07f));
 
-    public static AudioClip AlarmLoop => field ??= Loop(2, 0.3f, s => s.Square(Glide(440, 660, 0.7f).Repeated(1)).LowPass(1800).Gain(Swell(0.1f, 0.2f, 0.5f).Repeated(1)).Reverb(1));
+    public static AudioClip AlarmLoop => field ??= Loop(2, 0.3f, s =>
+        s.Square(Glide(440, 660, 0.7f).Repeated(1)).LowPass(1800).Gain(Swell(0.1f, 0.2f, 0.5f).Repeated(1)).Reverb(1));
 
     private static Signal Brass(Synth s, string chord, float seconds)
     {

@@ -14,10 +14,12 @@ internal static partial class Sounds
     public static AudioClip Spark => field ??= Shot(0.4f, 0.5f, s =>
         (s.Crackle(2500, 3000, 0.7f) + s.Saw(130 * Flutter(0.4f, 70)).HighPass(500) * 0.4f).Drive(3) * Strike(0.4f) * Flutter(0.7f, 45));
 
-    public static AudioClip Cannon => field ??= Shot(0.9f, 0.6f, s => (s.Thump(260, 58, 0.35f) + s.Rumble(Settle(5000, 400, 0.2f)) * Strike(0.35f) * 2).Drive(3).Reverb(0.7f));
+    public static AudioClip Cannon => field ??= Shot(0.9f, 0.6f, s =>
+        (s.Thump(260, 58, 0.35f) + s.Rumble(Settle(5000, 400, 0.2f)) * Strike(0.35f) * 2).Drive(3).Reverb(0.7f));
 
     public static AudioClip Gauss => field ??= Shot(1, 0.65f, s =>
-        (s.Thump(700, 62, 0.3f) + s.Bell(523, 0.6f, ratio: 3.3f, brightness: 4) * 0.35f + s.Wind(4000) * Strike(0.07f)).Drive(2.5f).Reverb(0.7f));
+        (s.Thump(700, 62, 0.3f) + s.Bell(523, 0.6f, ratio: 3.3f, brightness: 4) * 0.35f + s.Wind(4000) * Strike(0.07f)).Drive(2.5f)
+        .Reverb(0.7f));
 
     public static AudioClip Railgun => field ??= Shot(2.2f, 0.8f, s =>
         (s.Hiss() * Strike(0.1f) + s.Saw(Settle(5200, 140, 0.35f)).Echo(0.004f, 0.6f) * Strike(0.8f) * 0.4f + s.Thump(210, 40, 0.9f)
@@ -27,22 +29,28 @@ internal static partial class Sounds
 
     public static AudioClip HeavyLaunch => field ??= Shot(3.5f, 0.7f, s => Ignition(s, 3.4f, 1100) + s.Rumble(110) * Swell(0.3f, 3));
 
-    public static AudioClip Whoosh => field ??= Shot(0.8f, 0.45f, s => s.Wind(Through((0, 300), (0.28f, 1700), (0.8f, 260))) * Swell(0.28f, 0.5f));
+    public static AudioClip Whoosh => field ??= Shot(0.8f, 0.45f, s =>
+        s.Wind(Through((0, 300), (0.28f, 1700), (0.8f, 260))) * Swell(0.28f, 0.5f));
 
     public static AudioClip MeteorFall => field ??= Shot(2.5f, 0.5f, s =>
         (s.Wind(Glide(2200, 380, 2.5f), 5) * 0.6f + s.Rumble(Glide(200, 600, 2)) + s.Crackle(120, 1900) * 0.4f) * Swell(1.5f, 1));
 
-    public static AudioClip Pop => field ??= Shot(0.3f, 0.5f, s => s.Sine(Glide(280, 900, 0.06f)) * Strike(0.12f) + s.Wind(2200, 1) * Strike(0.04f));
+    public static AudioClip Pop => field ??= Shot(0.3f, 0.5f, s =>
+        s.Sine(Glide(280, 900, 0.06f)) * Strike(0.12f) + s.Wind(2200, 1) * Strike(0.04f));
 
-    public static AudioClip Bounce => field ??= Shot(0.6f, 0.5f, s => s.Fm(Settle(95, 230, 0.4f) * Wobble(0.1f, 24), 1, Settle(2.5f, 0.3f, 0.4f)) * Strike(0.55f));
+    public static AudioClip Bounce => field ??= Shot(0.6f, 0.5f, s =>
+        s.Fm(Settle(95, 230, 0.4f) * Wobble(0.1f, 24), 1, Settle(2.5f, 0.3f, 0.4f)) * Strike(0.55f));
 
-    public static AudioClip Jingle => field ??= Shot(1.3f, 0.4f, s => (s.Chime("A6 F#6 A6 D7 A6 D7", 0.07f, 0.4f, ratio: 1.41f) + s.Wind(7000) * Strike(0.07f).Repeated(14) * Strike(1))
+    public static AudioClip Jingle => field ??= Shot(1.3f, 0.4f, s =>
+        (s.Chime("A6 F#6 A6 D7 A6 D7", 0.07f, 0.4f, ratio: 1.41f) + s.Wind(7000) * Strike(0.07f).Repeated(14) * Strike(1))
         .Reverb(0.9f));
 
-    public static AudioClip RocketLoop => field ??= Loop(2, 0.4f, s => (s.Rumble(520) * Flutter(0.3f, 30) + s.Wind(2100, 1) * 0.25f + s.Crackle(200, 1100) * 0.4f).Drive(2));
+    public static AudioClip RocketLoop => field ??= Loop(2, 0.4f, s =>
+        (s.Rumble(520) * Flutter(0.3f, 30) + s.Wind(2100, 1) * 0.25f + s.Crackle(200, 1100) * 0.4f).Drive(2));
 
     private static Signal Bolt(Synth s, float from, float to, float seconds) =>
-        (s.Fm(Settle(from, to, seconds), 0.5f, Settle(3, 0.6f, seconds)) * Strike(seconds * 1.2f) + s.Wind(from * 1.5f) * Strike(0.04f) * 0.6f)
+        (s.Fm(Settle(from, to, seconds), 0.5f, Settle(3, 0.6f, seconds)) * Strike(seconds * 1.2f)
+        + s.Wind(from * 1.5f) * Strike(0.04f) * 0.6f)
         .Reverb(seconds * 1.3f, wet: 0.2f);
 
     /// <summary>A motor that catches, flares and draws away.</summary>

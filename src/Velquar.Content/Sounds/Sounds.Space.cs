@@ -5,40 +5,51 @@ namespace Velquar.Content;
 // Ships, shields and the bodies they move among.
 internal static partial class Sounds
 {
-    public static AudioClip EngineLoop => field ??= Loop(4, 0.3f, s => (s.Saw(55) + s.Saw(82.5f) * 0.5f).LowPass(340 * Wobble(0.15f, 0.5f)) * 0.6f + s.Rumble(300) + s.Sine(660) * 0.02f);
+    public static AudioClip EngineLoop => field ??= Loop(4, 0.3f, s =>
+        (s.Saw(55) + s.Saw(82.5f) * 0.5f).LowPass(340 * Wobble(0.15f, 0.5f)) * 0.6f + s.Rumble(300) + s.Sine(660) * 0.02f);
 
     public static AudioClip HeavyEngineLoop => field ??= Loop(4, 0.45f, s =>
         ((s.Saw(36) + s.Saw(36.5f) * 0.6f + s.Square(54) * 0.4f).LowPass(240, 2) * Wobble(0.25f, 2) * 0.5f + s.Rumble(150)).Drive(1.5f));
 
-    public static AudioClip FighterLoop => field ??= Loop(2, 0.3f, s => s.Wind(900 * Wobble(0.08f, 1), 3) + s.Saw(196).LowPass(1200) * 0.2f + s.Sine(1568) * 0.04f + s.Rumble(240));
+    public static AudioClip FighterLoop => field ??= Loop(2, 0.3f, s =>
+        s.Wind(900 * Wobble(0.08f, 1), 3) + s.Saw(196).LowPass(1200) * 0.2f + s.Sine(1568) * 0.04f + s.Rumble(240));
 
-    public static AudioClip SaucerLoop => field ??= Loop(2, 0.28f, s => s.Fm(520 * Wobble(0.05f, 7) * Wobble(0.08f, 0.5f), 2, 0.4f) * 0.5f + s.Fm(87, 1, 1) * Wobble(0.5f, 7));
+    public static AudioClip SaucerLoop => field ??= Loop(2, 0.28f, s =>
+        s.Fm(520 * Wobble(0.05f, 7) * Wobble(0.08f, 0.5f), 2, 0.4f) * 0.5f + s.Fm(87, 1, 1) * Wobble(0.5f, 7));
 
-    public static AudioClip WarpIn => field ??= Shot(2, 0.65f, s => Streak(s, 0.55f, 3200, 110).Add(s.Thump(200, 42, 1.1f) + s.Rumble(900) * Strike(0.6f), at: 0.45f).Reverb(1.3f));
+    public static AudioClip WarpIn => field ??= Shot(2, 0.65f, s =>
+        Streak(s, 0.55f, 3200, 110).Add(s.Thump(200, 42, 1.1f) + s.Rumble(900) * Strike(0.6f), at: 0.45f).Reverb(1.3f));
 
-    public static AudioClip WarpOut => field ??= Shot(2, 0.6f, s => Streak(s, 0.9f, 70, 2600).Add(s.Thump(320, 70, 0.3f) + s.Bell(2349, 0.7f) * 0.2f, at: 0.8f).Reverb(1.3f));
+    public static AudioClip WarpOut => field ??= Shot(2, 0.6f, s =>
+        Streak(s, 0.9f, 70, 2600).Add(s.Thump(320, 70, 0.3f) + s.Bell(2349, 0.7f) * 0.2f, at: 0.8f).Reverb(1.3f));
 
     public static AudioClip Servo => field ??= Shot(0.9f, 0.35f, s =>
-        (s.Saw(Through((0, 120), (0.2f, 260), (0.6f, 220))).BandPass(1100) * Swell(0.08f, 0.1f, hold: 0.45f)).Add(s.Thump(240, 90, 0.15f), at: 0.6f));
+        (s.Saw(Through((0, 120), (0.2f, 260), (0.6f, 220))).BandPass(1100) * Swell(0.08f, 0.1f, hold: 0.45f))
+        .Add(s.Thump(240, 90, 0.15f), at: 0.6f));
 
-    public static AudioClip ShieldRaise => field ??= Shot(1.8f, 0.55f, s => ForceField(s, Settle(55, 220, 1.4f)).Gain(Swell(0.45f, 1)).Reverb(1.2f));
+    public static AudioClip ShieldRaise => field ??= Shot(1.8f, 0.55f, s =>
+        ForceField(s, Settle(55, 220, 1.4f)).Gain(Swell(0.45f, 1)).Reverb(1.2f));
 
-    public static AudioClip ShieldLower => field ??= Shot(1.8f, 0.55f, s => ForceField(s, Glide(220, 45, 1.3f)).Gain(Swell(0.03f, 1.4f)).Reverb(1.2f));
+    public static AudioClip ShieldLower => field ??= Shot(1.8f, 0.55f, s =>
+        ForceField(s, Glide(220, 45, 1.3f)).Gain(Swell(0.03f, 1.4f)).Reverb(1.2f));
 
     public static AudioClip ShieldHit => field ??= Shot(0.9f, 0.5f, s =>
-        (s.Fm(Settle(520, 294, 0.3f), 1.41f, Settle(4, 0.5f, 0.5f)) * Strike(0.7f) * Wobble(0.5f, 26) + s.Thump(190, 80, 0.2f)).Reverb(0.7f));
+        (s.Fm(Settle(520, 294, 0.3f), 1.41f, Settle(4, 0.5f, 0.5f)) * Strike(0.7f) * Wobble(0.5f, 26) + s.Thump(190, 80, 0.2f))
+        .Reverb(0.7f));
 
     public static AudioClip ShieldBreak => field ??= Shot(2.4f, 0.75f, s =>
         (Shards(s, 1.8f) + ForceField(s, Glide(330, 40, 1)) * Strike(1.6f) * 0.6f + s.Thump(180, 45, 0.9f)).Drive(1.5f).Reverb(1.5f));
 
-    public static AudioClip ShieldLoop => field ??= Loop(2, 0.2f, s => s.Fm(110, 2, 0.9f * Wobble(0.4f, 1)) + s.Sine(331) * Wobble(0.6f, 6) * 0.2f + s.Wind(3300, 9) * 0.08f);
+    public static AudioClip ShieldLoop => field ??= Loop(2, 0.2f, s =>
+        s.Fm(110, 2, 0.9f * Wobble(0.4f, 1)) + s.Sine(331) * Wobble(0.6f, 6) * 0.2f + s.Wind(3300, 9) * 0.08f);
 
     public static AudioClip BlackHoleLoop => field ??= Loop(6, 0.6f, s =>
         ((s.Fm(37, 1.5f, 1.6f * Wobble(0.6f, 0.5f)) * 0.6f + s.Rumble(130)
         + s.Wind(Glide(1500, 130, 2).Repeated(0.5f), 6) * Swell(0.7f, 1.3f).Repeated(0.5f) * 0.6f).Drive(1.8f)).Reverb(1.5f));
 
     public static AudioClip BlackHoleOpen => field ??= Shot(3, 0.75f, s =>
-        (s.Fm(Glide(420, 30, 2), 0.5f, 3) * Swell(0.4f, 2.4f) * 0.6f + s.Wind(Glide(4000, 90, 2.2f), 3) * Swell(0.3f, 2.4f)).Drive(2).Reverb(1.8f));
+        (s.Fm(Glide(420, 30, 2), 0.5f, 3) * Swell(0.4f, 2.4f) * 0.6f + s.Wind(Glide(4000, 90, 2.2f), 3) * Swell(0.3f, 2.4f)).Drive(2)
+        .Reverb(1.8f));
 
     public static AudioClip Implosion => field ??= Shot(2, 0.75f, s => s.Silence()
         .Add(Explosion(new Synth(0.9f), 1.2f, 60).Reverse().Fade(0.1f, 0.02f), gain: 0.7f)
@@ -46,9 +57,11 @@ internal static partial class Sounds
         .Reverb(1));
 
     public static AudioClip PortalLoop => field ??= Loop(4, 0.3f, s =>
-        (s.Fm(98, 1.5f, 2 * Wobble(0.7f, 0.25f)) * 0.4f + s.Wind(700 * Wobble(0.6f, 0.75f), 7) + s.Sine(587) * Wobble(0.8f, 4) * 0.06f).Reverb(1.5f));
+        (s.Fm(98, 1.5f, 2 * Wobble(0.7f, 0.25f)) * 0.4f + s.Wind(700 * Wobble(0.6f, 0.75f), 7) + s.Sine(587) * Wobble(0.8f, 4) * 0.06f)
+        .Reverb(1.5f));
 
-    public static AudioClip SunLoop => field ??= Loop(6, 0.35f, s => s.Rumble(170 * Flutter(0.4f, 1.5f)) + s.Fm(49, 1, 1) * Wobble(0.3f, 0.5f) * 0.2f + s.Crackle(25, 900) * 0.15f);
+    public static AudioClip SunLoop => field ??= Loop(6, 0.35f, s =>
+        s.Rumble(170 * Flutter(0.4f, 1.5f)) + s.Fm(49, 1, 1) * Wobble(0.3f, 0.5f) * 0.2f + s.Crackle(25, 900) * 0.15f);
 
     public static AudioClip SolarFlare => field ??= Shot(4, 0.7f, s =>
         (s.Rumble(Through((0, 120), (1.2f, 1500), (4, 140))) * Flutter(0.3f, 12) + s.Crackle(220, 1700) * 0.3f).Drive(2) * Swell(1, 2.9f));

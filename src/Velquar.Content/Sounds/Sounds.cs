@@ -11,7 +11,9 @@ internal static partial class Sounds
     /// <summary>Below hearing: anything lower only uses up headroom.</summary>
     private const float LowestHertz = 24;
 
-    private const float LoopWarmUp = 1.5f;
+    /// <summary>Made and thrown away at each end of a loop, where echoes are still building up or grains thinning out.</summary>
+    private const float LoopMargin = 1.5f;
+
     private const float LoopOverlap = 0.3f;
 
     /// <summary>A sound that plays once. <paramref name="level"/> is its peak.</summary>
@@ -20,7 +22,9 @@ internal static partial class Sounds
 
     /// <summary>A sound that repeats. It joins best if every pitch and wobble fits a whole number of times into its length.</summary>
     private static AudioClip Loop(float seconds, float level, Func<Synth, Signal> recipe, [CallerMemberName] string name = "") =>
-        Clip(name, seconds, level, () => recipe(new Synth(LoopWarmUp + seconds, Seed(name))).HighPass(LowestHertz).Loop(seconds, LoopOverlap));
+        Clip(name, seconds, level, () => recipe(new Synth(seconds + 2 * LoopMargin, Seed(name)))
+            .HighPass(LowestHertz)
+            .Loop(LoopMargin, seconds, LoopOverlap));
 
     private static AudioClip Clip(string name, float seconds, float level, Func<Signal> make)
     {

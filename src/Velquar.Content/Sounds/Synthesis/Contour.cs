@@ -23,7 +23,8 @@ internal readonly struct Contour(Func<float, float> valueAt)
         new(t => t < attack ? t / attack : MathF.Exp(-DecayDepth * (t - attack) / decay));
 
     /// <summary>The loudness of something blown or bowed: up, held, and down to nothing.</summary>
-    public static Contour Swell(float rise, float fall, float hold = 0) => Through((0, 0), (rise, 1), (rise + hold, 1), (rise + hold + fall, 0));
+    public static Contour Swell(float rise, float fall, float hold = 0) =>
+        Through((0, 0), (rise, 1), (rise + hold, 1), (rise + hold + fall, 0));
 
     /// <summary>Swings about 1. Multiply a pitch by it for vibrato, a loudness for tremolo.</summary>
     public static Contour Wobble(float depth, float hertz) => new(t => 1 + depth * MathF.Sin(MathF.Tau * hertz * t));

@@ -21,7 +21,7 @@ internal sealed partial class Signal
         return Normalise();
     }
 
-    /// <summary>Speaks the signal through a mouth. <paramref name="opening"/> scales its resonances: under 1 it is larger, or closing.</summary>
+    /// <summary>Speaks through a mouth. <paramref name="opening"/> scales its resonances: under 1 it is larger, or closing.</summary>
     public Signal Formants(Vowel vowel, Contour opening) => Copy().BandPass(opening * vowel.Low, 5)
         .Add(Copy().BandPass(opening * vowel.Middle, 7), gain: 0.7f)
         .Add(BandPass(opening * vowel.High, 9), gain: 0.35f)

@@ -58,13 +58,14 @@ internal sealed partial class Signal(float[] samples)
     public Signal Fade(float rise, float fall) => Gain(Contour.Swell(rise, fall, hold: Seconds - rise - fall));
 
     /// <summary>
-    /// Cuts a seamless loop from the end of the signal. Its last <paramref name="overlap"/> seconds melt into what came just before its start.
+    /// Cuts a seamless loop out of the signal.
+    /// Its last <paramref name="overlap"/> seconds melt into what came just before its start.
     /// </summary>
-    public Signal Loop(float seconds, float overlap)
+    public Signal Loop(float start, float seconds, float overlap)
     {
-        var loop = samples[^Count(seconds)..];
+        var loop = samples.AsSpan(Count(start), Count(seconds)).ToArray();
         var tail = loop.AsSpan(^Count(overlap)..);
-        var leadIn = samples.AsSpan(samples.Length - loop.Length - tail.Length, tail.Length);
+        var leadIn = samples.AsSpan(Count(start) - tail.Length, tail.Length);
 
         // Tones in step add up louder than noise does; allowing for that keeps the join level.
         var likeness = MathF.Max(Dot(tail, leadIn) / MathF.Sqrt(Dot(tail, tail) * Dot(leadIn, leadIn) + float.Epsilon), -0.5f);

@@ -33,7 +33,11 @@ internal sealed class Synth(float seconds, int seed = 1)
     public Signal Ensemble(Contour hertz, float detune = 0.005f)
     {
         var signal = Silence();
-        for (var voice = -1; voice <= 1; voice++) AddSaw(signal, hertz * (1 + voice * detune), _random.NextDouble(), voice == 0 ? 0.6f : 0.3f);
+        for (var voice = -1; voice <= 1; voice++)
+        {
+            AddSaw(signal, hertz * (1 + voice * detune), _random.NextDouble(), voice == 0 ? 0.6f : 0.3f);
+        }
+
         return signal;
     }
 
@@ -71,7 +75,11 @@ internal sealed class Synth(float seconds, int seed = 1)
     public Signal Chime(string notes, float gap, float decay, float ratio = 2)
     {
         var signal = Silence();
-        foreach (var (index, hertz) in Pitch.OfAll(notes).Index()) signal.Add(new Synth(decay * 1.5f).Bell(hertz, decay, ratio), index * gap);
+        foreach (var (index, hertz) in Pitch.OfAll(notes).Index())
+        {
+            signal.Add(new Synth(decay * 1.5f).Bell(hertz, decay, ratio), index * gap);
+        }
+
         return signal;
     }
 

@@ -17,7 +17,7 @@ internal sealed class BeamCatalogue : IContent
         laser.shootAudio = Sounds.LaserLoop;
         laser.variants =
         [
-            Restyled("Rainbow Laser", BeamType.Rainbow, Sounds.PulseLoop, Option.Intensity),
+            Restyled("Rainbow Laser", BeamType.Rainbow, Sounds.RainbowLoop, Option.Intensity),
             Restyled("Dark Laser", BeamType.Dark, Sounds.HeavyBeamLoop, Option.Intensity, Option.Colours),
         ];
         WeaponCatalogue.Add(laser, new WeaponData { WeaponColour = new Color(1, 0.2f, 0.16f), WeaponIntensity = 3 }, LaserTemplate.Build);

@@ -18,7 +18,7 @@ internal static class FreezeRayTemplate
                 _beamGlow = halo,
                 _colourParticles = impact.Find("Glow")!.Emitters(),
                 _impactEffect = impact,
-                _impactSound = Sounds.IceBlast,
+                _impactSound = Sounds.IceCrackle,
                 _shootSound = Sounds.FreezeLoop,
                 _removeOnReset = false,
             });
