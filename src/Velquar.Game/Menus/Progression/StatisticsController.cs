@@ -32,6 +32,12 @@ public sealed class StatisticsController : Singleton<StatisticsController>
         set => Preferences.SetInt("StatisticMonstersSummoned", value);
     }
 
+    public static int ShipsDestroyed
+    {
+        get => Preferences.GetInt("StatisticShipsDestroyed");
+        set => Preferences.SetInt("StatisticShipsDestroyed", value);
+    }
+
     public static int PopulationKilled
     {
         get => Preferences.GetInt("StatisticPopulationKilled");
