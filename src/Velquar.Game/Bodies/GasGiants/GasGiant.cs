@@ -12,6 +12,8 @@ public sealed class GasGiant : Behaviour
     {
     }
 
+    public float SampleTerrainOffset(int x, int y, int z) => 1;
+
     public void Scale()
     {
     }

@@ -1,0 +1,53 @@
+namespace Corvane.PlanetVorn.Weapons;
+
+/// <summary>One pooled meteor of a shower, whose path the planet bends.</summary>
+public sealed class MeteorShower : WeaponBase
+{
+    private const float FarthestDistance = 200;
+    private const float MassPerUnitOfPull = 10_000;
+
+    /// <summary>The mean speed. Each flight draws its own around this.</summary>
+    internal float _speed = 1;
+
+    internal TrailRenderer? _trail;
+
+    private ParticleEmitter? _particles;
+
+    /// <summary>Starts a flight. All the meteors of a shower share its impact <paramref name="particles"/>.</summary>
+    public void OnSpawn(Vector3 hitPos, float intensity, ParticleEmitter? particles)
+    {
+        IncrementWeaponsFired(1);
+        _particles = particles;
+        _returnedToPool = _destroyed = false;
+        _trail?.Clear();
+
+        var speed = Rng.Range(_speed - _speed / 1.5f, _speed + _speed / 1.5f);
+        Node.LocalScale = new Vector3(intensity * Rng.Range(0.1f, 0.3f));
+        Node.LookAt(hitPos);
+        Rigidbody!.Velocity = Node.Forward * speed;
+        Rigidbody.AddTorque(new Vector3(0.01f, 0, 0.01f));
+        damageIntensity = damageRange = intensity;
+    }
+
+    public void CheckPhysics() =>
+        Rigidbody!.AddForce(-Node.Position.Normalized() * ((PlanetController.Body?.PlanetMass ?? 0) / MassPerUnitOfPull));
+
+    public void ApplyDamage() => DamageArea(Node.Position, 0.5f * damageIntensity, 3 * damageRange, shockwave: false, checkShield: true);
+
+    protected override void OnPhysicsStep()
+    {
+        if (Node.Position.Length() > FarthestDistance) Unspawn();
+        else if (!_destroyed) CheckPhysics();
+    }
+
+    protected override void OnContactBegin(in Contact contact)
+    {
+        if (_destroyed) return;
+
+        _destroyed = true;
+        ApplyDamage();
+        Play3dDestroyedSound(Node.Position);
+        Unspawn();
+        if (_particles.Exists()) _particles.PlayAt(contact.Point);
+    }
+}
