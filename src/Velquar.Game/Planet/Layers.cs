@@ -23,8 +23,22 @@ public static class Layers
     /// <summary>The triggers of the city missile platforms, which watch for saucers only.</summary>
     public const int CityDefence = 21;
 
+    /// <summary>The plane of the system mode, which only pointer rays meet.</summary>
+    public const int SystemGrid = 22;
+
+    /// <summary>Wormholes, generators and the battleship.</summary>
+    public const int Device = 23;
+
     public const int Star = 24;
+
+    /// <summary>The wide trigger in which a black hole starts to drain a star.</summary>
+    public const int Tide = 25;
+
+    public const int BlackHole = 26;
     public const int MergeCreator = 27;
+
+    /// <summary>Ends the particles that fall into a black hole or a wormhole, and touches nothing else.</summary>
+    public const int ParticleSink = 28;
 
     /// <summary>The planet's surface shell: rays and bodies pass through it, but overlap queries can ask for it.</summary>
     public const int Shell = IgnoreRaycast;

@@ -17,6 +17,9 @@ public abstract class StripRenderer : Renderer
     /// <summary>Multiplies the colour, by the fraction of the strip's length.</summary>
     public Gradient? ColorGradient { get; set; }
 
+    /// <summary>Widths are those at one unit from the camera and grow with distance, so the strip is equally thick all over the screen.</summary>
+    public bool KeepsScreenWidth { get; set; }
+
     /// <summary>Sets both ends.</summary>
     public float Width
     {
@@ -48,7 +51,8 @@ public abstract class StripRenderer : Renderer
         {
             var point = WorldPoint(i);
             travelled += Vector3.Distance(last, point);
-            _ribbons.Add(point, WidthAt(travelled / length), ColorAt(travelled / length));
+            var reach = KeepsScreenWidth ? Vector3.Distance(point, list.View.Position) : 1;
+            _ribbons.Add(point, WidthAt(travelled / length) * reach, ColorAt(travelled / length));
             last = point;
         }
 

@@ -98,7 +98,6 @@ public sealed class ColourPicker : Behaviour
         else if (_particleSystem.Exists()) _particleSystem.StartColor = colour;
         else if (_shaderColour != "") ShaderValues.Globals.SetColor(_shaderColour, colour);
 
-        var wireframe = wireframeMode ? SystemController.controller.OrNull()?.createPlanetWireframe : null;
-        wireframe?.Get<MeshRenderer>()?.Material.SetColor(wireframeString, colour);
+        if (wireframeMode) SystemController.controller.OrNull()?.createPlanetWireframe.material.SetColor(wireframeString, colour);
     }
 }

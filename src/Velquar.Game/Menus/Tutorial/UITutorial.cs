@@ -13,6 +13,10 @@ public sealed class UITutorial : Behaviour
 
     public bool GetWeaponStep() => false;
 
+    public bool GetSystemVornCreatePlanetStep() => false;
+
+    public bool GetThrowStep() => false;
+
     public void NextStepClicked()
     {
     }

@@ -4,4 +4,5 @@ namespace Corvane.SystemVorn;
 public sealed class SystemSaveGameData
 {
     public string timeStamp = "";
+    public PlanetBodySaveData[] planetBodies = [];
 }

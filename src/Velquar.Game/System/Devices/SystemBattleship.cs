@@ -1,0 +1,161 @@
+namespace Corvane.SystemVorn;
+
+/// <summary>The battleship that the player pilots in the system mode. It turns towards the stick, and anything it touches wrecks it.</summary>
+public sealed class SystemBattleship : Behaviour, ICanBeWormholed
+{
+    private const float RestSpeed = 0.5f;
+    private const float FlameSpeed = 1;
+    private const float TurnAwaySeconds = 3;
+    private const float WarpDistance = 100_000;
+
+    /// <summary>It obeys the controls.</summary>
+    public bool isActive;
+
+    internal float Speed = 10;
+    internal float rotationSpeed = 5;
+    internal float turningTension = 1000;
+    internal Node destroyEffect = null!;
+    internal AudioClip? destroySound;
+    internal AudioClip? warpOut;
+    internal ParticleEmitter[] engineGlow = [];
+    internal ParticleEmitter? warpEffect;
+    internal SystemBattleshipLaser laser = null!;
+    internal LineRenderer targetBeam = null!;
+    internal Gradient noTargetGradient = null!;
+    internal Gradient targetGradient = null!;
+    internal LayerMask mask;
+
+    private RigidBody rb = null!;
+    private PlayerJoystick? _joystick;
+    private bool alive = true;
+    private bool enginesActive;
+
+    /// <summary>Where the stick points, on the plane of the system.</summary>
+    private Vector3 Heading => _joystick.Exists() ? new Vector3(_joystick.movePos.X, 0, -_joystick.movePos.Y).Normalized() : Vector3.Zero;
+
+    public void ExitScene()
+    {
+        laser.Stop();
+        targetBeam.Node.SetActive(false);
+        Run(WarpOut());
+    }
+
+    protected override void OnCreate()
+    {
+        rb = Node.Require<RigidBody>();
+        UIShipIndicators.instance.OrNull()?.SetupMaxSpeed(Speed);
+        UIShipIndicators.instance.OrNull()?.ResetSpeedIndicators();
+        OrbitalCamera.instance.ResetCameraOrientation();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _joystick = Scene.Find<PlayerJoystick>(includeInactive: true);
+        OrbitalCamera.instance.SetFollowTarget(Node, follow: true);
+        UISolar.JoystickVisibility(true);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isActive)
+        {
+            rb.Velocity = Maths.Lerp(rb.Velocity, Vector3.Zero, Time.FixedStep);
+            rb.AngularVelocity = Maths.Lerp(rb.AngularVelocity, Vector3.Zero, Time.FixedStep);
+            return;
+        }
+
+        MoveBattleShip();
+        RotateBattleShip();
+        if (PlayerJoystick.isShooting) laser.Fire();
+        else laser.Stop();
+        CheckTarget();
+    }
+
+    protected override void OnContactBegin(in Contact contact) => Wreck();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Layer == Layers.Star) Wreck();
+    }
+
+    /// <summary>However the ship was lost, in a wormhole or to a reset too, the player must get the HUD back.</summary>
+    protected override void OnRemove()
+    {
+        if (isActive && !Scene.IsUnloading) UISolar.JoystickVisibility(false);
+    }
+
+    private void MoveBattleShip()
+    {
+        var (forward, speed) = (Node.Forward, rb.Velocity.Length());
+        var alignment = Vector3.Dot(forward with { Y = 0 }, Heading);
+        var isUnderWay = (alignment > 0 && speed > RestSpeed) || (alignment > 0.8f && speed < RestSpeed);
+        var wanted = isUnderWay ? forward * (alignment * Speed) : Vector3.Zero;
+        if (speed < Speed) rb.AddForce(forward * (rb.Mass * alignment * Speed));
+        rb.Velocity = Maths.Lerp(rb.Velocity, wanted with { Y = rb.Velocity.Y }, Time.FixedStep * 1.5f);
+
+        if (enginesActive == rb.Velocity.Length() > FlameSpeed) return;
+
+        enginesActive = !enginesActive;
+        foreach (var flame in engineGlow)
+        {
+            if (enginesActive) flame.Play();
+            else flame.Stop();
+        }
+    }
+
+    private void RotateBattleShip()
+    {
+        var step = Time.FixedStep;
+        if (Heading == Vector3.Zero)
+        {
+            rb.AngularVelocity = Maths.Lerp(rb.AngularVelocity, Vector3.Zero, 2 * step);
+            return;
+        }
+
+        var radians = Vector3.SignedAngle(Node.Forward, Heading, Vector3.Up) * Maths.DegToRad;
+        var wanted = Vector3.Up * (2 * radians / (turningTension * step * 0.5f));
+        rb.AngularVelocity = Maths.Lerp(rb.AngularVelocity, wanted, step * 10 * rotationSpeed);
+    }
+
+    private void CheckTarget()
+    {
+        targetBeam.Node.SetActive(!PlayerJoystick.isShooting || laser.disabled);
+        var hasTarget = Physics.Raycast(Node.Position, Node.Forward, out _, SystemBattleshipLaser.Reach, mask);
+        targetBeam.ColorGradient = hasTarget ? targetGradient : noTargetGradient;
+    }
+
+    private void Wreck()
+    {
+        if (!alive) return;
+
+        alive = false;
+        destroyEffect.Instantiate(Node.Position, Node.Rotation);
+        AudioController.PlaySound3D(destroySound, Node.Position);
+        Get<BodySensor>()?.RemoveUIElements();
+        Node.Destroy();
+    }
+
+    private IEnumerator<Wait> WarpOut()
+    {
+        var (startYaw, turn) = (Node.Euler.Y, Rng.Range(0f, 180f));
+        for (var seconds = 0f; seconds < TurnAwaySeconds; seconds += Time.Delta)
+        {
+            Node.Euler = Node.Euler with { Y = startYaw + turn * Maths.Clamp01((seconds + Time.Delta) / TurnAwaySeconds) };
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.Seconds(1);
+
+        var (start, goal) = (Node.Position, Node.Position + Node.Forward * WarpDistance);
+        warpEffect?.Play();
+        AudioController.PlaySound3D(warpOut, start);
+        Get<BodySensor>()?.RemoveUIElements();
+        for (var leave = 0f; leave < 2; leave += Time.Delta)
+        {
+            Node.Position = Maths.Lerp(start, goal, leave);
+            yield return Wait.NextFrame;
+        }
+
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Corvane.SystemVorn;
+
+/// <summary>The order in which the system mode's components act within a pass. Bodies come after all of these.</summary>
+public static class SystemOrder
+{
+    public const int Controllers = -300;
+    public const int Input = -290;
+    public const int Camera = -280;
+
+    /// <summary>A star takes the mass of its class before its body caches it.</summary>
+    public const int Stars = -10;
+}

@@ -1,0 +1,135 @@
+namespace Corvane.SystemVorn.InputType;
+
+/// <summary>
+/// A tool of the system mode. The base picks what is under the pointer, finds its point on the grid, pans the camera on a drag,
+/// and tells a clean tap from everything else. All tools share that state, since a press can outlast a change of tool.
+/// </summary>
+public abstract class InputTypeBase : Component
+{
+    private const float RayLength = 10_000;
+
+    /// <summary>The last hit of any pick or grid ray.</summary>
+    private protected static RaycastHit _raycastHit;
+
+    private protected static Selectable? _selectedObject;
+    private protected static bool _hitGridLayer;
+    private protected static Vector3 _inputStart;
+    private protected static Vector3 _inputPosition;
+
+    private static Vector2 _dragStart;
+
+    public static bool HasSelectedObject => _selectedObject.Exists();
+
+    public abstract OrbitalInput.InputType InputType { get; }
+
+    private protected static OrbitalInput Dispatcher => OrbitalInput.controller;
+
+    private protected static bool IsFollowing => OrbitalCamera.instance.followTarget.Exists();
+
+    private protected static Body? SelectedBody => _selectedObject.OrNull()?.Get<Body>();
+
+    /// <summary>Within <see cref="UseInput"/>: the tap was on the grid and, even if it began on a body, did not wander.</summary>
+    private protected static bool TappedGrid => _hitGridLayer && !IsDragging();
+
+    private protected static bool TappedEmptySpace => !HasSelectedObject && _hitGridLayer && !IsFollowing;
+
+    public static void ClearSelectedBody() => (_selectedObject, Dispatcher.Dragging) = (null, false);
+
+    /// <summary>The tool has become the active one.</summary>
+    public virtual void ResetValues()
+    {
+        _selectedObject = null;
+        Dispatcher.EnableDragObjects = Dispatcher.BodyOpenedForEditing = false;
+    }
+
+    public virtual void OnPressDown()
+    {
+        _hitGridLayer = false;
+        _selectedObject = GetSelectable();
+        if (!Dispatcher.IsBeamInputActive())
+        {
+            _selectedObject ??= GetSelectableClosestObject();
+            if (!HasSelectedObject) RaycastGridLayer();
+        }
+
+        if (_raycastHit.Collider != null) _inputPosition = _raycastHit.Point;
+        if (!Dispatcher.IsBeamInputActive()) _inputPosition.Y = 0;
+        _inputStart = _inputPosition;
+        _dragStart = Input.MousePosition;
+    }
+
+    public virtual void OnPressHold()
+    {
+        if (Dispatcher.IsBeamInputActive()) (_selectedObject, _hitGridLayer) = (GetSelectable(), false);
+        else RaycastGridLayer();
+
+        if (!HasSelectedObject)
+        {
+            if (IsDragging()) Pan();
+        }
+        else if (_hitGridLayer)
+        {
+            _inputPosition = _raycastHit.Point;
+            MasterController._weaponFired = true;
+        }
+    }
+
+    public virtual void OnPressRelease()
+    {
+        if (!Dispatcher.EnableDragObjects && Vector2.Distance(Input.MousePosition, _dragStart) > 1) _selectedObject = null;
+        Dispatcher.DragLine.Enabled = false;
+        if (!Dispatcher.OverObject && !Dispatcher.Dragging && !Dispatcher.Rotating && Input.TouchCount <= 1) UseInput();
+
+        _selectedObject = null;
+        OrbitLines.HideOrbits();
+        Dispatcher.Rotating = Dispatcher.OverObject = Dispatcher.Dragging = false;
+        Dispatcher.StopFiringBeam();
+    }
+
+    /// <summary>What the tool does on a clean tap: not on the interface, not a drag, and not a pinch.</summary>
+    public virtual void UseInput()
+    {
+    }
+
+    private protected static void ReportUse(string weapon) => AnalyticsController.AddWeaponUsed(weapon, 1);
+
+    private static bool IsDragging() =>
+        !Dispatcher.Rotating && (Dispatcher.Dragging |= Vector2.Distance(Input.MousePosition, _dragStart) > Dispatcher.MinimumDragDistance);
+
+    private static bool Raycast(LayerMask layers, Triggers triggers) =>
+        Physics.Raycast(Camera.Main.ScreenPointToRay(Input.MousePosition), out _raycastHit, RayLength, layers, triggers);
+
+    private static void RaycastGridLayer() => _hitGridLayer = Raycast(Dispatcher.GridLayerMask, Triggers.Ignore);
+
+    private static Selectable? GetSelectable() =>
+        Raycast(Dispatcher.SelectableLayerMask, Triggers.Include) ? _raycastHit.Node.Get<Selectable>() : null;
+
+    /// <summary>A planet can be a pixel wide, so the pick reaches around the point on the grid, and farther when zoomed out.</summary>
+    private static Selectable? GetSelectableClosestObject()
+    {
+        if (!Raycast(Dispatcher.GridLayerMask, Triggers.Include)) return null;
+
+        var reach = 1 + Dispatcher.BodySelectDistance * Dispatcher.ZoomAmount;
+        using var near = PhysicsUtility.Overlap(_raycastHit.Point, reach, Dispatcher.SelectableLayerMask);
+        Node? closest = null;
+        foreach (var collider in near)
+        {
+            var distance = Vector3.Distance(collider.Node.Position, _raycastHit.Point);
+            if (distance < reach) (closest, reach) = (collider.Node, distance);
+        }
+
+        return closest?.Get<Selectable>();
+    }
+
+    /// <summary>Keeps the point of the grid that was pressed under the pointer.</summary>
+    private static void Pan()
+    {
+        if (_hitGridLayer)
+        {
+            Dispatcher.MovePosition = OrbitalCamera.instance.Node.Position + (_inputStart - _raycastHit.Point) with { Y = 0 };
+            _inputPosition = _raycastHit.Point;
+        }
+
+        Dispatcher.ClampMovePosition();
+    }
+}

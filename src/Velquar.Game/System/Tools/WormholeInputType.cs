@@ -1,0 +1,55 @@
+namespace Corvane.SystemVorn.InputType;
+
+/// <summary>Places wormholes. Each links to the one before it, and the one before that closes.</summary>
+public sealed class WormholeInputType : InputTypeBase
+{
+    internal Wormhole _wormholePrefabA = null!;
+    internal Wormhole _wormholePrefabB = null!;
+    internal float _minimumDistanceBetweenWormholes = 100;
+    internal AudioClip? _placeWormholeASound;
+    internal AudioClip? _placeWormholeBSound;
+
+    private readonly List<Wormhole> _wormholesAdded = [];
+
+    public enum PlaceWormholeTypes { PlaceWormholeA, PlaceWormholeB }
+
+    public override OrbitalInput.InputType InputType => OrbitalInput.InputType.Wormhole;
+
+    public override void UseInput()
+    {
+        if (!TappedGrid) return;
+
+        _wormholesAdded.RemoveAll(wormhole => !wormhole.Exists());
+        var isB = _wormholesAdded is [.., { WormholeType: PlaceWormholeTypes.PlaceWormholeA }];
+        var placed = (isB ? _wormholePrefabB : _wormholePrefabA).Instantiate(_raycastHit.Point, Quaternion.Identity);
+        placed.SetWormholeType(isB ? PlaceWormholeTypes.PlaceWormholeB : PlaceWormholeTypes.PlaceWormholeA);
+        _wormholesAdded.Add(placed);
+
+        if (_wormholesAdded is [var oldest, _, _]) Close(oldest);
+        if (_wormholesAdded is [var previous, _]) Pair(previous, placed);
+        AudioController.PlaySound3D(isB && !placed.Node.IsDoomed ? _placeWormholeBSound : _placeWormholeASound, _raycastHit.Point);
+        ReportUse("weaponWormholeSystemVorn");
+    }
+
+    private void Pair(Wormhole previous, Wormhole placed)
+    {
+        if (Vector3.Distance(previous.Node.Position, placed.Node.Position) < _minimumDistanceBetweenWormholes)
+        {
+            previous.NewBlackHoleCollisionExplosion();
+            Close(previous);
+            Close(placed);
+            return;
+        }
+
+        previous.DestroyInTransitionObjects();
+        previous.SetLinkedWormhole(placed);
+        placed.SetLinkedWormhole(previous);
+    }
+
+    private void Close(Wormhole wormhole)
+    {
+        _wormholesAdded.Remove(wormhole);
+        wormhole.DestroyInTransitionObjects();
+        wormhole.Node.Destroy();
+    }
+}
