@@ -4,6 +4,7 @@
 //
 // All planets share one program, so that changing planet compiles nothing.
 // FALLBACK: fewer texture reads.  DECORATIVE: scenery, which nothing damages.  BRUSH: the surface editor's marks.
+// System/Body.glsl builds on DECORATIVE, with MARKS in place of the state and REPAINT applied to the maps.
 
 #include "Wounds.glsl"
 #include "RemovedRock.glsl"
@@ -79,6 +80,9 @@ void main()
     vLocal.xyz = aUv0.xyz * 15.0;
     vState = vec4(0.0, 1.0, _StartIce, 0.0);
     vWeather = vec4(0.0);
+#ifdef MARKS
+    vState.xz = MARKS;
+#endif
 #else
     float removed = removedRock(ornament ? (modelMatrix() * vec4(aUv0.xyz, 1.0)).xyz : world - normal * aUv0.w);
     if (ornament) removed = step(0.5, removed);
@@ -109,6 +113,9 @@ void main()
     vec2 uv = mapCoordinates(vGlobe.xyz);
     vec3 albedo = texture(_Texture, vec2(uv.x * _TileTexture, uv.y)).rgb;
     vec3 detail = texture(_Detail, uv).rgb;
+#ifdef REPAINT
+    REPAINT(albedo, detail);
+#endif
     vec2 slope = (detail.rg - 0.5) * 2.0 * (1.0 - _Loaded);
     float sea = saturate((albedo.b - albedo.r * 2.0) / (albedo.b + 0.004) * 2.5) * saturate((albedo.b / (albedo.g + 0.001) - 0.7) * 4.0);
     float gloss = mix(_Sheen, _SeaGloss, sea * step(0.001, _SeaGloss)) * (1.0 - saturate(vState.x * 8.0));

@@ -27,6 +27,7 @@ public sealed class SystemBattleshipLaser : Behaviour
 
         shootEffect.Play();
         fire = true;
+        lineRenderer.PositionCount = 2;
     }
 
     public void Stop()

@@ -32,7 +32,7 @@ public sealed class PlanetBodySaveData
     /// <summary>False if it holds something that would poison the simulation.</summary>
     internal bool IsSound =>
         bodyName != null && mass > 0 && float.IsFinite(mass + scale + (planetRotation ?? 0) + (effectiveTemperature ?? 0))
-        && (position + angularVelocity + initialVelocity + localTransformScale + targetScale).IsFinite
+        && float.IsFinite((position + angularVelocity + initialVelocity + localTransformScale + targetScale).Length())
         && localTransformScale.X > 0 && targetScale.X > 0 && float.IsFinite(rotation.Length());
 
     public static PlanetBodySaveData From(Body body) => new()

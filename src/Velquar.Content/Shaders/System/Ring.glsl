@@ -1,0 +1,25 @@
+// A planet's ring, with the planet's shadow across it. aUv0.x runs from its inner edge to its outer.
+#include "Starlight.glsl"
+
+uniform sampler2D _RingTexture;
+
+const float PLANET_RADIUS = 5.0;
+
+VARYING vec4 vOffset;  // from the planet's centre in its radii, and the place on the texture
+
+#ifdef VERTEX
+void main()
+{
+    vec3 world = worldPosition();
+    vOffset = vec4((world - uModel[3].xyz) / (PLANET_RADIUS * length(uModel[0].xyz)), aUv0.x);
+    gl_Position = toClip(world);
+}
+#else
+void main()
+{
+    vec4 ring = texture(_RingTexture, vec2(vOffset.w, 0.5));
+    float sunward = dot(vOffset.xyz, uSunDirection);
+    float light = sunward > 0.0 ? 1.0 : smoothstep(0.96, 1.04, length(vOffset.xyz - uSunDirection * sunward));
+    fragColor = vec4(ring.rgb * (uSunColor * light * 0.8 + 0.03), ring.a);
+}
+#endif

@@ -1,0 +1,65 @@
+using Corvane.SystemVorn.Templates;
+
+namespace Velquar.Content;
+
+/// <summary>The systems that the player can start from. Orbits are drawn close together, so that one view holds them all.</summary>
+internal static class PredefinedSystems
+{
+    /// <summary>With this, the clock shows a year for each of Earth's orbits.</summary>
+    private const float MinutesPerSecond = 422.5f;
+
+    private const float MoonTrailStep = 3;
+
+    public static SystemType Sol => field ??= Build("Sol", "Sun",
+        ("Mercury", 520), ("Venus", 800), ("Earth", 1093), ("Mars", 1400), ("Jupiter", 1950), ("Saturn", 2550), ("Uranus", 3050), ("Neptune", 3500));
+
+    public static SystemType AlphaCentauri => field ??= Build("Alpha Centauri", "Alpha Centauri",
+        ("Sirocco", 600), ("Metropole", 900), ("Oculus", 1200), ("Aureole", 1650), ("Proxima", 3900));
+
+    public static SystemType TauCeti => field ??= Build("Tau Ceti", "Tau Ceti",
+        ("Tau Ceti g", 520), ("Tau Ceti e", 880), ("Boreas", 1300), ("Verdigris", 1900));
+
+    public static SystemType Trappist1 => field ??= Build("TRAPPIST-1", "TRAPPIST-1",
+        ("Cinder", 240), ("TRAPPIST-1c", 350), ("Geode", 480), ("TRAPPIST-1e", 620), ("TRAPPIST-1f", 790), ("TRAPPIST-1g", 970), ("TRAPPIST-1h", 1200));
+
+    /// <summary>The name of each is its node's.</summary>
+    public static SystemType[] All => [Sol, AlphaCentauri, TauCeti, Trappist1];
+
+    private static SystemType Build(string name, string starName, params (string Name, float Distance)[] orbits)
+    {
+        var primary = BodyTemplates.Of(SystemPlanets.Named(starName));
+        List<Body> bodies = [primary];
+        foreach (var (planet, distance) in orbits)
+        {
+            var body = BodyTemplates.Of(SystemPlanets.Named(planet));
+            var pull = GravityController._gravitationalConstant * (MassOf(primary) + MassOf(body));
+            body.Node.At(distance, 0, 0);
+            body.initialVelocity = Vector3.Forward * MathF.Sqrt(pull / distance);
+
+            // The last star of a system is the one that lights and warms its planets.
+            bodies.Insert(body.IsStar ? 0 : bodies.Count, body);
+            if (planet == "Earth") bodies.Add(MoonOf(body));
+        }
+
+        return new Node(name).Child(bodies.Select(body => body.Node)).Add(new SystemType { clockTimeScale = MinutesPerSecond });
+    }
+
+    private static Body MoonOf(Body planet)
+    {
+        var moon = BodyTemplates.Of(SystemPlanets.Named("Moon"));
+        moon._bodyType = Body.BodyType.Moon;
+        moon.Node.At(planet.Node.LocalPosition + Vector3.Right * 100).Require<TrailRenderer>().MinVertexDistance = MoonTrailStep;
+        moon.Node.Require<RigidBody>().Interpolate = false;
+        planet.SetChildOrbit(moon);
+        return moon;
+    }
+
+    private static float MassOf(Body body)
+    {
+        if (!body.IsStar) return body.Definition!.defaultMass;
+
+        new StellarClassification { _classificationList = StellarClasses.Table }
+            .GetClassificationFromEffectiveTemperature(body.Definition!.effectiveTemperature, out _, out _, out _, out var suns, out _);
+        return suns * body.Definition.defaultMass;
+    }
+}
