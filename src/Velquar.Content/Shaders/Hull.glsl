@@ -1,5 +1,6 @@
 // Ships, machines and creatures. The vertex colour is the albedo, and uv0 is (glow, metal, roughness, occlusion).
 // PANELS plates the surface and SKIN mottles it; with VANISH it can burn away or pass through a portal.
+// With SCARRED the red of the vertex colour is damage, and the albedo comes from uv1.
 #include "Include/Noise.glsl"
 #include "Include/Shading.glsl"
 
@@ -28,6 +29,11 @@ void main()
     vLocalLight = pointLighting(vWorld, vNormal);
     vAlbedo = vertexColor() * _Color;
     vFinish = aUv0;
+#ifdef SCARRED
+    float ember = smoothstep(0.3, 1.0, aColor.r);
+    vAlbedo.rgb = mix(aUv1.rgb * (1.0 - smoothstep(0.0, 0.3, aColor.r) * 0.9), vec3(0.9, 0.2, 0.03), ember);
+    vFinish.x += ember * 3.0;
+#endif
     gl_Position = toClip(vWorld);
 }
 #else

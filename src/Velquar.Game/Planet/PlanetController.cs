@@ -173,14 +173,15 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     {
         SetShield(planet);
 
+        var custom = planet.planetType == PlanetType.Custom;
+        if (!custom) Creator?.Leave();
         if (!_alwaysCreateUIShown)
         {
-            var custom = planet.planetType == PlanetType.Custom;
             if (custom) Creator?.ResetPlanet();
             _uiPlanet?.ForceSetCreateUIState(!custom);
         }
 
-        if (planet.planetType == PlanetType.Belt || Creator is { ringEnabled: true }) _ringSpawner?.PopulateRing();
+        if (planet.planetType == PlanetType.Belt || (custom && Creator is { ringEnabled: true })) _ringSpawner?.PopulateRing();
         else _ringSpawner?.RemoveRing();
     }
 

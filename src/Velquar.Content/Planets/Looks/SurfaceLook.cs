@@ -30,9 +30,12 @@ internal sealed record SurfaceLook(PlanetMap Map)
 
     public bool Borders { get; init; }
 
+    /// <summary>Switches of the shader that all its materials have.</summary>
+    public string[] Defines { get; init; } = [];
+
     public Material Build(params string[] defines)
     {
-        var material = new Material(ShaderPath, defines)
+        var material = new Material(ShaderPath, [.. Defines, .. defines])
         {
             ["_Texture"] = Map.Colour,
             ["_Detail"] = Map.Detail,

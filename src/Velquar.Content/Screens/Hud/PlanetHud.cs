@@ -39,7 +39,7 @@ public sealed class PlanetHud : IContent
             Speeds(hud).Take(out layout.leftBottomRect).Grouped(out var speeds),
             Counters(hud).Take(out layout.topMiddleRect).Grouped(out var counters),
             WeaponMenu.Build(hud, layout).Grouped(out var weapons),
-            Editor(hud).Take(out layout.customGroupRect).Grouped(out var editor),
+            Editor(hud, stage).Take(out layout.customGroupRect).Grouped(out var editor),
             ToolWindows.Sky(stage),
             ToolWindows.Grid(stage));
         hud._objectsToFade = [menus, speeds, counters, weapons, editor];
@@ -139,10 +139,10 @@ public sealed class PlanetHud : IContent
         Ui.Row(name, Ui.Glyph(icon, 46).Tinted(color), Ui.Literal("", 44).Aligned(Anchor.Right).Tinted(color).Grow().Take(out value))
             .High(60);
 
-    /// <summary>The place of the planet editor's panel, and the button that swaps it for the weapons.</summary>
-    private static Node Editor(UIPlanet hud) =>
+    /// <summary>The planet editor's panel, and the button that shows it.</summary>
+    private static Node Editor(UIPlanet hud, PlanetStage stage) =>
         Ui.Box("Editor",
-                hud._createPlanetUI = Ui.Box("Editor Panel").Fill().Inactive(),
+                hud._createPlanetUI = EditorPanel.Build(stage).Inactive(),
                 Ui.IconButton("Edit Planet", "palette").Tip("HUD_EDIT_PLANET").With(new UIButton()).OnClick(hud.SetCreateUI)
                     .Grouped(out hud._createUI).Pin(Anchor.TopRight, -Margin - 480 - Theme.Gap, -Margin).Scaled(0))
             .Fill();

@@ -5,6 +5,7 @@
 // All planets share one program, so that changing planet compiles nothing.
 // FALLBACK: fewer texture reads.  DECORATIVE: scenery, which nothing damages.  BRUSH: the surface editor's marks.
 // System/Body.glsl builds on DECORATIVE, with MARKS in place of the state and REPAINT applied to the maps.
+// PAINTED: the player's own land and colours take the place of the maps.  CENSUS: with it, shows where people live.
 
 #include "Wounds.glsl"
 #include "RemovedRock.glsl"
@@ -41,6 +42,9 @@ VARYING vec4 vLamps;                               // light from all but the sun
 VARYING vec4 vState;                               // burn, people alive, ice, rock removed
 VARYING vec4 vWeather;                             // sway, shockwave, cloud lost
 VARYING vec2 vSunAlong;                            // the sun's direction along east and north
+#ifdef PAINTED
+VARYING vec2 vPaint;                               // land height, and people from 0 to 1
+#endif
 
 #ifdef VERTEX
 
@@ -89,6 +93,9 @@ void main()
     vState = vec4(aColor.r, step(1e-4, aColor.g), max(aColor.b, 0.0), min(removed, 0.6));
     vWeather = vec4(aUv1.xz, shockwave(world), aUv1.w);
 #endif
+#ifdef PAINTED
+    vPaint = vec2(aColor.a, aColor.g * 10.0);
+#endif
     gl_Position = toClip(world);
 }
 
@@ -100,6 +107,32 @@ vec2 mapCoordinates(vec3 globe)
 {
     return vec2(atan(globe.x, -globe.z) / (2.0 * PI), atan(globe.y, length(globe.xz)) / PI) + 0.5;
 }
+
+#ifdef PAINTED
+uniform vec3 _GroundColour, _DesertColour, _WaterColour, _LightColour;  // as picked, in sRGB
+
+// The brush is coarse, so noise draws the coasts, the deserts and the towns.
+void paint(inout vec3 albedo, inout vec3 detail, inout vec2 slope, out float sea)
+{
+    vec4 broad = noise3(vLocal.xyz * 0.035);
+    vec4 middle = noise3(vLocal.xyz * 0.11);
+    vec4 fine = noise3(vLocal.xyz * 0.43);
+    float height = vPaint.x + ((middle.r - 0.5) * 1.5 + (fine.g - 0.5) * 0.5) * smoothstep(0.0, 0.3, vPaint.x);
+    float land = smoothstep(0.49, 0.53, height);
+    float dry = smoothstep(0.48, 0.62, broad.g + (middle.b - 0.5) * 0.5 + (height - 1.3) * 0.12) + smoothstep(0.62, 0.52, height) * 0.6;
+
+    vec3 ground = pow(mix(_GroundColour, _DesertColour, saturate(dry)), vec3(2.2)) * (0.55 + 0.9 * fine.r);
+    ground = mix(ground, vec3(0.75), smoothstep(2.0, 2.25, height));
+    vec3 water = pow(_WaterColour, vec3(2.2)) * (0.8 + 0.8 * broad.r + 2.0 * smoothstep(0.1, 0.55, height));
+    albedo = mix(water, ground, land);
+    sea = 1.0 - land;
+    slope = (fine.rb + middle.gr - 1.0) * 0.7 * land * saturate(height - 0.4);
+    detail.b = land * smoothstep(0.0, 0.25, vPaint.y) * smoothstep(0.62 - vPaint.y * 0.16, 0.8, noise3(vLocal.xyz * 0.9).g + (middle.g - 0.5) * 0.5);
+#ifdef CENSUS
+    albedo = mix(vec3(luminance(albedo)) * 0.6, vec3(1.0, 0.3 + 0.5 * vPaint.y, 0.04), sqrt(saturate(vPaint.y)) * land);
+#endif
+}
+#endif
 
 float cloudDensity(vec2 uv)
 {
@@ -118,6 +151,11 @@ void main()
 #endif
     vec2 slope = (detail.rg - 0.5) * 2.0 * (1.0 - _Loaded);
     float sea = saturate((albedo.b - albedo.r * 2.0) / (albedo.b + 0.004) * 2.5) * saturate((albedo.b / (albedo.g + 0.001) - 0.7) * 4.0);
+    vec3 lights = _GlowColour;
+#ifdef PAINTED
+    paint(albedo, detail, slope, sea);
+    lights = pow(_LightColour, vec3(2.2)) * 2.6;
+#endif
     float gloss = mix(_Sheen, _SeaGloss, sea * step(0.001, _SeaGloss)) * (1.0 - saturate(vState.x * 8.0));
 
     float sunHeight = vGlobe.w;
@@ -125,7 +163,7 @@ void main()
 
     float glow = saturate(detail.b * 1.06 - 0.06);
     glow *= mix(1.0, vState.y * (1.0 - _DamageAmount) * (1.0 - day * (1.0 - _DayLights)), _GlowIsCities);
-    vec3 emitted = (_GlowColour + glow * glow * luminance(_GlowColour) * vec3(0.5, 0.5, 0.12)) * glow * (0.35 + 0.65 * glow);
+    vec3 emitted = (lights + glow * glow * luminance(lights) * vec3(0.5, 0.5, 0.12)) * glow * (0.35 + 0.65 * glow);
     vec3 embers = vec3(0.0);
 
     if (_BorderVisibility > 0.0)

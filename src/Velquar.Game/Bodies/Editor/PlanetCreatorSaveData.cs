@@ -19,4 +19,14 @@ public struct PlanetCreatorSaveData
     public bool ringEnabled;
     public bool shieldEnabled;
     public long saveDateTicks;
+
+    /// <summary>Whether it can be laid over a shell of so many vertices, and holds nothing that the editor could not have written.</summary>
+    public readonly bool Fits(int vertexCount)
+    {
+        var colours = groundColour + desertColour + waterColour + lightColour + atmosphereColour;
+        return vertColours?.Length == vertexCount
+            && Array.TrueForAll(vertColours, pair => pair is { X: >= 0 and <= PlanetCreator.HighestLand, Y: >= 0 and <= PlanetCreator.DensestPeople })
+            && float.IsFinite(Vector4.Sum(colours) + temperature + cloudEdge)
+            && saveDateTicks >= 0 && saveDateTicks <= DateTime.MaxValue.Ticks;
+    }
 }

@@ -1,0 +1,167 @@
+namespace Velquar.Tests;
+
+public sealed class LifecycleTests
+{
+    private static readonly List<string> Calls = [];
+
+    [Fact]
+    public void A_copy_is_created_at_once_starts_later_and_stays_until_the_end_of_its_frame()
+    {
+        var template = new Node("late").With(new Recorder()).Child(new Node("early").With(new EarlyRecorder()));
+        Assert.Equal("", Taken());
+
+        var copy = template.Instantiate();
+        Assert.Equal("early create, early enable, late create, late enable", Taken());
+
+        GameLoop.Tick(0.01f);
+        Assert.Equal("early first, late first, early frame, late frame", Taken());
+
+        var child = copy.Children[0].Require<Recorder>();
+        copy.Destroy();
+        Assert.True(child.Exists());
+        GameLoop.Tick(0.01f);
+        Assert.Equal("early frame, late frame, early disable, late disable, late remove, early remove", Taken());
+        Assert.False(child.Exists());
+        Assert.Empty(Scene.Roots);
+    }
+
+    [Fact]
+    public void A_handler_may_throw_and_change_the_pass_that_it_runs_in()
+    {
+        var spawned = new Node("spawned").With(new Recorder());
+        var (first, second, third) = (Live("first"), Live("second"), Live("third"));
+        first.EachFrame = () =>
+        {
+            first.EachFrame = null;
+            second.Enabled = false;
+            spawned.Instantiate();
+            throw new InvalidOperationException("boom");
+        };
+
+        Assert.Contains("boom", Assert.Single(LoggedErrors.During(() => GameLoop.Tick(0.01f))));
+        Assert.EndsWith("first frame, second disable, spawned create, spawned enable, third frame, spawned first", Taken());
+        Assert.True(third.IsActive);
+    }
+
+    [Fact]
+    public void Copying_repoints_fields_collections_and_closures_and_shares_assets_and_outsiders()
+    {
+        var (outsider, curve) = (new Node("outsider"), Curve.Constant(1));
+        var template = new Node().Child(new Node("part"), out var part).With(new Holder
+        {
+            Parts = [part, outsider],
+            Pairs = [(1, part)],
+            Scores = { [part] = 7 },
+            Shared = curve,
+            Handle = new object(),
+            Rename = () => part.Name = "renamed",
+        }, out var original);
+
+        var copy = original.Instantiate();
+        var copiedPart = copy.Node.Children[0];
+        copy.Rename!();
+
+        Assert.Equal([copiedPart, outsider], copy.Parts);
+        Assert.Same(copiedPart, copy.Pairs[0].Part);
+        Assert.Equal(7, copy.Scores[copiedPart]);
+        Assert.Equal(("renamed", "part"), (copiedPart.Name, part.Name));
+        Assert.Same(curve, copy.Shared);
+        Assert.Null(copy.Handle);
+        Assert.Equal([part, outsider], original.Parts);
+        Assert.True(copy.Id > original.Id && template.Exists());
+    }
+
+    [Fact]
+    public void Routines_and_calls_keep_their_own_clocks_and_end_with_their_owner()
+    {
+        var owner = Live("owner");
+        IEnumerator<Wait> Note(string what, Wait wait)
+        {
+            yield return wait;
+            Calls.Add(what);
+        }
+
+        owner.Enabled = false;
+        owner.Run(Note("game", Wait.Seconds(1)));
+        owner.Run(Note("outer", Wait.For(Note("real", Wait.RealSeconds(1)))));
+        owner.Run(Note("never", Wait.Seconds(3)));
+        owner.After(3, () => Calls.Add("call"));
+        owner.After(1, () => Calls.Add("cancelled")).Cancel();
+        Taken();
+
+        Time.Scale = 0;
+        Assert.Equal("real, outer", After(seconds: 2));
+        Time.Scale = 1;
+        Assert.Equal("game", After(seconds: 2));
+        owner.Node.SetActive(false);
+        Assert.Equal("call", After(seconds: 2));
+    }
+
+    [Fact]
+    public void A_held_scene_load_waits_and_kept_roots_outlive_it()
+    {
+        Scene.Register("Next", () => [new Node("new").With(new Recorder())]);
+        var (kept, dropped) = (Scene.Add(new Node()), Scene.Add(new Node()));
+        Scene.Keep(kept);
+
+        var load = Scene.Load("Next", allowActivation: false);
+        GameLoop.Tick(0.01f);
+        Assert.True(dropped.Exists());
+
+        load.AllowActivation = true;
+        GameLoop.Tick(0.01f);
+        Assert.Equal((true, false, "new create, new enable"), (kept.Exists(), dropped.Exists(), Taken()));
+        Assert.Contains("No/Such", Assert.Throws<KeyNotFoundException>(() => Resources.Load<Node>("No/Such")).Message);
+    }
+
+    private static Recorder Live(string name) => Scene.Add(new Node(name)).Add<Recorder>();
+
+    private static string After(int seconds)
+    {
+        for (var i = 0; i < seconds * 10; i++) GameLoop.Tick(0.1f);
+        return Taken();
+    }
+
+    private static string Taken()
+    {
+        var calls = string.Join(", ", Calls);
+        Calls.Clear();
+        return calls;
+    }
+
+    private class Recorder : Behaviour
+    {
+        public Action? EachFrame;
+
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnFirstFrame() => Note("first");
+
+        protected override void OnFrame()
+        {
+            Note("frame");
+            EachFrame?.Invoke();
+        }
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnRemove() => Note("remove");
+
+        private void Note(string call) => Calls.Add($"{Node.Name} {call}");
+    }
+
+    [ExecutionOrder(-1)]
+    private sealed class EarlyRecorder : Recorder;
+
+    private sealed class Holder : Behaviour
+    {
+        public readonly Dictionary<Node, int> Scores = [];
+        public List<Node> Parts = [];
+        public (int Number, Node Part)[] Pairs = [];
+        public Curve? Shared;
+        public Action? Rename;
+        [NotCopied] public object? Handle;
+    }
+}

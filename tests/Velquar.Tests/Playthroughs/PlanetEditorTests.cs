@@ -1,0 +1,74 @@
+namespace Velquar.Tests;
+
+public sealed class PlanetEditorTests
+{
+    private static PlanetCreator Creator => PlanetCreator.instance;
+
+    [Fact]
+    public void A_painted_planet_comes_back_after_a_restart_and_its_ring_and_shield_stay_with_it()
+    {
+        using var data = new TemporaryFolder();
+        var saved = FreshProcess.Call(PaintAndSave, data.Path);
+
+        using var player = Player.OnPlanet("Earth", new() { Data = data.Path }).ChoosePlanet(CustomPlanet.Name);
+        Assert.True(Creator.PlanetHasNoLand());
+        player.OpenEditorMenu("Saves").Click("Load").Click("Slot 2").Wait(2);
+        Assert.Equal(saved, RecordJson.Write(Creator.GetSaveData()));
+        Assert.Single(Scene.FindAll<Shield>());
+
+        player.ResetPlanet();
+        Assert.Equal(saved, RecordJson.Write(Creator.GetSaveData()));
+
+        player.ChoosePlanet("Mars").Wait(1);
+        Assert.Empty(Scene.FindAll<Shield>());
+        Assert.DoesNotContain(Scene.Find<RingSpawner>()?.Node.Children ?? [], piece => piece.Active);
+    }
+
+    [Fact]
+    public void People_settle_on_land_only_and_drown_with_it()
+    {
+        using var player = Player.OnPlanet(CustomPlanet.Name).OpenEditorMenu("Brushes");
+        int PeopleAfter(string brush)
+        {
+            player.Click(brush).Hold(Player.ScreenCentre, 2);
+            return Creator.GetSaveData().population;
+        }
+
+        Assert.Equal(0, PeopleAfter("People"));
+        Assert.Equal(0, PeopleAfter("Land"));
+        Assert.True(PeopleAfter("People") > 0);
+        player.Click("Sea").Hold(Player.ScreenCentre, 6);
+        Assert.Equal(0, Creator.GetSaveData().population);
+        Assert.Equal(0, PlanetController.planetShell.GetKilledPopCount());
+    }
+
+    [Fact]
+    public void A_slot_that_would_corrupt_the_planet_counts_as_empty_and_a_failed_save_says_so()
+    {
+        using var player = Player.OnPlanet(CustomPlanet.Name);
+        var sound = Creator.GetSaveData();
+        PlanetCreatorSaveData[] unsound =
+            [sound with { vertColours = [Vector2.One] }, sound with { temperature = float.NaN }, sound with { saveDateTicks = long.MaxValue }];
+        foreach (var (index, record) in unsound.Index()) SaveGameData.SaveCustomPlanet(record, index + 1);
+
+        player.OpenEditorMenu("Saves").Click("Load");
+        Assert.All(Scene.FindAll<SetSaveDateToText>(), slot => Assert.Equal(("Empty", false), (slot._dateField.Text, slot._button.Interactable)));
+
+        Directory.CreateDirectory(SaveGameData.GetCustomPlanetSavePath(4));
+        player.Click("Close Planet Slots").Click("Save");
+        LoggedErrors.During(() => player.Click("Slot 4"));
+        Assert.Equal("Could not save", Scene.FindAll<SetSaveDateToText>()[3]._dateField.Text);
+    }
+
+    private static void PaintAndSave(string data)
+    {
+        using var player = Player.OnPlanet(CustomPlanet.Name, new() { Data = data }).PaintAContinent();
+        player.OpenEditorMenu("Colours").Click("Water").Click("Colour ff3322").Click("Air").Click("Colour 3dff6e");
+        player.OpenEditorMenu("Climate").Click("Warmth").Click("Clear Sky").Click("Ring").Click("Climate Menu/Shield");
+        player.OpenEditorMenu("Saves").Click("Save").Click("Slot 2");
+
+        var record = Creator.GetSaveData();
+        Assert.True(record is { population: > 0, ringEnabled: true, shieldEnabled: true, temperature: < 0.9f, waterColour.R: > 0.9f });
+        Console.Write(RecordJson.Write(record));
+    }
+}
