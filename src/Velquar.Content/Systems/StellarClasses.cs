@@ -20,13 +20,13 @@ internal static class StellarClasses
     /// <summary>The hottest are smaller than in nature, or they would swallow every orbit.</summary>
     public static Classification[] Table =>
     [
-        new("M", "Red Dwarf", 0.12f, 0.7f, 0.08f, 0.45f, 2400, 3700, 0.0003f, 0.08f),
-        new("K", "Orange Dwarf", 0.7f, 0.9f, 0.45f, 0.8f, 3700, 5200, 0.08f, 0.6f),
-        new("G", "Yellow Dwarf", 0.9f, 1.0384f, 0.8f, 1.0768f, 5200, 6000, 0.6f, 1.15f),
-        new("F", "Yellow-White Star", 1.0384f, 1.4f, 1.0768f, 1.4f, 6000, 7500, 1.15f, 5),
-        new("A", "White Star", 1.4f, 1.8f, 1.4f, 2.1f, 7500, 10_000, 5, 25),
-        new("B", "Blue-White Star", 1.8f, 4, 2.1f, 14, 10_000, 28_000, 25, 30_000),
-        new("O", "Blue Giant", 4, Open, 14, Open, 28_000, 30_000, 30_000, Open),
+        new("M", "STAR_CLASS_M", 0.12f, 0.7f, 0.08f, 0.45f, 2400, 3700, 0.0003f, 0.08f),
+        new("K", "STAR_CLASS_K", 0.7f, 0.9f, 0.45f, 0.8f, 3700, 5200, 0.08f, 0.6f),
+        new("G", "STAR_CLASS_G", 0.9f, 1.0384f, 0.8f, 1.0768f, 5200, 6000, 0.6f, 1.15f),
+        new("F", "STAR_CLASS_F", 1.0384f, 1.4f, 1.0768f, 1.4f, 6000, 7500, 1.15f, 5),
+        new("A", "STAR_CLASS_A", 1.4f, 1.8f, 1.4f, 2.1f, 7500, 10_000, 5, 25),
+        new("B", "STAR_CLASS_B", 1.8f, 4, 2.1f, 14, 10_000, 28_000, 25, 30_000),
+        new("O", "STAR_CLASS_O", 4, Open, 14, Open, 28_000, 30_000, 30_000, Open),
     ];
 
     private static (float, Color) At(float kelvin, Color colour) => (kelvin / StarOrbital.HottestKelvin, colour);

@@ -6,6 +6,7 @@ public static class SystemOrder
     public const int Controllers = -300;
     public const int Input = -290;
     public const int Camera = -280;
+    public const int Hud = -270;
 
     /// <summary>A star takes the mass of its class before its body caches it.</summary>
     public const int Stars = -10;

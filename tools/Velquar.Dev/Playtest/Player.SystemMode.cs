@@ -14,6 +14,9 @@ public sealed partial class Player
 
     public Player SpawnSystem(string? system)
     {
+        Scene.Find<UISystemSelection>()?.SystemChosen();
+        WaitUntil(() => Scene.Find<UISystemSelection>() == null);
+
         var game = Scene.Find<OrbitalGameController>()!;
         game.SolarSystemObject = system == null ? null : PredefinedSystems.All.Single(template => template.Node.Name == system);
         SystemController.TriggerClearSolarSystemEvent();

@@ -9,8 +9,8 @@ internal static class InGameMenu
     {
         var rows = Ui.Column("Rows",
             Ui.TextButton("Resume", "HUD_RESUME", "player-play").Out(out var resume),
-            Ui.TextButton("Settings", "HUD_SETTINGS", "settings").With(new UIButton())
-                .OnClick(() => UIPlanet.instance.OnButtonClickOpenSettings()),
+            Ui.TextButton("Settings", "HUD_SETTINGS", "settings").With(new UIButton(), out var settings)
+                .OnClick(() => settings.OpenMenu(SettingsScreen.Window)),
             Ui.TextButton("Main Menu", "HUD_MAIN_MENU", "home").With(new UIButtonScene { sceneName = SceneController.SceneName.Menu }));
 
         var height = WindowSheet.HeaderHeight + rows.Children.Count * PlanetHud.Step - Theme.Gap + WindowSheet.Padding;

@@ -16,4 +16,9 @@ public sealed class UIButtonTriggerColourPicker : UIButtonTriggerTween
         else picker.SetParticleSystem(system);
         base.OnButtonPressed();
     }
+
+    protected override void OnEnable()
+    {
+        if (globalShaderVariable != "") image.Color = ShaderValues.Globals.GetColor(globalShaderVariable).WithAlpha(1);
+    }
 }

@@ -119,6 +119,7 @@ public sealed partial class Body : Behaviour, ICanBeWormholed
     {
         _trailRenderer.StartColor = colour;
         if (wholeTrail) _trailRenderer.EndColor = colour.WithAlpha(0);
+        BodySensor.OverrideUIDetails();
     }
 
     /// <summary>Applies a definition to a body of a predefined system.</summary>

@@ -3,7 +3,7 @@ namespace Corvane.SystemVorn;
 /// <summary>The date in the system. It starts at today's when a predefined system is spawned.</summary>
 public sealed class SystemClock : Behaviour
 {
-    internal Label? clockText;
+    internal Label clockText = null!;
 
     private int year = 1;
     private int day;

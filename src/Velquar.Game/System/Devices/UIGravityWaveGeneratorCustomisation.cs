@@ -57,14 +57,6 @@ public sealed class UIGravityWaveGeneratorCustomisation : Behaviour
         ShowValues();
     }
 
-    public void OnRangeIncrease() => StepRange(1);
-
-    public void OnRangeDecrease() => StepRange(-1);
-
-    public void OnIntensityIncrease() => StepIntensity(1);
-
-    public void OnIntensityDecrease() => StepIntensity(-1);
-
     protected override void OnCreate() => Instance = this;
 
     protected override void OnEnable() => SystemController.onClearSolarSystemHandlerE += ClosePlanel;
@@ -76,13 +68,13 @@ public sealed class UIGravityWaveGeneratorCustomisation : Behaviour
         if (Input.WasPressed(MouseButton.Left)) _intensityButtonHeldDownTime = 0;
     }
 
-    private void StepRange(int direction)
+    public void StepRange(int direction)
     {
         Selected?.SetRange(Maths.Clamp(Selected.Range + direction * _rangeIncrementStep, MIN_RANGE, MAX_RANGE));
         ShowValues();
     }
 
-    private void StepIntensity(int direction)
+    public void StepIntensity(int direction)
     {
         if (Input.IsHeld(MouseButton.Left)) _intensityButtonHeldDownTime += Time.UnscaledDelta;
 

@@ -1,25 +1,176 @@
 namespace Corvane.SystemVorn;
 
-/// <summary>A body's icon on the screen, and its arrow at the edge.</summary>
+/// <summary>A body's presence on the screen: an icon with its name and speed while it is in view, and else an arrow at the edge.</summary>
 public sealed class BodySensor : Behaviour
 {
-    public string localisedJsonKey = "";
-    public string customPlanetString = "";
-    public Node? _bodyIconInstance;
+    private const float KilometresPerUnit = 5.4f;
+    private const float ArrowReach = 0.9f;
 
-    public void SetUIDetails()
+    /// <summary>Nearer to its planet than this many canvas units, a moon's caption would cover the planet's.</summary>
+    private const float MoonCaptionRoom = 170;
+
+    public string localisedJsonKey = "";
+
+    /// <summary>The name that the player gave it. While that is empty, the text of the key is shown.</summary>
+    public string customPlanetString = "";
+
+    public Color uiColor = Color.White;
+    public Node? _bodyIconInstance, _bodyIndicatorInstance;
+
+    /// <summary>Replaces the ring, and turns as the body does.</summary>
+    internal Sprite? customIcon;
+
+    internal UIScenePlanetToggle? scenePlanetToggle;
+
+    private BodyIcon bodyIcon = null!;
+    private UIIndicatorDistanceCheck distanceText = null!;
+    private UILocalisedText _arrowName = null!;
+    private Canvas _canvas = null!;
+    private RigidBody? rb;
+    private Body? _body;
+    private Vector3? previousPos;
+    private float timeScale = 1;
+
+    /// <summary>The speed as it was last shown.</summary>
+    public string speed { get; private set; } = "";
+
+    private bool active => _bodyIconInstance.Exists() && _bodyIndicatorInstance.Exists();
+
+    /// <summary>Where the line from the centre of the screen towards a projected point leaves the arrows' rectangle.</summary>
+    public static Vector2 EdgeOffset(Vector3 projected, Vector2 screenCentre)
     {
+        var direction = (projected.Z < 0 ? -projected : projected).XY - screenCentre;
+        var reach = Vector2.Abs(direction) / (ArrowReach * screenCentre);
+        return reach == Vector2.Zero ? ArrowReach * screenCentre with { X = 0 } : direction / MathF.Max(reach.X, reach.Y);
     }
 
-    public void UpdateUITextWithCustomString()
+    /// <summary>Takes the colour of the body's definition.</summary>
+    public void SetUIDetails()
     {
+        if (Get<SystemPredefinedPlanet>()?.planetObject is { } definition)
+        {
+            uiColor = definition.uiColor;
+            Get<TrailRenderer>()?.StartColor = uiColor;
+        }
+
+        ShowDetails();
+    }
+
+    /// <summary>Takes the colour of the body's trail.</summary>
+    public void OverrideUIDetails()
+    {
+        uiColor = Get<TrailRenderer>()?.StartColor ?? uiColor;
+        ShowDetails();
+    }
+
+    public void UpdateUITextWithCustomString() => ShowDetails();
+
+    public void SetScenePlanetToggleText()
+    {
+        if (scenePlanetToggle.Exists()) ShowName(scenePlanetToggle.localisedText);
     }
 
     public void Show(bool show)
     {
+        _bodyIndicatorInstance.OrNull()?.SetActive(show);
+        _bodyIconInstance.OrNull()?.SetActive(show);
+        previousPos = null;
     }
 
     public void RemoveUIElements()
     {
+        _bodyIconInstance.OrNull()?.Destroy();
+        _bodyIndicatorInstance.OrNull()?.Destroy();
+        _bodyIconInstance = _bodyIndicatorInstance = null;
+    }
+
+    protected override void OnCreate()
+    {
+        (rb, _body) = (Get<RigidBody>(), Get<Body>());
+        if (UISolar.BodyHolder is not { } holder) return;
+
+        _canvas = UISolar.solar.Node.Require<Canvas>();
+        _bodyIconInstance = UISolar.solar._bodyIconT.Instantiate(holder);
+        _bodyIndicatorInstance = UISolar.solar._bodyIndicatorT.Instantiate(holder);
+        bodyIcon = _bodyIconInstance.Require<BodyIcon>();
+        distanceText = _bodyIndicatorInstance.GetInChildren<UIIndicatorDistanceCheck>()!;
+        _arrowName = _bodyIndicatorInstance.GetInChildren<UILocalisedText>()!;
+        if (customIcon != null) bodyIcon.planetIcon.Sprite = customIcon;
+        SetUIDetails();
+        Show(false);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!active) return;
+
+        var projected = Camera.Main.WorldToScreenPoint(Node.Position);
+        var inView = projected is { Z: > 0, X: >= 0, Y: >= 0 } && projected.X <= Screen.Width && projected.Y <= Screen.Height;
+        _bodyIconInstance!.SetActive(inView);
+        _bodyIndicatorInstance!.SetActive(!inView && _body is not { IsOrbiting: true });
+        if (inView) MoveIcon(projected);
+        else MoveIndicator(projected);
+        previousPos = Node.Position;
+    }
+
+    protected override void OnRemove() => RemoveUIElements();
+
+    private void ShowDetails()
+    {
+        SetScenePlanetToggleText();
+        scenePlanetToggle.OrNull()?.UpdateColours();
+        if (!active) return;
+
+        foreach (var marker in new[] { _bodyIconInstance!, _bodyIndicatorInstance! })
+        {
+            foreach (var graphic in marker.GetAllInChildren<Graphic>(includeInactive: true)) graphic.Color = uiColor.WithAlpha(graphic.Color.A);
+        }
+
+        ShowName(bodyIcon.planetNameText);
+        ShowName(_arrowName);
+    }
+
+    private void ShowName(UILocalisedText label)
+    {
+        label.jsonKey = customPlanetString == "" ? localisedJsonKey : "";
+        label.textComponent.Text = customPlanetString == "" && localisedJsonKey == "" ? _body?.Definition?.planetName ?? "" : customPlanetString;
+        label.UpdateLocale();
+    }
+
+    private void MoveIcon(Vector3 projected)
+    {
+        var camera = Camera.Main;
+        var canvasUnitsPerUnit = _canvas.Size.Y / (2 * projected.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad));
+        _bodyIconInstance!.Position = projected with { Z = 0 };
+        bodyIcon.Surround((_body?.meshRenderer.Mesh?.Bounds.Extents.X ?? 0) * Node.LocalScale.X * canvasUnitsPerUnit);
+        bodyIcon.caption.SetActive(_body is not { IsOrbiting: true }
+            || Vector3.Distance(Node.Position, _body._orbitAround!.Position) * canvasUnitsPerUnit > MoonCaptionRoom);
+        if (customIcon != null) bodyIcon.planetIcon.Node.Rotation = Quaternion.Euler(0, 0, -Node.Euler.Y);
+        SetSpeedLabel();
+    }
+
+    private void MoveIndicator(Vector3 projected)
+    {
+        var centre = Screen.Size / 2;
+        var offset = EdgeOffset(projected, centre);
+        _bodyIndicatorInstance!.Position = new Vector3(centre + offset, 0);
+        _bodyIndicatorInstance.Rotation = Quaternion.Euler(0, 0, MathF.Atan2(offset.Y, offset.X) * Maths.RadToDeg - 90);
+
+        // The caption stays upright, on the side of the arrow that faces the middle of the screen.
+        distanceText.Node.Rotation = Quaternion.Identity;
+        distanceText.Node.UiRect.Pivot = Anchor.Centre + offset.Normalized() / 2;
+
+        var ship = OrbitalInput.controller.SystemBattleship.OrNull();
+        distanceText.text.Text = ship == null ? "" : SensorLabels.Distance(Vector3.Distance(Node.Position, ship.Node.Position));
+    }
+
+    private void SetSpeedLabel()
+    {
+        // The frame after a change of speed has moved by the old scale, and would show a wrong value.
+        var steady = timeScale == Time.Scale;
+        timeScale = Time.Scale;
+        if (!steady || rb == null || timeScale < GravityController.SlowestTimeScale || previousPos is not { } before) return;
+
+        bodyIcon.planetSpeedText.Text = speed = SensorLabels.Speed(Vector3.Distance(Node.Position, before) / Time.Delta * KilometresPerUnit);
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.SystemVorn;
 
-/// <summary>A button that takes up the fling tool or the create-planet tool.</summary>
+/// <summary>A button that takes up a tool, or puts it down if it is the one in hand.</summary>
 public sealed class UIButtonSystemSetInput : UIButton
 {
     internal OrbitalInput.InputType inputType;
@@ -8,6 +8,6 @@ public sealed class UIButtonSystemSetInput : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        if (inputType is OrbitalInput.InputType.Fling or OrbitalInput.InputType.SystemPlanet) OrbitalInput.controller.SetActiveInputType(inputType);
+        OrbitalInput.controller.SetActiveInputType(inputType);
     }
 }

@@ -1,0 +1,94 @@
+using Corvane.SystemVorn.Templates;
+
+namespace Velquar.Content;
+
+/// <summary>The window that the system mode starts with: a new system, a known one, or a saved one.</summary>
+internal static class SystemSelectionWindow
+{
+    private const float ChartSize = 400;
+
+    /// <summary>Planets set this far apart along their orbits never line up.</summary>
+    private const float GoldenAngle = 2.39996f;
+
+    private static readonly PanelSprite Orbit = new() { Name = "Orbit", Radius = 10_000, BorderWidth = 2, Hollow = true };
+
+    public static UIDynamicMenuInstance Build(SaveWindows saves)
+    {
+        var selection = new UISystemSelection();
+        var question = SaveWindows.Question("SOLAR_LOAD_QUESTION", out var confirm);
+        var home = Ui.TextButton("Main Menu", "HUD_MAIN_MENU", "home").With(new UIButtonScene { sceneName = SceneController.SceneName.Menu });
+        var pages = Ui.Box("Pages",
+            Page(Choices(selection), home).Grouped(out selection.systemSelectCanvas),
+            Page(Cards(PredefinedSystems.All.Select(Known)), Back(selection)).Grouped(out selection.systemOfficialCanvas, shown: false),
+            Page(saves.LoadSlots(confirm), Back(selection)).Grouped(out selection.systemLoadCanvas, shown: false));
+
+        var sheet = new WindowSheet("System Selection", "SOLAR_SYSTEMS", new Vector2(1960, 900))
+        {
+            PortraitSize = new Vector2(1040, 1530),
+            MustBeAnswered = true,
+        };
+        var window = sheet.OnDemand(pages, out selection._windowTween);
+
+        // The selection decides for itself whether its close button is there, and what else goes with closing.
+        selection.exitButton = PanelRows.CloseButton(window).OnClick(selection.OnButtonClickExitSelection);
+        return window.Child(question).With(selection).Require<UIDynamicMenuInstance>();
+    }
+
+    private static Node Page(Node content, Node button) =>
+        Ui.Column("Page", content.Grow(), Ui.Row("Footer", button, Ui.Spring())).Spaced(24).Fill();
+
+    private static Node Back(UISystemSelection selection) =>
+        Ui.TextButton("Back", "SOLAR_BACK", "arrow-left").With(new UIButton()).OnClick(selection.OnButtonClickBack);
+
+    private static Node Choices(UISystemSelection selection) => Cards(
+    [
+        Card("New System", "SOLAR_NEW", Chart([SystemPlanets.Named("Sun")], emptyOrbits: 3), Hint("SOLAR_NEW_HINT")).With(new UISystemOfficial()),
+        Card("Known Systems", "SOLAR_KNOWN", Chart(Members(PredefinedSystems.Sol)), Hint("SOLAR_KNOWN_HINT")).With(new UIButton())
+            .OnClick(selection.OnButtonClickOfficialSystem),
+        Card("Saved Systems", "SOLAR_LOAD", Chart([], emptyOrbits: 2).Child(Ui.Glyph("folder-open", 130)), Hint("SOLAR_LOAD_HINT"))
+            .With(new UIButton()).OnClick(selection.OnButtonClickLoadSystem),
+    ]);
+
+    private static Node Known(SystemType system)
+    {
+        var key = "SYSTEM_" + system.Node.Name.ToUpperInvariant().Replace(' ', '_').Replace('-', '_');
+        var members = Members(system);
+        var planets = members.Count(member => member.planetType != PlanetObject.PlanetType.Star);
+        var count = Ui.Row("Count", Ui.Glyph("planet", 44).Tinted(Theme.FaintInk), Ui.Literal($"{planets}", 36).Tinted(Theme.FaintInk).Wide(30));
+        return Card(system.Node.Name, key, Chart(members), count).With(new UISystemOfficial { systemObj = system });
+    }
+
+    /// <summary>From the star outwards, without the moons.</summary>
+    private static PlanetObject[] Members(SystemType system) =>
+    [
+        .. system.Node.GetAllInChildren<Body>().Where(body => body._bodyType != Body.BodyType.Moon)
+            .OrderBy(body => body.Node.LocalPosition.Length()).Select(body => body.Definition!),
+    ];
+
+    private static Node Cards(IEnumerable<Node> cards) => Ui.Grid("Cards", new Vector2(458, 616)).Aligned(Anchor.Centre).Child(cards);
+
+    private static Node Hint(string key) => Ui.Text(key, Theme.SmallText).Tinted(Theme.FaintInk);
+
+    private static Node Card(string name, string key, Node chart, Node note) =>
+        Ui.Box(name, chart.Pin(Anchor.Top, 0, -30), Ui.Text(key, 48).Sized(420, 64).Pin(Anchor.Bottom, 0, 108), note.Sized(400, 84).Pin(Anchor.Bottom, 0, 20))
+            .Backed(Theme.Raised).With(new Button());
+
+    /// <summary>A system from above: its star in the middle, and each other member on a ring.</summary>
+    private static Node Chart(PlanetObject[] members, int emptyOrbits = 0)
+    {
+        const float starSize = 76, innermost = 62;
+        var chart = Ui.Box("Chart").Sized(ChartSize);
+        var orbits = Math.Max(members.Length - 1, emptyOrbits);
+        float Radius(int orbit) => Maths.Lerp(innermost, ChartSize / 2 - 12, (orbit + 0.6f) / (orbits - 0.4f));
+
+        for (var i = 0; i < orbits; i++) chart.Child(Ui.Picture("Orbit", Orbit, Theme.Hairline).Sized(2 * Radius(i)));
+        for (var i = 0; i < members.Length; i++)
+        {
+            var size = i == 0 ? starSize : Maths.Clamp(34 * MathF.Pow(members[i].defaultScale.X, 0.25f), 26, 58);
+            var place = i == 0 ? Vector2.Zero : Radius(i - 1) * new Vector2(MathF.Cos(i * GoldenAngle), MathF.Sin(i * GoldenAngle));
+            chart.Child(Ui.Picture("Member", members[i].icon).Sized(size).Pin(Anchor.Centre, place.X, place.Y));
+        }
+
+        return chart;
+    }
+}
