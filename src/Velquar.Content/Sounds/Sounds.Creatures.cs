@@ -57,6 +57,13 @@ internal static partial class Sounds
     public static AudioClip BurrowLoop => field ??= Loop(3, 0.55f, s =>
         (s.Rumble(170) + s.Crackle(240, 520 * Flutter(0.4f, 5)) * Wobble(0.6f, 3)).Drive(2.5f));
 
+    public static AudioClip Nibble => field ??= Shot(0.25f, 0.2f, s => s.Crackle(900, Glide(3200, 1400, 0.2f)) * Swell(0.02f, 0.18f));
+
+    /// <summary>What is heard through the tentacles' portal for as long as it is open.</summary>
+    public static AudioClip AbyssDrone => field ??= Shot(10, 0.5f, s =>
+        (Throat(s, 41 * Wobble(0.08f, 0.4f), Vowel.Oh, 0.6f * Wobble(0.3f, 0.7f), rasp: 0.4f) + s.Wind(420 * Wobble(0.5f, 0.9f), 6) * 0.5f)
+        .Gain(Swell(0.5f, 1.5f, hold: 7.5f)));
+
     /// <summary>Unsteady vocal cords and breath through a mouth, over a chest an octave down.</summary>
     private static Signal Throat(Synth s, Contour pitch, Vowel vowel, Contour opening, float rasp)
     {

@@ -1,0 +1,39 @@
+using static Velquar.Content.Anatomy;
+
+namespace Velquar.Content;
+
+// The creatures as they stand at rest. Each of the larger ones has its recipe in a class of its own.
+internal static partial class Models
+{
+    /// <summary>About 1 long, in few triangles. Only its wings reach further than 0.14 to the side, so only they flap.</summary>
+    public static Mesh Locust => field ??= BuildLocust().ToMesh("Locust");
+
+    public static Node Dragon() => DragonModel.Skeleton.ToNode(Materials.Scales);
+
+    public static Node WormHead() => WormModel.Head();
+
+    public static Node Tentacle(string name = "Arm") => TentacleModel.Arm(name).ToNode(Materials.BeyondPortal);
+
+    public static Node SpaceDog() => DogModel.SpaceDog.ToNode(Materials.Fur);
+
+    public static Node BattingDog(Material? coat = null) => DogModel.Batter.ToNode(coat ?? Materials.Fur);
+
+    public static Node Giant(Material? skin = null) => GiantModel.Skeleton.ToNode(skin ?? Materials.Starlight);
+
+    private static Solid BuildLocust()
+    {
+        Finish shell = Finish.Paint(0xB4B030), wing = Finish.Matte(0xF0E2B0) with { Glow = 0.2f };
+        var body = Solid.Lathe([(-0.55f, 0), (-0.2f, 0.09f), (0.2f, 0.11f), (0.4f, 0.1f), (0.5f, 0)], sides: 5).Smoothed(180)
+            .Painted(corner => corner.Position.Z < 0 ? Finish.Paint(0x6A4818) : shell);
+        var side = Sliver(new(0.06f, 0.08f, 0.22f), new(0.66f, 0.12f, 0.14f), new(0.6f, 0.12f, -0.08f), wing)
+            + Sliver(new(0.06f, 0.08f, 0.14f), new(0.54f, 0.1f, -0.14f), new(0.26f, 0.1f, -0.32f), wing)
+            + Sliver(new(0.1f, -0.05f, 0.1f), new(0.1f, 0.04f, 0.12f), new(0.14f, 0.24f, -0.32f), shell)
+            + Sliver(new(0.14f, 0.24f, -0.32f), new(0.14f, 0.2f, -0.28f), new(0.14f, -0.22f, -0.5f), shell)
+            + Sliver(new(0.02f, 0.07f, 0.42f), new(0.05f, 0.06f, 0.44f), new(0.14f, 0.28f, 0.74f), shell)
+            + Egg(0.055f, 0.06f, 0.06f, Finish.Lit(0xFF4018, 3), sides: 4).At(0.075f, 0.04f, 0.39f);
+        return body + side.Mirrored();
+
+        static Solid Sliver(Vector3 p, Vector3 q, Vector3 r, Finish finish) =>
+            new Solid([new(p, default, finish), new(q, default, finish), new(r, default, finish)]).Smoothed(0);
+    }
+}
