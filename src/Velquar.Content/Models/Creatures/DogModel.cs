@@ -13,9 +13,9 @@ internal static class DogModel
 
     public const float BatLength = 7.6f;
 
-    private static readonly Finish Cream = Finish.Matte(0xF7EFE0);
+    private static readonly Finish Cream = Finish.Matte(0xE6DCCA);
     private static readonly Finish Tongue = Finish.Paint(0xEE6478);
-    private static readonly Finish Suit = Finish.Matte(0xE4E9F0);
+    private static readonly Finish Suit = Finish.Matte(0xC2CAD6);
     private static readonly Finish Trim = Finish.Paint(0xF2701E);
     private static readonly Finish Team = Finish.Matte(0x2468D0);
     private static readonly Finish Hound = Finish.Matte(0xC8803A);
@@ -90,7 +90,7 @@ internal static class DogModel
             .Turned(-50, 0, 0).At(0, 1.35f, 2.8f);
         var tank = Solid.Lathe([(-1.2f, 0.3f), (-1, 0.52f), (0.7f, 0.52f), (1.15f, 0.36f), (1.4f, 0)]).Painted(Finish.Steel)
             .Banded(Axis.Z, 0.7f, 1.5f, Trim).Banded(Axis.Z, -0.6f, -0.45f, Finish.Soot) + Solid.Nozzle(0.4f, 0.5f, Finish.Lit(0x60C0FF)).At(0, 0, -1.15f);
-        var badge = Egg(0.1f, 0.42f, 0.42f, Team).At(1.27f, 0.25f, -1.05f + 1.1f) + Egg(0.1f, 0.16f, 0.16f, Finish.Amber).At(1.34f, 0.25f, 0.05f);
+        var badge = Egg(0.1f, 0.42f, 0.42f, Team).At(1.27f, 0.25f, 0.05f) + Egg(0.1f, 0.16f, 0.16f, Finish.Amber).At(1.34f, 0.25f, 0.05f);
         return body + collar + (tank.At(0.6f, 1.75f, -0.3f) + badge).Mirrored();
     }
 

@@ -2,12 +2,12 @@ using static Velquar.Content.Anatomy;
 
 namespace Velquar.Content;
 
-/// <summary>A bearded, crowned giant with its arms hanging, whose body ends in mist. It is some 24 units tall.</summary>
+/// <summary>A bearded, crowned giant with its arms hanging, whose legs end in mist. It is some 24 units tall.</summary>
 internal static class GiantModel
 {
     private static readonly Finish Night = Finish.Matte(0x4650C8);
     private static readonly Finish Hair = Finish.Matte(0xBFD8FF) with { Glow = 0.15f };
-    private static readonly Finish Gold = Finish.Lit(0xFFC060, 1.1f);
+    private static readonly Finish Gold = Finish.Lit(0xFFB040, 0.55f);
     private static readonly Finish Starfire = Finish.Lit(0xD8F4FF, 7);
 
     private static readonly Vector3 Shoulder = new(4.3f, 5, 0);
@@ -17,7 +17,7 @@ internal static class GiantModel
     public static Bone Skeleton => field ??= new Bone("Torso", Torso(), new(0, -2, 0),
     [
         new Bone("Head", Head().Scaled(1.15f).At(0, 8.9f, 0.6f), new(0, 7, 0), new Bone("Halo", Halo().At(0, 9.6f, -1.7f), new(0, 9.6f, -1.7f))),
-        new Bone("Mist", Mist(), new(0, -2, 0)),
+        new Bone("Legs", Legs(), new(0, -2, 0)),
         .. new Bone("Arm", UpperArm(), Shoulder, new Bone("Forearm", Forearm(), Elbow, Bone.Marker("Fist", Fist))).Pair(),
     ]);
 
@@ -29,13 +29,14 @@ internal static class GiantModel
             .Egg(new(1.7f, 3.3f, -1.2f), new(1.5f, 2.2f, 1), new(0, 0, -18))
             .Blending(0.12f).Egg(new(0.68f, 1.8f, 1.4f), new(0.72f, 0.6f, 0.6f)).Egg(new(0.64f, 0.65f, 1.3f), new(0.68f, 0.58f, 0.6f))
             .Egg(new(0.6f, -0.5f, 1.2f), new(0.62f, 0.58f, 0.6f)).ToSolid(cells: 52)
-        + Solid.Torus(2, 0.3f).Upright().Scaled(1, 1.5f, 0.82f).Painted(Gold).At(0, -1.7f, 0)
-        + Egg(0.45f, 0.6f, 0.3f, Starfire).At(0, -1.7f, 1.9f);
+        + Egg(0.32f, 0.32f, 0.32f, Starfire).At(0, 3.3f, 2.1f);
 
     /// <summary>The starlight shader reads metal as thinness.</summary>
-    private static Solid Mist() =>
-        Solid.Sweep([(0, -1.6f, 0, 1.7f), (0, -4, -0.2f, 2.1f), (0.6f, -7, -1.4f, 1.6f), (-0.4f, -9.6f, -3.6f, 1.1f), (0, -11, -7, 0.2f)], sides: 16)
-            .Smoothed(180).Painted(corner => Night with { Metal = Maths.InverseLerp(-3.5f, -11.5f, corner.Position.Y) });
+    private static Solid Legs() =>
+        new Clay(Night, blend: 0.5f).Egg(new(0, -2.8f, -0.1f), new(2.3f, 1.8f, 1.7f))
+            .Limb(new(-1.2f, -3.4f, 0.2f), 1.6f, new(-2.2f, -7.4f, 3.2f), 1.1f).Limb(new(-2.2f, -7.8f, 3), 1.15f, new(-2.2f, -13.5f, 1.2f), 0.6f)
+            .Limb(new(1.2f, -3.4f, -0.3f), 1.6f, new(2.2f, -8.2f, -1.8f), 1.1f).Limb(new(2.2f, -8.4f, -2), 1.15f, new(2.4f, -12.8f, -6), 0.6f)
+            .ToSolid(cells: 40).Painted(corner => Night with { Metal = Maths.InverseLerp(-7, -13.5f, corner.Position.Y) });
 
     private static Solid Head()
     {
@@ -55,7 +56,7 @@ internal static class GiantModel
     }
 
     private static Solid Halo() =>
-        Solid.Torus(3.3f, 0.06f, sides: 40, tubeSides: 5).Painted(Gold with { Glow = 3 }) + Egg(0.2f, 0.2f, 0.2f, Starfire, 8).At(0, 3.3f, 0).Around(Axis.Z, 9);
+        Solid.Torus(3.3f, 0.06f, sides: 40, tubeSides: 5).Painted(Gold with { Glow = 2 }) + Egg(0.2f, 0.2f, 0.2f, Starfire, 8).At(0, 3.3f, 0).Around(Axis.Z, 9);
 
     private static Solid UpperArm() =>
         new Clay(Night, blend: 0.25f).Egg(Shoulder + new Vector3(0.15f, -0.2f, 0), new(1.55f, 1.8f, 1.55f)).Limb(Shoulder, 1.1f, Elbow, 0.95f)
@@ -72,6 +73,6 @@ internal static class GiantModel
         }
 
         clay.Limb(Fist + new Vector3(-1.1f, 0.5f, -0.3f), 0.5f, Fist + new Vector3(-0.5f, -0.2f, -1.15f), 0.36f);
-        return clay.ToSolid(cells: 46) + Solid.Torus(0.95f, 0.16f).Upright().Painted(Gold).Row(2, new(0, 0.5f, 0)).At(Fist + new Vector3(0, 1.6f, 0));
+        return clay.ToSolid(cells: 46) + Egg(0.16f, 0.16f, 0.16f, Starfire, 6).Row(4, new(0.62f, 0, 0)).At(Fist + new Vector3(-0.93f, -1.1f, 0.9f));
     }
 }

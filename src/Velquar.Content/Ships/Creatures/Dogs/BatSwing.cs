@@ -5,14 +5,14 @@ namespace Velquar.Content;
 internal sealed class BatSwing(BonkDog dog) : Behaviour
 {
     private const int AfterTheDog = 1;
-    private const float RaisedDegrees = -52;
-    private const float LoweredDegrees = 16;
+    private const float RaisedDegrees = -22;
+    private const float LoweredDegrees = 22;
 
     protected override void OnPhysicsStep()
     {
         var pitch = dog.swing || dog.finished
             ? Maths.Lerp(RaisedDegrees, LoweredDegrees, dog.swingValue)
-            : Maths.SmoothStep(RaisedDegrees, 0, dog.wait / BonkDog.PauseSeconds);
+            : Maths.SmoothStep(RaisedDegrees, LoweredDegrees, dog.wait / BonkDog.PauseSeconds);
         Node.LocalEuler = new Vector3(pitch, 0, 0);
     }
 }

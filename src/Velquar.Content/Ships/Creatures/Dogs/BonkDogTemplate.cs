@@ -11,7 +11,7 @@ internal static class BonkDogTemplate
         {
             damageRange = 9,
             damageIntensity = 8,
-            amplitude = 2.5f,
+            amplitude = 4,
             transitionSound = Sounds.Materialise,
             _impactSound = Sounds.Bonk,
             _impactEffect = Stars(),
@@ -26,7 +26,7 @@ internal static class BonkDogTemplate
         body.Find("Grip")!.Child(bat);
         body.Find("Arms")!.With(new BatSwing(dog));
         var stage = new Node("Stage").At(0, 0, Reach).With(new Upstage(degrees: 62, body.Find("Head")!, glance: 38))
-            .Child(new Node("Figure").At(0, 0, -Reach).Child(body));
+            .Child(new Node("Figure").At(0, -0.5f, -Reach).Child(body));
         return new Node("Bonk Dog", Layers.Weapon).Child(stage).With(dog, new Animator(Fidget()));
     }
 

@@ -8,7 +8,10 @@ internal sealed class DogStance(SpaceDog dog) : Behaviour
 {
     private const float TurnRate = 4;
 
-    private static readonly Vector3 Offset = new(8.5f, 1.5f, 13.5f);
+    /// <summary>From the side, beams aimed at the very surface would only graze it.</summary>
+    private const float AimDepth = 0.8f;
+
+    private static readonly Vector3 Offset = new(8, 2.5f, 12.5f);
 
     protected override void OnFirstFrame()
     {
@@ -19,7 +22,8 @@ internal sealed class DogStance(SpaceDog dog) : Behaviour
 
     protected override void OnFrame()
     {
-        var wanted = dog.speed < 1 && !dog.exiting ? Quaternion.LookRotation(dog.aimPoint - Node.Position, dog.Node.Up) : dog.Node.Rotation;
+        var toTarget = dog.aimPoint * AimDepth - Node.Position;
+        var wanted = dog.speed < 1 && !dog.exiting ? Quaternion.LookRotation(toTarget, dog.Node.Up) : dog.Node.Rotation;
         Node.Rotation = Maths.Slerp(Node.Rotation, wanted, TurnRate * Time.Delta);
     }
 }

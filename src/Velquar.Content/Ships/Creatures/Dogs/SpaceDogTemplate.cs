@@ -18,7 +18,7 @@ internal static class SpaceDogTemplate
         {
             damageRange = 4.4f,
             damageIntensity = 3,
-            amplitude = 0.5f,
+            amplitude = 0.8f,
             hpDamage = 1,
             eyeBeams = [.. Sides.Select(side => EyeBeam(body.Find("Eye" + side)!))],
             footIndex = [.. Sides.Select(side => body.Find("ForePaw" + side)!), .. Sides.Select(side => body.Find("HindPaw" + side)!)],
@@ -91,6 +91,6 @@ internal static class SpaceDogTemplate
 
         return clip;
 
-        static Vector3 Scribble(float time) => new(17 * MathF.Sin(2.6f * time), 9 * MathF.Sin(1.5f * time), 0);
+        static Vector3 Scribble(float time) => new(15 * MathF.Sin(2.6f * time), 6 * MathF.Sin(1.5f * time), 0);
     }
 }

@@ -3,11 +3,11 @@ namespace Velquar.Content;
 /// <summary>The dragon, with its fire in its mouth.</summary>
 internal static class DragonTemplate
 {
-    private const float Size = 0.8f;
+    private const float Size = 0.95f;
 
     public static Node Build()
     {
-        var body = Models.Dragon().Scaled(Size).At(0, -0.7f, -2.6f);
+        var body = Models.Dragon().Scaled(Size).At(0, -0.8f, -3.3f);
         var breath = Breath();
         body.Find("Mouth")!.Child(breath);
         body.With(new FollowThrough([.. Bone.ChainNames("Tail", DragonModel.TailLinks).Select(name => body.Find(name)!)]) { MaxBend = 12 });

@@ -4,7 +4,7 @@ namespace Velquar.Content;
 internal static class CelestialTemplate
 {
     private const float Seconds = 8;
-    private const float ArmsLength = 16;
+    private const float ArmsLength = 14;
 
     /// <summary>Where the touched point lies from a giant that the rules have placed.</summary>
     private static readonly Vector3 Target = new(0, 4.5f, 21.5f);
@@ -13,12 +13,12 @@ internal static class CelestialTemplate
     {
         var body = Models.Giant(new Material(Materials.Starlight) { ["_Transparency"] = 0f }).With(new SharedCoat());
         body.Find("Halo")!.With(new Spin(new Vector3(0, 0, 20)));
-        var figure = new Node("Figure").At(0, -1.5f, -ArmsLength).Child(body).Child(Nebula(), out var nebula);
+        var figure = new Node("Figure").At(0, -1.5f, -ArmsLength).Scaled(0.86f).Child(body).Child(Nebula(), out var nebula);
         var giant = new Celestial
         {
-            damageRange = 11,
+            damageRange = 12,
             damageIntensity = 6,
-            amplitude = 2.2f,
+            amplitude = 3.5f,
             _celestialWeaponForGhostAchievement = true,
             _ai = new AICelestial(),
             _meshRenderer = body.Require<MeshRenderer>(),
@@ -28,7 +28,7 @@ internal static class CelestialTemplate
             _timeToDie = 4,
             _shootSound = Sounds.Choir,
             _impactSound = Sounds.Punch,
-            _impactEffect = Effects.Explosion(size: 3.4f, EffectPalette.Plasma),
+            _impactEffect = Effects.Explosion(size: 4.2f, EffectPalette.Plasma),
         };
         var fist = new Node("Fist Impact", Layers.Weapon)
             .With(new SphereCollider { Radius = 1.2f }, new CelestialFist { celestial = giant })
@@ -41,7 +41,7 @@ internal static class CelestialTemplate
         Effects.Layer("Clouds",
             new() { Rate = 3, Shape = EmitterShape.Sphere(radius: 4), Lifetime = 2.5f, StartSize = (8, 12), StartRoll = Effects.AnyRoll, Spin = (-15, 15) },
             new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = Effects.FadeInOut(new Color(0.3f, 0.1f, 0.8f, 0.4f), peak: 0.4f) })
-            .At(0, -7, -3),
+            .At(0, -11, -2),
         Effects.Layer("Stars",
             new() { Rate = 22, Shape = EmitterShape.Sphere(radius: 10), Lifetime = (1, 2), StartSpeed = 0.4f, StartSize = (0.5f, 1.5f) },
             new() { SharedMaterial = Materials.ParticleFlare, ColorOverLife = Gradient.Even(new Color(2, 2.6f, 5)), SizeOverLife = Effects.Twinkle }));
@@ -49,7 +49,7 @@ internal static class CelestialTemplate
     private static Clip Bout()
     {
         var clip = new Clip("Bout", Seconds)
-            .Bounce("Torso", new(0, 0.35f, 0), cycles: 4).Swing("Mist", new(9, 0, 8), cycles: 3)
+            .Bounce("Torso", new(0, 0.35f, 0), cycles: 4).Swing("Legs", new(6, 0, 3), cycles: 3)
             .Event<Celestial>(7, giant => giant.FadeOut());
         foreach (var (side, sign) in (ReadOnlySpan<(string, float)>)[("R", 1), ("L", -1)])
         {

@@ -7,7 +7,7 @@ internal static class LocustSwarmTemplate
 
     public static Node Build()
     {
-        var lure = new ForceField { EndRange = 60, Gravity = 19, Drag = 0.5f };
+        var lure = new ForceField { EndRange = 60, Gravity = 20, Drag = 0.7f };
         var locusts = new ParticleEmitter
         {
             Duration = Seconds,
@@ -18,8 +18,8 @@ internal static class LocustSwarmTemplate
             Shape = EmitterShape.Sphere(radius: 2.2f) with { Length = -4 },
             Lifetime = (2.4f, 3.4f),
             StartSpeed = (6, 12),
-            StartSize = (0.6f, 0.95f),
-            Turbulence = 26,
+            StartSize = (0.7f, 1.1f),
+            Turbulence = 22,
             Collision = new(LayerMask.Of(Layers.Body, Layers.GasGiant, Layers.Station, Layers.Shield, Layers.PowerSource))
             {
                 Bounce = 0.9f,
@@ -39,9 +39,9 @@ internal static class LocustSwarmTemplate
             })
             .With(new LocustSwarm
             {
-                damageRange = 3,
+                damageRange = 1.8f,
                 damageIntensity = 1,
-                amplitude = 1.3f,
+                amplitude = 2.5f,
                 spawnDebris = false,
                 _ai = new AILocustSwarm(),
                 _idleSound = Sounds.SwarmLoop,

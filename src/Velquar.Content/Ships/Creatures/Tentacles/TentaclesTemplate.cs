@@ -16,8 +16,8 @@ internal static class TentaclesTemplate
         {
             objectHP = 400,
             damageRange = 4.2f,
-            damageIntensity = 4,
-            amplitude = 4,
+            damageIntensity = 1.2f,
+            amplitude = 5,
             _ai = new AITentacles(),
             _shootSound = Sounds.DeepRoar,
             _idleSound = Sounds.AbyssDrone,
@@ -25,7 +25,7 @@ internal static class TentaclesTemplate
             _impactEffect = Effects.DustBurst(size: 3.2f),
             _deathParticles = Effects.Puff(size: 1.3f, EffectPalette.Void),
         };
-        var portal = new Node("Portal").Scaled(8.4f).With(Mesh.Quad, Materials.Whirlpool);
+        var portal = new Node("Portal").Scaled(7.4f).With(Mesh.Quad, Materials.Whirlpool);
         var lump = new Node("Lump").At(0, 0, 8.6f).With(TentacleModel.Lump, Materials.BeyondPortal);
         var root = new Node("Tentacles", Layers.Weapon)
             .Child(Effects.EnergyBurst(size: 3, EffectPalette.Void).Reusable(), out var opening)
@@ -42,7 +42,7 @@ internal static class TentaclesTemplate
 
     private static Node Arm(int index, Tentacles creature, ParticleEmitter sparks)
     {
-        var arm = Models.Tentacle(ArmName(index)).At(0, 1.55f, -0.7f).With(new SharedCoat());
+        var arm = Models.Tentacle(ArmName(index)).At(0, 1.2f, -0.7f).With(new SharedCoat());
         foreach (var link in GougingLinks)
         {
             var node = arm.Find(ArmName(index) + link)!;
