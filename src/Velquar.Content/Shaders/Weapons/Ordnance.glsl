@@ -1,0 +1,62 @@
+// Lit like a hull (the vertex colour is the albedo, uv0 is glow, metal, roughness and occlusion), with what a macro adds:
+// the lights of a BALL, the veins of an EGG, the paper of a WRAPPING, the heat of a DRILL, or the stone of BLOCKS.
+#include "../Include/Noise.glsl"
+#include "../Include/Shading.glsl"
+
+uniform vec4 _colour = vec4(1.0, 0.13, 0.02, 1.0);
+uniform float _offset = 0.0;
+uniform vec4 _WrappingColour = vec4(0.65, 0.02, 0.03, 1.0);
+uniform vec4 _RibbonColour = vec4(1.0, 0.65, 0.1, 1.0);
+uniform float _DrillGlow = 0.0;
+
+VARYING vec3 vWorld, vNormal, vLocal, vLocalLight;
+VARYING vec4 vAlbedo, vFinish;
+
+#ifdef VERTEX
+void main()
+{
+    vWorld = worldPosition();
+    vNormal = worldNormal();
+    vLocal = aPosition;
+    vLocalLight = pointLighting(vWorld, vNormal);
+    vAlbedo = vertexColor();
+    vFinish = aUv0;
+#ifdef BLOCKS
+    // Just under the face, so that rounding cannot put it in the next block.
+    vLocal -= aNormal * 0.01;
+    vFinish = vec4(0.0, 0.0, 0.9, 0.0);
+#endif
+    gl_Position = toClip(vWorld);
+}
+#else
+float hash(vec3 cell) { return fract(sin(dot(cell, vec3(12.9898, 78.233, 37.719))) * 43758.5453); }
+
+void main()
+{
+    vec3 albedo = vAlbedo.rgb, light = vec3(0.0);
+    float throb = 0.75 + 0.35 * sin(uTime * 5.0 + _offset * PI);
+
+#if defined(BALL)
+    light = _colour.rgb * vFinish.x * throb;
+#elif defined(EGG)
+    vec4 scales = noise3(vLocal * 0.55 + _offset);
+    float vein = saturate(1.0 - scales.a * 6.0);
+    albedo *= 0.5 + scales.r;
+    light = vec3(1.0, 0.3, 0.03) * vein * vein * 3.5 * throb;
+#elif defined(WRAPPING)
+    float stripe = step(0.72, fract(dot(vLocal, vec3(5.0))));
+    albedo = vFinish.y > 0.4 ? _RibbonColour.rgb : mix(_WrappingColour.rgb, vec3(0.9), stripe * 0.35);
+    light = albedo * 0.2;
+#elif defined(DRILL)
+    float heat = _DrillGlow * saturate(0.3 + vLocal.z * 0.45);
+    light = vec3(3.0 * heat, 1.1 * heat * heat, 0.3 * heat * heat * heat);
+#elif defined(BLOCKS)
+    float block = hash(floor(vLocal)), texel = hash(floor(vLocal * 5.0));
+    albedo = mix(vec3(0.2, 0.14, 0.1), vec3(0.26, 0.26, 0.29), step(0.4, block)) * (0.55 + 0.35 * block + 0.45 * texel);
+    light = vec3(3.0, 0.75, 0.08) * step(0.8, block) * step(0.55, texel) * texel * throb;
+#endif
+
+    vec3 toEye = normalize(uCameraPosition - vWorld);
+    fragColor = vec4(shade(albedo, vFinish.y, vFinish.z, 1.0 - vFinish.w, normalize(vNormal), toEye, vLocalLight) + light, 1.0);
+}
+#endif
