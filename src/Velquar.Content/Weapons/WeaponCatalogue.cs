@@ -27,6 +27,12 @@ internal static class WeaponCatalogue
     /// <summary>The key of the weapon's name in the texts: "WEAPON_" and its name in capitals, without spaces.</summary>
     public static string TextKey(WeaponSpawner spawner) => "WEAPON_" + spawner.Name.Replace(" ", "").ToUpperInvariant();
 
+    /// <summary>A weapon's definition, at its place in a tab and with the options that it obeys.</summary>
+    public static WeaponSpawner Entry(
+        string name, WeaponSpawner.WeaponCategory category, int order,
+        params UIWeaponCustomisationOption.UIWeaponCustomisationOptionType[] options) =>
+        new() { WeaponName = name, category = category, overrideOrdering = true, order = order, customisationOptions = [.. options] };
+
     /// <summary>Adds a weapon with a button of its own in the menu.</summary>
     public static WeaponSpawner Add(WeaponSpawner spawner, WeaponData settings, Func<Node> template)
     {

@@ -12,7 +12,22 @@ internal static class WeaponShots
     /// <summary>The weapons that the usual scripts do not show at their best.</summary>
     private static readonly Dictionary<string, Script> Scripts = new()
     {
-        ["Regeneration Beam"] = Held with { Before = player => Stroke(player.Arm("Laser"), seconds: 1.2f).Release().Wait(seconds: 5) },
+        ["Regeneration Beam"] = Held with { Before = Wound },
+        ["Nuke"] = new([1.9f, 3.6f, 4.8f]),
+        ["Missile Swarm"] = new([1.3f, 2.6f, 3.6f]),
+        ["Staged Rocket"] = new([2.2f, 3.6f, 6.6f]),
+        ["Antimatter Missile"] = new([1.6f, 10, 12.2f]),
+        ["Regeneration Missile"] = new([1.3f, 5, 10], Wound),
+        ["Remote Charge"] = new([0.8f, 3, 3.5f]) { Between = player => player.Click("Detonate") },
+        ["Bouncing Mine"] = new([0.6f, 2.2f, 2.8f], Mines) { Between = _ => Scene.Find<Ball>()!.NeighbourActivate() },
+        ["Dragon Egg"] = new([1, 10, 12.7f]),
+        ["Repair Ball"] = new([0.6f, 1.8f, 6], Wound),
+        ["Present"] = new([0.5f, 2.3f, 3.6f]),
+        ["Drill"] = new([1.4f, 4, 12]),
+        ["Asteroid"] = new([1.1f, 2.25f, 3.1f]),
+        ["Block Asteroid"] = new([2.6f, 5, 7.5f]),
+        ["Black Hole"] = new([1.2f, 4, 7]),
+        ["White Hole"] = new([1.2f, 4, 7], Wound),
     };
 
     [Gallery("weapons")]
@@ -36,9 +51,18 @@ internal static class WeaponShots
         {
             player.Tap(Player.ScreenCentre + Aim).Wait(first).Picture($"{weapon.Name} 1");
             player.Wait(second - first).Picture($"{weapon.Name} 2");
+            script.Between?.Invoke(player);
         }
 
         player.Wait(third - second).Picture($"{weapon.Name} 3");
+    }
+
+    private static void Wound(Player player) => Stroke(player.Arm("Laser"), seconds: 1.2f).Release().Wait(seconds: 5);
+
+    private static void Mines(Player player)
+    {
+        player.Arm("Bouncing Mine");
+        for (var i = 0; i < 9; i++) player.Tap(Player.ScreenCentre + Rng.InsideUnitCircle * 170).Wait(seconds: 0.3f);
     }
 
     private static Player Stroke(Player player, float seconds) =>
@@ -46,5 +70,9 @@ internal static class WeaponShots
 
     /// <param name="Moments">Seconds after the press. A held weapon is swept from the first to the second, and then let go.</param>
     /// <param name="Before">Sets the stage, before the weapon is selected.</param>
-    private sealed record Script(float[] Moments, Action<Player>? Before = null);
+    private sealed record Script(float[] Moments, Action<Player>? Before = null)
+    {
+        /// <summary>What else the player does after the second picture of a tapped weapon.</summary>
+        public Action<Player>? Between { get; init; }
+    }
 }

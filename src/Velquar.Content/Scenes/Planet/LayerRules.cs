@@ -5,7 +5,7 @@ namespace Velquar.Content;
 /// <summary>Which layers touch which, and what each kind of query looks for. Layers that are not restricted here collide.</summary>
 internal static class LayerRules
 {
-    private static LayerMask Solids => LayerMask.Of(Layers.Body, Layers.GasGiant, MovingVoxel, Debris, Station, Layers.Shield, PowerSource);
+    public static LayerMask Solids => LayerMask.Of(Layers.Body, Layers.GasGiant, MovingVoxel, Debris, Station, Layers.Shield, PowerSource);
 
     private static LayerMask Craft => LayerMask.Of(Weapon, ExplodeBall, UFO);
 
