@@ -122,6 +122,7 @@ public sealed partial class PlanetController : Singleton<PlanetController>
         LoadPlanet();
         SetStar(planet);
         SetType(planet);
+        SetGates(planet);
         PopulationCount();
         planet.moon?.Instantiate(Vector3.Zero, Quaternion.Identity, _worldGenerator.Node);
         planetShell.ResetKilledPopCount();

@@ -57,6 +57,7 @@ internal static class FarPlanets
             Rock = RockLook.Hull,
             Tint = 0x74C69A,
             People = 26_400,
+            Adjust = planet => planet.gates = TrafficTemplates.Route(new(-23, -6, -9), new(25, 12, 8)),
         },
         new("Longhaul", Tau_Ceti, Constructed_Planet, Order: 30)
         {
@@ -66,6 +67,7 @@ internal static class FarPlanets
             Rotation = new(8, 118, 0),
             Tint = 0xB8C2CC,
             People = 4_600,
+            Adjust = planet => planet.gates = TrafficTemplates.Route(new(24, 8, -6), new(-25, 7, 2)),
         },
         new("Cinder", TRAPPIST_1, Lava_Planet, Order: 10)
         {

@@ -54,7 +54,10 @@ internal static class SolPlanets
         {
             Achievement = AchievementPlanets.CubeEarth, Rotation = new(0, 32, 0), Air = (0x5CA4FF, 0.6f),
         },
-        OtherEarth.Variant("EarthSatelliteRing", PlanetForm.Ball, PlanetType.Basic),
+        OtherEarth.Variant("EarthSatelliteRing", PlanetForm.Ball, PlanetType.Basic) with
+        {
+            Adjust = planet => planet.moon = SatelliteRing.Build(),
+        },
         new("Moon", Sol, Moon, Order: 35)
         {
             Surface = new("Moon") { Glow = 0xFFE2B0, GlowStrength = 0.8f },

@@ -6,7 +6,8 @@ internal static partial class Shells
     /// A closed ball of hexagonal cells, and twelve pentagons, for force fields. Each cell has vertices of its own, whose first
     /// uv is (1 in the middle and 0 on the wall, a random number for the cell).
     /// </summary>
-    public static Mesh Honeycomb(int divisions, float radius)
+    /// <param name="capDegrees">Below 180, only the cells within that angle of +z, which make a dome.</param>
+    public static Mesh Honeycomb(int divisions, float radius, float capDegrees = 180)
     {
         var (centres, faces) = Icosahedron();
         for (var i = 0; i < divisions; i++) faces = Divide(centres, faces);
@@ -19,7 +20,12 @@ internal static partial class Shells
 
         var mesh = new Mesh("Honeycomb");
         var random = new Random(divisions);
-        for (var cell = 0; cell < centres.Count; cell++) AddCell(mesh, centres[cell], corners[cell], radius, random.NextSingle());
+        for (var cell = 0; cell < centres.Count; cell++)
+        {
+            if (Vector3.Angle(centres[cell], Vector3.Forward) > capDegrees) continue;
+            AddCell(mesh, centres[cell], corners[cell], radius, random.NextSingle());
+        }
+
         mesh.SetNormals([.. mesh.Vertices.ToArray().Select(vertex => vertex / radius)]);
         return mesh;
     }

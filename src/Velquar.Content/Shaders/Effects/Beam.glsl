@@ -3,7 +3,8 @@
 #include "../Include/Noise.glsl"
 
 uniform vec4 _Color = vec4(1.0);  // sRGB, as the player picked it
-uniform float _BeamSize = 1.0;    // these two each grow the beam from nothing
+uniform float _BeamSize = 1.0;    // these three each grow the beam from nothing
+uniform float _Power = 1.0;
 uniform float _Intensity = 1.0;
 uniform float _RainbowBeam = 0.0;
 uniform float _DarkBeam = 0.0;
@@ -48,7 +49,7 @@ vec3 spectrum(float hue) { vec3 rgb = saturate(abs(fract(hue + vec3(0.0, 0.667, 
 
 void main()
 {
-    float size = _BeamSize * _Intensity;
+    float size = _BeamSize * _Power * _Intensity;
     float across = vStrip.x / max(size, 1e-3);
     float along = vStrip.y;
 #ifdef MESH

@@ -3,6 +3,7 @@
 uniform vec4 _ShieldColour = vec4(0.1, 0.6, 1.0, 1.0);
 uniform float _Activation = 0.0;
 uniform float _Rand = 0.0;
+uniform float _Presence = 0.03;  // how bright the cell walls are, face on and at rest
 
 VARYING float vInset;
 VARYING vec3 vFill;
@@ -33,7 +34,7 @@ void main()
     float hit = 1.0 - exp(-1.2 * max(aColor.r - uTime * 0.5, 0.0));
     float ripple = hit * (0.12 + 0.75 * pow(0.5 + 0.5 * sin(hit * 14.0 + cell * 6.0 + uTime * 7.0), 3.0));
     vFill = colour * (0.004 + 0.6 * rim * rim + 0.25 * ripple * ripple + 0.5 * flash);
-    vWall = colour * (0.03 + 0.3 * rim + 0.25 * sweep + 2.2 * ripple + 2.0 * flash) + vec3(0.3) * ripple * ripple;
+    vWall = colour * (_Presence + 0.3 * rim + 0.25 * sweep + 2.2 * ripple + 2.0 * flash) + vec3(0.3) * ripple * ripple;
 #endif
     vFill *= shown;
     vWall *= shown;

@@ -5,6 +5,8 @@ public sealed class AchievementsController : Behaviour
 {
     public static AchievementsController? controller;
 
+    private static int marsAchievementCounter;
+
     /// <summary>Raised for every report, whether or not it advances anything.</summary>
     public static event Action<AchievementType, int>? Reported;
 
@@ -13,6 +15,13 @@ public sealed class AchievementsController : Behaviour
     {
         Reported?.Invoke(achievementType, value);
         controller.OrNull()?.FindAndUnlockAchievement(value, achievementType);
+    }
+
+    /// <summary>Counts a UFO sent to the sun. The tenth in a row from Mars is a feat.</summary>
+    public static void MarsUfoCollator()
+    {
+        marsAchievementCounter = PlanetController.currentPlanetStatic.Name == "Mars" ? marsAchievementCounter + 1 : 0;
+        if (marsAchievementCounter == 10) Report(AchievementType.SunPlanet);
     }
 
     public void FindAndUnlockAchievement(int value, AchievementType achievementType)

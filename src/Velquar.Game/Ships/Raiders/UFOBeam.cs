@@ -1,0 +1,24 @@
+namespace Corvane.PlanetVorn.Weapons;
+
+/// <summary>Turns the first particle of a saucer's burst to land into one blast.</summary>
+public sealed class UFOBeam : WeaponBase
+{
+    internal Node _beamBlast = null!;
+
+    private bool _firstCollide;
+
+    protected override void OnParticleHit(Node other)
+    {
+        if (_firstCollide) return;
+
+        ReadParticleHits(other, PhysicsUtility.particleCollisionEvents);
+        if (PhysicsUtility.particleCollisionEvents is not [{ Point: var point }, ..]) return;
+        _firstCollide = true;
+
+        _beamBlast.Instantiate(point, Node.Rotation);
+        if (other.Layer == VelquarLayerMasks.Shield) other.Get<Shield>()?.ShieldImpact(point, damageRange);
+        if (other.Layer == VelquarLayerMasks.Station) other.Get<DamageBase>()?.Damage(point, 0);
+        else DamageArea(point, intensity: 0, damageRange, shockwave: true, checkShield: true);
+        Play3dDestroyedSound(Node.Position);
+    }
+}
