@@ -11,7 +11,11 @@ internal sealed class ShipCatalogue : IContent
 
     public void Register()
     {
-        Add("UFO", Attackers, order: 0, new(), UFOTemplate.Build);
+        // The icon of its own name is the one on the menu's tab.
+        WeaponCatalogue.Add(
+            new WeaponSpawner { WeaponName = "UFO", category = Attackers, overrideOrdering = true, icon = Icons.Get("saucer") },
+            new WeaponData(),
+            UFOTemplate.Build);
         Add("Fighter Squadron", Attackers, order: 1, new() { WeaponIntensity = 2 }, SquadronTemplate.Build, Option.Intensity);
         Add("Battleship", Attackers, order: 2, new(), BattleshipTemplate.Build);
         Add("Orbital Cannon", Attackers, order: 3, Tinted(0xFF7A1F), OrbitalCannonTemplate.Cutting, Option.Intensity, Option.Colours);

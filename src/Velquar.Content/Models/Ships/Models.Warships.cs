@@ -3,13 +3,13 @@ namespace Velquar.Content;
 // The navy: slate hulls, red markings and blue drives.
 internal static partial class Models
 {
-    public const int BattleshipTurrets = 5;
+    public const int DreadnoughtTurrets = 5;
 
     private static readonly Finish Slate = Finish.Paint(0x8492A6) with { Metal = 0.35f };
     private static readonly Finish Drive = Finish.Lit(0x60C0FF, 5);
 
     /// <summary>A dreadnought with a ram, three units long. Its guns are the bones "Turret0" and "Barrel0", and so on.</summary>
-    public static Node Battleship() => BattleshipBones.ToNode();
+    public static Node Dreadnought() => DreadnoughtBones.ToNode();
 
     /// <summary>An interceptor with forward-swept wings, one unit across.</summary>
     public static Mesh Fighter => field ??= BuildFighter().ToMesh("Fighter");
@@ -20,9 +20,9 @@ internal static partial class Models
     /// <summary>The mouths of the tubes of <see cref="NukePlatform"/>, left and right in turn.</summary>
     public static Vector3[] NukeTubes => [.. Enumerable.Range(0, 6).Select(i => NukeTube(i / 2) * new Vector3(i % 2 * 2 - 1, 1, 1))];
 
-    private static Bone BattleshipBones => field ??= BuildBattleship();
+    private static Bone DreadnoughtBones => field ??= BuildDreadnought();
 
-    private static Bone BuildBattleship()
+    private static Bone BuildDreadnought()
     {
         var hull = Solid.Loft(
             [
@@ -42,18 +42,18 @@ internal static partial class Models
 
         Vector3[] mounts = [new(0, 0.14f, 0.78f), new(0, 0.17f, 0.44f), new(0, 0.23f, 0.1f), new(0, 0.27f, -0.76f), new(0, 0.19f, -1.06f)];
         var barbettes = Solid.Join(mounts.Select(at => Solid.Drum(0.1f, 0.16f, 0.01f, 12).Upright().At(at - Vector3.Up * 0.08f)));
-        var body = hull + ram + keel + (belt + BattleshipNacelle()).Mirrored() + BattleshipTower() + barbettes.Painted(Finish.Gunmetal)
+        var body = hull + ram + keel + (belt + DreadnoughtNacelle()).Mirrored() + DreadnoughtTower() + barbettes.Painted(Finish.Gunmetal)
             + Solid.Nozzle(0.13f, 0.18f, Drive).At(0, 0, -1.25f);
-        return new Bone("Hull", body, Vector3.Zero, [.. mounts.Select(BattleshipGun)]);
+        return new Bone("Hull", body, Vector3.Zero, [.. mounts.Select(DreadnoughtGun)]);
     }
 
-    private static Solid BattleshipNacelle() =>
+    private static Solid DreadnoughtNacelle() =>
         (Solid.Loft([new(-0.3f, 0.22f, 0.24f, Squareness: 3), new(0.15f, 0.26f, 0.28f, Squareness: 3), new(0.4f, 0.1f, 0.14f)], sides: 8)
             .Smoothed(20).Painted(Finish.Hull).Banded(Axis.Z, -0.02f, 0.08f, Finish.Warning).Banded(Axis.Z, -0.24f, -0.22f, Drive)
             + Solid.Nozzle(0.1f, 0.16f, Drive).At(0, 0, -0.3f)).At(0.42f, -0.06f, -1.05f)
         + Solid.Box(0.25f, 0.06f, 0.34f, 0.02f).Painted(Finish.Gunmetal).At(0.3f, -0.06f, -1.05f);
 
-    private static Solid BattleshipTower()
+    private static Solid DreadnoughtTower()
     {
         var deck = Solid.Box(0.34f, 0.14f, 0.56f, 0.04f).Painted(Finish.Hull).WithWindows(0, -0.2f, 0.2f, count: 10, size: 0.018f);
         var tower = Solid.Fin([(0.28f, -0.56f), (0.28f, -0.18f), (0.52f, -0.3f), (0.52f, -0.5f)], 0.17f, 0.03f)
@@ -64,7 +64,7 @@ internal static partial class Models
             + Solid.Ball(0.016f, 6).At(0, 0.86f, -0.5f).Painted(Finish.Lit(0xFF4030, 8));
     }
 
-    private static Bone BattleshipGun(Vector3 mount, int index)
+    private static Bone DreadnoughtGun(Vector3 mount, int index)
     {
         var house = Solid.Fin([(0, -0.13f), (0, 0.12f), (0.05f, 0.11f), (0.095f, 0.04f), (0.095f, -0.11f)], 0.21f, 0.02f)
             .Painted(Finish.White).Banded(Axis.Z, -0.08f, -0.04f, Finish.Warning);

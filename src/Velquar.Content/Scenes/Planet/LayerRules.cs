@@ -7,7 +7,7 @@ internal static class LayerRules
 {
     public static LayerMask Solids => LayerMask.Of(Layers.Body, Layers.GasGiant, MovingVoxel, Debris, Station, Layers.Shield, PowerSource);
 
-    private static LayerMask Craft => LayerMask.Of(Weapon, ExplodeBall, UFO);
+    private static LayerMask Craft => LayerMask.Of(Weapon, ExplodeBall, Layers.UFO);
 
     public static void Apply()
     {
@@ -18,7 +18,7 @@ internal static class LayerRules
 
         // Saucers are spared, because they can be sent to the sun.
         PhysicsLayers.CollideOnlyWith(Layers.Borders, LayerMask.Of(Default, Weapon, ExplodeBall, Debris, MovingVoxel, DetachedVoxel));
-        PhysicsLayers.CollideOnlyWith(CityDefence, LayerMask.Of(UFO));
+        PhysicsLayers.CollideOnlyWith(CityDefence, LayerMask.Of(Layers.UFO));
         PhysicsLayers.CollideOnlyWith(Shell, LayerMask.None);
         PhysicsLayers.CollideOnlyWith(Layers.UI, LayerMask.None);
 
@@ -38,7 +38,7 @@ internal static class LayerRules
         game._bodyMaskSurface = Solids | Craft | LayerMask.Of(Ring);
         game._selectableMask = Solids | LayerMask.Of(Ring);
         game._selectableMaskNoShield = game._selectableMask.Without(Layers.Shield);
-        game._ballMask = LayerMask.Of(ExplodeBall, UFO);
+        game._ballMask = LayerMask.Of(ExplodeBall, Layers.UFO);
         game._starMask = LayerMask.Of(Layers.Star);
         game._shieldMask = LayerMask.Of(Layers.Shield);
         game._ringMask = LayerMask.Of(Ring);

@@ -9,8 +9,8 @@ internal static class BattleshipTemplate
     {
         var palette = EffectPalette.Plasma;
         Node[] drives = [Drive(0, 0, 0.12f), Drive(0.42f, -0.06f, 0.09f), Drive(-0.42f, -0.06f, 0.09f)];
-        var model = Models.Battleship().Child(drives).Scaled(Scale);
-        var guns = Enumerable.Range(0, Models.BattleshipTurrets);
+        var model = Models.Dreadnought().Child(drives).Scaled(Scale);
+        var guns = Enumerable.Range(0, Models.DreadnoughtTurrets);
 
         var source = Shipyard.PowerSource(blast: 1.2f);
         var bubble = new CapsuleCollider { Axis = Axis.Z, Radius = 1.6f, Height = 6.8f };

@@ -69,7 +69,7 @@ public sealed class CivilianShip : Behaviour
         {
             var direction = Quaternion.AngleAxis(degrees, SwerveAxis) * Node.Forward;
             var count = Physics.SphereCastAll(
-                Node.Position, _spherecastRadius, direction, hits, _collisionReactionDistance, _avoidanceLayerMask);
+                new Ray(Node.Position, direction), _spherecastRadius, hits, _collisionReactionDistance, _avoidanceLayerMask);
             foreach (var hit in hits.AsSpan(0, count))
             {
                 if (hit.Node.GetInChildren<VoxelChunk>() is not null) return hit.Point;
