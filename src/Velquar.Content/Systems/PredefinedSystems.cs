@@ -48,8 +48,9 @@ internal static class PredefinedSystems
     {
         var moon = BodyTemplates.Of(SystemPlanets.Named("Moon"));
         moon._bodyType = Body.BodyType.Moon;
-        moon.Node.At(planet.Node.LocalPosition + Vector3.Right * 100).Require<TrailRenderer>().MinVertexDistance = MoonTrailStep;
-        moon.Node.Require<RigidBody>().Interpolate = false;
+        moon.Node.At(planet.Node.LocalPosition + Vector3.Right * 100).Require<RigidBody>().Interpolate = false;
+        var trail = moon.Node.Require<TrailRenderer>();
+        (trail.MinVertexDistance, trail.WidthMultiplier) = (MoonTrailStep, 0.45f);
         planet.SetChildOrbit(moon);
         return moon;
     }

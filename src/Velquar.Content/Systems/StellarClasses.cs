@@ -14,7 +14,8 @@ internal static class StellarClasses
         At(5200, new(1, 0.42f, 0.09f)),
         At(6000, new(1, 0.56f, 0.16f)),
         At(7500, new(1, 0.86f, 0.6f)),
-        At(10_000, new(0.62f, 0.76f, 1)),
+        At(8500, new(0.66f, 0.78f, 1)),
+        At(12_000, new(0.4f, 0.6f, 1)),
         At(30_000, new(0.16f, 0.34f, 1)));
 
     /// <summary>The hottest are smaller than in nature, or they would swallow every orbit.</summary>

@@ -37,7 +37,7 @@ internal static class SystemPlanets
         Known("Oculus", Eyeball_Planet, 13_600, 1.2f, 5450, spin: 0.01f),
         Known("Sirocco", Desert_Planet, 11_200, 0.7f, 5680, tilt: 12),
         Known("Metropole", City_Planet, 15_800, 2, 5780, tilt: 8),
-        World("Aureole", BodyLook.Giant(GasMaps.Aureole, 0xF0A08E), Gas_Giant, 128_000, 130, 710, spin: 0.1f, tilt: -18)
+        World("Aureole", BodyLook.Giant(GasMaps.Aureole, 0xF0A08E), Gas_Giant, 128_000, 130, 710, spin: 0.1f, tilt: 12)
             .Ringed(GlobeMaps.RingStrip(0xB07A78, 0xF2DCCB, opacity: 0.8f, 0.42f, 0.78f)),
 
         World("Tau Ceti g", BodyLook.Rock(0x4A3028, 0xC98A56), Desert_Planet, 15_000, 1.75f, 5910),

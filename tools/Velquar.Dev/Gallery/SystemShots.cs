@@ -99,6 +99,13 @@ internal static class SystemShots
     }
 
     [Gallery("system")]
+    private static void VoxelBody()
+    {
+        using var player = Player.Start(new() { Scene = "Voxel Body", Prepare = () => Scene.Register("Voxel Body", VoxelBodyScene.Build) });
+        player.Wait(seconds: 2).Tap(Player.ScreenCentre + new Vector2(120, 90)).Wait(seconds: 2).Picture("Voxel body");
+    }
+
+    [Gallery("system")]
     private static void Placement()
     {
         using var player = Player.InSystem().TakeTool(InputType.SystemPlanet).Tap(Player.OnScreen(Clearing));

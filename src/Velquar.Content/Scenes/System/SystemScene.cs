@@ -16,10 +16,10 @@ internal sealed class SystemScene : IContent
     {
         PhysicsLayers.CollideOnlyWith(Layers.Tide, LayerMask.Of(Layers.Star));
         foreach (var layer in (int[])[Layers.SystemGrid, Layers.MergeCreator, Layers.ParticleSink]) PhysicsLayers.CollideOnlyWith(layer, LayerMask.None);
-        Scene.Register(Name, Build);
+        Scene.Register(Name, () => Build(withExtensions: true));
     }
 
-    public static IEnumerable<Node> Build()
+    public static IEnumerable<Node> Build(bool withExtensions)
     {
         if (Resources.TryLoad<Material>(Body.MaterialFolder + "CustomPlanet") == null) SystemPlanets.RegisterMaterials();
 
@@ -38,7 +38,7 @@ internal sealed class SystemScene : IContent
             input.DragLine.Node,
             stage.Controller.createPlanetWireframe.Node,
             Plane());
-        foreach (var extend in Extensions) extend(stage);
+        if (withExtensions) Extensions.ForEach(extend => extend(stage));
 
         return [GlobalControllersTemplate.Checker(), Surroundings(), camera.Node, stage.Root];
     }
@@ -73,8 +73,8 @@ internal sealed class SystemScene : IContent
         _asteroid = DeviceTemplates.Asteroid(),
         DragLine = new Node("Drag Line").Add(new LineRenderer
         {
-            SharedMaterial = SystemEffects.PathLine, PositionCount = 2, Enabled = false, WidthMultiplier = 0.6f,
-            StartColor = Color.White, EndColor = Theme.Accent.Linear(),
+            SharedMaterial = SystemEffects.Path, PositionCount = 2, Enabled = false, WidthMultiplier = 0.6f,
+            StartColor = Color.White, EndColor = Theme.Accent,
         }),
         _minRange = new Vector3(-PanLimit),
         _maxRange = new Vector3(PanLimit),

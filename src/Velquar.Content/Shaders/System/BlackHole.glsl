@@ -5,7 +5,7 @@
 // From dull red through orange to white.
 vec3 glowOf(float heat)
 {
-    return vec3(1.0, 0.13, 0.03) * heat * 1.3 + vec3(1.0, 0.5, 0.12) * heat * heat * heat * 2.0 + pow(heat, 7.0) * 1.6;
+    return vec3(1.0, 0.13, 0.03) * heat * 1.3 + vec3(1.0, 0.5, 0.12) * heat * heat * heat * 1.0 + pow(heat, 7.0) * 0.3;
 }
 
 #ifdef VERTEX

@@ -18,6 +18,10 @@ void main()
 void main()
 {
     vec4 ring = texture(_RingTexture, vec2(vOffset.w, 0.5));
+
+    // From afar the ringlets are finer than a pixel, and would sparkle.
+    vec4 average = (texture(_RingTexture, vec2(0.35, 0.5)) + texture(_RingTexture, vec2(0.83, 0.5))) * 0.5;
+    ring = mix(ring, average * vec4(1.0, 1.0, 1.0, smoothstep(0.0, 0.4, vOffset.w)), saturate(fwidth(vOffset.w) * 16.0 - 0.2));
     float sunward = dot(vOffset.xyz, uSunDirection);
     float light = sunward > 0.0 ? 1.0 : smoothstep(0.96, 1.04, length(vOffset.xyz - uSunDirection * sunward));
     fragColor = vec4(ring.rgb * (uSunColor * light * 0.8 + 0.03), ring.a);

@@ -9,21 +9,27 @@ internal static class BodyTemplates
     /// <summary>In radii of a black hole's horizon.</summary>
     private const float TideReach = 28;
 
+    /// <summary>Shared by every planet, since a copy of a body only refers to it.</summary>
+    private static Node PlanetBlast => field ??= SystemEffects.PlanetBlast();
+
     public static Body Planet()
     {
-        var planet = Common("Planet", Layers.Body, BodyMeshes.Ball, material: null, BodyMeshes.Radius).With(new BodyDetail());
-        return planet.Add(new Body
-        {
-            _bodyType = Body.BodyType.Rocky,
-            calculateInitialVelocity = true,
-            _explosion = SystemEffects.PlanetBlast(),
-            _destroySound = Sounds.WorldBurst,
-        });
+        var planet = Planet(new SphereCollider { Radius = BodyMeshes.Radius });
+        planet.Node.Add(new BodyDetail());
+        return planet;
     }
+
+    public static Body Planet(Collider shape) => Common("Planet", Layers.Body, BodyMeshes.Ball, material: null, shape).Add(new Body
+    {
+        _bodyType = Body.BodyType.Rocky,
+        calculateInitialVelocity = true,
+        _explosion = PlanetBlast,
+        _destroySound = Sounds.WorldBurst,
+    });
 
     public static Body Star()
     {
-        var star = Common("Star", Layers.Star, BodyMeshes.Ball, material: null, BodyMeshes.Radius)
+        var star = Common("Star", Layers.Star, BodyMeshes.Ball, material: null, new SphereCollider { Radius = BodyMeshes.Radius })
             .With(new SphereCollider { Radius = BodyMeshes.Radius * 0.9f, IsTrigger = true })
             .Child(SystemEffects.Corona(), out var corona)
             .Child(new Node("Streams"), out var streams);
@@ -45,7 +51,7 @@ internal static class BodyTemplates
 
     public static Body BlackHole()
     {
-        var hole = Common("Black Hole", Layers.BlackHole, BodyMeshes.Horizon, Materials.Unlit.Tinted(Color.Black), radius: 1)
+        var hole = Common("Black Hole", Layers.BlackHole, BodyMeshes.Horizon, Materials.Unlit.Tinted(Color.Black), new SphereCollider { Radius = 1 })
             .Tagged(BlackHoleOrbital.Tag)
             .With(new SphereCollider { Radius = 1.2f, IsTrigger = true })
             .With(new AudioSource { Clip = Sounds.BlackHoleLoop, Loop = true, PlayOnEnable = true, SpatialBlend = 1 })
@@ -55,8 +61,7 @@ internal static class BodyTemplates
             .Child(new Node("Bent Light").Scaled(6).With(new MeshRenderer(Mesh.Quad, BlackHoleLight()) { NeverCulled = true, SortingOrder = -1 }))
             .With(new BlackHoleOrbital { ejectParticleObject = SystemEffects.StarStream(), forcefield = pull });
         hole.Require<RigidBody>().Mass = BlackHoleMass;
-        hole.Require<TrailRenderer>().Color = Color.Hex(0xB070FF);
-        hole.Require<TrailRenderer>().EndColor = Color.Hex(0xB070FF).WithAlpha(0);
+        ColourTrail(hole, Color.Hex(0xB070FF));
         hole.Require<BodySensor>().localisedJsonKey = "PLANET_BLACKHOLE";
         return hole.Add(new Body { _bodyType = Body.BodyType.Blackhole, bodyName = "Black Hole", calculateInitialVelocity = true });
     }
@@ -70,23 +75,28 @@ internal static class BodyTemplates
         (body.bodyName, body.calculateInitialVelocity) = (definition.planetName, false);
         body.Node.Require<SystemPredefinedPlanet>().planetObject = definition;
         body.Node.Require<BodySensor>().localisedJsonKey = definition.jsonKey;
-        var trail = body.Node.Require<TrailRenderer>();
-        (trail.StartColor, trail.EndColor) = (definition.uiColor, definition.uiColor.WithAlpha(0));
+        ColourTrail(body.Node, definition.uiColor);
         return body;
     }
 
     /// <summary>The icon and the edge arrow of a body or of the battleship.</summary>
     public static BodySensor Sensor() => new();
 
-    private static Node Common(string name, int layer, Mesh mesh, Material? material, float radius) => new Node(name, layer).With(
+    private static Node Common(string name, int layer, Mesh mesh, Material? material, Collider shape) => new Node(name, layer).With(
         new MeshRenderer(mesh, material),
         new RigidBody { AngularDrag = 0, FreezeRotation = true, MaxAngularSpeed = 2 * SystemController.MaxRotation },
-        new SphereCollider { Radius = radius },
-        new TrailRenderer { SharedMaterial = SystemEffects.OrbitTrail, KeepsScreenWidth = true, Width = 0.0045f, MinVertexDistance = 14 },
-        new LineRenderer { SharedMaterial = SystemEffects.PathLine, WidthMultiplier = 0.5f, PositionCount = 0 },
+        shape,
+        new TrailRenderer { SharedMaterial = SystemEffects.Path, KeepsScreenWidth = true, Width = 0.0045f, MinVertexDistance = 14 },
+        new LineRenderer { SharedMaterial = SystemEffects.Path, WidthMultiplier = 0.7f, PositionCount = 0 },
         new SystemPredefinedPlanet(),
         new Selectable(),
         Sensor());
+
+    private static void ColourTrail(Node body, Color colour)
+    {
+        var trail = body.Require<TrailRenderer>();
+        (trail.StartColor, trail.EndColor) = (colour, colour.WithAlpha(0));
+    }
 
     private static Material BlackHoleLight(params string[] defines) =>
         new("Shaders/System/BlackHole.glsl", defines) { Blend = BlendMode.Premultiplied, Cull = CullMode.None };

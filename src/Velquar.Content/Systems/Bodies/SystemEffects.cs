@@ -11,9 +11,7 @@ internal static class SystemEffects
 
     private static readonly EffectPalette Fire = EffectPalette.Fire;
 
-    public static Material OrbitTrail => field ??= new Material(Materials.Trail) { ["_Intensity"] = 0.75f };
-
-    public static Material PathLine => field ??= new Material(Materials.Trail) { ["_Intensity"] = 1.4f };
+    public static Material Path => field ??= new Material("Shaders/System/Path.glsl") { Blend = BlendMode.Alpha, Cull = CullMode.None };
 
     /// <summary>The glow around a star and the flames on its limb, all in the colour that their emitters are given.</summary>
     public static Node Corona()
@@ -34,18 +32,18 @@ internal static class SystemEffects
 
     public static Node PlanetBlast() => Level(OneShot("Planet Blast", Radius,
         EffectLayers.Glow(Fire.Body.Brightened(2), size: 7, seconds: 1.4f),
-        EffectLayers.Ring(Fire.Body.Brightened(2), radius: 6, seconds: 2.6f),
-        AllRound(EffectLayers.Fireball(Fire, puffs: 14, seconds: 1.8f)),
+        EffectLayers.Ring(Fire.Body, radius: 9, seconds: 2.2f),
+        AllRound(EffectLayers.Fireball(Fire, puffs: 14, seconds: 1.8f)).Scaled(1.3f),
         EffectLayers.Sparks(Fire, count: 70, angle: 180, seconds: 2.2f).Scaled(1.4f),
         EffectLayers.Flash(Fire.Hot.Brightened(4), size: 12, seconds: 0.6f)));
 
     public static Node StarBlast() => Level(OneShot("Star Blast", Radius,
         EffectLayers.Glow(EffectPalette.Plasma.Body.Brightened(1.5f), size: 9, seconds: 3),
-        EffectLayers.Ring(EffectPalette.Plasma.Body.Brightened(3), radius: 12, seconds: 5),
-        EffectLayers.Ring(Fire.Body.Brightened(2), radius: 5, seconds: 4, ParticleFacing.Camera),
-        AllRound(EffectLayers.Fireball(EffectPalette.Gold, puffs: 14, seconds: 3)),
+        EffectLayers.Ring(EffectPalette.Plasma.Body.Brightened(1.2f), radius: 14, seconds: 4),
+        AllRound(EffectLayers.Smoke(new(0.35f, 0.06f, 0.3f, 0.45f), puffs: 8, seconds: 14)).Scaled(2.6f),
+        AllRound(EffectLayers.Fireball(EffectPalette.Gold, puffs: 18, seconds: 3)).Scaled(2.2f),
         EffectLayers.Sparks(EffectPalette.Gold, count: 120, angle: 180, seconds: 3.5f).Scaled(1.5f),
-        EffectLayers.Flash(Color.White.Brightened(5), size: 16, seconds: 1.2f)));
+        EffectLayers.Flash(Color.White.Brightened(5), size: 18, seconds: 2)));
 
     /// <summary>An effect of the planet mode's kit, for empty space.</summary>
     public static Node Level(Node effect)
@@ -106,13 +104,13 @@ internal static class SystemEffects
     public static ParticleEmitter StarStream() => Layer("Star Stream",
             new()
             {
-                Looping = true, Duration = 1, Rate = 90, Lifetime = 14, MaxParticles = 1400, StartSize = (0.35f, 1), StartSpeed = (0.2f, 0.6f),
+                Looping = true, Duration = 1, Rate = 90, Lifetime = 14, MaxParticles = 1400, StartSize = (0.7f, 2.2f), StartSpeed = (0.2f, 0.6f),
                 Collision = new(LayerMask.Of(Layers.Body, Layers.ParticleSink)) { Radius = 6 },
             },
             new()
             {
-                SharedMaterial = Materials.ParticleGlow, Facing = ParticleFacing.Streak, StreakSeconds = 0.7f,
-                ColorOverLife = FadeInOut(new(1.3f, 1.3f, 1.3f), 0.08f), SizeOverLife = new((0, 1.6f), (0.35f, 0.7f), (1, 0.3f)),
+                SharedMaterial = Materials.ParticleGlow, Facing = ParticleFacing.Streak, StreakSeconds = 1.5f,
+                ColorOverLife = FadeInOut(new(0.3f, 0.2f, 0.2f), 0.1f), SizeOverLife = new((0, 1.3f), (0.4f, 0.5f), (1, 0.2f)),
             })
         .With(new EjectParticles())
         .Emitter();

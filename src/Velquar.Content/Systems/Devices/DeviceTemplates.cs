@@ -17,7 +17,7 @@ internal static class DeviceTemplates
         .With(new SphereCollider { Radius = 2 }, new RigidBody { Mass = 1e-4f }, new DestroyOnReset())
         .With(new TrailRenderer
         {
-            SharedMaterial = SystemEffects.OrbitTrail, KeepsScreenWidth = true, StartWidth = 0.005f, EndWidth = 0.002f, Lifetime = 14,
+            SharedMaterial = SystemEffects.Path, KeepsScreenWidth = true, StartWidth = 0.005f, EndWidth = 0.002f, Lifetime = 14,
             MinVertexDistance = 4, StartColor = new(1, 0.8f, 0.55f), EndColor = new(0.8f, 0.3f, 0.1f, 0),
         })
         .With(new AsteroidBelt { _explosionEffect = SystemEffects.Level(Effects.SmallBlast(size: 3)), _explosionSound = Sounds.SmallBlast })
@@ -52,7 +52,7 @@ internal static class DeviceTemplates
             new()
             {
                 SharedMaterial = Materials.ParticleRing, Facing = ParticleFacing.Flat, SizeOverLife = Curve.Linear(0.08f, 1),
-                ColorOverLife = Effects.FadeInOut(new(0.1f, 0.55f, 0.8f), 0.15f),
+                ColorOverLife = Effects.FadeInOut(new(0.04f, 0.25f, 0.45f), 0.15f),
             });
         return new Node("Gravity Wave Generator", Layers.Device).Scaled(GeneratorScale)
             .With(Models.WaveGenerator, Materials.Hull)

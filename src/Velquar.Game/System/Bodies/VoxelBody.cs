@@ -1,6 +1,7 @@
 namespace Corvane.SystemVorn;
 
 /// <summary>Gives a body a small ball of rock that can be carved, under a shell that shows the scorching.</summary>
+[ExecutionOrder(1)]
 public sealed class VoxelBody : Behaviour
 {
     private const int _size = 10;
@@ -14,6 +15,7 @@ public sealed class VoxelBody : Behaviour
 
     internal ParticleEmitter _impactParticles = null!;
     internal MeshRenderer _shell = null!;
+    internal Material _material = null!;
     internal AudioClip? _impactSound;
 
     private readonly float[] _terrainMap = new float[(_size + 1) * (_size + 1) * (_size + 1)];
@@ -56,6 +58,9 @@ public sealed class VoxelBody : Behaviour
         _mesh ??= new Mesh("Voxel Body");
         PopulateChunk();
     }
+
+    // The body has just taken its definition's material, which is made for a smooth ball.
+    protected override void OnFirstFrame() => Node.Require<MeshRenderer>().SharedMaterial = _material;
 
     private static Vector3 PointOf(int index) => new(index / ((_size + 1) * (_size + 1)), index / (_size + 1) % (_size + 1), index % (_size + 1));
 

@@ -1,0 +1,117 @@
+namespace Velquar.Tests;
+
+public class OrbitTests
+{
+    private static readonly Vector3 Far = new(2000, 0, 0);
+
+    [Theory]
+    [InlineData("Sol", 10)]
+    [InlineData("Alpha Centauri", 6)]
+    [InlineData("Tau Ceti", 5)]
+    [InlineData("TRAPPIST-1", 8)]
+    public void A_predefined_system_keeps_its_orbits_for_ten_minutes(string system, int count)
+    {
+        using var player = Player.InSystem(system);
+        var star = SystemController.starOrbital!.Node;
+        var orbits = Scene.FindAll<Body>().ToDictionary(body => body, body => Vector3.Distance(body.Position, star.Position));
+        Assert.Equal(Enumerable.Range(1, count), orbits.Keys.Select(body => body.id));
+
+        player.FastForward(gameSeconds: 600);
+
+        Assert.All(orbits, orbit =>
+        {
+            Assert.True(orbit.Key.Exists());
+            Assert.InRange(Vector3.Distance(orbit.Key.Position, star.Position), orbit.Value * 0.85f, orbit.Value * 1.15f);
+            Assert.Null(orbit.Key.mesh);
+        });
+    }
+
+    [Fact]
+    public void Earth_goes_round_at_30_km_a_second_and_the_Moon_at_4_degrees()
+    {
+        using var player = Player.InSystem("Sol");
+        var (earth, moon) = (Player.BodyNamed("Earth"), Player.BodyNamed("Moon"));
+        var before = moon.Position - earth.Node.Position;
+
+        player.Wait(seconds: 5);
+
+        Assert.Equal(30, earth._velocity.Length() * 5.4f, tolerance: 0.5f);
+        Assert.Equal(20, Vector3.Angle(before, moon.Position - earth.Node.Position), tolerance: 0.5f);
+        Assert.Equal(50 + 10 * 1.2742f, before.Length(), tolerance: 0.1f);
+        Assert.DoesNotContain(moon, GravityController._bodies);
+
+        earth.DestroyBody();
+        Assert.Contains(moon, GravityController._bodies);
+    }
+
+    [Fact]
+    public void Gravity_pulls_with_the_starting_mass_spares_static_bodies_and_rests_in_a_pause()
+    {
+        using var player = Player.InSystem();
+        var (sun, earth) = (Player.BodyNamed("Sun"), player.AddPlanet("Earth", Far, Vector3.Zero));
+        (sun._staticBody, sun._velocity) = (true, Vector3.Zero);
+        sun._rb.Mass *= 2;
+
+        player.Wait(seconds: 1);
+        Assert.Equal(-0.1f * 333_000 / (2000 * 2000), earth._velocity.X, tolerance: 0.0003f);
+        Assert.Equal(Vector3.Zero, sun._velocity);
+
+        Scene.Find<OrbitalGameController>()!.SetSpeed(0.1f);
+        var velocity = earth._velocity;
+        player.Wait(seconds: 1);
+        Assert.Equal(velocity, earth._velocity);
+    }
+
+    [Fact]
+    public void A_new_system_leaves_nothing_of_the_old_one_even_when_paused()
+    {
+        using var player = Player.InSystem("Tau Ceti").Wait(seconds: 1);
+        var atRest = player.LiveObjects;
+        player.SpawnSystem("Sol");
+        SystemController.SpawnMoon(Player.BodyNamed("Mars"), spawnMoon: true);
+        SystemController.CreateNewMergedPlanet(Player.BodyNamed("Uranus"), Player.BodyNamed("Neptune"));
+        player.FastForward(gameSeconds: 6);
+        var game = Scene.Find<OrbitalGameController>()!;
+        game.SetSpeed(0);
+
+        player.SpawnSystem("Tau Ceti");
+        Assert.Equal(0.01f, Time.FixedStep);
+        game.SetSpeed(0);
+        player.FastForward(gameSeconds: 20);
+
+        Assert.Equal(5, Scene.FindAll<Body>().Count);
+        Assert.True(player.LiveObjects <= atRest, $"{player.LiveObjects - atRest} objects were left behind.");
+    }
+
+    [Theory]
+    [InlineData(2026, 12, 30, "2026-365 12:00")]
+    [InlineData(2026, 12, 31, "2027-001 12:00")]
+    [InlineData(2028, 12, 30, "2028-366 12:00")]
+    public void The_clock_shows_every_day_of_the_year(int year, int month, int day, string aDayLater)
+    {
+        using var player = Player.InSystem(options: new() { Date = new(year, month, day, 12, 0, 0, TimeSpan.Zero) });
+        var clock = Scene.Find<SystemClock>()!;
+        Assert.Equal("1-000 00:00", clock.Text);
+
+        clock.SetClock(1440.5f / Player.FrameSeconds);
+        player.Frames();
+
+        Assert.Equal(aDayLater, clock.Text);
+    }
+
+    [Fact]
+    public void The_development_preview_holds_the_central_body_still_and_takes_a_planet_round_it()
+    {
+        using var player = Player.InSystem();
+        var earth = player.AddPlanet("Earth", new Vector3(1093, 0, 0));
+        var lines = SystemController.controller.orbitLines;
+        lines.relativeToBody = true;
+        Dictionary<Body, Vector3[]> paths = [];
+
+        lines.DrawOrbits(paths.Add);
+
+        Assert.Single(paths[lines.centralBody!].Distinct());
+        Assert.All(paths[earth], point => Assert.InRange(point.Length(), 950, 1150));
+        Assert.Contains(paths[earth], point => point.X < -950);
+    }
+}

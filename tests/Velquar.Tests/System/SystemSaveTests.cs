@@ -1,0 +1,87 @@
+namespace Velquar.Tests;
+
+public class SystemSaveTests
+{
+    private const string OwnName = "../Earth";
+
+    [Fact]
+    public void Everything_is_back_after_a_restart_also_when_loaded_in_a_pause()
+    {
+        using var data = new TemporaryFolder();
+        FreshProcess.Call(BuildAndSave, data.Path);
+        using var player = Player.InSystem("Tau Ceti", new() { Data = data.Path });
+        var saved = SaveGameData.LoadSystemGame(1)!;
+        Scene.Find<OrbitalGameController>()!.SetSpeed(0);
+
+        Assert.True(SystemSaveController.LoadGame(1));
+        Assert.False(SystemSaveController.LoadGame(1));
+        player.Wait(seconds: 1);
+
+        var own = Player.BodyNamed(OwnName);
+        Assert.Equal(("Home", 1, Color.Red), (own.BodySensor.customPlanetString, own.material.GetFloat("_Gas"), own.material.GetColor("_Colour1")));
+        Assert.Same(own.Node, own._childOrbit!._orbitAround);
+        Assert.DoesNotContain(own._childOrbit, GravityController._bodies);
+        Assert.Equal(7000, SystemController.starOrbital!.effectiveTemperature);
+        Assert.Equal(13, saved.planetBodies.Length);
+        Assert.True(IdGen.Id > saved.planetBodies.Max(body => body.id));
+
+        // Saved again, it is the same system. Only a moon has turned, to face its planet.
+        SystemSaveController.SaveGame(2);
+        Assert.Equal(Described(saved), Described(SaveGameData.LoadSystemGame(2)!));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"planetBodies\":null}")]
+    [InlineData("{\"planetBodies\":[null]}")]
+    [InlineData("{\"planetBodies\":[{\"bodyName\":\"Earth\",\"mass\":\"NaN\"}]}")]
+    public void A_slot_that_cannot_be_used_leaves_the_system_alone(string? json)
+    {
+        using var player = Player.InSystem("Sol");
+        if (json != null) Store(json);
+
+        Assert.False(SystemSaveController.LoadGame(1));
+
+        player.Wait(seconds: 1);
+        Assert.Equal(10, Scene.FindAll<Body>().Count);
+    }
+
+    [Fact]
+    public void A_save_without_the_optional_fields_loads_and_skips_what_it_does_not_know()
+    {
+        using var player = Player.InSystem("Sol");
+        static string Record(int id, int child, string name, int x) => $$$"""
+            {"id":{{{id}}},"childId":{{{child}}},"bodyName":"{{{name}}}","mass":1,"position":{"x":{{{x}}},"y":0,"z":0},
+             "localTransformScale":{"x":1,"y":1,"z":1},"targetScale":{"x":1,"y":1,"z":1},"rotation":{"x":0,"y":0,"z":0,"w":1}}
+            """;
+        Store($"{{\"planetBodies\":[{Record(3, 0, "Moon", 1060)},{Record(2, 3, "Earth", 1000)},{Record(4, 0, "NP-1a", 2000)},{Record(1, 0, "Sun", 0)}]}}");
+
+        Assert.True(SystemSaveController.LoadGame(1));
+        player.Wait(seconds: 1);
+
+        Assert.Equal(["Earth", "Sun"], GravityController._bodies.Select(body => body.bodyName).Order());
+        Assert.Same(Player.BodyNamed("Moon"), Player.BodyNamed("Earth")._childOrbit);
+        Assert.Equal(5778, SystemController.starOrbital!.effectiveTemperature);
+    }
+
+    private static void Store(string json) => Preferences.SetString("SystemSaveGameData1", StringCipher.Encrypt(json, SaveGameData.GetKey()));
+
+    private static IEnumerable<string> Described(SystemSaveGameData save) => save.planetBodies.Select(body =>
+        $"{body.id} {body.childId} {body.bodyName} {body.customPlanetName} {body.position:0.0} {body.initialVelocity} {body.angularVelocity} "
+        + $"{body.mass} {body.targetScale} {body.planetRotation} {body.trailColour} {body.colours.Sum(colour => colour.R)}");
+
+    private static void BuildAndSave(string data)
+    {
+        using var player = Player.InSystem("Sol", new() { Data = data });
+        var design = new PlanetObject { planetName = OwnName, defaultMass = 20, defaultDensity = 900, planetColourOne = Color.Red };
+        var own = SystemController.SpawnPlanetAt(new Vector3(0, 0, 1700), design, "Home", diameter: 30_000, hasMoon: true);
+        own.SetCustomMaterial(isGas: true);
+        OrbitalInput.controller.BlackHole.Instantiate(new Vector3(9000, 0, 0), Quaternion.Identity);
+        SystemController.starOrbital!.ChangeMass(7000 - 5778, backhole: false, clampValue: true);
+        player.Wait(seconds: 1);
+        own.UpdateRotation(2);
+        own.RecolourTrail(Color.Cyan, wholeTrail: true);
+        own.DamageBody(own.Position + Vector3.Up * 15, range: 5);
+        Assert.Equal(SystemSaveController.SaveGame(1), SystemSaveController.GetGameTimeStamp(1));
+    }
+}
