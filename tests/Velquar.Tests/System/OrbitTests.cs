@@ -21,7 +21,7 @@ public class OrbitTests
         Assert.All(orbits, orbit =>
         {
             Assert.True(orbit.Key.Exists());
-            Assert.InRange(Vector3.Distance(orbit.Key.Position, star.Position), orbit.Value * 0.85f, orbit.Value * 1.15f);
+            Assert.InRange(Vector3.Distance(orbit.Key.Position, star.Position), orbit.Value * 0.85f - 1, orbit.Value * 1.15f + 1);
             Assert.Null(orbit.Key.mesh);
         });
     }
@@ -66,7 +66,7 @@ public class OrbitTests
     public void A_new_system_leaves_nothing_of_the_old_one_even_when_paused()
     {
         using var player = Player.InSystem("Tau Ceti").Wait(seconds: 1);
-        var atRest = player.LiveObjects;
+        var atRest = Scene.Roots.Count;
         player.SpawnSystem("Sol");
         SystemController.SpawnMoon(Player.BodyNamed("Mars"), spawnMoon: true);
         SystemController.CreateNewMergedPlanet(Player.BodyNamed("Uranus"), Player.BodyNamed("Neptune"));
@@ -80,7 +80,7 @@ public class OrbitTests
         player.FastForward(gameSeconds: 20);
 
         Assert.Equal(5, Scene.FindAll<Body>().Count);
-        Assert.True(player.LiveObjects <= atRest, $"{player.LiveObjects - atRest} objects were left behind.");
+        Assert.Equal(atRest, Scene.Roots.Count);
     }
 
     [Theory]

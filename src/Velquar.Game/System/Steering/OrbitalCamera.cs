@@ -41,9 +41,10 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
 
     public void ResetPosition()
     {
-        input.ZoomAmount = 0.5f;
-        input.MovePosition = Node.Position = _cameraTarget.Position = _resetPos;
+        zoomAmount = input.ZoomAmount = 0.5f;
+        input.MovePosition = Node.Position = _resetPos;
         ResetCameraOrientation();
+        _cameraTarget.LocalPosition = Eye.LocalPosition;
         ForgetTarget();
     }
 
