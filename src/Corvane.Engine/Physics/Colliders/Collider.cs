@@ -20,6 +20,9 @@ public abstract class Collider : Component
     /// <summary>A trigger reports what enters it, and stops nothing.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>Queries and particles find it as a solid, but bodies pass through it unreported.</summary>
+    public bool QueriesOnly { get; init; }
+
     /// <summary>The share of the closing speed that a bounce keeps. A contact uses the mean of both sides.</summary>
     public float Bounciness { get; set; }
 
@@ -89,6 +92,7 @@ public abstract class Collider : Component
 
     internal bool CanMeet(Collider other) =>
         (IsMobile || other.IsMobile)
+        && !QueriesOnly && !other.QueriesOnly
         && PhysicsLayers.Collide(Node.Layer, other.Node.Layer)
         && (_body is null || (_body != other._body && !_body.IsJoinedTo(other._body)))
         && _ignored?.Contains(other) != true;

@@ -88,6 +88,7 @@ internal static class SolPlanets
             Core = new(1, 6),
             Air = (0x78A8FF, 0.22f),
             Tint = 0xD8B490,
+            Adjust = planet => planet.moon = MoonTemplates.Orbiting(),
         },
         new("Tutorial", Sol, Terrestrial_Planet, Order: 100)
         {

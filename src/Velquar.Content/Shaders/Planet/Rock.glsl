@@ -54,22 +54,13 @@ vec3 strata(float depth, vec4 coarse, vec4 fine)
     return mix(crust, _Mantle * (0.6 + bands), smoothstep(0.8, 4.0, level));
 }
 
-// The normal of the surface once it has been raised by `height`.
-vec3 roughened(vec3 normal, float height)
-{
-    vec3 across = cross(dFdy(vWorld), normal);
-    vec3 down = cross(normal, dFdx(vWorld));
-    float area = dot(dFdx(vWorld), across);
-    return normalize(abs(area) * normal - sign(area) * (dFdx(height) * across + dFdy(height) * down) + normal * 1e-9);
-}
-
 void main()
 {
     vec4 coarse = noise3(vLocal * COARSE_GRAIN);
     vec4 fine = fineGrain(vLocal, coarse);
     vec3 normal = normalize(vNormal);
     float relief = abs(fine.r - 0.5) * 1.5 + abs(coarse.b - 0.5) * 2.2 + fine.b * 0.35;
-    vec3 bent = roughened(normal, relief * 0.6);
+    vec3 bent = roughened(normal, vWorld, relief * 0.6);
     vec3 toCamera = normalize(uCameraPosition - vWorld);
 
     float frost = smoothstep(0.02, 0.3, -vHeat.z * (0.4 + 1.2 * coarse.b));

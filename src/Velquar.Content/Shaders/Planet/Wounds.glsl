@@ -58,3 +58,14 @@ vec3 iceColour(vec4 coarse, vec4 fine)
     vec3 ice = mix(vec3(0.66, 0.80, 0.92), vec3(0.80, 0.89, 0.97), smoothstep(0.36, 0.56, coarse.b * 0.6 + fine.b * 0.4));
     return mix(ice, vec3(0.08, 0.30, 0.58), crackWeb(coarse, fine, 0.95) * 0.8);
 }
+
+#ifndef VERTEX
+// The normal of the surface once it has been raised by `height`.
+vec3 roughened(vec3 normal, vec3 world, float height)
+{
+    vec3 across = cross(dFdy(world), normal);
+    vec3 down = cross(normal, dFdx(world));
+    float area = dot(dFdx(world), across);
+    return normalize(abs(area) * normal - sign(area) * (dFdx(height) * across + dFdy(height) * down) + normal * 1e-9);
+}
+#endif

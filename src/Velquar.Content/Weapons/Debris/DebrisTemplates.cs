@@ -13,11 +13,14 @@ internal static class DebrisTemplates
 
     public static DebrisPiece Star => field ??= Piece("Star", Color.Black, EffectPalette.Fire, ownHeat: 1, star: true);
 
-    private static DebrisPiece Piece(string name, Color albedo, EffectPalette heat, float ownHeat = 0, bool star = false)
+    public static DebrisPiece Block => field ??=
+        Piece("Block", new Color(0.3f, 0.22f, 0.15f), EffectPalette.Fire, shape: Solid.Box(0.8f, 0.8f, 0.8f, bevel: 0.06f).ToMesh("Block"));
+
+    private static DebrisPiece Piece(string name, Color albedo, EffectPalette heat, float ownHeat = 0, bool star = false, Mesh? shape = null)
     {
         var material = new Material(Materials.Debris) { Color = albedo, ["_HeatColor"] = heat.Body, ["_OwnHeat"] = ownHeat };
         return new Node($"{name} Debris", Layers.Debris)
-            .With(new MeshRenderer(Models.Rock(), material), out var renderer)
+            .With(new MeshRenderer(shape ?? Models.Rock(), material), out var renderer)
             .With(new SphereCollider { Radius = 0.3f }, new RigidBody { Mass = 1 })
             .Add(new DebrisPiece
             {

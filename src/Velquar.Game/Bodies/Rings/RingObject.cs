@@ -1,9 +1,11 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>A planet ring that weapons can tear.</summary>
-public sealed class RingObject : Behaviour
+/// <summary>The ring of a gas giant in the planet mode, which weapons tear and which thins as the planet shrinks.</summary>
+public sealed class RingObject : DamageableRing
 {
-    public void DamageRing(Vector3 hitObject, Vector3 impactPosition, float range, float damageIntensity)
+    public void SetMaterial(Material material, Material? particlesMaterial)
     {
+        _renderer.SharedMaterial = material;
+        if (particlesMaterial is not null && ringBits?.Node.Get<ParticleRenderer>() is { } bits) bits.SharedMaterial = particlesMaterial;
     }
 }

@@ -34,12 +34,12 @@ public partial class WeaponBase
         hit.Collider.Node.Get<RingObject>()?.DamageRing(Node.Position, hit.Point, damageRange, damageIntensity);
     }
 
-    /// <summary>Sets off or damages every other <see cref="Destroyable"/> within <see cref="damageRange"/>.</summary>
-    public void DetonateBall(Vector3 detonatePos)
+    /// <summary>Sets off or damages every other <see cref="Destroyable"/> within a range, or else <see cref="damageRange"/>.</summary>
+    public void DetonateBall(Vector3 detonatePos, float? range = null)
     {
         if (!GameController.Control.Exists()) return;
 
-        using var inRange = PhysicsUtility.Overlap(detonatePos, damageRange, GameController.Control._ballMask);
+        using var inRange = PhysicsUtility.Overlap(detonatePos, range ?? damageRange, GameController.Control._ballMask);
         foreach (var collider in inRange)
         {
             if (collider.Node != Node) collider.Node.Get<Destroyable>()?.Damage(collider.Node, ballDamage);

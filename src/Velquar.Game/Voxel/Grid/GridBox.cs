@@ -1,7 +1,7 @@
 namespace Corvane.PlanetVorn;
 
 /// <summary>The voxels from <paramref name="Min"/> up to, but not including, <paramref name="Max"/>.</summary>
-public readonly record struct GridBox(Vector3Int Min, Vector3Int Max)
+public readonly partial record struct GridBox(Vector3Int Min, Vector3Int Max)
 {
     public bool IsEmpty => Min.X >= Max.X || Min.Y >= Max.Y || Min.Z >= Max.Z;
 

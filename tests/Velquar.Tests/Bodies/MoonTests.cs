@@ -1,0 +1,76 @@
+using static Velquar.Tests.BodyStage;
+
+namespace Velquar.Tests;
+
+public class MoonTests
+{
+    [Theory]
+    [InlineData("Rogue Moon", "Earth", true)]
+    [InlineData("Rogue Moon", "Jupiter", false)]
+    [InlineData("Planetoid", "Mars", true)]
+    public void A_thrown_world_grinds_itself_and_the_planet_away_until_it_detonates(string weapon, string planet, bool jobs)
+    {
+        using var player = On(planet, jobs).Arm(weapon).FireAtCentre();
+        var rock = Scene.Find<VoxelAsteroid>()!;
+        var whole = Solid(rock);
+
+        player.WaitUntil(() => Solid(rock) < whole, seconds: 12).Frames(3);
+        Assert.True(player.PlanetMass < player.FullMass);
+        Assert.Contains(rock._implementation.ShellColours, colour => colour.R > 0.5f);
+
+        player.WaitUntil(() => !rock.Exists(), seconds: 20);
+        Assert.True(rock.Node.Position.Length() < 25 * PlanetController.currentPlanetStatic.scale);
+    }
+
+    [Fact]
+    public void A_second_moon_with_no_room_is_refused_and_gives_its_shot_back()
+    {
+        using var player = On("Earth");
+        var (template, settings) = (WeaponCatalogue.Find("Rogue Moon").LoadTemplate(), new WeaponData { PausedWeapons = 2 });
+        var (first, second) = (Spawn(), Spawn());
+        Assert.Empty(second._implementation.TerrainMap);
+
+        player.Frames();
+        Assert.Equal((true, false, 1), (first.Exists(), second.Exists(), settings.PausedWeapons));
+
+        VoxelAsteroid Spawn()
+        {
+            var moon = (VoxelAsteroid)template.Instantiate(Vector3.Back * 40, Quaternion.Identity);
+            moon.OnSpawn(Vector3.Zero, settings, true);
+            return moon;
+        }
+    }
+
+    [Fact]
+    public void A_graze_that_takes_little_rock_still_shows()
+    {
+        using var player = On("Pluto");
+        var moon = Scene.Find<VoxelMoonOrbital>()!;
+        var mesh = moon.Node.Require<MeshRenderer>().Mesh!;
+        var whole = BareRock.Volume(mesh);
+
+        moon.RemoveTerrain(moon.Node.TransformPoint(new Vector3(3, 3, 3)), brushSize: 2.5f, amplitude: 1, Layers.Weapon);
+        player.Frames();
+        Assert.True(BareRock.Volume(mesh) < whole);
+    }
+
+    [Fact]
+    public void A_moon_goes_round_its_planet_and_a_reset_leaves_just_one()
+    {
+        using var player = On("Pluto");
+        var moon = Scene.Find<VoxelMoonOrbital>()!.Node;
+        var start = moon.Position;
+        for (var second = 0; second < 21; second++)
+        {
+            player.Wait(seconds: 1);
+            Assert.InRange(moon.Position.Length(), 22, 28);
+        }
+
+        Assert.True(Vector3.Angle(start, moon.Position) > 150);
+        player.ResetPlanet();
+        Assert.Single(Scene.FindAll<VoxelMoonOrbital>());
+        Assert.Single(Scene.FindAll<VoxelMoonOrbitalInit>());
+    }
+
+    private static int Solid(MovingVoxelBody body) => body._implementation.TerrainMap.Count(density => density <= 0.5f);
+}
