@@ -12,12 +12,22 @@ internal static class BodyShots
         using var player = Player.OnPlanet(name).Wait(seconds: 3).Picture(name);
         PlanetController.machineworldShieldStatic?.DeactivateShield();
 
-        var size = PlanetController.currentPlanetStatic.scale;
-        PlanetController.Body!.RemoveTerrain(Globe.Direction(8, 25) * 13.5f * size, 6, intensity: 5, amplitude: 6, true, true);
-        player.Arm("Laser").MoveTo(Player.ScreenCentre + new Vector2(-330, -150)).Press();
-        player.Glide(Player.ScreenCentre + new Vector2(-40, 90), seconds: 2).Picture($"{name} damaged").Release();
+        var radius = GasSheet.Radius * PlanetController.currentPlanetStatic.scale;
+        player.Arm("Laser").MoveTo(Player.ScreenPoint(Globe.Direction(15, -35) * radius)).Press().Wait(seconds: 0.4f);
+        player.Glide(Player.ScreenPoint(Globe.Direction(45, -10) * radius), seconds: 1.2f);
+        PlanetController.Body!.RemoveTerrain(Globe.Direction(15, 22) * radius * 0.9f, 6, intensity: 5, amplitude: 6, true, true);
+        player.Wait(seconds: 0.8f).Picture($"{name} damaged").Release();
         if (PlanetController.gasGiantStatic is not null) player.Wait(seconds: 10).Picture($"{name} healed");
     }));
+
+    [Gallery("bodies")]
+    private static void TornRing()
+    {
+        using var player = Player.OnPlanet("Saturn").Arm("Laser");
+        var ring = GasGiant.ringStatic!.Node;
+        player.MoveTo(Player.ScreenPoint(ring.TransformPoint(new Vector3(-28, 0, -46)))).Press().Wait(seconds: 0.6f);
+        player.Glide(Player.ScreenPoint(ring.TransformPoint(new Vector3(5, 0, -46))), seconds: 3).Picture("Saturn ring torn");
+    }
 
     [Gallery("bodies")]
     private static IEnumerable<Shot> Ends() => new[] { "Sun", "Thalassa" }.Select(name => new Shot($"{name} ending", () =>

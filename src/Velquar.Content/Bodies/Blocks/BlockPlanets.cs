@@ -16,7 +16,7 @@ internal sealed class BlockPlanets : IContent
         },
         new(Earth, SystemType.Sol, PlanetSubType.Block_Planet, Order: 31)
         {
-            Form = PlanetForm.Cube with { Shell = null }, Type = PlanetType.Block, Core = new(0.4f, 14), Tint = 0x4F94E8,
+            Form = PlanetForm.Cube with { Shell = null }, Type = PlanetType.Block, Core = new(0.45f, 11.5f), Tint = 0x4F94E8,
             Rotation = new(0, 32, 0), VariantOf = "Earth", Adjust = OfBlocks,
         },
     ];

@@ -67,8 +67,8 @@ internal static class GasGiantTemplate
 
     private static Node Flares() =>
         new Node("Flares")
-            .Child(Flare("SolarParticles", size: (30, 50), rate: 40, rise: (4, 14), Materials.ParticleFire), out var tongues)
-            .Child(Flare("Prominences", size: (40, 100), rate: 7, rise: (2, 8), Materials.ParticleRing), out var loops)
+            .Child(Flare("SolarParticles", size: (30, 50), rate: 70, rise: (6, 18), Materials.ParticleFire), out var tongues)
+            .Child(Flare("Prominences", size: (40, 100), rate: 14, rise: (6, 16), Materials.ParticleSmoke), out var loops)
             .With(new StarFlares
             {
                 _solarParticles = [tongues.Emitter(), loops.Emitter()],

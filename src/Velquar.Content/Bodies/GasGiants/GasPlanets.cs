@@ -11,21 +11,21 @@ internal sealed class GasPlanets : IContent
     public static IReadOnlyList<GasSheet> Sheets { get; } =
     [
         new(new("Sun", Sol, PlanetObject.PlanetSubType.Star, Order: 5) { Tint = 0xFFB03A }, Scale: 3) { Shader = "Star", Healing = 3 },
-        new(new("Jupiter", Sol, Gas_Giant, Order: 50) { Air = (0xF5D9B8, 0.45f), Tint = 0xD9A878, Rotation = new(-16, 0, 3) }, Scale: 2),
+        new(new("Jupiter", Sol, Gas_Giant, Order: 50) { Air = (0xF5D9B8, 0.45f), Tint = 0xD9A878, Rotation = new(19, 0, 3) }, Scale: 2),
         new(new("Saturn", Sol, Gas_Giant, Order: 60) { Air = (0xF7E2B0, 0.4f), Tint = 0xE5CC94, Rotation = new(0, 0, 16) }, Scale: 1.8f)
         {
             Deep = 0xA06E30, Ring = RingLook.Broad,
         },
         new(new("Uranus", Sol, Ice_Giant, Order: 70)
         {
-            Air = (0x9CF0F2, 0.8f), Tint = 0x9CE2E6, Rotation = new(0, -28, 72), Rock = ColdFire with { Ember = 0x14B8C8 },
+            Air = (0x9CF0F2, 0.8f), Tint = 0x9CE2E6, Rotation = new(-8, -22, 68), Rock = ColdFire with { Ember = 0x14B8C8 },
         }, Scale: 1.5f)
         {
             Deep = 0x1E7484, Ring = RingLook.Narrow,
         },
         new(new("Neptune", Sol, Ice_Giant, Order: 80)
         {
-            Air = (0x5C9CFF, 0.9f), Tint = 0x4674E8, Rotation = new(-12, 0, -20), Rock = ColdFire,
+            Air = (0x5C9CFF, 0.9f), Tint = 0x4674E8, Rotation = new(16, 0, -20), Rock = ColdFire,
         }, Scale: 1.5f)
         {
             Deep = 0x1A2C84,
@@ -36,14 +36,14 @@ internal sealed class GasPlanets : IContent
         },
         new(new("Mallow", Tau_Ceti, Gas_Dwarf, Order: 40)
         {
-            Air = (0xF08CE0, 0.8f), Tint = 0xD070C0, Rotation = new(-10, 0, 24), Rock = ColdFire with { Ember = 0xFF2A9C, Flame = 0xFFA8C8 },
+            Air = (0xF08CE0, 0.8f), Tint = 0xD070C0, Rotation = new(12, 0, 24), Rock = ColdFire with { Ember = 0xFF2A9C, Flame = 0xFFA8C8 },
         }, Scale: 1.1f)
         {
             Deep = 0x5A1E6E,
         },
         new(new("Mainframe", TRAPPIST_1, Constructed_Planet, Order: 40)
         {
-            Air = (0x30D8FF, 0.25f), Tint = 0x40D8F0, Adjust = planet => planet.planetVornMechanic = "SegmentedShield",
+            Air = (0x30D8FF, 0.25f), Tint = 0x40D8F0, Adjust = planet => planet.planetVornMechanic = "WorldShield",
         }, Scale: 1)
         {
             Shader = "Machine", Healing = 1,

@@ -72,6 +72,7 @@ internal static class SolPlanets
         new("Ceres", Sol, Dwarf_Planet, Order: 45)
         {
             Type = PlanetType.Belt, Surface = new("Ceres"), Rock = new(0x4A4744, 0xA9B2B8, 0x2E3338), Core = new(1, 6), Tint = 0x8E8A84,
+            Form = PlanetForm.Ball with { Reach = 20, Pitch = 24 },
         },
         new("Europa", Sol, Moon, Order: 53)
         {
