@@ -10,15 +10,15 @@ public class BlockWorldTests
     public void A_beam_takes_whole_blocks_and_uncovers_the_kinds_that_lay_beneath(string planet, bool jobs)
     {
         using var player = On(planet, jobs).Choose("Laser");
-        Assert.Equal(player.FullMass, BareRock.Volume(Body.mesh), tolerance: 1);
+        Assert.Equal(player.FullMass, BareRock.Volume(Voxels.mesh), tolerance: 1);
         Assert.DoesNotContain(BlockWorldMesh.GetBlockUV(BlockType.Molten), Tiles());
 
         player.Hold(Player.ScreenCentre, seconds: 2.5f);
         Assert.True(player.PlanetMass < player.FullMass);
-        Assert.Equal(player.PlanetMass, BareRock.Volume(Body.mesh), tolerance: 1);
+        Assert.Equal(player.PlanetMass, BareRock.Volume(Voxels.mesh), tolerance: 1);
         Assert.Contains(BlockWorldMesh.GetBlockUV(BlockType.Molten), Tiles());
 
-        static IEnumerable<Vector2> Tiles() => Body.mesh.Uvs(0).ToArray().Chunk(4).Select(face => new Vector2(face[0].X, face[0].Y));
+        static IEnumerable<Vector2> Tiles() => Voxels.mesh.Uvs(0).ToArray().Chunk(4).Select(face => new Vector2(face[0].X, face[0].Y));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Velquar.Tests;
 /// <summary>Opens the planet scene on a body that was built with the job switch on or off.</summary>
 internal static class BodyStage
 {
-    public static VoxelBase Body => PlanetController.Body!;
+    public static VoxelBase Voxels => PlanetController.Body!;
 
     public static GasGiant Giant => PlanetController.gasGiantStatic!;
 

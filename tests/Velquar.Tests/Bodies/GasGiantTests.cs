@@ -14,7 +14,7 @@ public class GasGiantTests
         Assert.All(GasPlanets.Sheets, sheet =>
         {
             player.SwitchTo(sheet.Name);
-            BareRock.AssertClosed(Body.mesh);
+            BareRock.AssertClosed(Voxels.mesh);
             Assert.Equal(15 * sheet.Scale, GroundAlong(Front), tolerance: 0.2f);
             Assert.Equal(player.FullMass, player.PlanetMass);
             Assert.Equal(sheet.Ring is not null, GasGiant.ringStatic is not null);
@@ -40,7 +40,7 @@ public class GasGiantTests
         Assert.Equal(player.GasScale / 2, player.PlanetMass / player.FullMass, tolerance: 1e-4f);
         Assert.Equal(player.GasScale, CameraController.zoomValue);
 
-        for (var i = 0; i < 100; i++) Body.Repair(range: 12, Front * 20, localScaleX: 5, minimumRange: 0);
+        for (var i = 0; i < 100; i++) Voxels.Repair(range: 12, Front * 20, localScaleX: 5, minimumRange: 0);
         Assert.Equal(2, player.GasScale);
     }
 
@@ -100,7 +100,7 @@ public class GasGiantTests
         Assert.Contains(Giant.temperature, heat => heat < 0);
 
         Blast(Front * 22, amplitude: 0.5f);
-        Body.Repair(range: 2, Front * 200, localScaleX: 1, minimumRange: 0);
+        Voxels.Repair(range: 2, Front * 200, localScaleX: 1, minimumRange: 0);
         player.WaitUntil(() => Giant.density.SequenceEqual(Giant.defaultDensity), seconds: 20);
     }
 
@@ -111,7 +111,7 @@ public class GasGiantTests
         Assert.Equal((-1, true), (Giant.SampleTerrainOffset(0, 0, 3), Giant.SampleTerrainOffset(4, 99, -99) > 0.5f));
 
         var axis = Giant.Node.Forward;
-        Body.RemoveTerrainGauss(axis * -30, axis * -80, maxDistance: 40, brushSize: 2, amplitude: 1, false, false);
+        Voxels.RemoveTerrainGauss(axis * -30, axis * -80, maxDistance: 40, brushSize: 2, amplitude: 1, false, false);
         Assert.True(Giant.SampleTerrainOffset(0, 0, 3) > 1);
         Assert.Equal(-1, Giant.SampleTerrainOffset(2, 0, 3));
         Assert.True(Giant.Impacts![new Vector3Int(15, 15, 18)].X > 0.9f);
@@ -130,5 +130,5 @@ public class GasGiantTests
         Assert.True(Giant.Impacts[texel].Z > 0.5f);
     }
 
-    private static bool Blast(Vector3 point, float amplitude) => Body.RemoveTerrain(point, 6, 5, amplitude, false, false);
+    private static bool Blast(Vector3 point, float amplitude) => Voxels.RemoveTerrain(point, 6, 5, amplitude, false, false);
 }
