@@ -46,17 +46,18 @@ internal sealed class MoonTemplates : IContent
     private static Node Planetoid()
     {
         var weapon = new VoxelAsteroid { damageRange = 2.8f, _celestialWeaponForGhostAchievement = true };
-        var body = Body("Planetoid", weapon, mass: 200, skin: null).Scaled(0.7f);
+        var body = Body("Planetoid", weapon, mass: 200, Skin(PlanetCatalogue.Sheet("Ceres"))).Scaled(0.7f);
+        weapon._implementation._shell.Enabled = false;
         weapon._implementation.isMeteor = true;
         return body;
     }
 
-    private static Node Body(string name, MovingVoxelBody weapon, float mass, Material? skin)
+    private static Node Body(string name, MovingVoxelBody weapon, float mass, Material skin)
     {
         var body = new Node(name, Layers.MovingVoxel)
             .With(new MeshRenderer(null, new Material("Shaders/Bodies/Moonlet.glsl") { ["_Temperature"] = 0f }))
             .With(new MeshCollider { Convex = true }, new RigidBody { Mass = mass, AngularDrag = 0 }, weapon)
-            .Child(new Node("Shell").With(new MeshRenderer(ShellMesh, skin) { Enabled = skin is not null }, out var shell))
+            .Child(new Node("Shell").With(new MeshRenderer(ShellMesh, skin), out var shell))
             .Child(Effects.SmallBlast(size: 3).Reusable(), out var grinding);
 
         (weapon.damageIntensity, weapon.amplitude, weapon.ringDamageRange, weapon.ringDamageIntensity) = (4, 3, 5, 6);
