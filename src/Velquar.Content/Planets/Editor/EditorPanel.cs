@@ -48,7 +48,7 @@ internal static class EditorPanel
     private static Node[] Brushes(PlanetCreator creator)
     {
         Node Brush(string name, string icon, Action<Image> select, float intensity) =>
-            Ui.TextButton(name, Key(name), icon).High(Theme.RowHeight).With(new UIButton()).Take(out Image image).OnClick(() =>
+            Ui.TextButton(name, Key(name), icon).Tinted(Theme.Glass).High(Theme.RowHeight).With(new UIButton()).Take(out Image image).OnClick(() =>
             {
                 select(image);
                 creator.SetBrushIntensity(intensity);
@@ -98,7 +98,7 @@ internal static class EditorPanel
         }
 
         Node Extra(string name, string icon, Action toggle, out Image image) =>
-            Ui.TextButton(name, Key(name), icon).High(Theme.RowHeight).With(new UIButton()).Take(out image).OnClick(toggle);
+            Ui.TextButton(name, Key(name), icon).Tinted(Theme.Glass).High(Theme.RowHeight).With(new UIButton()).Take(out image).OnClick(toggle);
 
         return
         [
@@ -114,7 +114,7 @@ internal static class EditorPanel
     private static Node[] Saves(SaveLoadCustomPlanet saves)
     {
         Node Opener(string name, string icon, Action setState) =>
-            Ui.TextButton(name, Key(name), icon).High(Theme.RowHeight).With(new UIButton()).OnClick(() =>
+            Ui.TextButton(name, Key(name), icon).Tinted(Theme.Glass).High(Theme.RowHeight).With(new UIButton()).OnClick(() =>
             {
                 setState();
                 saves.tweens[0].TriggerReactiveTransition(close: false);

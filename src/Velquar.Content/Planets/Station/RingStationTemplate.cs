@@ -24,7 +24,7 @@ internal sealed class RingStationTemplate : IContent
 
     private static Node Build() =>
         new Node("Ring Station").With(new DestroyOnReset()).Child(
-            new Node("Ring").Turned(-16, 0, 12).With(new OrbitalRingController
+            new Node("Ring").Turned(4, 0, 14).With(new OrbitalRingController
             {
                 ringSegment = Piece("Segment", Models.StationSegment, new OrbitalRingSegment()).Require<OrbitalRingBase>(),
                 ringPoint = Hub(),

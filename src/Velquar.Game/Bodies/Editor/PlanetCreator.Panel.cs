@@ -72,8 +72,15 @@ public sealed partial class PlanetCreator
 
     private void SetButton(Image? button)
     {
-        selectedButton?.Color = MasterController.Control.defaultColour;
-        (selectedButton = button)?.Color = MasterController.Control.selectedColour;
+        Light(selectedButton, false);
+        Light(selectedButton = button, true);
+    }
+
+    /// <summary>A swatch's first child is its colour, and stays as it is.</summary>
+    private void Light(Image? button, bool selected)
+    {
+        if (Array.Exists(swatches, entry => entry.Swatch.Node.Parent == button?.Node)) MasterController.Paint(button, null, selected);
+        else button?.ShowSelected(selected);
     }
 
     private void ShowSwatches()
