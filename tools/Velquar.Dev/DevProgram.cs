@@ -7,6 +7,7 @@ internal static class DevProgram
 
           gallery [FILTER]         write pictures of the game to artifacts/gallery
           bench [FILTER] [--json]  measure speed and memory
+          soak [MINUTES] [SEED]    play at random, and fail on any error
           scene NAME               open a prototype or an authoring scene
           sounds [FILTER]          write sounds and music to artifacts/sounds
           bake [FILTER]            rebuild generated assets
@@ -24,6 +25,7 @@ internal static class DevProgram
                 [FreshProcess.Verb, ..] => FreshProcess.Answer(arguments),
                 ["gallery", ..] => Gallery.Run(filter),
                 ["bench", ..] => Bench.Run(filter, json: arguments.Contains("--json")),
+                ["soak", .. var rest] => Soak.Run(rest),
                 ["scene", ..] => DevScenes.OpenWindow(filter, arguments.Skip(2)),
                 ["sounds", ..] => SoundExport.Run(filter),
                 ["bake", ..] => Bake(filter),

@@ -60,8 +60,7 @@ public class PrototypeTests
     [Theory, InlineData(PrototypeScenes.DigPlanet), InlineData(PrototypeScenes.BreakApart)]
     public void Holding_the_mouse_digs_in_the_prototype_scenes(string scene)
     {
-        GameContent.Register();
-        Scene.Load(scene);
+        using var player = DevScenes.Open(scene);
         BareRock.Step(5);
         var mesh = Scene.Find<MeshCollider>()!.Mesh!;
         var whole = BareRock.Volume(mesh);

@@ -5,29 +5,18 @@ namespace Velquar.Dev;
 /// <summary>What it costs to rebuild the whole standard planet, from densities to an uploaded mesh with normals and colours.</summary>
 internal static class RemeshBenchmark
 {
-    public const string Key = "remesh_ms";
-
     private const int Runs = 2000;
 
     /// <summary>Long enough for the runtime to have optimised every step.</summary>
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
-    /// <summary>The median time of a rebuild, in milliseconds.</summary>
-    public static double Measure()
+    [Benchmark]
+    private static IEnumerable<(string, double)> Measure()
     {
         var body = StandardPlanet();
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;) body.CreateMeshData();
 
-        var times = new double[Runs];
-        foreach (ref var time in times.AsSpan())
-        {
-            var start = Stopwatch.GetTimestamp();
-            body.CreateMeshData();
-            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        Array.Sort(times);
-        return times[Runs / 2];
+        yield return ("remesh_ms", Bench.Sample(Runs, () => body.CreateMeshData()).Median());
     }
 
     private static VoxelBase StandardPlanet()

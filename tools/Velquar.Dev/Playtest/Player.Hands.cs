@@ -8,6 +8,8 @@ public sealed partial class Player
 
     public static Vector2 ScreenCentre => Screen.Size / 2;
 
+    public static IEnumerable<Node> ReachableControls => Scene.FindAll<Control>().Select(control => control.Node).Where(IsReachable);
+
     public Player MoveTo(Vector2 point)
     {
         InputQueue.MoveMouse(point);
@@ -78,7 +80,7 @@ public sealed partial class Player
         var why = Named(name).FirstOrDefault() is { } hidden
             ? $"'{hidden.Path}' is behind '{Gui.NodeAt(hidden.UiRect.ScreenRect.Centre)?.Path ?? "nothing, but takes no clicks"}'"
             : "none is active";
-        var reachable = Scene.FindAll<Control>().Select(control => control.Node).Where(IsReachable).Select(node => node.Name);
+        var reachable = ReachableControls.Select(node => node.Name);
         throw new InvalidOperationException($"Cannot click '{name}': {why}. Within reach: {string.Join(", ", reachable)}.");
     }
 

@@ -1,7 +1,7 @@
-namespace Velquar.Content;
+namespace Velquar.Dev;
 
 /// <summary>The developers' scenes for the stand-alone voxel tools. No menu leads to them.</summary>
-internal sealed class PrototypeScenes : IContent
+internal static class PrototypeScenes
 {
     public const string DigPlanet = "PlanetVoxels";
     public const string BreakApart = "VoxelObjects";
@@ -9,13 +9,7 @@ internal sealed class PrototypeScenes : IContent
 
     private const int Moonlets = 9;
 
-    public void Register()
-    {
-        Scene.Register(DigPlanet, DigPlanetScene);
-        Scene.Register(BreakApart, BreakApartScene);
-        Scene.Register(Nets, NetsScene);
-    }
-
+    [DevScene(DigPlanet)]
     private static IEnumerable<Node> DigPlanetScene() =>
     [
         Stage(cameraDistance: 34),
@@ -23,6 +17,7 @@ internal sealed class PrototypeScenes : IContent
         Caption("Hold the left button to dig down to the core."),
     ];
 
+    [DevScene(BreakApart)]
     private static IEnumerable<Node> BreakApartScene()
     {
         var spawner = new VoxelSpawner
@@ -44,6 +39,7 @@ internal sealed class PrototypeScenes : IContent
         ];
     }
 
+    [DevScene(Nets)]
     private static IEnumerable<Node> NetsScene() =>
     [
         Stage(cameraDistance: 44),
