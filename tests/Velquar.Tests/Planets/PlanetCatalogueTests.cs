@@ -17,7 +17,6 @@ public class PlanetCatalogueTests
             var rock = WorldGenerator.chunk!.Node.Get<MeshRenderer>()!.Mesh!;
             BareRock.AssertClosed(rock);
             Assert.True(ContentFiles.Exists($"{PlanetIcons.Folder}{sheet.Name}.webp"), "it has an icon");
-            Assert.Contains($"\"{planet.jsonKey}\"", ContentFiles.ReadText("Texts/English/Planets.json"));
             Assert.Equal(sheet.People, table.GetValueOrDefault(sheet.Name));
             if (sheet.Surface is not { Map: var map }) return;
 

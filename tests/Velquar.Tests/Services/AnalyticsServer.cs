@@ -16,14 +16,13 @@ internal sealed class AnalyticsServer : IDisposable
     /// <summary>A status for which the server never answers.</summary>
     public const int Stall = 0;
 
-    private readonly HttpListener _listener = new();
-    private readonly string _address = $"http://127.0.0.1:{FreePort()}/";
+    private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+
+    public AnalyticsServer() => _socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
 
     public int Status { get; set; } = 200;
 
     public string Answer { get; set; } = "{}";
-
-    public int Requests { get; private set; }
 
     /// <summary>The bodies that were accepted.</summary>
     public ConcurrentQueue<JsonElement> Bodies { get; } = new();
@@ -32,41 +31,39 @@ internal sealed class AnalyticsServer : IDisposable
         [.. Bodies.SelectMany(body => body.GetProperty("events").TryGetProperty(name, out var events) ? events.EnumerateArray().ToArray() : [])];
 
     public void WriteSettings(string dataFolder) => File.WriteAllText(Path.Combine(dataFolder, Settings.FileName), $$"""
-        { "analyticsAddress": "{{_address}}{apiKey}", "productionApiKey": "{{ApiKey}}", "productionHmacKey": "{{HmacKey}}", "analyticsLogs": "true" }
+        { "analyticsAddress": "http://{{_socket.LocalEndPoint}}/{apiKey}", "productionApiKey": "{{ApiKey}}", "productionHmacKey": "{{HmacKey}}", "analyticsLogs": "true" }
         """);
 
+    /// <summary>Until this is called, connections are refused.</summary>
     public void Start()
     {
-        _listener.Prefixes.Add(_address);
-        _listener.Start();
+        _socket.Listen();
         Task.Run(async () =>
         {
-            while (true) Serve(await _listener.GetContextAsync());
+            while (true) _ = Serve(await _socket.AcceptAsync());
         });
     }
 
-    public void Dispose() => _listener.Abort();
+    public void Dispose() => _socket.Dispose();
 
-    private static int FreePort()
+    private async Task Serve(Socket connection)
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
+        await using var stream = new NetworkStream(connection, ownsSocket: true);
+        using var reader = new StreamReader(stream);
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        while (await reader.ReadLineAsync() is { Length: > 0 } line)
+        {
+            if (line.Split(": ", 2) is [var name, var value]) headers[name] = value;
+        }
 
-    private void Serve(HttpListenerContext context)
-    {
-        var status = Status;
-        using var body = new MemoryStream();
-        context.Request.InputStream.CopyTo(body);
-        var checksum = Convert.ToBase64String(HMACSHA1.HashData(Encoding.UTF8.GetBytes(HmacKey), body.ToArray()));
-        if (context.Request.Headers["checksum"] != checksum || context.Request.Headers["apikey"] != ApiKey) status = 403;
-        if (status == 200) Bodies.Enqueue(JsonElement.Parse(body.ToArray()));
+        // The client writes nothing but ASCII, so characters count as bytes.
+        var body = new char[int.Parse(headers["Content-Length"])];
+        await reader.ReadBlockAsync(body);
+        var checksum = Convert.ToBase64String(HMACSHA1.HashData(Encoding.UTF8.GetBytes(HmacKey), Encoding.UTF8.GetBytes(body)));
+        var status = headers["checksum"] == checksum && headers["apikey"] == ApiKey ? Status : 403;
+        if (status == 200) Bodies.Enqueue(JsonElement.Parse(body));
 
-        Requests++;
-        if (status == Stall) return;
-
-        context.Response.StatusCode = status;
-        context.Response.Close(Encoding.UTF8.GetBytes(Answer), willBlock: true);
+        if (status == Stall) await reader.ReadToEndAsync();
+        else await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\n\r\n{Answer}"));
     }
 }
