@@ -6,6 +6,9 @@ public class LocalisationController : Behaviour
 {
     public const Language DEFAULT_LANGUAGE = Language.English;
 
+    /// <summary>Always in English, since the invented language is English in other letters.</summary>
+    public const string TallanaAchievementTitle = "Multilingual", TallanaAchievementDesc = "Discovered the Tallana Language";
+
     private const string LocaleKey = "USER_LOCALE";
 
     internal Font? defaultFont;

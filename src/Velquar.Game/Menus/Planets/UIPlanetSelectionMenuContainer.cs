@@ -78,6 +78,7 @@ public sealed class UIPlanetSelectionMenuContainer : Behaviour, IDragHandler
         var button = menuSetPlanetObj.Instantiate(buttonsContainer);
         var chain = new[] { UIPlanet.instance.OrNull()?.planetRootButton, root }.OfType<UISecretPlanetRoot>();
         button.Show(planet, SetPlanetTypeIcon(planet), chain);
+        root?.Get<UINewPlanetRoot>()?.Adopt(button.Node);
 
         variationImages.Add(variationObj.Instantiate(variationContainer));
         variationImages[^1].Node.Name = planet.Name + " Dot";

@@ -4,18 +4,36 @@ namespace Corvane.Statistics;
 public sealed class StatisticsController : Singleton<StatisticsController>
 {
     private const int LargestPopulation = 999_999_999;
+    private const string PlanetsDestroyedKey = "StatisticPlanetsDestroyed";
+
+    private float timeCounter;
+
+    public delegate void TimePlayedUpdateHandler(int timePlayed);
 
     public delegate void PlanetDestroyedHJandler();
+
+    public static event TimePlayedUpdateHandler? onTimePlayedUpdatedE;
 
     /// <summary>A planet has been destroyed after a weapon was fired at it.</summary>
     public static event PlanetDestroyedHJandler? onPlanetDestroyedE;
 
-    public static int PlanetsDestroyed
+    /// <summary>Real seconds.</summary>
+    public static int TimePlayed
     {
-        get => Preferences.GetInt("StatisticPlanetsDestroyed");
+        get => Preferences.GetInt("StatisticTimePlayed");
         set
         {
-            Preferences.SetInt("StatisticPlanetsDestroyed", value);
+            Preferences.SetInt("StatisticTimePlayed", value);
+            onTimePlayedUpdatedE?.Invoke(value);
+        }
+    }
+
+    public static int PlanetsDestroyed
+    {
+        get => Preferences.GetInt(PlanetsDestroyedKey);
+        set
+        {
+            Preferences.SetInt(PlanetsDestroyedKey, value);
             if (MasterController._weaponFired) onPlanetDestroyedE?.Invoke();
         }
     }
@@ -52,4 +70,17 @@ public sealed class StatisticsController : Singleton<StatisticsController>
         get => Preferences.GetInt("StatisticStarsDestroyed");
         set => Preferences.SetInt("StatisticStarsDestroyed", value);
     }
+
+    /// <summary>Sets the count without announcing a planet's end, which would be rewarded.</summary>
+    public static void RestorePlanetsDestroyed(int count) => Preferences.SetInt(PlanetsDestroyedKey, count);
+
+    public void IterateTimePlayed()
+    {
+        if ((timeCounter += Time.UnscaledDelta) <= 1) return;
+
+        timeCounter = 0;
+        TimePlayed++;
+    }
+
+    protected override void OnFrame() => IterateTimePlayed();
 }

@@ -1,0 +1,62 @@
+namespace Velquar.Content;
+
+/// <summary>What a new player has yet to earn. Whatever is not named here is theirs from the start.</summary>
+internal static class Unlocks
+{
+    /// <summary>Glow in the picker until pressed, to draw the player beyond Sol.</summary>
+    public static readonly string[] NewPlanets = ["Oculus", "Boreas", "Cinder"];
+
+    /// <summary>No two at one level: they would share the mark that reveals them.</summary>
+    public static readonly (int Level, string Planet)[] PlanetsByLevel =
+    [
+        (2, "Europa"), (3, "Sirocco"), (4, "Pluto"), (5, "Geode"), (6, "Ceres"), (7, "Circlet"), (8, "Ganymede"), (10, "Metropole"),
+        (12, "Scree"), (14, "Longhaul"), (17, "Evergreen"), (20, "Blossom"),
+    ];
+
+    /// <summary>Only variants: the menu does not gate a weapon's own button.</summary>
+    public static readonly (int Level, string Weapon)[] WeaponsByLevel =
+    [
+        (2, "Rainbow Laser"), (9, "Dark Laser"),
+    ];
+
+    /// <summary>The hints are the planet to start from, and two icons that say what to do to it.</summary>
+    public static readonly SecretPlanet[] SecretPlanets =
+    [
+        new("FlatEarth", "flat-earth", From: "Earth", "shape-flat", "refresh"),
+        new("DonutEarth", "donut-earth", From: "Earth", "shape-ring", "refresh"),
+        new("CubeEarth", "cube-earth", From: "Earth", "shape-cube", "refresh"),
+        new("EarthSatelliteRing", "guarded-earth", From: "Earth", "satellite-ring", "refresh"),
+        new("FlatMars", "flat-mars", From: "Mars", "shape-flat", "refresh"),
+        new("CubeMars", "cube-mars", From: "Mars", "shape-cube", "refresh"),
+        new("Spectral", "ghost", From: "Earth", "creature", "world-off"),
+        new("GhostDonut", "ghost-donut", From: "Spectral", "shape-ring", "refresh"),
+        new("Pumpkin", "pumpkin", From: "Earth", "bursting-planet", "refresh"),
+        new("Snowman", "frozen-earth", From: "Earth", "freeze-ray", "temperature-snow"),
+        new("GingerbreadMan", "gingerbread", From: "Snowman", "bursting-planet", "refresh"),
+    ];
+
+    /// <summary>Writes the gates into the definitions, which all have to be registered by then.</summary>
+    public static void Apply()
+    {
+        foreach (var (level, name) in PlanetsByLevel)
+        {
+            var planet = PlanetCatalogue.Load(name);
+            (planet.secretType, planet.levelRequired) = (SecretType.Level, level);
+        }
+
+        foreach (var (level, name) in WeaponsByLevel)
+        {
+            var weapon = WeaponCatalogue.Find(name);
+            (weapon.unlockType, weapon.levelRequired) = (UnlockType.Level, level);
+        }
+
+        foreach (var secret in SecretPlanets)
+        {
+            var (planet, goal) = (PlanetCatalogue.Load(secret.Planet), AchievementCatalogue.Load(secret.Achievement));
+            (planet.secretType, planet.secretAchievement) = (SecretType.Achievement, goal);
+            (goal.hintImage1, goal.hintImage2, goal.hintImage3) = (PlanetCatalogue.Load(secret.From).icon, Icons.Get(secret.Do), Icons.Get(secret.Then));
+        }
+    }
+
+    public sealed record SecretPlanet(string Planet, string Achievement, string From, string Do, string Then);
+}

@@ -1,0 +1,33 @@
+namespace Corvane.Achievements;
+
+/// <summary>The panel that slides in to say what the player has just achieved.</summary>
+public sealed class UIAchievementNotification : TweenMoveUIRect
+{
+    internal Image icon = null!;
+    internal UILocalisedText titleText = null!;
+    internal Color defaultColour, secretColour;
+
+    public static UIAchievementNotification? instance { get; private set; }
+
+    public void SetValues(Achievement data)
+    {
+        (HasShown, icon.Sprite, titleText.jsonKey) = (false, data.icon, data.localised_desc_key);
+        titleText.UpdateLocale();
+        Node.Require<Image>().Color = data.hidden ? secretColour : defaultColour;
+        if (data.hidden) AudioController.PlaySecretAchievementSound();
+        else AudioController.PlayAchievementSound();
+
+        // In front of the windows that have opened since the last one.
+        var menu = Node.GetInParent<UIDynamicMenuInstance>()!.Node;
+        menu.SiblingIndex = menu.Parent!.Children.Count - 1;
+
+        TimedRemoval = true;
+        TriggerTransition(moveOpen: true);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        instance = this;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.Json.Serialization;
+
+namespace Corvane.Cloud;
+
+/// <summary>
+/// The game service of a desktop that has none: a record of its own in the data folder, apart from the preferences. It outlives their loss,
+/// and can be carried to another machine.
+/// </summary>
+/// <param name="showScreen">Opens the service's screen of achievements.</param>
+public sealed class LocalGameService(Action showScreen) : IGameService
+{
+    public const string FileName = "game-service.json";
+
+    private const double Complete = 100;
+
+    private Dictionary<string, double> _percentById = [];
+
+    public bool IsSignedIn { get; private set; }
+
+    private static Achievement[] Catalogue => Resources.LoadAll<Achievement>(AchievementsController.Folder);
+
+    public void SignIn(Action<bool> done)
+    {
+        _percentById = DataFolder.ReadJson(FileName, GameServiceJson.Default.DictionaryStringDouble) ?? [];
+        done(IsSignedIn = true);
+    }
+
+    public void ReportProgress(string id, double percent, Action<bool> done)
+    {
+        var isNews = percent > _percentById.GetValueOrDefault(id);
+        var updated = new Dictionary<string, double>(_percentById) { [id] = percent };
+        var recorded = IsSignedIn && (!isNews || DataFolder.WriteJson(FileName, updated, GameServiceJson.Default.DictionaryStringDouble));
+        if (recorded && isNews) _percentById = updated;
+        done(recorded);
+    }
+
+    public void LoadAchievements(Action<IGameService.Progress[]> done) => done(Array.ConvertAll(Catalogue, each =>
+        new IGameService.Progress(each.serviceId, _percentById.GetValueOrDefault(each.serviceId) >= Complete, each.hidden)));
+
+    public void LoadDescriptions(Action<IGameService.Description[]> done) => done(Array.ConvertAll(Catalogue, each =>
+    {
+        var description = LocalisationController.GetText(each.localised_desc_key);
+        return new IGameService.Description(each.serviceId, LocalisationController.GetText(each.localised_title_key), description, description);
+    }));
+
+    public void ShowAchievements() => showScreen();
+}
+
+[JsonSourceGenerationOptions(WriteIndented = true)]
+[JsonSerializable(typeof(Dictionary<string, double>))]
+internal sealed partial class GameServiceJson : JsonSerializerContext;
