@@ -19,7 +19,6 @@ internal static class GlobalControllersTemplate
         var root = new Node("Global Controllers")
             .With(new GlobalControllers(), Palette(), new SceneController(), new ScreenOrientationListener(), new GraphicsController())
             .With(new JobsSettingController(), new CacheController { _useStoredStartPlanetValues = true }, new ServicesController())
-            .With(new LevelController())
             .With(new UIDynamicMenuController(), new LocalisationController { defaultFont = Fonts.Interface, tallanaFont = Fonts.Tallana })
             .Child(AudioTemplate.Build(), HexagonTransition.Build());
         foreach (var extend in Extensions) extend(root);

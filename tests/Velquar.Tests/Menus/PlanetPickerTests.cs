@@ -59,7 +59,7 @@ public sealed class PlanetPickerTests
         Assert.False(Control("PLANET_VENUS").Require<UIPlanetSelectionMenuSetPlanet>().isActive);
 
         player.Hit(Key.Escape).Wait(seconds: 1);
-        feat.Complete();
+        feat.AchievementCompleted();
         Assert.True(Glows("Planets"));
         player.Click("Planets").PointOf("PLANET_VENUS");
         Assert.True(Glows("Systems/Sol") && Glows("PLANET_VENUS"));

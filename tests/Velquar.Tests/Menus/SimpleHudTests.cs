@@ -33,7 +33,7 @@ public sealed class SimpleHudTests
         Assert.False(Glows("Weapons") || Glows("New Weapon"));
         Assert.Equal(1, Preferences.GetInt("NewWeapon_New Weapon"));
 
-        SimpleHudScene.Feat.Complete();
+        SimpleHudScene.Feat.AchievementCompleted();
         Assert.True(Glows("Secret Weapon"));
         player.Click("Secret Weapon");
         Assert.IsType<FreezeRay>(WeaponController.selectedWeapon);

@@ -56,7 +56,7 @@ public sealed class WeaponMenuTests
         Assert.Equal(0.25f, Control("Variants/" + variant).Icon.Color.A);
 
         player.Click("Categories/Phenomena");
-        Earn(variant);
+        Earn(player, variant);
         Assert.True(Glows("Categories/Phenomena") && Glows("Phenomena Panel/Probe"));
         Assert.False(Preferences.Has(mark));
 
@@ -111,16 +111,17 @@ public sealed class WeaponMenuTests
         player.Hold(player.PointOf("Intensity More"), seconds: 5);
     }
 
-    private static void Earn(string variant)
+    private static void Earn(Player player, string variant)
     {
         if (variant == "Earned Probe")
         {
-            Feat.Complete();
+            Feat.AchievementCompleted();
             return;
         }
 
-        Preferences.SetInt("CURRENT-LEVEL", 9000);
-        LevelController.AnnounceLevel();
+        LevelController.controller!.ValidateHasLevelledUp();
+        LevelController.controller.AdditionalExp = 9000 * LevelController.Increment;
+        player.Wait(seconds: 6).Click("Close Level Reached");
     }
 
     private static void AddGatedWeapons()

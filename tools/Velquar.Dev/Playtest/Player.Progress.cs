@@ -8,8 +8,11 @@ public sealed partial class Player
     private static readonly string[] SeenBefore =
         [MediationController.consentPreferenceKey, UITutorial.MenuKey, UITutorial.PlanetKey, UITutorial.SystemKey];
 
-    /// <summary>The texts on the screen, or on the part of it below the node of that name.</summary>
+    /// <summary>The texts on the part of the screen that has that name.</summary>
     public static string[] Reads(string name) => [.. Named(name).SelectMany(node => node.GetAllInChildren<Label>()).Select(label => label.Text)];
+
+    /// <summary>Drags across the sky, far enough for the tutorial.</summary>
+    public Player TurnTheView() => Drag(Screen.Size * new Vector2(0.2f, 0.5f), Screen.Size * new Vector2(0.8f, 0.5f), seconds: 1);
 
     private static void HavePlayedBefore()
     {

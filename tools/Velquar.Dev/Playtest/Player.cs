@@ -11,9 +11,6 @@ public sealed partial class Player : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private static readonly string[] SeenBefore =
-        ["ConsentRequested", "mainMenuTutorialCompleted", "planetVornTutorialCompleted", "systemVornTutorialCompleted"];
-
     private readonly TemporaryFolder? _ownFolder;
     private readonly OffscreenHost? _host;
 
@@ -29,6 +26,7 @@ public sealed partial class Player : IDisposable
 
         GameContent.Register();
         if (!options.IsNew) HavePlayedBefore();
+        if (!options.IsNew && !options.IsBeginner) HaveEarnedEverything();
         options.Prepare?.Invoke();
         Scene.Load(options.Scene);
     }
@@ -93,10 +91,5 @@ public sealed partial class Player : IDisposable
         GameLoop.Shutdown();
         _host?.Dispose();
         _ownFolder?.Dispose();
-    }
-
-    private static void HavePlayedBefore()
-    {
-        foreach (var key in SeenBefore) Preferences.SetInt(key, 1);
     }
 }

@@ -21,8 +21,11 @@ public sealed record PlayerOptions
     /// <summary>A data folder that outlives the run; without one the player gets an empty folder.</summary>
     public string? Data { get; init; }
 
-    /// <summary>A new player meets the consent dialog, the tutorials and the locks. The default player has been here before.</summary>
+    /// <summary>A new player meets the consent dialog, the tutorials and the locks. The default player has earned everything.</summary>
     public bool IsNew { get; init; }
+
+    /// <summary>A beginner is past the consent dialog and the tutorials, but has earned nothing yet, and is shown their rewards.</summary>
+    public bool IsBeginner { get; init; }
 
     /// <summary>Runs when the data folder is open and content is registered, before the first scene.</summary>
     public Action? Prepare { get; init; }

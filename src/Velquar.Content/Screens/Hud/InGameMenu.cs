@@ -13,6 +13,8 @@ internal static class InGameMenu
                 .OnClick(() => settings.OpenMenu(SettingsScreen.Window)),
             Ui.TextButton("Main Menu", "HUD_MAIN_MENU", "home").With(new UIButtonScene { sceneName = SceneController.SceneName.Menu }));
 
+        foreach (var button in ProgressionContent.Buttons()) rows.Child(button).Children[^1].SiblingIndex = rows.Children.Count - 3;
+
         var height = WindowSheet.HeaderHeight + rows.Children.Count * PlanetHud.Step - Theme.Gap + WindowSheet.Padding;
         var window = new WindowSheet("In-Game Menu", "HUD_MENU", new Vector2(760, height)) { Depth = 1 }.OnDemand(rows, out var tween);
         resume.With(Ui.Closes(tween), new SelectedAtFirst());

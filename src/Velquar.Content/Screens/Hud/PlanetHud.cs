@@ -132,7 +132,7 @@ public sealed class PlanetHud : IContent
                 Counter("Killed", "skull", Theme.Danger, out hud._killedPopText))
             .Spaced(0).Hug().Grouped(out _);
         return Ui.Column("Counters", hud._populationObject, Counter("Mass", "planet", Theme.Ink, out hud._activeMass))
-            .Spaced(0).Padded(new Insets(28, 14)).Backed().Sized(480, 208);
+            .Spaced(0).Padded(new Insets(28, 14)).Backed().Sized(480, 208).With(new Button(), new UIButtonGameStatistics());
     }
 
     private static Node Counter(string name, string icon, Color color, out Label value) =>

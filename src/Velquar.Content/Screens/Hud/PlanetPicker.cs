@@ -49,7 +49,8 @@ internal static class PlanetPicker
 
         var sheet =
             new WindowSheet("Planet Picker", "HUD_PLANETS", new Vector2(2020, 1270)) { PortraitSize = new Vector2(1250, 1900), Depth = 1 };
-        var window = sheet.OnDemand(Ui.Column("Body", tabs, pages).Spaced(24), out menu.windowTween).With(menu);
+        var window = sheet.OnDemand(Ui.Column("Body", tabs, pages).Spaced(24), out menu.windowTween)
+            .Child(HintsScreen.Build()).With(menu, new UISecretPlanets());
         menu.windowTween._onFinishedShrinkEvent += menu.ToggleOffPlanetSelectMenuButton;
         return window.Require<UIDynamicMenuInstance>();
     }
@@ -77,10 +78,12 @@ internal static class PlanetPicker
             scaleTween = Ui.Cascade(0.15f),
             root = new UISecretPlanetRoot(),
         };
+        var newPlanets = Unlocks.NewPlanets.Select(PlanetCatalogue.Load).Where(planet => planet.parentSystem == system);
         pages.Child(Ui.ScrollList(system + " Page", group.subTransform).Fill().Grouped(out var page, shown: false));
         tabs.Child(Ui.Tab(system.ToString(), "SYSTEM_" + system.ToString().ToUpperInvariant(), tabGroup).Grow().With(
             group.scaleTween,
             group.root,
+            new UINewPlanetRoot { highlightMaterial = Theme.Highlight, newPlanetNames = [.. newPlanets.Select(planet => planet.jsonKey)] },
             new UITogglePlanetSelectionMenuPrimary { scaleTween = group.scaleTween, parentCanvasGroup = page }));
         return group;
     }

@@ -33,11 +33,11 @@ internal static class MainMenuScreen
             menuBack = column.Require<Image>(),
             menuBackPlacement = new(Upright(Anchor.Bottom), Upright(Anchor.BottomLeft)),
             titleLogo = logo.UiRect,
-            titleLogoPosition = new(new(0, 940), new(0, 290)),
+            titleLogoPosition = new(new(0, 940), new(0, 340)),
             menuButtons = modes.UiRect,
-            menuButtonsPosition = new(new(0, -730), new(0, -70)),
+            menuButtonsPosition = new(new(0, -660), new(0, -20)),
             otherButtonsRect = other.UiRect,
-            otherButtonsPosition = new(new(0, -990), new(0, -330)),
+            otherButtonsPosition = new(new(0, -920), new(0, -280)),
             socialRect = social.UiRect,
             socialPosition = corner,
             promotionalRect = promotion.UiRect,
@@ -67,5 +67,5 @@ internal static class MainMenuScreen
             .With(new ReadableInk { Inked = [mark.Require<Image>(), title.Require<Label>(), hint.Require<Label>()] });
     }
 
-    private static Node Item(Node button) => button.With(new UIMenuItemSetColour { _buttonImage = button.Require<Image>() });
+    public static Node Item(Node button) => button.With(new UIMenuItemSetColour { _buttonImage = button.Require<Image>() });
 }

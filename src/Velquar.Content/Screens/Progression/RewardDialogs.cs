@@ -25,8 +25,8 @@ internal static class RewardDialogs
             video).Spaced(6);
         var sheet = new WindowSheet("Planet End", "PROGRESS_PLANET_DESTROYED", new Vector2(Width, 700))
         {
-            Place = Placement.Pinned(Anchor.Bottom, new Vector2(0, Theme.Margin)),
-            PortraitPlace = Placement.Pinned(Anchor.Centre, new Vector2(0, -280)),
+            Place = Placement.Pinned(Anchor.Bottom, y: Theme.Margin),
+            PortraitPlace = Placement.Pinned(Anchor.Centre, y: -280),
         };
         var menu = sheet.OnDemand(body, out dialog.tween).With(dialog).Require<UIDynamicMenuInstance>();
         menu._onStart = dialog.ShowDialog;
@@ -70,8 +70,8 @@ internal static class RewardDialogs
         var body = Ui.Row("Body", Medal(190, out dialog.levelText), dialog.contentPanel.Grow()).Spaced(56).Aligned(Anchor.Left);
         var sheet = new WindowSheet("Level Reached", "PROGRESS_NEW_LEVEL", new Vector2(Width, 370))
         {
-            Place = Placement.Pinned(Anchor.Top, new Vector2(0, -200)),
-            PortraitPlace = Placement.Pinned(Anchor.Centre, new Vector2(0, 280)),
+            Place = Placement.Pinned(Anchor.Top, y: -200),
+            PortraitPlace = Placement.Pinned(Anchor.Centre, y: 280),
             Depth = 0.5f,
         };
         var menu = sheet.OnDemand(body, out dialog.tween).With(dialog).Require<UIDynamicMenuInstance>();

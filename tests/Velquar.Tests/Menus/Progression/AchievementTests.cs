@@ -1,0 +1,96 @@
+namespace Velquar.Tests;
+
+public sealed class AchievementTests
+{
+    [Fact]
+    public void Every_feat_that_play_reports_has_an_achievement_with_its_texts()
+    {
+        using var player = Player.Start();
+        var all = AchievementsController.controller!.achievements;
+
+        Assert.Equal([AchievementType.PopulationSaved], Enum.GetValues<AchievementType>().Except(all.Select(each => each.achievementType)));
+        Assert.All(all, each => Assert.NotEqual(LocalisationController.GetText(each.localised_title_key), LocalisationController.GetText(each.localised_desc_key)));
+    }
+
+    [Fact]
+    public void One_report_completes_several_and_each_is_announced_in_turn_even_across_a_scene_change()
+    {
+        using var player = Player.Start(new() { IsBeginner = true });
+
+        AchievementsController.Report(AchievementType.WeaponsFired, 1000);
+        Assert.Equal(["Fire 100 shots"], Notice(player.Wait(seconds: 1)));
+        Assert.Equal((2026, 6, 15), (Preferences.GetInt("shots-100year"), Preferences.GetInt("shots-100month"), Preferences.GetInt("shots-100day")));
+        Assert.False(AchievementCatalogue.Load("shots-10000").Unlocked);
+
+        player.Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet");
+        Assert.Equal(["Fire 100 shots"], Notice(player.Wait(seconds: 1)));
+        Assert.Equal(["Fire 1,000 shots"], Notice(player.Wait(seconds: 3)));
+
+        static string[] Notice(Player _) => Player.Reads("Achievement Notice");
+    }
+
+    [Fact]
+    public void The_list_puts_the_unlocked_first_keeps_its_secrets_and_filters()
+    {
+        using var player = Player.Start(new() { IsBeginner = true, Prepare = Prepare }).Click("Achievements").Wait(seconds: 0.5f);
+        var open = AchievementsController.controller!.achievements.Count(each => !each.hidden);
+
+        Assert.Equal(["pebble", "shield", "planets-1"], Shown()[..3]);
+        Assert.Contains("37/100", Player.Reads("shots-100"));
+        Assert.Equal(3, Player.Reads("worm").Count(text => text == "???"));
+        Assert.Equal(["Level 1", "125/150"], Player.Reads("Body/Level"));
+
+        player.Click("Unlocked");
+        Assert.Equal(["pebble", "shield"], Shown());
+        player.Click("Locked");
+        Assert.Equal(open - 1, Shown().Length);
+        player.Click("All");
+        Assert.Equal(open + 1, Shown().Length);
+
+        static string[] Shown() => [.. Scene.FindAll<UIAchievementItem>().Select(entry => entry.Node.Name)];
+
+        static void Prepare()
+        {
+            (AchievementCatalogue.Load("shield").Unlocked, AchievementCatalogue.Load("pebble").Unlocked) = (true, true);
+            StatisticsController.WeaponsFired = 37;
+        }
+    }
+
+    [Fact]
+    public void The_statistics_show_what_is_stored_and_the_time_ticks()
+    {
+        using var player = Player.Start(new() { Prepare = () => (StatisticsController.TimePlayed, StatisticsController.PopulationKilled) = (90_060, 12_345_678) });
+
+        player.Click("Statistics").WaitUntil(() => Player.Reads("STAT_TIME").Contains("1d 01:01:05"), seconds: 5);
+        Assert.Contains("12 t 345 b 678 m", Player.Reads("STAT_PEOPLE"));
+
+        Scene.Find<UIStatistic>()!.SetPopulationText(123_456_789);
+        Assert.Contains("∞", Player.Reads("STAT_PEOPLE"));
+    }
+
+    [Fact]
+    public void The_game_service_hears_nothing_without_consent_and_both_sides_catch_up_with_it()
+    {
+        using var player = Player.OnPlanet("Earth", new() { IsBeginner = true }).Choose("Laser").Hold(Player.ScreenCentre, 0.1f);
+        AchievementsController.Report(AchievementType.ShieldDisabled);
+        Assert.False(DataFolder.Exists(LocalGameService.FileName));
+
+        File.WriteAllText(DataFolder.PathOf(LocalGameService.FileName), """{ "velquar.planets-5": 100 }""");
+        player.Click("Menu").Click("Achievements").Click("Cloud");
+        Assert.Contains("velquar.shield", Record());
+        Assert.True(AchievementCatalogue.Load("planets-5").Unlocked);
+        player.Click("Service Record").Wait(seconds: 0.5f);
+        Assert.Contains("Repeat Offender", Player.Reads("Service Record Window"));
+
+        AchievementCatalogue.Load("planets-20").StatisticsMigration();
+        player.Click("Close Service Record Window");
+        Assert.Equal((20, 0), (StatisticsController.PlanetsDestroyed, LevelController.controller!.AdditionalExp));
+
+        AchievementsController.Report(AchievementType.Pebble);
+        player.Click("Cloud");
+        AchievementsController.Report(AchievementType.Volley66);
+        Assert.Equal((true, false), (Record().Contains("pebble"), Record().Contains("volley-66")));
+
+        static string Record() => File.ReadAllText(DataFolder.PathOf(LocalGameService.FileName));
+    }
+}

@@ -1,0 +1,30 @@
+namespace Velquar.Dev;
+
+/// <summary>The tutorials, the rewards and the screens of progress, as a new player meets them, in both orientations.</summary>
+internal static class ProgressShots
+{
+    private static readonly (string Name, (int, int) Size)[] Shapes = [("landscape", (1280, 720)), ("portrait", (720, 1280))];
+
+    [Gallery("screens")]
+    private static IEnumerable<Shot> Tutorials() => Shapes.Select(shape => new Shot("tutorial-" + shape.Name, () =>
+    {
+        using var player = Player.Start(new() { IsNew = true, Size = shape.Size });
+        player.Click("Accept").Wait(1).Picture($"tutorial-menu-{shape.Name}").Click("Skip Tutorial").Picture($"tutorial-over-{shape.Name}");
+        player.Click("Planet").Wait(4).Picture($"tutorial-turn-{shape.Name}");
+        player.TurnTheView().Wait(1).Picture($"tutorial-weapons-{shape.Name}");
+    }));
+
+    [Gallery("screens")]
+    private static IEnumerable<Shot> Progress() => Shapes.Select(shape => new Shot("progress-" + shape.Name, () =>
+    {
+        using var player = Player.OnPlanet("Earth", new() { IsBeginner = true, Size = shape.Size });
+        player.Choose("Freeze Ray").FireAtCentre().Choose("Laser").FireAtCentre().CarveDownTo(0.2f).Wait(6).Picture($"planet-end-{shape.Name}");
+        player.ResetPlanet().Click("Close Level Reached").Click("Planets").Click("Earth/Next").Wait(1).Picture($"locked-planets-{shape.Name}");
+        player.Click("PLANET_FLATEARTH").Wait(1).Picture($"hints-{shape.Name}").Click("Close Hints").Click("Close Planet Picker");
+
+        AchievementsController.Report(AchievementType.Tallana);
+        player.Click("Menu").Click("Statistics").Wait(0.5f).Picture($"statistics-{shape.Name}").Click("Close Statistics Window");
+        player.Click("Achievements").Click("Cloud").Wait(4).Picture($"achievements-{shape.Name}");
+        player.Click("Service Record").Wait(1).Picture($"service-record-{shape.Name}");
+    }));
+}
