@@ -11,7 +11,7 @@ internal static class Tutorials
     private static UITutorialInstance Planet => field ??= TutorialPanels.Build(modal: false,
         new("TUTORIAL_PLANET_TURN", "hand-move") { WaitsForAction = true },
         new("TUTORIAL_PLANET_WEAPONS", "swords") { PointsAt = "Categories" },
-        new("TUTORIAL_PLANET_ARM", "rocket") { Prepare = next => next.weaponSpawner = WeaponCatalogue.Find("Laser") },
+        new("TUTORIAL_PLANET_ARM", "rocket") { Prepare = next => next.weaponSpawner = WeaponCatalogue.Find("UFO") },
         new("TUTORIAL_PLANET_FIRE", "hand-click") { WaitsForAction = true },
         new("TUTORIAL_PLANET_RESET", "refresh") { PointsAt = "Reset" },
         new("TUTORIAL_PLANET_WORLDS", "world") { PointsAt = "Planets", Prepare = next => next.planetObject = PlanetCatalogue.Load("Earth") });

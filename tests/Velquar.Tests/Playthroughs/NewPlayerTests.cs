@@ -1,0 +1,88 @@
+using static Velquar.Tests.HudRig;
+
+namespace Velquar.Tests;
+
+public sealed class NewPlayerTests
+{
+    [Fact]
+    public void A_new_player_is_taught_reaches_level_2_takes_what_it_brings_and_keeps_it_all_over_a_restart()
+    {
+        using var data = new TemporaryFolder();
+        FreshProcess.Call(FirstSitting, data.Path);
+
+        using var player = Player.Start(new() { IsNew = true, Data = data.Path });
+        Assert.False(UITutorial.IsRunning);
+        player.Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet").Wait(seconds: 2);
+        Assert.False(UITutorial.IsRunning || Glows("Planets"));
+        Assert.Equal((2, 1), (LevelController.GetCurrentLevel(), StatisticsController.PlanetsDestroyed));
+        Assert.Equal("Europa", player.Choose("Rainbow Laser").ChoosePlanet("Europa").PlanetName);
+    }
+
+    [Fact]
+    public void A_tutorial_turns_with_the_window_starts_only_once_and_gives_Earth_back_when_skipped()
+    {
+        using var player = Player.Start(new() { IsNew = true, Scene = "Planet" }).Click("Deny").TurnTheView();
+        UITutorial.instance.StartTutorial();
+        player.Resize(720, 1280);
+        Assert.Equal(1, Assert.Single(Scene.FindAll<UITutorialInstance>()).tutorialPortrait[1].Alpha);
+
+        player.Click("Skip Tutorial");
+        Assert.Equal(("Earth", false, 1), (player.PlanetName, UITutorial.IsRunning, Preferences.GetInt("planetVornTutorialCompleted")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_locked_planet_shows_its_hints_and_is_won_by_following_them_or_by_a_video(bool byVideo)
+    {
+        using var player = Player.OnPlanet("Earth", new() { IsBeginner = true });
+        player.Click("Planets").Click("Earth/Next").Click("PLANET_FLATEARTH").Wait(seconds: 0.5f);
+        Assert.Equal(["Earth", "shape-flat", "refresh"], Control("Hints/Pictures").Tree().Where(node => node.Name == "Picture").Select(SpriteName));
+
+        if (byVideo) player.Click("Hint Video").WaitUntil(() => Glows("PLANET_FLATEARTH"), seconds: 20).Wait(seconds: 1);
+        else player.Click("Close Hints").Click("Close Planet Picker").Sculpt(point => MathF.Abs(point.Y) < 4).ResetPlanet().SwitchTo("Moon");
+
+        if (player.CanClick("Close Video")) player.Click("Close Video");
+        if (byVideo) player.Click("PLANET_FLATEARTH");
+        else player.ChoosePlanet("FlatEarth");
+        Assert.Equal(("FlatEarth", true), (player.PlanetName, Preferences.Has("Unlock-flat-earth")));
+        Assert.Equal(!byVideo, AchievementCatalogue.Load("flat-earth").Unlocked);
+
+        static string SpriteName(Node node) => node.Require<Image>().Sprite!.Name;
+    }
+
+    [Fact]
+    public void A_new_planet_and_its_tab_glow_until_it_has_been_pressed()
+    {
+        using var player = Player.OnPlanet("Earth", new() { IsBeginner = true }).Click("Planets").Click("Systems/Tau_Ceti");
+        Assert.True(Glows("Systems/Tau_Ceti") && Glows("PLANET_BOREAS"));
+
+        player.Click("PLANET_BOREAS").Wait(seconds: 1).Click("Planets").Wait(seconds: 0.5f);
+        Assert.Equal((false, false, true), (Glows("Systems/Tau_Ceti"), Glows("PLANET_BOREAS"), Glows("Systems/TRAPPIST_1")));
+    }
+
+    private static void FirstSitting(string data)
+    {
+        using var player = Player.Start(new() { IsNew = true, Data = data });
+        Assert.False(UITutorial.IsRunning);
+        player.Click("Accept").Wait(seconds: 0.5f);
+        Assert.False(player.CanClick("Planet"));
+        Next(player, steps: 3).Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet").Wait(seconds: 2);
+
+        Assert.Equal("Tutorial", player.PlanetName);
+        Next(player.TurnTheView(), steps: 2).Wait(seconds: 0.3f).FireAtCentre().WaitUntil(() => player.PlanetMass < player.FullMass, seconds: 10);
+        Next(player, steps: 2);
+        Assert.Equal(("Earth", false, 1), (player.PlanetName, UITutorial.IsRunning, LevelController.GetCurrentLevel()));
+        Assert.Throws<InvalidOperationException>(() => player.Choose("Rainbow Laser"));
+
+        player.Choose("Laser").FireAtCentre().CarveDownTo(0.2f).WaitUntil(() => Player.Reads("Experience").Contains("100 XP"), seconds: 6);
+        player.WaitUntil(() => player.CanClick("Close Level Reached"), seconds: 3);
+        Assert.Equal(2, Scene.FindAll<UILevelImageObject>().Count);
+        Assert.True(Glows("Planets") && Glows("Variants/Rainbow Laser"));
+
+        player.Click("Close Level Reached").ChoosePlanet("Europa").Choose("Rainbow Laser").FireAtCentre();
+        Assert.True(player.PlanetMass < player.FullMass);
+    }
+
+    private static Player Next(Player player, int steps) => steps == 0 ? player : Next(player.Wait(seconds: 0.3f).Click("Next Step"), steps - 1);
+}
