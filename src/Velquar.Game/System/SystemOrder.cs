@@ -1,6 +1,6 @@
 namespace Corvane.SystemVorn;
 
-/// <summary>The order in which the system mode's components act within a pass. Bodies come after all of these.</summary>
+/// <summary>The order in which the system mode's components act within a pass. Bodies are at 0.</summary>
 public static class SystemOrder
 {
     public const int Controllers = -300;
@@ -10,4 +10,6 @@ public static class SystemOrder
 
     /// <summary>A star takes the mass of its class before its body caches it.</summary>
     public const int Stars = -10;
+
+    public const int AfterBodies = 10;
 }

@@ -12,7 +12,7 @@ public static class ColourWindows
         Depth = 2,
     };
 
-    public static UIDynamicMenuInstance Picker => field ??= BuildPicker();
+    public static UIDynamicMenuInstance Picker => field ??= BuildPicker(PickerSheet);
 
     internal static UIDynamicMenuInstance Star => field ??= BuildStar();
 
@@ -57,11 +57,8 @@ public static class ColourWindows
         return area.With(new PointerEvents { Pressed = pick, Dragged = pick });
     }
 
-    private static UIDynamicMenuInstance BuildPicker()
-    {
-        return PickerSheet.OnDemand(PickerBody(out var picker), out _).With(new UIColourPicker { colourPicker = picker })
-            .Require<UIDynamicMenuInstance>();
-    }
+    internal static UIDynamicMenuInstance BuildPicker(WindowSheet sheet) =>
+        sheet.OnDemand(PickerBody(out var picker), out _).With(new UIColourPicker { colourPicker = picker }).Require<UIDynamicMenuInstance>();
 
     private static UIDynamicMenuInstance BuildStar()
     {

@@ -1,30 +1,29 @@
 namespace Velquar.Content;
 
-/// <summary>What marks a body on the screen. Its sensor gives every part the body's colour.</summary>
+/// <summary>What marks a body on the screen. Its sensor gives every part but the plate the body's colour.</summary>
 internal static class BodyMarkers
 {
-    private const float NameSize = 32, DetailSize = 26;
-
     private static readonly PanelSprite Ring = new() { Name = "Marker Ring", Radius = 10_000, BorderWidth = 4, Hollow = true };
 
-    public static Node Icon()
-    {
-        var icon = new BodyIcon();
-        icon.caption = Caption(Anchor.Left, out icon.planetNameText, out icon.planetSpeedText).Pin(Anchor.Left);
-        return Ui.Box("Body Icon", Ui.Picture("Ring", Ring).Sized(34).Take(out icon.planetIcon), icon.caption).Sized(0).With(icon).Grouped(out _);
-    }
+    public static Node Icon() =>
+        Marker("Body Icon", Ui.Picture("Ring", Ring).Sized(34), Anchor.Left, plate => plate.Pin(Anchor.Left)).Grouped(out _);
 
     /// <summary>It points up. It hangs inwards from its place, which would be under the buttons at the edge.</summary>
-    public static Node Arrow()
-    {
-        var caption = Caption(Anchor.Centre, out _, out var distance).Wide(190).Pin(Anchor.Centre, 0, -92)
-            .With(new UIIndicatorDistanceCheck { text = distance });
-        return Ui.Box("Body Arrow", Ui.Glyph("edge-arrow", 48).Pin(Anchor.Centre, 0, -64), caption).Sized(0);
-    }
+    public static Node Arrow() =>
+        Marker("Body Arrow", Ui.Glyph("edge-arrow", 48).Pin(Anchor.Centre, 0, -104), Anchor.Centre, plate => plate.Pin(Anchor.Centre, 0, -136));
 
-    private static Node Caption(Vector2 alignment, out UILocalisedText name, out Label detail) =>
-        Ui.Column("Caption",
-                Ui.Text("", NameSize).Aligned(alignment).High(38).Take(out name),
-                Ui.Literal("", DetailSize).Aligned(alignment).Tinted(Color.White.WithAlpha(0.75f)).High(32).Take(out detail))
-            .Spaced(0).Sized(340, 70);
+    private static Node Marker(string name, Node mark, Vector2 alignment, Func<Node, Node> place)
+    {
+        var caption = new MarkerCaption { mark = mark.Require<Image>() };
+        var plate = Ui.Picture("Caption", Theme.Flat, Theme.DeepGlass.WithAlpha(0.6f)).Child(
+            Line(Ui.Text("", 32), top: 0, height: 44).Take(out caption.name),
+            Line(Ui.Literal("", 26), top: 38, height: 30).Tinted(Color.White.WithAlpha(0.8f)).Take(out caption.detail));
+        return Ui.Box(name, mark, place(plate).Grouped(out caption.plate, shown: false)).Sized(0).With(caption);
+
+        Node Line(Node label, float top, float height)
+        {
+            label.Require<Label>().Wraps = false;
+            return label.Aligned(alignment).Span(Anchor.TopLeft, Anchor.TopRight, new Insets(12, top, 6, -top - height));
+        }
+    }
 }

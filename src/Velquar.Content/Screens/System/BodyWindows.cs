@@ -7,7 +7,7 @@ internal static class BodyWindows
     {
         var panel = new UIPlanetBodyPanel();
         var moon = Ui.Switch("Moon Switch");
-        var trail = ColourWindows.Swatch("Trail Colour", UIButtonSetColourOptions.ColourOption.SystemVornBodyTrail).Wide(128);
+        var trail = PanelRows.Swatch("Trail Colour", UIButtonSetColourOptions.ColourOption.SystemVornBodyTrail).Wide(128);
         panel.trailColourImage = trail.Icon;
         var rows = Ui.Column("Rows",
             Ui.Row("Facts", Fact(Ui.Text("")).Take(out panel.solarTypeLabelLocalisedText),
@@ -22,7 +22,7 @@ internal static class BodyWindows
                     .OnClick(panel.OnButtonClickResetValues),
                 PanelRows.Button("Restore", "SOLAR_RESTORE", "refresh", panel.ResetPlanetSizeToDefault),
                 PanelRows.DestroyButton().With(new UIScenePlanetButtonDestroy())));
-        return Window("Planet Panel", "SOLAR_PLANET", rows, panel);
+        return Window("Planet Panel", "HUD_CUSTOMISE", rows, panel);
     }
 
     public static UIDynamicMenuInstance Star()
@@ -35,7 +35,7 @@ internal static class BodyWindows
             Ui.Row("Buttons",
                 PanelRows.Button("Restore", "SOLAR_RESTORE", "refresh", panel.OnButtonClickStarResetValues),
                 PanelRows.DestroyButton().With(new UIScenePlanetButtonDestroy())));
-        return Window("Star Panel", "STAR", rows, panel);
+        return Window("Star Panel", "HUD_CUSTOMISE", rows, panel);
     }
 
     private static Node Fact(Node label) => label.Aligned(Anchor.Left).Tinted(Theme.Accent).Grow();

@@ -52,7 +52,7 @@ internal static class CreatePlanetWindow
 
     private static Node Swatch(string wireframeColour, out Image image)
     {
-        var swatch = ColourWindows.Swatch(wireframeColour, UIButtonSetColourOptions.ColourOption.SystemVornCreatePlanet).Grow();
+        var swatch = PanelRows.Swatch(wireframeColour, UIButtonSetColourOptions.ColourOption.SystemVornCreatePlanet).Grow();
         swatch.Require<UIButtonSetColourOptions>().colourString = wireframeColour;
         image = swatch.Icon;
         return swatch;

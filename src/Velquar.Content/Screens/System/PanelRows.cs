@@ -7,6 +7,12 @@ internal static class PanelRows
 
     private const float CaptionSize = 36;
 
+    private static UIDynamicMenuInstance Picker => field ??= ColourWindows.BuildPicker(ColourWindows.PickerSheet with
+    {
+        Place = SideWindows.Place,
+        PortraitPlace = Placement.Pinned(Anchor.BottomRight, -Theme.Margin, Theme.Margin + PlanetHud.Step),
+    });
+
     /// <summary>A window of so many rows in the top right corner, clear of what the camera follows.</summary>
     public static WindowSheet Sheet(string name, string titleKey, int rows) =>
         new(name, titleKey, new Vector2(Width, Height(rows))) { Place = Placement.Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin) };
@@ -46,6 +52,14 @@ internal static class PanelRows
         var button = Ui.TextButton("Destroy", Ui.Text("SOLAR_DESTROY", CaptionSize), "trash").Grow();
         button.Icon.Color = Theme.Danger;
         return button;
+    }
+
+    /// <summary>Its picker opens on the other side of the screen, so that the panel and the planet both stay in view.</summary>
+    public static Node Swatch(string name, UIButtonSetColourOptions.ColourOption option)
+    {
+        var swatch = ColourWindows.Swatch(name, option);
+        swatch.Require<UIButtonSetColourOptions>()._dynamicInstance = Picker;
+        return swatch;
     }
 
     private static Node Caption(string key) => Ui.Text(key, CaptionSize).Aligned(Anchor.Left).Grow();

@@ -5,7 +5,7 @@ internal sealed class SideWindows
 {
     public const float ListWidth = 432;
 
-    private static readonly Placement Place = Placement.Pinned(Anchor.TopLeft, Theme.Margin + PlanetHud.Step, -Theme.Margin - PlanetHud.Step);
+    public static readonly Placement Place = Placement.Pinned(Anchor.TopLeft, Theme.Margin + PlanetHud.Step, -Theme.Margin - PlanetHud.Step);
 
     private readonly List<WindowTween> _windows = [];
 
@@ -116,11 +116,11 @@ internal sealed class SideWindows
     /// <summary>It is the last of the windows, and so closes whenever another is chosen.</summary>
     private Node Picker()
     {
-        var sheet = new WindowSheet("Side Picker", "HUD_COLOUR", new Vector2(ColourPicker.Side + 2 * WindowSheet.Padding, 800))
+        var sheet = ColourWindows.PickerSheet with
         {
+            Name = "Side Picker",
             Place = Place with { Position = Place.Position + new Vector2(PanelRows.Width + Theme.Gap, 0) },
             PortraitPlace = Place with { Position = Place.Position - new Vector2(0, PanelRows.Height(6) + Theme.Gap) },
-            Depth = 2,
         };
         var window = Window(sheet, ColourWindows.PickerBody(out var picker));
         return window.With(new UISkybox { colourPicker = picker, tween = _windows[^1] });

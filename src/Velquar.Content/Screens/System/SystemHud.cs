@@ -17,7 +17,7 @@ public sealed class SystemHud : IContent
         {
             orbitalCamera = stage.Camera,
             _gameController = stage.Game,
-            _bodyHolder = Ui.Box("Body Markers").Fill(),
+            _bodyHolder = Ui.Box("Body Markers").Fill().With(new MarkerCrowd()),
             _bodyIconT = BodyMarkers.Icon(),
             _bodyIndicatorT = BodyMarkers.Arrow(),
             systemSelectInstance = SystemSelectionWindow.Build(saves),
@@ -41,9 +41,9 @@ public sealed class SystemHud : IContent
         var fading = Ui.Box("Fading", hud._bodyHolder, controls, Helm(hud)).Fill().Grouped(out var faded);
         hider._objectsToFade = [faded];
         hud.sceneGroups = [scene, hideGroup];
-        hud.systemSelectionTransforms = [fading, hide];
 
-        return [Ui.Canvas("HUD").With(hud, layout, hider).Child(fading, hide), saves.Notices, side.Grid];
+        var all = Ui.Box("All", fading, hide).Fill().Grouped(out hud.systemSelectionGroup);
+        return [Ui.Canvas("HUD").With(hud, layout, hider).Child(all), saves.Notices, side.Grid];
     }
 
     private static Node Menus(UISolar hud, SideWindows side, UIDynamicMenuInstance saveMenu)
@@ -77,7 +77,9 @@ public sealed class SystemHud : IContent
     }
 
     private static Node Clock(SystemClock clock) =>
-        Ui.Panel("Clock", Ui.Literal("", 40).Aligned(Anchor.Left).Fill(new Insets(36, 8)).Take(out clock.clockText))
+        Ui.Panel("Clock",
+                Ui.Glyph("clock", 44).Tinted(Theme.FaintInk).Pin(Anchor.Left, 26),
+                Ui.Literal("", 38).Aligned(Anchor.Left).Fill(new Insets(88, 8, 12, 8)).Take(out clock.clockText))
             .Sized(SideWindows.ListWidth, Theme.ButtonSize).Pin(Anchor.TopLeft, Margin + Step, -Margin);
 
     /// <summary>What the battleship is flown with.</summary>

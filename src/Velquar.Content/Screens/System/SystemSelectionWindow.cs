@@ -20,7 +20,7 @@ internal static class SystemSelectionWindow
         var pages = Ui.Box("Pages",
             Page(Choices(selection), home).Grouped(out selection.systemSelectCanvas),
             Page(Cards(PredefinedSystems.All.Select(Known)), Back(selection)).Grouped(out selection.systemOfficialCanvas, shown: false),
-            Page(saves.LoadSlots(confirm), Back(selection)).Grouped(out selection.systemLoadCanvas, shown: false));
+            Page(Ui.Box("Saves", saves.LoadSlots(confirm).Sized(900, 616)), Back(selection)).Grouped(out selection.systemLoadCanvas, shown: false));
 
         var sheet = new WindowSheet("System Selection", "SOLAR_SYSTEMS", new Vector2(1960, 900))
         {
@@ -38,7 +38,7 @@ internal static class SystemSelectionWindow
         Ui.Column("Page", content.Grow(), Ui.Row("Footer", button, Ui.Spring())).Spaced(24).Fill();
 
     private static Node Back(UISystemSelection selection) =>
-        Ui.TextButton("Back", "SOLAR_BACK", "arrow-left").With(new UIButton()).OnClick(selection.OnButtonClickBack);
+        Ui.TextButton("Back", "SOLAR_BACK", "arrow-left").Wide(460).With(new UIButton()).OnClick(selection.OnButtonClickBack);
 
     private static Node Choices(UISystemSelection selection) => Cards(
     [
@@ -65,7 +65,7 @@ internal static class SystemSelectionWindow
             .OrderBy(body => body.Node.LocalPosition.Length()).Select(body => body.Definition!),
     ];
 
-    private static Node Cards(IEnumerable<Node> cards) => Ui.Grid("Cards", new Vector2(458, 616)).Aligned(Anchor.Centre).Child(cards);
+    private static Node Cards(IEnumerable<Node> cards) => Ui.Grid("Cards", new Vector2(459, 616)).Aligned(Anchor.Centre).Child(cards);
 
     private static Node Hint(string key) => Ui.Text(key, Theme.SmallText).Tinted(Theme.FaintInk);
 

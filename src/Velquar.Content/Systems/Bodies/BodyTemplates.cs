@@ -79,9 +79,6 @@ internal static class BodyTemplates
         return body;
     }
 
-    /// <summary>The icon and the edge arrow of a body or of the battleship.</summary>
-    public static BodySensor Sensor() => new();
-
     private static Node Common(string name, int layer, Mesh mesh, Material? material, Collider shape) => new Node(name, layer).With(
         new MeshRenderer(mesh, material),
         new RigidBody { AngularDrag = 0, FreezeRotation = true, MaxAngularSpeed = 2 * SystemController.MaxRotation },
@@ -90,7 +87,7 @@ internal static class BodyTemplates
         new LineRenderer { SharedMaterial = SystemEffects.Path, WidthMultiplier = 0.7f, PositionCount = 0 },
         new SystemPredefinedPlanet(),
         new Selectable(),
-        Sensor());
+        new BodySensor());
 
     private static void ColourTrail(Node body, Color colour)
     {

@@ -84,7 +84,8 @@ internal static class DeviceTemplates
 
         return new Node("Battleship", Layers.Device).Scaled(ShipScale)
             .With(Models.Battleship, Materials.Hull)
-            .With(new CapsuleCollider { Radius = 0.55f, Height = 4.4f, Axis = Axis.Z }, new RigidBody { Mass = 10 }, BodyTemplates.Sensor())
+            .With(new CapsuleCollider { Radius = 0.55f, Height = 4.4f, Axis = Axis.Z }, new RigidBody { Mass = 10 })
+            .With(new BodySensor { localisedJsonKey = "TOOL_BATTLESHIP", customIcon = Icons.Get("tool-battleship") })
             .With(new DestroyOnReset())
             .Child(engines)
             .Child(laser.Node, new Node("Sights").With(sights))

@@ -68,7 +68,9 @@ public sealed class GravityController : Behaviour
         // Moons are not listed, and a body inside a wormhole is inactive.
         foreach (var body in Scene.FindAll<Body>(includeInactive: true))
         {
+            // Until the frame ends it would still be there for the next system's star to run into.
             body._destroyed = true;
+            body.Node.SetActive(false);
             body.Node.Destroy();
         }
 

@@ -5,9 +5,7 @@ public sealed class BodySensor : Behaviour
 {
     private const float KilometresPerUnit = 5.4f;
     private const float ArrowReach = 0.9f;
-
-    /// <summary>Nearer to its planet than this many canvas units, a moon's caption would cover the planet's.</summary>
-    private const float MoonCaptionRoom = 170;
+    private const float CaptionGap = 10;
 
     public string localisedJsonKey = "";
 
@@ -22,9 +20,7 @@ public sealed class BodySensor : Behaviour
 
     internal UIScenePlanetToggle? scenePlanetToggle;
 
-    private BodyIcon bodyIcon = null!;
-    private UIIndicatorDistanceCheck distanceText = null!;
-    private UILocalisedText _arrowName = null!;
+    private MarkerCaption bodyIcon = null!, _arrow = null!;
     private Canvas _canvas = null!;
     private RigidBody? rb;
     private Body? _body;
@@ -92,10 +88,8 @@ public sealed class BodySensor : Behaviour
         _canvas = UISolar.solar.Node.Require<Canvas>();
         _bodyIconInstance = UISolar.solar._bodyIconT.Instantiate(holder);
         _bodyIndicatorInstance = UISolar.solar._bodyIndicatorT.Instantiate(holder);
-        bodyIcon = _bodyIconInstance.Require<BodyIcon>();
-        distanceText = _bodyIndicatorInstance.GetInChildren<UIIndicatorDistanceCheck>()!;
-        _arrowName = _bodyIndicatorInstance.GetInChildren<UILocalisedText>()!;
-        if (customIcon != null) bodyIcon.planetIcon.Sprite = customIcon;
+        (bodyIcon, _arrow) = (_bodyIconInstance.Require<MarkerCaption>(), _bodyIndicatorInstance.Require<MarkerCaption>());
+        if (customIcon != null) bodyIcon.mark.Sprite = customIcon;
         SetUIDetails();
         Show(false);
     }
@@ -121,13 +115,10 @@ public sealed class BodySensor : Behaviour
         scenePlanetToggle.OrNull()?.UpdateColours();
         if (!active) return;
 
-        foreach (var marker in new[] { _bodyIconInstance!, _bodyIndicatorInstance! })
-        {
-            foreach (var graphic in marker.GetAllInChildren<Graphic>(includeInactive: true)) graphic.Color = uiColor.WithAlpha(graphic.Color.A);
-        }
-
-        ShowName(bodyIcon.planetNameText);
-        ShowName(_arrowName);
+        bodyIcon.Tint(uiColor);
+        _arrow.Tint(uiColor);
+        ShowName(bodyIcon.name);
+        ShowName(_arrow.name);
     }
 
     private void ShowName(UILocalisedText label)
@@ -142,10 +133,13 @@ public sealed class BodySensor : Behaviour
         var camera = Camera.Main;
         var canvasUnitsPerUnit = _canvas.Size.Y / (2 * projected.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad));
         _bodyIconInstance!.Position = projected with { Z = 0 };
-        bodyIcon.Surround((_body?.meshRenderer.Mesh?.Bounds.Extents.X ?? 0) * Node.LocalScale.X * canvasUnitsPerUnit);
-        bodyIcon.caption.SetActive(_body is not { IsOrbiting: true }
-            || Vector3.Distance(Node.Position, _body._orbitAround!.Position) * canvasUnitsPerUnit > MoonCaptionRoom);
-        if (customIcon != null) bodyIcon.planetIcon.Node.Rotation = Quaternion.Euler(0, 0, -Node.Euler.Y);
+
+        // A body that is large enough to be seen needs no ring, and its caption stands clear of it.
+        var radius = (_body?.meshRenderer.Mesh?.Bounds.Extents.X ?? 0) * Node.LocalScale.X * canvasUnitsPerUnit;
+        var ringRadius = bodyIcon.mark.Rect.SizeDelta.X / 2;
+        bodyIcon.mark.Enabled = radius < ringRadius;
+        bodyIcon.plate.Node.UiRect.AnchoredPosition = new Vector2(MathF.Round(MathF.Max(radius, ringRadius)) + CaptionGap, 0);
+        if (customIcon != null) bodyIcon.mark.Node.Rotation = Quaternion.Euler(0, 0, -Node.Euler.Y);
         SetSpeedLabel();
     }
 
@@ -157,11 +151,11 @@ public sealed class BodySensor : Behaviour
         _bodyIndicatorInstance.Rotation = Quaternion.Euler(0, 0, MathF.Atan2(offset.Y, offset.X) * Maths.RadToDeg - 90);
 
         // The caption stays upright, on the side of the arrow that faces the middle of the screen.
-        distanceText.Node.Rotation = Quaternion.Identity;
-        distanceText.Node.UiRect.Pivot = Anchor.Centre + offset.Normalized() / 2;
+        _arrow.plate.Node.Rotation = Quaternion.Identity;
+        _arrow.plate.Node.UiRect.Pivot = Anchor.Centre + offset / MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) / 2;
 
         var ship = OrbitalInput.controller.SystemBattleship.OrNull();
-        distanceText.text.Text = ship == null ? "" : SensorLabels.Distance(Vector3.Distance(Node.Position, ship.Node.Position));
+        _arrow.detail.Text = ship == null ? "" : SensorLabels.Distance(Vector3.Distance(Node.Position, ship.Node.Position));
     }
 
     private void SetSpeedLabel()
@@ -171,6 +165,6 @@ public sealed class BodySensor : Behaviour
         timeScale = Time.Scale;
         if (!steady || rb == null || timeScale < GravityController.SlowestTimeScale || previousPos is not { } before) return;
 
-        bodyIcon.planetSpeedText.Text = speed = SensorLabels.Speed(Vector3.Distance(Node.Position, before) / Time.Delta * KilometresPerUnit);
+        bodyIcon.detail.Text = speed = SensorLabels.Speed(Vector3.Distance(Node.Position, before) / Time.Delta * KilometresPerUnit);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class UISolar : Behaviour
     internal CanvasGroup[] sceneGroups = [];
 
     /// <summary>What makes way for the system selection.</summary>
-    internal Node[] systemSelectionTransforms = [];
+    internal CanvasGroup systemSelectionGroup = null!;
 
     internal UIDynamicMenuInstance systemSelectInstance = null!, createPlanetInstance = null!, waveGeneratorInstance = null!;
     internal UIDynamicMenuInstance editPlanetInstance = null!, editStarInstance = null!;
@@ -58,10 +58,7 @@ public sealed partial class UISolar : Behaviour
         SetSystemSelectionTransformVisibility(false);
     }
 
-    public void SetSystemSelectionTransformVisibility(bool visible)
-    {
-        foreach (var node in systemSelectionTransforms) node.SetActive(visible);
-    }
+    public void SetSystemSelectionTransformVisibility(bool visible) => systemSelectionGroup.SetShown(visible);
 
     /// <summary>Builds the chosen system again, without anything that the player has added to it.</summary>
     public void ResetScene()

@@ -5,7 +5,7 @@ public sealed class EscapeToClose : Behaviour
 {
     protected override void OnFrame()
     {
-        if (!Input.WasPressed(Key.Escape) || UITutorial.instance.OrNull() is { tutorialIsActive: true }) return;
+        if (!Input.WasPressed(Key.Escape) || Input.IsTyping || UITutorial.instance.OrNull() is { tutorialIsActive: true }) return;
 
         // The sort is stable, so among equals the one drawn last is in front.
         var front = Scene.FindAll<EscapeToClose>().OrderBy(window => window.Node.Position.Z).Last();

@@ -1,0 +1,284 @@
+using static Velquar.Tests.HudRig;
+using Tool = Corvane.SystemVorn.OrbitalInput.InputType;
+
+namespace Velquar.Tests;
+
+public sealed class SystemHudTests
+{
+    private static Vector2 EmptySpace => Screen.Size * new Vector2(0.66f, 0.72f);
+
+    private static Node? Followed => OrbitalCamera.instance.followTarget;
+
+    [Fact]
+    public void From_the_menu_a_system_must_be_chosen_and_can_then_be_replaced_or_kept()
+    {
+        using var player = Player.Start().Click("System").WaitUntil(() => UISolar.solar.Exists()).Wait(seconds: 2);
+        player.Hit(Key.Escape).Wait(seconds: 0.5f).Click("Resume").Tap(new Vector2(20, 20)).Wait(seconds: 0.5f);
+        Assert.False(player.CanClick("Close System Selection") || player.CanClick("Fling"));
+
+        player.Click("Known Systems").Click("Sol").Click("Bodies");
+        Assert.Equal(["Sun", "Mercury", "Venus", "Earth", "Mars", "Jupiter", "Saturn", "Uranus", "Neptune"], Texts("Entries"));
+
+        player.Click("Systems").Hit(Key.Escape).Wait(seconds: 0.5f);
+        Assert.Equal(10, Scene.FindAll<Body>().Count);
+
+        player.Click("Systems").Click("New System").Click("Bodies");
+        Assert.Equal(["Sun"], Texts("Entries"));
+        Assert.Equal(2, UISolar.BodyHolder!.Children.Count);
+
+        player.Click("Bodies").Hit(Key.Escape).Wait(seconds: 0.5f).Click("Settings").Hit(Key.Escape).Wait(seconds: 0.5f).Click("Main Menu");
+        player.WaitUntil(() => player.CanClick("System"));
+    }
+
+    [Fact]
+    public void The_lit_tool_and_speed_are_the_ones_in_force_and_pressing_them_places_nothing()
+    {
+        using var player = Player.InSystem();
+        var atRest = player.LiveObjects;
+        var buttons = Control("Tools").Children.Select(button => button.Name).ToArray();
+        var taken = new List<Tool>();
+        foreach (var button in buttons)
+        {
+            player.Click(button);
+            taken.Add(OrbitalInput.controller.ActiveInputType);
+            Assert.Equal([button], buttons.Where(other => IsLit("Tools/" + other)));
+            Assert.Equal(button == "Beam", player.CanClick("Beam Mode"));
+        }
+
+        Assert.Equal(Enum.GetValues<Tool>(), taken.Order());
+        player.Click(buttons[^1]).MoveTo(EmptySpace).Wait(seconds: 0.5f);
+        Assert.True(IsLit("Tools/Select"));
+        Assert.Equal(atRest, player.LiveObjects);
+
+        player.Click("Fast").Click("Pause");
+        Assert.Equal((0, true, false), (Time.Scale, IsLit("Speeds/Pause"), IsLit("Speeds/Fast")));
+        player.Click("Hide").Wait(seconds: 0.6f);
+        Assert.False(player.CanClick("Pause"));
+        player.Click("Hide").Wait(seconds: 0.6f).Click("Pause");
+        Assert.Equal((1, false), (Time.Scale, IsLit("Speeds/Pause")));
+    }
+
+    [Fact]
+    public void A_marker_follows_its_body_with_its_speed_and_gives_way_to_an_arrow_that_knows_the_ship()
+    {
+        using var player = Player.ChoosingSystem("Sol");
+        var earth = Player.BodyNamed("Earth");
+        var (icon, arrow) = (earth.BodySensor._bodyIconInstance!, earth.BodySensor._bodyIndicatorInstance!);
+        foreach (var speed in (string[])["Fast", "Slow", "Pause", "Pause"])
+        {
+            player.Click(speed);
+            Assert.Equal(["Earth", "30 km/s"], icon.GetAllInChildren<Label>().Select(label => label.Text));
+        }
+
+        Assert.True(icon.Active && !arrow.Active && Vector2.Distance(icon.Position.XY, Player.OnScreen(earth.Node.Position)) < 1);
+
+        player.View(new Vector3(6000, 0, 0), zoom: 0.2f).Resize(900, 900).Click("Battleship").Tap(EmptySpace).Wait(seconds: 1);
+        var distance = Vector3.Distance(earth.Node.Position, OrbitalInput.controller.SystemBattleship!.Node.Position);
+        Assert.True(arrow.Active && !icon.Active);
+        Assert.Equal(45, arrow.Position.X, tolerance: 0.1f);
+        Assert.Equal($"{distance:0} Mm", arrow.Require<MarkerCaption>().detail.Text);
+        Assert.False(player.CanClick("Menu"));
+
+        player.Click("Leave Ship");
+        Assert.True(player.CanClick("Fling") && !player.CanClick("Shoot") && Followed == null);
+    }
+
+    [Fact]
+    public void A_tap_or_an_entry_follows_a_body_with_the_panel_of_its_kind_until_it_is_let_go()
+    {
+        using var player = Player.ChoosingSystem("Sol");
+        var earth = Player.BodyNamed("Earth");
+        player.Tap(Player.OnScreen(Player.BodyNamed("Mars").Node.Position)).Wait(seconds: 0.5f);
+        Assert.Equal(("Mars", "Mars"), (Followed?.Name, Field("Name")));
+        Assert.False(player.CanClick("Fling"));
+
+        player.Edit("Sun").Enter("Temperature Field", "1000");
+        Assert.Equal(("2400", "M, Red dwarf"), (Field("Temperature Field"), Texts("Star Panel/Facts")[0]));
+        player.Click("Restore").Click("Temperature More");
+        Assert.Equal(5878, SystemController.starOrbital!.effectiveTemperature);
+        Assert.IsType<UIStarBodyPanel>(Assert.Single(Scene.FindAll<UISolarPlanetCustomisation>()));
+
+        foreach (var leave in (string[])["Close Planet Panel", "Stop Following", "Earth Entry", "Destroy"])
+        {
+            player.Edit("Earth");
+            Assert.Same(earth.Node, Followed);
+            player.Click(leave).Wait(seconds: 0.5f);
+            Assert.True(Followed == null && player.CanClick("Fling"), leave);
+            Assert.Empty(Scene.FindAll<UISolarPlanetCustomisation>());
+        }
+
+        Assert.DoesNotContain("Earth", Texts("Entries"));
+        player.Edit("Venus").Click("Reset").Wait(seconds: 0.5f).Click("Bodies");
+        Assert.Equal(9, Texts("Entries").Length);
+        Assert.Empty(Scene.FindAll<UISolarPlanetCustomisation>());
+    }
+
+    [Fact]
+    public void The_planet_panel_clamps_what_is_typed_ignores_nonsense_and_can_take_it_all_back()
+    {
+        using var player = Player.ChoosingSystem("Sol").Edit("Earth");
+        var earth = Player.BodyNamed("Earth");
+        (string Field, string Typed, string Shown)[] edits =
+        [
+            ("Diameter Field", "500", "1000"), ("Diameter Field", "2,000", "2000"), ("Diameter Field", "1-2", "2000"),
+            ("Mass Field", "-0.5", "0.00001"), ("Mass Field", "0.001", "0.0010"), ("Mass Field", "", "0.0010"),
+            ("Spin Field", "25", "10"), ("Name", "", "Earth"), ("Name", "Home mm m", "Home mm m"),
+        ];
+        foreach (var (field, typed, shown) in edits)
+        {
+            player.Enter(field, typed);
+            Assert.Equal(shown, Field(field));
+        }
+
+        Assert.Equal((0.2f, 0.001f, 10), (earth._targetScale.X, earth._rb.Mass, earth._planetRotation));
+        Assert.Equal("Dwarf planet", Texts("Planet Panel/Facts")[0]);
+        Assert.True(SystemController.HasMoon());
+
+        player.Click("Name").Type("x").Hit(Key.Escape).Click("Moon Switch").Click("Trail Colour").Wait(seconds: 0.5f).Click("Colour 3dff6e");
+        Assert.False(SystemController.HasMoon());
+        Assert.Equal(Color.Hex(0x3dff6e), earth.BodySensor.scenePlanetToggle!.outline.Color);
+        Assert.Contains("Home mm m", Texts("Entries"));
+
+        player.Click("Undo");
+        Assert.Equal((1.2742f, 1, 0.05f, true), (earth._targetScale.X, earth._rb.Mass, earth._planetRotation, SystemController.HasMoon()));
+        Assert.Equal(earth.Definition!.uiColor, earth.BodySensor.uiColor);
+        Assert.Contains("Earth", Texts("Entries"));
+    }
+
+    [Fact]
+    public void Two_names_are_secrets()
+    {
+        using var player = Player.ChoosingSystem("Tau Ceti");
+        var reported = new List<AchievementType>();
+        AchievementsController.Reported += (type, _) => reported.Add(type);
+
+        player.Edit("Tau Ceti").Enter("Name", "Pebble").Edit("Boreas").Enter("Name", "pebble");
+        Assert.Empty(reported);
+
+        player.Enter("Name", "Pebble").Enter("Name", "everythingmustgo").Wait(seconds: 4);
+        Assert.Equal([AchievementType.Pebble, AchievementType.EverythingMustGo], reported[..2]);
+        Assert.Empty(Scene.FindAll<Body>());
+        Assert.False(player.CanClick("Bodies"));
+    }
+
+    [Fact]
+    public void A_known_planet_is_created_where_it_was_placed_and_an_abandoned_one_leaves_nothing()
+    {
+        using var player = Player.InSystem().Click("Pause").Click("Create Planet").Tap(EmptySpace).Wait(seconds: 0.5f).Click("Mars Card");
+        player.Hit(Key.Escape).Wait(seconds: 1);
+        Assert.True(Followed == null && player.CanClick("Fling") && Scene.FindAll<Body>().Count == 1);
+
+        player.Tap(EmptySpace).Wait(seconds: 0.5f).Click("Mars Card").Click("Diameter More").Click("Create").Wait(seconds: 0.5f);
+        var mars = Player.BodyNamed("Mars");
+        Assert.Equal((0.6879f, 0.107f), (mars._targetScale.X, mars._rb.Mass));
+        Assert.Equal(SystemController.captureSpawnPlanetPoint, mars.Node.Position);
+        Assert.Null(Scene.Find<UISolarPlanetCreate>());
+    }
+
+    [Fact]
+    public void A_planet_of_ones_own_with_its_moon_and_the_grids_look_are_back_after_a_restart()
+    {
+        using var data = new TemporaryFolder();
+        FreshProcess.Call(DesignAndSave, data.Path);
+
+        using var player = Player.Start(new() { Scene = SystemScene.Name, Data = data.Path }).Click("Saved Systems").Click("Load Slot 1");
+        Assert.False(player.CanClick("Yes"));
+        player.Click("Load Slot 3").Click("Yes").Wait(seconds: 1);
+        Assert.Equal(["System loaded"], Notices());
+
+        player.Edit("NP-1");
+        var planet = SystemController.controller.selectedBody!;
+        Assert.Equal(("Haven", "60000", "30"), (Field("Name"), Field("Diameter Field"), Field("Mass Field")));
+        Assert.Equal(Color.Hex(0xff3322), planet.material.GetColor("_Colour1"));
+        Assert.True(planet.material.GetFloat("_Gas") > 0 && Control("Planet Panel/Moon Switch").Require<Toggle>().IsOn);
+
+        Assert.False(SetGrid.instance.GetGridVisibility());
+        Assert.Equal(4250, ShaderValues.Globals.GetFloat("_RadialGridFade"), tolerance: 50f);
+        Assert.Equal(Color.Hex(0x3dff6e), ShaderValues.Globals.GetColor(SetGrid.ColourName));
+        player.Click("Grid").Click("_RadialGridRingWidth").Click("Restore Grid");
+        Assert.Equal((2000, 0.01f), (Preferences.GetFloat("GridFade"), Control("_RadialGridRingWidth").Require<Slider>().Value));
+
+        // The selection can be left again, although no system was ever chosen but by loading.
+        Assert.True(player.Click("Systems").Click("Close System Selection").CanClick("Systems"));
+    }
+
+    [Fact]
+    public void A_used_slot_asks_before_it_is_overwritten_and_a_damaged_one_says_so_and_changes_nothing()
+    {
+        using var player = Player.InSystem().Click("Save").Click("Save Slot 1");
+        var stamp = SaveGameData.GetTimeStamp(0);
+        player.Wait(seconds: 1).Click("Save Slot 1").Click("Cancel");
+        Assert.Equal(stamp, SaveGameData.GetTimeStamp(0));
+        player.Click("Save Slot 1").Click("Yes");
+        Assert.NotEqual(stamp, SaveGameData.GetTimeStamp(0));
+        Assert.Contains(SaveGameData.GetTimeStamp(0), Texts("Save Slot 1"));
+
+        var sun = Player.BodyNamed("Sun");
+        Preferences.SetString("SystemSaveGameData0", "damaged");
+        player.Click("Close Save Window").Wait(seconds: 2).Click("Systems").Click("Saved Systems").Click("Load Slot 1");
+        Assert.Single(LoggedErrors.During(() => player.Click("Yes")));
+        Assert.Equal(["This save could not be read"], Notices());
+        Assert.True(sun.Exists() && player.CanClick("Back"));
+    }
+
+    [Fact]
+    public void The_beam_and_the_generator_are_set_on_their_panels()
+    {
+        using var player = Player.InSystem().Click("Beam").Click("Beam Mode").Click("Beam Intensity More");
+        Assert.Equal((-1, 1), (OrbitalInput.controller.BeamTemperature, OrbitalInput.controller.BeamIntensity));
+
+        player.Click("Generator").Tap(EmptySpace).Click("Select").Tap(EmptySpace).Wait(seconds: 0.5f);
+        var generator = Scene.Find<GravityWaveGenerator>()!;
+        var range = generator.Range;
+        player.Click("Range More");
+        Assert.Equal(range + 100, generator.Range);
+
+        player.Click("Destroy").Wait(seconds: 0.5f);
+        Assert.True(!generator.Exists() && Followed == null && player.CanClick("Fling") && !player.CanClick("Range More"));
+    }
+
+    [Fact]
+    public void No_control_is_off_the_screen_or_under_another_in_any_shape_of_window()
+    {
+        using var player = Player.ChoosingSystem("Sol").Click("Bodies");
+        Check("Fling", "Battleship", "Faster");
+        player.Edit("Earth");
+        Check("Stop Following", "Destroy", "Close Planet Panel", "Neptune Entry");
+        player.Click("Systems").Click("Known Systems");
+        Check("Sol", "TRAPPIST-1", "Back");
+
+        void Check(params string[] expected)
+        {
+            foreach (var (width, height) in new[] { (960, 540), (540, 960), (1024, 768), (768, 1024), (800, 800), (2560, 1080), (1280, 720) })
+            {
+                player.Resize(width, height).Wait(seconds: 0.2f);
+                Assert.All(expected, name => Assert.True(player.CanClick(name), $"{name} at {width}x{height}"));
+
+                var shown = Scene.FindAll<Control>().Select(control => control.Node)
+                    .Where(node => Gui.NodeAt(node.UiRect.ScreenRect.Centre)?.IsWithin(node) == true).ToArray();
+                foreach (var (node, rect) in shown.Select(node => (node, node.UiRect.ScreenRect)))
+                {
+                    Assert.True(rect.Min is { X: >= 0, Y: >= 0 } && rect.Max.X <= width && rect.Max.Y <= height, $"{node} at {width}x{height}");
+                    Assert.DoesNotContain(shown, other => other != node && other.UiRect.ScreenRect.Overlaps(rect));
+                }
+            }
+        }
+    }
+
+    private static string Field(string name) => Scene.FindAll<TextField>().Single(field => field.Node.Name == name).Text;
+
+    private static string[] Notices() =>
+        [.. Canvas.All.Single(canvas => canvas.Node.Name == "Notices").Node.GetAllInChildren<Label>().Select(label => label.Text)];
+
+    private static void DesignAndSave(string data)
+    {
+        using var player = Player.InSystem(options: new() { Data = data });
+        player.Click("Grid").Click("_RadialGridFade").Click(SetGrid.ColourName).Click("Colour 3dff6e").Click("Grid");
+
+        player.Click("Create Planet").Tap(EmptySpace).Wait(seconds: 0.5f).Click("Own Planet").Enter("Name", "NP-1");
+        player.Enter("Diameter Field", "60000").Enter("Mass Field", "30").Click("Gas Switch").Click("Moon Switch");
+        player.Click("_Colour1").Wait(seconds: 0.5f).Click("Colour ff3322").Click("Create").Wait(seconds: 0.5f);
+        player.Edit("NP-1").Enter("Name", "Haven").Click("Save").Click("Save Slot 3");
+        Assert.Equal(["System saved"], Notices());
+    }
+}
