@@ -144,6 +144,21 @@ public class CollisionTests
     }
 
     [Fact]
+    public void A_belt_marks_the_planet_that_it_rains_on()
+    {
+        using var player = Player.InSystem();
+        var earth = player.AddPlanet("Earth", Site, Vector3.Zero);
+        var rain = new ParticleEmitter { BurstCount = 3, StartSpeed = 30, Shape = EmitterShape.Cone(angle: 10), Collision = new(LayerMask.All) };
+
+        Scene.Add(new Node("Belt").At(Site + Vector3.Back * 20).With(rain, new ParticleBelt()));
+        player.Wait(seconds: 1);
+
+        var marked = earth.mesh!.Vertices.ToArray().Where((_, i) => earth.mesh.Colors[i].R > 0).ToArray();
+        Assert.NotEmpty(marked);
+        Assert.All(marked, vertex => Assert.True(earth.Node.TransformPoint(vertex).Z < Site.Z));
+    }
+
+    [Fact]
     public void A_voxel_body_loses_mass_to_carving_and_bursts_below_30_percent()
     {
         using var player = Player.InSystem();

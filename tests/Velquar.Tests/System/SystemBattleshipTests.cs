@@ -1,0 +1,49 @@
+namespace Velquar.Tests;
+
+public class SystemBattleshipTests
+{
+    [Fact]
+    public void The_ship_turns_to_the_stick_burns_what_is_ahead_and_warps_out_when_it_is_left()
+    {
+        using var player = Launch(new Vector3(700, 0, 0), out var ship);
+
+        player.HoldKey(Key.D).Wait(seconds: 3).HoldKey(Key.D, down: false);
+        Assert.Equal(90, ship.Node.Euler.Y, tolerance: 2);
+        Assert.InRange(ship.Get<RigidBody>()!.Velocity.X, 0.8f * ship.Speed, 1.05f * ship.Speed);
+        player.Wait(seconds: 4);
+        Assert.InRange(ship.Get<RigidBody>()!.Velocity.Length(), 0, 1);
+
+        var earth = player.AddPlanet("Earth", ship.Node.Position + ship.Node.Forward * 100, Vector3.Zero);
+        player.HoldKey(Key.Space).WaitUntil(() => !earth.Exists(), seconds: 2).Click("Leave Ship").Wait(seconds: 0.5f);
+        Assert.Null(OrbitalCamera.instance.followTarget);
+        Assert.Equal(0, ship.laser.Get<LineRenderer>()!.PositionCount);
+        Assert.True(player.CanClick("Fling"));
+
+        player.Wait(seconds: 4.8f);
+        Assert.True(ship.Node.Position.Length() > 90_000);
+        player.Wait(seconds: 1);
+        Assert.False(ship.Exists());
+    }
+
+    [Fact]
+    public void Its_laser_heats_a_star_and_flying_into_it_gives_the_camera_and_the_tools_back()
+    {
+        using var player = Launch(new Vector3(0, 0, -450), out var ship);
+
+        player.HoldKey(Key.Space).Frames(30).HoldKey(Key.Space, down: false);
+        Assert.Equal(5778 + 300, SystemController.starOrbital!.effectiveTemperature, tolerance: 30);
+        Assert.False(player.CanClick("Fling"));
+
+        player.HoldKey(Key.W).WaitUntil(() => !ship.Exists(), seconds: 10).Wait(seconds: 0.5f);
+        Assert.Null(OrbitalCamera.instance.followTarget);
+        Assert.True(player.CanClick("Fling"));
+    }
+
+    private static Player Launch(Vector3 place, out SystemBattleship ship)
+    {
+        var player = Player.InSystem().Click("Battleship").Tap(Player.OnScreen(place)).Wait(seconds: 1);
+        ship = OrbitalInput.controller.SystemBattleship!;
+        Assert.Same(ship.Node, OrbitalCamera.instance.followTarget);
+        return player;
+    }
+}
