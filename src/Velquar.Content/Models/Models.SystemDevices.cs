@@ -26,7 +26,8 @@ internal static partial class Models
             .Banded(Axis.Z, 0.35f, 0.5f, Finish.Warning)
             .WithWindows(y: 0.04f, fromZ: -1.1f, toZ: 0.8f, count: 18, size: 0.035f)
             .WithGreebles(26, 0.08f, Finish.Steel, spot => spot.Normal.Y > 0.8f);
-        var bridge = Solid.Loft([new(-0.45f, 0.3f, 0.2f, Squareness: 4), new(-0.2f, 0.42f, 0.34f, Squareness: 5), new(0.35f, 0.26f, 0.16f, -0.06f, 4)])
+        var bridge = Solid.Loft([new(-0.45f, 0.3f, 0.2f, Squareness: 4), new(-0.2f, 0.42f, 0.34f, Squareness: 5),
+            new(0.35f, 0.26f, 0.16f, -0.06f, 4)])
             .Painted(Finish.White)
             .Banded(Axis.Y, 0.05f, 0.1f, Finish.Window)
             .At(0, 0.38f, -1.15f);
@@ -61,7 +62,8 @@ internal static partial class Models
         var spoke = Solid.Strut(new(0.5f, 0, 0), new(1.8f, 0, 0), 0.06f).Painted(Finish.Steel)
             + Solid.Box(0.36f, 0.75f, 0.42f, bevel: 0.08f).Plated(0.2f).Banded(Axis.Y, -0.3f, -0.2f, Finish.Amber).At(1.85f, 0, 0)
             + Solid.Ball(0.16f).Painted(WaveLight).At(2.02f, 0, 0);
-        var rim = Solid.Torus(1.8f, 0.09f, sides: 40).Painted(Finish.Gunmetal) + Solid.Torus(1.62f, 0.025f, sides: 40, tubeSides: 5).Painted(WaveLight);
+        var rim = Solid.Torus(1.8f, 0.09f, sides: 40).Painted(Finish.Gunmetal)
+            + Solid.Torus(1.62f, 0.025f, sides: 40, tubeSides: 5).Painted(WaveLight);
         return (rim + spoke.Around(Axis.Z, 3)).Upright().ToMesh("Wave Rotor");
     }
 }

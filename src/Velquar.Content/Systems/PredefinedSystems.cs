@@ -11,7 +11,8 @@ internal static class PredefinedSystems
     private const float MoonTrailStep = 3;
 
     public static SystemType Sol => field ??= Build("Sol", "Sun",
-        ("Mercury", 520), ("Venus", 800), ("Earth", 1093), ("Mars", 1400), ("Jupiter", 1950), ("Saturn", 2550), ("Uranus", 3050), ("Neptune", 3500));
+        ("Mercury", 520), ("Venus", 800), ("Earth", 1093), ("Mars", 1400), ("Jupiter", 1950), ("Saturn", 2550), ("Uranus", 3050),
+        ("Neptune", 3500));
 
     public static SystemType AlphaCentauri => field ??= Build("Alpha Centauri", "Alpha Centauri",
         ("Sirocco", 600), ("Metropole", 900), ("Oculus", 1200), ("Aureole", 1650), ("Proxima", 3900));
@@ -20,7 +21,8 @@ internal static class PredefinedSystems
         ("Tau Ceti g", 520), ("Tau Ceti e", 880), ("Boreas", 1300), ("Verdigris", 1900));
 
     public static SystemType Trappist1 => field ??= Build("TRAPPIST-1", "TRAPPIST-1",
-        ("Cinder", 240), ("TRAPPIST-1c", 350), ("Geode", 480), ("TRAPPIST-1e", 620), ("TRAPPIST-1f", 790), ("TRAPPIST-1g", 970), ("TRAPPIST-1h", 1200));
+        ("Cinder", 240), ("TRAPPIST-1c", 350), ("Geode", 480), ("TRAPPIST-1e", 620), ("TRAPPIST-1f", 790), ("TRAPPIST-1g", 970),
+        ("TRAPPIST-1h", 1200));
 
     /// <summary>The name of each is its node's.</summary>
     public static SystemType[] All => [Sol, AlphaCentauri, TauCeti, Trappist1];

@@ -74,7 +74,8 @@ internal static class SystemPlanets
         return star;
     }
 
-    private static PlanetObject Known(string name, PlanetSubType kind, float diameter, float mass, float density, float spin = 0.05f, float tilt = 0) =>
+    private static PlanetObject Known(string name, PlanetSubType kind, float diameter, float mass, float density, float spin = 0.05f,
+        float tilt = 0) =>
         World(name, BodyLook.Of(name), kind, diameter, mass, density, spin, tilt);
 
     private static PlanetObject World(
@@ -106,7 +107,8 @@ internal static class SystemPlanets
 
     private static PlanetObject Ringed(this PlanetObject planet, Texture2D strip)
     {
-        (planet.planetType, planet.ringObj, planet.ringTex, planet.ringBounds) = (PlanetType.GasRing, RingTemplate.Build(), strip, RingTemplate.Bounds);
+        (planet.planetType, planet.ringObj, planet.ringTex, planet.ringBounds) =
+            (PlanetType.GasRing, RingTemplate.Build(), strip, RingTemplate.Bounds);
         return planet;
     }
 }

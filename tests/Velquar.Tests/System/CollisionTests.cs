@@ -44,7 +44,8 @@ public class CollisionTests
     {
         using var player = Player.InSystem();
         Vector3[] sites = [Site, -Site, new(2500, 0, 0)];
-        var pairs = sites.Select(site => (player.AddPlanet("Earth", site + Vector3.Left * 7), player.AddPlanet("Earth", site + Vector3.Right * 7)));
+        var pairs =
+            sites.Select(site => (player.AddPlanet("Earth", site + Vector3.Left * 7), player.AddPlanet("Earth", site + Vector3.Right * 7)));
         foreach (var (one, two) in pairs.ToArray()) SystemController.CreateNewMergedPlanet(one, two);
         foreach (var debris in Scene.FindAll<DestroyPlanetEffect>().Where(debris => debris.Node.Position.X > 2000)) debris.Node.Destroy();
 
@@ -62,7 +63,8 @@ public class CollisionTests
         using var player = Player.InSystem();
         var reports = new List<AchievementType>();
         AchievementsController.Reported += (type, _) => reports.Add(type);
-        var (first, second) = (BlackHole(Site + Vector3.Left * 39, firstMass * 20_000), BlackHole(Site + Vector3.Right * 39, secondMass * 20_000));
+        var (first, second) =
+            (BlackHole(Site + Vector3.Left * 39, firstMass * 20_000), BlackHole(Site + Vector3.Right * 39, secondMass * 20_000));
         first.Node.LocalScale = second.Node.LocalScale = new Vector3(40);
 
         player.WaitUntil(() => !first.Exists() || !second.Exists());
@@ -148,7 +150,8 @@ public class CollisionTests
     {
         using var player = Player.InSystem();
         var earth = player.AddPlanet("Earth", Site, Vector3.Zero);
-        var rain = new ParticleEmitter { BurstCount = 3, StartSpeed = 30, Shape = EmitterShape.Cone(angle: 10), Collision = new(LayerMask.All) };
+        var rain =
+            new ParticleEmitter { BurstCount = 3, StartSpeed = 30, Shape = EmitterShape.Cone(angle: 10), Collision = new(LayerMask.All) };
 
         Scene.Add(new Node("Belt").At(Site + Vector3.Back * 20).With(rain, new ParticleBelt()));
         player.Wait(seconds: 1);
@@ -185,7 +188,8 @@ public class CollisionTests
     private static (Body, Body) Collide(Player player, string first, string second)
     {
         Body Add(string name, int side) =>
-            player.AddPlanet(name, Site + Vector3.Right * (side * (5 * SystemPlanets.Named(name).defaultScale.X + 1)), Vector3.Left * (side * 5));
+            player.AddPlanet(name, Site + Vector3.Right * (side * (5 * SystemPlanets.Named(name).defaultScale.X + 1)),
+                Vector3.Left * (side * 5));
 
         var (one, two) = (Add(first, -1), Add(second, 1));
         player.WaitUntil(() => !one.Exists() || !two.Exists(), seconds: 3);

@@ -18,7 +18,8 @@ public class SystemSaveTests
         player.Wait(seconds: 1);
 
         var own = Player.BodyNamed(OwnName);
-        Assert.Equal(("Home", 1, Color.Red), (own.BodySensor.customPlanetString, own.material.GetFloat("_Gas"), own.material.GetColor("_Colour1")));
+        Assert.Equal(("Home", 1, Color.Red), (own.BodySensor.customPlanetString, own.material.GetFloat("_Gas"),
+            own.material.GetColor("_Colour1")));
         Assert.Same(own.Node, own._childOrbit!._orbitAround);
         Assert.DoesNotContain(own._childOrbit, GravityController._bodies);
         Assert.Equal(7000, SystemController.starOrbital!.effectiveTemperature);
@@ -54,7 +55,8 @@ public class SystemSaveTests
             {"id":{{{id}}},"childId":{{{child}}},"bodyName":"{{{name}}}","mass":1,"position":{"x":{{{x}}},"y":0,"z":0},
              "localTransformScale":{"x":1,"y":1,"z":1},"targetScale":{"x":1,"y":1,"z":1},"rotation":{"x":0,"y":0,"z":0,"w":1}}
             """;
-        Store($"{{\"planetBodies\":[{Record(3, 0, "Moon", 1060)},{Record(2, 3, "Earth", 1000)},{Record(4, 0, "NP-1a", 2000)},{Record(1, 0, "Sun", 0)}]}}");
+        string[] records = [Record(3, 0, "Moon", 1060), Record(2, 3, "Earth", 1000), Record(4, 0, "NP-1a", 2000), Record(1, 0, "Sun", 0)];
+        Store($"{{\"planetBodies\":[{string.Join(',', records)}]}}");
 
         Assert.True(SystemSaveController.LoadGame(1));
         player.Wait(seconds: 1);
@@ -64,11 +66,13 @@ public class SystemSaveTests
         Assert.Equal(5778, SystemController.starOrbital!.effectiveTemperature);
     }
 
-    private static void Store(string json) => Preferences.SetString("SystemSaveGameData1", StringCipher.Encrypt(json, SaveGameData.GetKey()));
+    private static void Store(string json) =>
+        Preferences.SetString("SystemSaveGameData1", StringCipher.Encrypt(json, SaveGameData.GetKey()));
 
     private static IEnumerable<string> Described(SystemSaveGameData save) => save.planetBodies.Select(body =>
-        $"{body.id} {body.childId} {body.bodyName} {body.customPlanetName} {body.position:0.0} {body.initialVelocity} {body.angularVelocity} "
-        + $"{body.mass} {body.targetScale} {body.planetRotation} {body.trailColour} {body.colours.Sum(colour => colour.R)}");
+        $"{body.id} {body.childId} {body.bodyName} {body.customPlanetName} {body.position:0.0} {body.initialVelocity} "
+        + $"{body.angularVelocity} {body.mass} {body.targetScale} {body.planetRotation} {body.trailColour} "
+        + $"{body.colours.Sum(colour => colour.R)}");
 
     private static void BuildAndSave(string data)
     {

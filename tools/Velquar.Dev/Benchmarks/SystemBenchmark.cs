@@ -12,7 +12,8 @@ internal static class SystemBenchmark
         using var player = Player.InSystem();
         for (var i = 1; i < Bodies; i++)
         {
-            SystemController.CreatePlanet(SystemPlanets.Named("Earth"), Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (500 + i * 15));
+            SystemController.CreatePlanet(SystemPlanets.Named("Earth"),
+                Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (500 + i * 15));
         }
 
         Bench.Sample(2 * Frames, () => player.Frames());

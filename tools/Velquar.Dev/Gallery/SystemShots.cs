@@ -5,10 +5,11 @@ namespace Velquar.Dev;
 /// <summary>Each predefined system, its bodies close up, and every tool at work.</summary>
 internal static class SystemShots
 {
+    private static readonly string[] SystemNames = ["Sol", "Alpha Centauri", "Tau Ceti", "TRAPPIST-1"];
     private static readonly Vector3 Clearing = new(900, 0, -300);
 
     [Gallery("system")]
-    private static IEnumerable<Shot> Systems() => ((string[])["Sol", "Alpha Centauri", "Tau Ceti", "TRAPPIST-1"]).Select(name => new Shot(name, () =>
+    private static IEnumerable<Shot> Systems() => SystemNames.Select(name => new Shot(name, () =>
     {
         using var player = Player.InSystem(name);
         player.FastForward(700, speed: 50).Picture(name);
@@ -59,8 +60,9 @@ internal static class SystemShots
         using var player = Player.InSystem("Sol").TakeTool(InputType.Fling);
         var earth = Player.BodyNamed("Earth").Node.Position;
         player.MoveTo(Player.OnScreen(earth)).Press().Glide(Player.OnScreen(earth - Vector3.Cross(earth, Vector3.Up) * 0.7f), 0.5f);
-        player.Picture("Tool fling").Release().TakeTool(InputType.Asteroid).View(Clearing, zoom: 0.03f);
-        player.Hold(Player.ScreenCentre, seconds: 6).Wait(seconds: 10).Picture("Tool asteroids");
+        player.Picture("Tool fling").Release().TakeTool(InputType.Asteroid);
+        foreach (var x in (int[])[-260, 150, 280]) player.Hold(Player.ScreenCentre + new Vector2(x, 90), seconds: 1.5f);
+        player.FastForward(gameSeconds: 45).Picture("Tool asteroids");
     }
 
     [Gallery("system")]
@@ -86,7 +88,8 @@ internal static class SystemShots
     {
         using var player = Player.InSystem().View(Clearing, zoom: 0.07f).TakeTool(InputType.Wormhole);
         player.Tap(Player.OnScreen(Clearing + Vector3.Left * 150)).Tap(Player.OnScreen(Clearing + new Vector3(170, 0, 90)));
-        player.TakeTool(InputType.GravityWaveGenerator).Tap(Player.OnScreen(Clearing + Vector3.Back * 90)).Wait(seconds: 1).Picture("Tool wormholes");
+        player.TakeTool(InputType.GravityWaveGenerator).Tap(Player.OnScreen(Clearing + Vector3.Back * 90));
+        player.Wait(seconds: 1).Picture("Tool wormholes");
         player.Follow(GravityWaveGenerator.InstanceList[0].Node).Picture("Tool generator");
     }
 

@@ -8,7 +8,8 @@ internal static class VoxelBodyScene
 
     private sealed class Chisel : Behaviour
     {
-        protected override void OnFirstFrame() => OrbitalCamera.instance.SetFollowTarget(VoxelBodyTemplate.Build().Node.Instantiate(), follow: true);
+        protected override void OnFirstFrame() =>
+            OrbitalCamera.instance.SetFollowTarget(VoxelBodyTemplate.Build().Node.Instantiate(), follow: true);
 
         protected override void OnFrame()
         {

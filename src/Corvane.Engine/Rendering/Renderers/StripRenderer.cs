@@ -17,7 +17,9 @@ public abstract class StripRenderer : Renderer
     /// <summary>Multiplies the colour, by the fraction of the strip's length.</summary>
     public Gradient? ColorGradient { get; set; }
 
-    /// <summary>Widths are those at one unit from the camera and grow with distance, so the strip is equally thick all over the screen.</summary>
+    /// <summary>
+    /// Widths are those at one unit from the camera and grow with distance, so the strip is equally thick all over the screen.
+    /// </summary>
     public bool KeepsScreenWidth { get; set; }
 
     /// <summary>Sets both ends.</summary>

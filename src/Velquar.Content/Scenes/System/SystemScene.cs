@@ -15,7 +15,10 @@ internal sealed class SystemScene : IContent
     public void Register()
     {
         PhysicsLayers.CollideOnlyWith(Layers.Tide, LayerMask.Of(Layers.Star));
-        foreach (var layer in (int[])[Layers.SystemGrid, Layers.MergeCreator, Layers.ParticleSink]) PhysicsLayers.CollideOnlyWith(layer, LayerMask.None);
+        foreach (var layer in (int[])[Layers.SystemGrid, Layers.MergeCreator, Layers.ParticleSink])
+        {
+            PhysicsLayers.CollideOnlyWith(layer, LayerMask.None);
+        }
         Scene.Register(Name, () => Build(withExtensions: true));
     }
 
@@ -31,8 +34,8 @@ internal sealed class SystemScene : IContent
             definitions = SystemPlanets.All, blackHole = input.BlackHole.Require<Body>(), unknownPlanetIcon = BodyLook.UnknownIcon,
         };
         stage.Root.Child(
-            new Node("Controllers").With(stage.Controller, stage.Game, new GravityController(), stage.Clock, saves, stage.Controller.orbitLines)
-                .With(new StellarClassification { _classificationList = StellarClasses.Table }),
+            new Node("Controllers").With(stage.Controller, stage.Game, new GravityController(), stage.Clock, saves)
+                .With(stage.Controller.orbitLines, new StellarClassification { _classificationList = StellarClasses.Table }),
             new Node("Input").With(input).With(Tools()),
             new Node("Pools").With(new PoolManager()),
             input.DragLine.Node,
@@ -135,8 +138,10 @@ internal sealed class SystemScene : IContent
         return new Node("Surroundings")
             .With(new SetSkybox
             {
-                nebulaColour1 = sky.Nebula1, nebulaColour2 = sky.Nebula2, nebulaIntensity = sky.NebulaIntensity, galaxyIntensity = sky.GalaxyIntensity,
+                nebulaColour1 = sky.Nebula1, nebulaColour2 = sky.Nebula2, nebulaIntensity = sky.NebulaIntensity,
+                galaxyIntensity = sky.GalaxyIntensity,
             })
-            .Child(Sky.Build().Turned(45, 0, 0), new Node("Starlight").Turned(50, 55, 0).With(new Light { Kind = LightKind.Sun, Color = new(1, 0.96f, 0.9f) }));
+            .Child(Sky.Build().Turned(45, 0, 0))
+            .Child(new Node("Starlight").Turned(50, 55, 0).With(new Light { Kind = LightKind.Sun, Color = new(1, 0.96f, 0.9f) }));
     }
 }

@@ -35,7 +35,8 @@ void main()
     float turn = atan(vPlace.y, vPlace.x) / (2.0 * PI);
     float threads = noise2(vec2(turn - time * 0.12, radius * 1.6)).b;
     float photons = exp(-pow((radius - 1.07) * 26.0, 2.0));
-    float bent = smoothstep(1.08, 1.2, radius) * exp(-max(radius - 1.2, 0.0) * 3.4) * (0.35 + threads) * (0.72 + 0.28 * vPlace.y / length(vPlace));
+    float bent = smoothstep(1.08, 1.2, radius) * exp(-max(radius - 1.2, 0.0) * 3.4) * (0.35 + threads)
+        * (0.72 + 0.28 * vPlace.y / length(vPlace));
     fragColor = vec4(glowOf(max(photons * 1.1, bent)) * smoothstep(3.0, 2.2, radius), smoothstep(3.0, 1.0, radius) * 0.8);
 #endif
 }

@@ -22,6 +22,7 @@ void main()
     float streamers = exp(-altitude * mix(8.0, 1.5, smoothstep(0.3, 0.75, wind.r * 0.6 + wind.b * 0.4)));
     float glow = 0.16 / (1.0 + altitude * altitude * 3.0);
     vec3 tint = vColour.rgb;
-    fragColor = vec4((tint * (1.5 * exp(-altitude * 14.0) + glow) + mix(tint * tint, tint, streamers) * streamers * 0.9), smoothstep(1.0, 0.45, reach));
+    fragColor = vec4((tint * (1.5 * exp(-altitude * 14.0) + glow) + mix(tint * tint, tint, streamers) * streamers * 0.9),
+        smoothstep(1.0, 0.45, reach));
 }
 #endif

@@ -22,7 +22,8 @@ void main()
     vec2 uv = vec2(atan(vGlobe.x, -vGlobe.z) / (2.0 * PI), atan(vGlobe.y, length(vGlobe.xz)) / PI) + 0.5;
     uv.x += uUnscaledTime * 0.02;
     vec4 map = texture(_PlanetTexture, uv);
-    vec4 surface = mix(vec4(map.rgb, saturate(luminance(map.rgb) * 1000.0)), vec4(twoTone(texture(_Pattern, uv).rgb), 1.0), saturate(_Rocky + _Gas));
+    vec4 surface =
+        mix(vec4(map.rgb, saturate(luminance(map.rgb) * 1000.0)), vec4(twoTone(texture(_Pattern, uv).rgb), 1.0), saturate(_Rocky + _Gas));
 
     vec2 cells = uv * vec2(24.0, 12.0);
     vec2 toLine = abs(fract(cells + 0.5) - 0.5) / min(fwidth(cells) + 1e-5, 0.25);

@@ -51,14 +51,16 @@ internal static class BodyTemplates
 
     public static Body BlackHole()
     {
-        var hole = Common("Black Hole", Layers.BlackHole, BodyMeshes.Horizon, Materials.Unlit.Tinted(Color.Black), new SphereCollider { Radius = 1 })
+        var black = Materials.Unlit.Tinted(Color.Black);
+        var bentLight = new MeshRenderer(Mesh.Quad, BlackHoleLight()) { NeverCulled = true, SortingOrder = -1 };
+        var hole = Common("Black Hole", Layers.BlackHole, BodyMeshes.Horizon, black, new SphereCollider { Radius = 1 })
             .Tagged(BlackHoleOrbital.Tag)
             .With(new SphereCollider { Radius = 1.2f, IsTrigger = true })
             .With(new AudioSource { Clip = Sounds.BlackHoleLoop, Loop = true, PlayOnEnable = true, SpatialBlend = 1 })
             .Child(new Node("Tide", Layers.Tide).With(new SphereCollider { Radius = TideReach, IsTrigger = true }))
             .Child(SystemEffects.Sink(radius: 1.1f, reach: 45, out var pull))
             .Child(new Node("Accretion Disc").Turned(0, 0, 9).With(BodyMeshes.Band(1.2f, 4.7f), BlackHoleLight("DISC")))
-            .Child(new Node("Bent Light").Scaled(6).With(new MeshRenderer(Mesh.Quad, BlackHoleLight()) { NeverCulled = true, SortingOrder = -1 }))
+            .Child(new Node("Bent Light").Scaled(6).With(bentLight))
             .With(new BlackHoleOrbital { ejectParticleObject = SystemEffects.StarStream(), forcefield = pull });
         hole.Require<RigidBody>().Mass = BlackHoleMass;
         ColourTrail(hole, Color.Hex(0xB070FF));

@@ -25,9 +25,10 @@ internal static class SystemEffects
                 new()
                 {
                     Looping = true, Prewarm = true, Duration = 1, Rate = 14, FollowsNode = true, UseUnscaledTime = true,
-                    Shape = EmitterShape.Sphere(Radius * 0.96f, hollow: 1), Lifetime = (3, 5), StartSpeed = (0.05f, 0.2f), StartSize = (1, 2.2f),
+                    Shape = EmitterShape.Sphere(Radius * 0.96f, hollow: 1), Lifetime = (3, 5), StartSpeed = (0.05f, 0.2f),
+                    StartSize = (1, 2.2f),
                 },
-                new() { SharedMaterial = Materials.ParticleGlow, Recolours = true, ColorOverLife = FadeInOut(new(0.7f, 0.7f, 0.7f), 0.4f) }));
+                new() { SharedMaterial = Materials.ParticleGlow, Recolours = true, ColorOverLife = FadeInOut(Color.Grey, 0.4f) }));
     }
 
     public static Node PlanetBlast() => Level(OneShot("Planet Blast", Radius,
@@ -65,10 +66,15 @@ internal static class SystemEffects
             new()
             {
                 SharedMaterial = Materials.ParticleSmoke, SizeOverLife = Swell,
-                ColorOverLife = new((0, new(1.6f, 0.4f, 0.08f, 0)), (0.06f, new(0.9f, 0.2f, 0.05f, 0.4f)), (0.3f, new(0.12f, 0.07f, 0.06f, 0.3f)), (1, new(0.05f, 0.05f, 0.06f, 0))),
+                ColorOverLife = new((0, new(1.6f, 0.4f, 0.08f, 0)), (0.06f, new(0.9f, 0.2f, 0.05f, 0.4f)),
+                    (0.3f, new(0.12f, 0.07f, 0.06f, 0.3f)), (1, new(0.05f, 0.05f, 0.06f, 0))),
             });
         var embers = Layer("Embers",
-            new() { BurstCount = 120, PlayOnEnable = false, Lifetime = (5, DebrisSeconds + 3), StartSize = 0.7f, StartSpeed = (1, 7), Drag = 0.3f },
+            new()
+            {
+                BurstCount = 120, PlayOnEnable = false, Lifetime = (5, DebrisSeconds + 3),
+                StartSize = 0.7f, StartSpeed = (1, 7), Drag = 0.3f,
+            },
             new() { SharedMaterial = Materials.ParticleGlow, ColorOverLife = Fire.Cooling(4) });
         DebrisParticles[] debris = [.. Enumerable.Range(0, DebrisBursts).Select(_ => DebrisBurst())];
         return new Node("Wreckage").Child(dust, embers).Child(debris.Select(burst => burst.Node))
@@ -98,13 +104,15 @@ internal static class SystemEffects
     public static Node Sink(float radius, float reach, out ForceField pull) =>
         new Node("Sink", Layers.ParticleSink)
             .With(new SphereCollider { Radius = radius })
-            .With(new ForceField { EndRange = reach, Gravity = 120, Drag = 0.7f, RotationSpeed = 30, RotationAttraction = 0.25f }, out pull);
+            .With(new ForceField { EndRange = reach, Gravity = 120, Drag = 0.7f, RotationSpeed = 30, RotationAttraction = 0.25f },
+                out pull);
 
     /// <summary>Its rate is also how fast the star cools: half a kelvin for each particle.</summary>
     public static ParticleEmitter StarStream() => Layer("Star Stream",
             new()
             {
-                Looping = true, Duration = 1, Rate = 90, Lifetime = 14, MaxParticles = 1400, StartSize = (0.7f, 2.2f), StartSpeed = (0.2f, 0.6f),
+                Looping = true, Duration = 1, Rate = 90, Lifetime = 14, MaxParticles = 1400, StartSize = (0.7f, 2.2f),
+                StartSpeed = (0.2f, 0.6f),
                 Collision = new(LayerMask.Of(Layers.Body, Layers.ParticleSink)) { Radius = 6 },
             },
             new()

@@ -15,7 +15,7 @@ internal static class VoxelBodyTemplate
         return body.Node.Add(new VoxelBody
         {
             _shell = shell,
-            _material = Materials.Creature.Tinted(new Color(0.42f, 0.22f, 0.13f)),
+            _material = new Material(Materials.Debris) { ["_Temperature"] = 0.3f },
             _impactParticles = Effects.SmallBlast(size: 1.5f).Reusable().Emitter(),
             _impactSound = Sounds.RockImpact,
         });

@@ -12,12 +12,16 @@ internal static class DeviceTemplates
 
     private static LayerMask Targets => LayerMask.Of(Layers.Body, Layers.Star, Layers.BlackHole);
 
+    /// <summary>Shows where an asteroid is from too far away to see the rock.</summary>
+    private static Material Glint => field ??= Materials.Glow.Tinted(new Color(0.9f, 0.5f, 0.2f));
+
     public static Poolable Asteroid() => new Node("Asteroid", Layers.Debris)
-        .Child(new Node("Rock").Scaled(8).With(Models.Rock(0), Materials.Lit))
+        .Child(new Node("Rock").Scaled(13).With(Models.Rock(0), Materials.Lit))
+        .Child(new Node("Glint").With(BodyMeshes.Speck, Glint).With(new SteadyScale { Size = 0, PerDistance = 0.0009f }))
         .With(new SphereCollider { Radius = 2 }, new RigidBody { Mass = 1e-4f }, new DestroyOnReset())
         .With(new TrailRenderer
         {
-            SharedMaterial = SystemEffects.Path, KeepsScreenWidth = true, StartWidth = 0.005f, EndWidth = 0.002f, Lifetime = 14,
+            SharedMaterial = SystemEffects.Path, KeepsScreenWidth = true, StartWidth = 0.003f, EndWidth = 0.002f, Lifetime = 50,
             MinVertexDistance = 4, StartColor = new(1, 0.8f, 0.55f), EndColor = new(0.8f, 0.3f, 0.1f, 0),
         })
         .With(new AsteroidBelt { _explosionEffect = SystemEffects.Level(Effects.SmallBlast(size: 3)), _explosionSound = Sounds.SmallBlast })
@@ -26,7 +30,8 @@ internal static class DeviceTemplates
     public static Wormhole Wormhole(string name, EffectPalette palette)
     {
         const float capture = Corvane.SystemVorn.Wormhole.CaptureRadius;
-        var whirl = new Material("Shaders/System/Wormhole.glsl") { Blend = BlendMode.Premultiplied, Cull = CullMode.None, Color = palette.Body };
+        var whirl =
+            new Material("Shaders/System/Wormhole.glsl") { Blend = BlendMode.Premultiplied, Cull = CullMode.None, Color = palette.Body };
         return new Node(name, Layers.Device).Tagged(Corvane.SystemVorn.Wormhole.Tag).Scaled(WormholeScale)
             .With(new SphereCollider { Radius = capture, IsTrigger = true }, new RigidBody { IsKinematic = true })
             .Child(new Node("Mouth").Scaled(4 * capture).With(new MeshRenderer(Mesh.Quad, whirl) { NeverCulled = true }))
@@ -48,7 +53,11 @@ internal static class DeviceTemplates
     public static GravityWaveGenerator Generator()
     {
         var waves = Effects.Layer("Waves",
-            new() { Looping = true, Prewarm = true, Duration = 1, Rate = 0.8f, Lifetime = 3.6f, StartSize = 24, FollowsNode = true, UseUnscaledTime = true },
+            new()
+            {
+                Looping = true, Prewarm = true, Duration = 1, Rate = 0.8f, Lifetime = 3.6f, StartSize = 24,
+                FollowsNode = true, UseUnscaledTime = true,
+            },
             new()
             {
                 SharedMaterial = Materials.ParticleRing, Facing = ParticleFacing.Flat, SizeOverLife = Curve.Linear(0.08f, 1),
@@ -74,13 +83,16 @@ internal static class DeviceTemplates
     public static SystemBattleship Battleship()
     {
         var bow = new Vector3(0, 0, 2.35f);
-        Node[] engines = [.. Models.BattleshipEngines.Select(at => Effects.EngineGlow(0.13f).Reusable().At(at).Turned(0, 180, 0))];
+        Node[] engines = [.. Models.BattleshipEngines.Select(at => Effects.EngineGlow(0.17f).Reusable().At(at))];
         var sights = new LineRenderer { SharedMaterial = Materials.Trail, UseWorldSpace = false, Width = 0.7f, PositionCount = 2 };
         sights.SetPositions([bow, Vector3.Forward * (SystemBattleshipLaser.Reach / ShipScale)]);
         var laser = Effects.Beam(Heat, width: 6).Named("Laser").At(bow)
             .Child(Effects.Orb(0.16f, EffectPalette.Fire).Reusable(), out var muzzle)
             .Child(Impact(Effects.BeamImpact(size: 1)), out var impact)
-            .Add(new SystemBattleshipLaser { shootSound = Sounds.HeavyBeamLoop, shootEffect = muzzle.Emitter(), impact = impact.Emitter(), mask = Targets });
+            .Add(new SystemBattleshipLaser
+            {
+                shootSound = Sounds.HeavyBeamLoop, shootEffect = muzzle.Emitter(), impact = impact.Emitter(), mask = Targets,
+            });
 
         return new Node("Battleship", Layers.Device).Scaled(ShipScale)
             .With(Models.Battleship, Materials.Hull)
@@ -88,6 +100,7 @@ internal static class DeviceTemplates
             .With(new BodySensor { localisedJsonKey = "TOOL_BATTLESHIP", customIcon = Icons.Get("tool-battleship") })
             .With(new DestroyOnReset())
             .Child(engines)
+            .Child(Models.BattleshipEngines.Select(at => Effects.LightTrail(width: 1.1f, EffectPalette.Plasma, seconds: 1.2f).At(at)))
             .Child(laser.Node, new Node("Sights").With(sights))
             .Child(Effects.WarpOut(size: 3).Reusable(), out var warp)
             .Add(new SystemBattleship
@@ -111,7 +124,8 @@ internal static class DeviceTemplates
     public static TemperatureBeam Beam() => new Node("Temperature Beam").At(2.2f, -3.4f, 3.2f)
         .With(new LineRenderer { Width = 0.35f, PositionCount = 2, Enabled = false }, out var line)
         .With(new AudioSource { Loop = true, Volume = 0.7f }, out var sound)
-        .Child(new Node("Glow").With(new LineRenderer { Width = 1.1f, PositionCount = 2, Enabled = false, Color = new(0.35f, 0.35f, 0.35f) }, out var glow))
+        .Child(new Node("Glow")
+            .With(new LineRenderer { Width = 1.1f, PositionCount = 2, Enabled = false, Color = new(0.35f, 0.35f, 0.35f) }, out var glow))
         .Child(Impact(Effects.BeamImpact(size: 1)), out var heat)
         .Child(Impact(Effects.FrostBurst(size: 1)), out var frost)
         .Add(new TemperatureBeam
@@ -127,6 +141,7 @@ internal static class DeviceTemplates
             audioSource = sound,
         });
 
-    /// <summary>It is as large on the screen from across the system as it is close up.</summary>
-    private static Node Impact(Node effect) => effect.Reusable().InRealTime().With(new SteadyScale { Size = 0.1f, PerDistance = 0.022f });
+    /// <summary>It sprays back along the beam, and is as large on the screen from across the system as it is close up.</summary>
+    private static Node Impact(Node effect) =>
+        effect.Reusable().InRealTime().Aimed().Turned(0, 180, 0).With(new SteadyScale { Size = 0.1f, PerDistance = 0.022f });
 }

@@ -18,13 +18,15 @@ internal sealed record BodyLook(Func<Material> Material, Sprite Icon, Color Tint
     {
         var sheet = PlanetCatalogue.Sheet(planet);
         var air = sheet.HasAir ? sheet.AirColour : default;
-        return new(() => InStarlight(DecorativePlanets.Surface(planet)), PlanetIcons.Of(planet), Color.Hex(sheet.Tint), Color.Hex(sheet.Rock.Band), air);
+        return new(() => InStarlight(DecorativePlanets.Surface(planet)), PlanetIcons.Of(planet), Color.Hex(sheet.Tint),
+            Color.Hex(sheet.Rock.Band), air);
     }
 
     public static BodyLook Giant(GasBands bands, int tint)
     {
         var air = Color.Hex(tint).Linear().WithAlpha(0.35f);
-        return new(() => Plain(bands.Map, GlobeMaps.Smooth, air), GlobeMaps.Icon(bands.ColourAt), Color.Hex(tint), Color.Hex(bands.Belts[3]), air);
+        return new(() => Plain(bands.Map, GlobeMaps.Smooth, air), GlobeMaps.Icon(bands.ColourAt), Color.Hex(tint),
+            Color.Hex(bands.Belts[3]), air);
     }
 
     public static BodyLook Rock(int low, int high, int? air = null)

@@ -22,7 +22,8 @@ internal static class GasMaps
         Turbulence: 0.8f, Storm: 0xFFE8D2);
 
     public static readonly GasBands Verdigris = new(
-        [0x2F5450, 0x4A8070, 0x9CC4A0, 0x3F8874, 0xD4E2B8, 0x5CA488, 0xBCD8AC, 0x357A6C, 0x86B498, 0x2C504E], Turbulence: 0.9f, Storm: 0xD9B866);
+        [0x2F5450, 0x4A8070, 0x9CC4A0, 0x3F8874, 0xD4E2B8, 0x5CA488, 0xBCD8AC, 0x357A6C, 0x86B498, 0x2C504E], Turbulence: 0.9f,
+        Storm: 0xD9B866);
 }
 
 /// <summary>Belts of cloud from the south pole to the north, in 0xRRGGBB, stirred together at their edges.</summary>
@@ -43,6 +44,7 @@ internal sealed record GasBands(int[] Belts, float Turbulence, int? Storm = null
         var drift = Noise.Fractal(stirred * new Vector3(4, 13, 4) + eddies * 1.3f, 4, seed: Belts.Length);
         var latitude = MathF.Asin(Maths.Clamp(stirred.Y, -1, 1)) / MathF.PI + 0.5f + drift * 0.045f * Turbulence;
         var colour = _belts.Evaluate(latitude).Brightened(1 + 0.13f * Noise.Fractal(new Vector3(latitude * 70, 0.5f, 0.5f), 3));
-        return Storm is { } storm ? Color.Lerp(colour, Color.Hex(storm).Brightened(1 + drift * 0.3f), Maths.Edge(1, 0.6f, fromStorm)) : colour;
+        return Storm is { } storm
+            ? Color.Lerp(colour, Color.Hex(storm).Brightened(1 + drift * 0.3f), Maths.Edge(1, 0.6f, fromStorm)) : colour;
     }
 }

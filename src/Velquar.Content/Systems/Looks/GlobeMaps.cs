@@ -31,17 +31,23 @@ internal static class GlobeMaps
         var ringlets = Noise.Fractal(new Vector3(uv.X * 22, 0.5f, 0.5f), 4, gain: 0.7f);
         var density = Maths.Edge(0, 0.3f, uv.X) * Maths.Edge(1, 0.97f, uv.X) * (0.85f + 0.5f * ringlets);
         foreach (var gap in gaps) density *= Maths.Edge(0.012f, 0.028f, MathF.Abs(uv.X - gap));
-        return Color.Lerp(Color.Hex(inner), Color.Hex(outer), uv.X).Brightened(1 + 0.3f * ringlets).WithAlpha(Maths.Clamp01(density * opacity));
+        return Color.Lerp(Color.Hex(inner), Color.Hex(outer), uv.X).Brightened(1 + 0.3f * ringlets)
+            .WithAlpha(Maths.Clamp01(density * opacity));
     }, TextureFormat.Srgba8);
 
     /// <summary>A ball lit from the upper left or, if it <paramref name="shines"/>, from within.</summary>
-    public static Sprite Icon(Func<Vector3, Color> colourAt, bool shines = false) => new TextureSprite(Texture2D.Painted(IconSize, IconSize, uv =>
+    public static Sprite Icon(Func<Vector3, Color> colourAt, bool shines = false) =>
+        new TextureSprite(Texture2D.Painted(IconSize, IconSize, uv =>
     {
         var place = (uv * 2 - Vector2.One) / (shines ? 0.7f : 0.88f);
         var reach = place.Length();
         var normal = new Vector3(place, -MathF.Sqrt(MathF.Max(1 - reach * reach, 0))).Normalized();
         var cover = Maths.Edge(1.01f, 0.98f, reach);
-        if (shines) return Color.Lerp(colourAt(normal), Color.White, -normal.Z * 0.6f).WithAlpha(MathF.Max(cover, 0.6f * Maths.Edge(1.4f, 0.9f, reach)));
+        if (shines)
+        {
+            return Color.Lerp(colourAt(normal), Color.White, -normal.Z * 0.6f)
+                .WithAlpha(MathF.Max(cover, 0.6f * Maths.Edge(1.4f, 0.9f, reach)));
+        }
 
         var light = MathF.Max(Vector3.Dot(normal, new Vector3(-0.45f, 0.45f, -0.77f)), 0);
         return colourAt(normal).Brightened(0.2f + 0.85f * MathF.Sqrt(light)).WithAlpha(cover);

@@ -1,6 +1,8 @@
 namespace Velquar.Content;
 
-/// <summary>Holds its node at one size in the world whatever its parent's, or with <see cref="PerDistance"/> at one size on the screen.</summary>
+/// <summary>
+/// Holds its node at one size in the world whatever its parent's, or with <see cref="PerDistance"/> at one size on the screen.
+/// </summary>
 internal sealed class SteadyScale : Behaviour
 {
     public float Size { get; init; } = 1;

@@ -192,7 +192,10 @@ public sealed partial class Body : Behaviour, ICanBeWormholed
     protected override void OnFrame()
     {
         if (IsOrbiting) FollowRig();
-        if (debrisForceField is { EndRange: > DebrisReach } field) field.EndRange = MathF.Max(field.EndRange - 100 * Time.Delta, DebrisReach);
+        if (debrisForceField is { EndRange: > DebrisReach } field)
+        {
+            field.EndRange = MathF.Max(field.EndRange - 100 * Time.Delta, DebrisReach);
+        }
         if (Node.Position.Length() > EdgeOfSpace)
         {
             if (IsStar) AchievementsController.Report(AchievementType.SystemVornSunDisappeared);

@@ -112,7 +112,10 @@ public sealed class GravityController : Behaviour
     private static Vector3 PullOfAll(Vector3 point)
     {
         var sum = Vector3.Zero;
-        foreach (ref readonly var attractor in CollectionsMarshal.AsSpan(Attractors)) sum += Pull(attractor.Position - point, attractor.Mass);
+        foreach (ref readonly var attractor in CollectionsMarshal.AsSpan(Attractors))
+        {
+            sum += Pull(attractor.Position - point, attractor.Mass);
+        }
         return sum;
     }
 

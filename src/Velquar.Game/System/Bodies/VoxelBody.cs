@@ -62,7 +62,8 @@ public sealed class VoxelBody : Behaviour
     // The body has just taken its definition's material, which is made for a smooth ball.
     protected override void OnFirstFrame() => Node.Require<MeshRenderer>().SharedMaterial = _material;
 
-    private static Vector3 PointOf(int index) => new(index / ((_size + 1) * (_size + 1)), index / (_size + 1) % (_size + 1), index % (_size + 1));
+    private static Vector3 PointOf(int index) =>
+        new(index / ((_size + 1) * (_size + 1)), index / (_size + 1) % (_size + 1), index % (_size + 1));
 
     private float SampleTerrain(Vector3 point) => _terrainMap[((int)point.X * (_size + 1) + (int)point.Y) * (_size + 1) + (int)point.Z];
 

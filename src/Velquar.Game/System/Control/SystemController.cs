@@ -105,7 +105,8 @@ public sealed partial class SystemController : Behaviour
         foreach (var leftover in Scene.FindAll<DestroyOnReset>()) leftover.Node.Destroy();
     }
 
-    public static void SetAnalytics(string system) => AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.System, system);
+    public static void SetAnalytics(string system) =>
+        AnalyticsController.MatchCustomEventStart(AnalyticsController.CurrentMode.System, system);
 
     protected override void OnCreate()
     {

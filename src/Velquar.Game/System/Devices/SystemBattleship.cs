@@ -1,6 +1,8 @@
 namespace Corvane.SystemVorn;
 
-/// <summary>The battleship that the player pilots in the system mode. It turns towards the stick, and anything it touches wrecks it.</summary>
+/// <summary>
+/// The battleship that the player pilots in the system mode. It turns towards the stick, and anything it touches wrecks it.
+/// </summary>
 public sealed class SystemBattleship : Behaviour, ICanBeWormholed
 {
     private const float RestSpeed = 0.5f;

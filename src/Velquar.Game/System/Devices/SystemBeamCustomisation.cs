@@ -22,7 +22,10 @@ public sealed class SystemBeamCustomisation : Behaviour
     /// <param name="modifier">1 or -1.</param>
     public void OnButtonPressSetBeamIntensity(int modifier)
     {
-        if (modifier is 1 or -1) currentIntensity = Maths.Clamp(currentIntensity + modifier * intensityModifier, minIntensity, maxIntensity);
+        if (modifier is 1 or -1)
+        {
+            currentIntensity = Maths.Clamp(currentIntensity + modifier * intensityModifier, minIntensity, maxIntensity);
+        }
         SetIntensity();
     }
 

@@ -25,6 +25,9 @@ public sealed class DebrisParticles : Behaviour
 
         var point = PhysicsUtility.particleCollisionEvents[0].Point;
         if (other.Layer == Layers.Body) other.Get<Body>()?.DebrisCollision(massPerParticle, scalePerParticle, point);
-        else if (other.Layer == Layers.MergeCreator) other.Get<SystemMergePlanetCreator>()?.ParticleAddMass(massPerParticle, scalePerParticle, point);
+        else if (other.Layer == Layers.MergeCreator)
+        {
+            other.Get<SystemMergePlanetCreator>()?.ParticleAddMass(massPerParticle, scalePerParticle, point);
+        }
     }
 }

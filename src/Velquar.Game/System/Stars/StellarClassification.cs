@@ -32,7 +32,8 @@ public sealed class StellarClassification : Singleton<StellarClassification>
         foreach (var row in _classificationList)
         {
             if (CheckClassificationFromEffectiveTemperature(
-                effectiveTemperature, row, out solarRadii, out classification, out solarMass, out luminosity, out spectralClass)) return true;
+                effectiveTemperature, row, out solarRadii, out classification, out solarMass, out luminosity,
+                out spectralClass)) return true;
         }
 
         return false;

@@ -64,7 +64,8 @@ public sealed partial class OrbitalCamera
         ForgetTarget();
     }
 
-    private static float DragDegrees(float axis) => Maths.Clamp(axis * Time.UnscaledDelta * DragDegreesPerSecond, -MostDragDegrees, MostDragDegrees);
+    private static float DragDegrees(float axis) =>
+        Maths.Clamp(axis * Time.UnscaledDelta * DragDegreesPerSecond, -MostDragDegrees, MostDragDegrees);
 
     private void StartFollowing(Node target)
     {

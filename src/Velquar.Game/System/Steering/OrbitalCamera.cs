@@ -102,7 +102,10 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
     private void Roam(bool mayTurn)
     {
         _cameraTarget.LocalPosition = Maths.Lerp(_zoomStart, _zoomEnd, zoomAmount);
-        if (!_finishedMoveToOriginalCamera) _finishedMoveToOriginalCamera = Vector3.Distance(Node.Position, input.MovePosition) < SettledDistance;
+        if (!_finishedMoveToOriginalCamera)
+        {
+            _finishedMoveToOriginalCamera = Vector3.Distance(Node.Position, input.MovePosition) < SettledDistance;
+        }
         else if (mayTurn) Node.Rotate(Vector3.Up, input.RotateAmount);
 
         var share = Time.UnscaledDelta * _moveLerp;
@@ -113,7 +116,8 @@ public sealed partial class OrbitalCamera : Singleton<OrbitalCamera>
     private void BackAwayFromObstacles()
     {
         var toGoal = _cameraTarget.Position - Eye.Position;
-        if (!Physics.SphereCast(Eye.Position + Vector3.Up * ViewCheckHeight, 1, Vector3.Down, out var hit, ViewCheckHeight, collideableLayers)
+        if (!Physics.SphereCast(Eye.Position + Vector3.Up * ViewCheckHeight, 1, Vector3.Down, out var hit, ViewCheckHeight,
+            collideableLayers)
             && !Physics.SphereCast(Eye.Position, 1, toGoal, out hit, toGoal.Length(), collideableLayers)) return;
 
         if (hit.Collider.IsTrigger || hit.Node.Tag == GridTag) return;

@@ -33,7 +33,8 @@ public sealed partial class OrbitalInput
     public void ClampMovePosition() => MovePosition = Vector3.Clamp(MovePosition, _minRange, _maxRange) with { Y = MovePosition.Y };
 
     /// <summary>The farther away the camera is, the faster it zooms.</summary>
-    public void CameraZoom(float deltaMagnitudeDiff) => ZoomAmount += deltaMagnitudeDiff * (DistanceToFollowed / 200_000 ?? Eye.Y / 100_000);
+    public void CameraZoom(float deltaMagnitudeDiff) =>
+        ZoomAmount += deltaMagnitudeDiff * (DistanceToFollowed / 200_000 ?? Eye.Y / 100_000);
 
     public void CameraRotate(float rightPos, float leftPos) => CameraRotate(leftPos - rightPos);
 

@@ -80,7 +80,9 @@ public sealed partial class OrbitalInput : Behaviour
 
     public void SetGravityWave() => SetActiveInputType(InputType.GravityWaveGenerator);
 
-    /// <summary>Takes up the beam at that temperature. The same temperature again puts it down, and the other one keeps it in hand.</summary>
+    /// <summary>
+    /// Takes up the beam at that temperature. The same temperature again puts it down, and the other one keeps it in hand.
+    /// </summary>
     public void SetBeam(int temp)
     {
         if (!IsBeamInputActive() || temp == BeamTemperature) SetBeam();
