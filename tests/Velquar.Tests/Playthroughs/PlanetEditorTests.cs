@@ -15,13 +15,14 @@ public sealed class PlanetEditorTests
         player.OpenEditorMenu("Saves").Click("Load").Click("Slot 2").Wait(2);
         Assert.Equal(saved, RecordJson.Write(Creator.GetSaveData()));
         Assert.Single(Scene.FindAll<Shield>());
+        Assert.Contains(Scene.Find<RingSpawner>()!.Node.Children, piece => piece.Active);
 
         player.ResetPlanet();
         Assert.Equal(saved, RecordJson.Write(Creator.GetSaveData()));
 
         player.ChoosePlanet("Mars").Wait(1);
         Assert.Empty(Scene.FindAll<Shield>());
-        Assert.DoesNotContain(Scene.Find<RingSpawner>()?.Node.Children ?? [], piece => piece.Active);
+        Assert.DoesNotContain(Scene.Find<RingSpawner>()!.Node.Children, piece => piece.Active);
     }
 
     [Fact]

@@ -5,6 +5,21 @@ public sealed class RingStationTests
     private static OrbitalRingBase[] Pieces => Scene.Find<OrbitalRingController>()!.orbitalRingPieces;
 
     [Fact]
+    public void The_turrets_shoot_down_a_saucer_that_would_otherwise_still_be_at_work()
+    {
+        using var player = Player.OnPlanet("Earth");
+        bool Survives()
+        {
+            player.Choose("UFO").FireAt(Globe.Direction(35, 0) * 15).WaitUntil(() => Scene.Find<UFO>() != null).Wait(seconds: 5);
+            return Scene.Find<UFO>() is { IsAlive: true };
+        }
+
+        Assert.True(Survives());
+        player.SwitchTo(RingStationTemplate.Planet);
+        Assert.False(Survives());
+    }
+
+    [Fact]
     public void A_beam_breaks_the_ring_piece_by_piece_and_a_reset_rebuilds_it()
     {
         using var player = Player.OnPlanet(RingStationTemplate.Planet).Arm("Laser");

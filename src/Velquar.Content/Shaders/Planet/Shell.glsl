@@ -109,7 +109,8 @@ vec2 mapCoordinates(vec3 globe)
 }
 
 #ifdef PAINTED
-uniform vec3 _GroundColour, _DesertColour, _WaterColour, _LightColour;  // as picked, in sRGB
+uniform vec3 _GroundColour, _DesertColour, _LightColour;  // as picked, in sRGB
+uniform vec3 _WaterColour = vec3(0.09, 0.192, 0.321);
 
 // The brush is coarse, so noise draws the coasts, the deserts and the towns.
 void paint(inout vec3 albedo, inout vec3 detail, inout vec2 slope, out float sea)

@@ -39,7 +39,10 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
         RotateTurretAndBarrel(ShouldStartShooting(out var direction) ? direction : Node.Parent!.Forward, Time.FixedStep);
 
     private static bool IsFairGame(WeaponBase weapon) =>
-        weapon.IsAlive && !(weapon.Node.Layer == VelquarLayerMasks.PowerSource && weapon.Get<ShieldShip>() is not null);
+        weapon.IsAlive
+        && (weapon is not Spaceworm worm || worm.spacewormHead.Exists())
+        && weapon.Node.GetInParent<VoxelMoonOrbitalInit>() is null
+        && !(weapon.Node.Layer == VelquarLayerMasks.PowerSource && weapon.Get<ShieldShip>() is not null);
 
     private static Vector3 LeadPoint(RigidBody body, ParticleEmitter gun) =>
         body.CentreOfMass + body.Velocity * (gun.StartSpeed.Max * Time.FixedStep / MathF.Max(1, Time.Scale));
