@@ -58,13 +58,13 @@ internal static partial class Models
     /// <summary>A horned iron ball, one unit across, with light in its seams.</summary>
     public static Mesh Mine => field ??= (
         Solid.Ball(0.42f, sides: 12).Painted(Finish.Gunmetal)
-            .Banded(Axis.Z, -0.03f, 0.03f, Finish.Lit(0x202020)).Banded(Axis.X, -0.03f, 0.03f, Finish.Lit(0x202020))
+            .Banded(Axis.Z, -0.045f, 0.045f, Finish.Lit(0x202020)).Banded(Axis.X, -0.045f, 0.045f, Finish.Lit(0x202020))
         + Solid.Lathe([(0.36f, 0.1f), (0.52f, 0.05f), (0.62f, 0)], sides: 5).Painted(Finish.Steel)
             .Banded(Axis.Z, 0.52f, 0.62f, Finish.Lit(0x202020)).Turned(0, 55, 0).Around(Axis.Z, 4, 45).Around(Axis.Y, 2)).ToMesh("Mine");
 
     /// <summary>A light in a white cage.</summary>
     public static Mesh SeedBall => field ??= (
-        Solid.Ball(0.36f, sides: 12).Painted(Finish.Lit(0x103018, 2))
+        Solid.Ball(0.36f, sides: 12).Painted(Finish.Lit(0x103018, 1.1f))
         + Solid.Torus(0.44f, 0.06f, sides: 16, tubeSides: 4).Painted(Finish.White).Around(Axis.Y, 3)
         + Solid.Drum(0.16f, 0.08f, sides: 8).Painted(Finish.Steel).At(0, 0, 0.48f).Upright().Around(Axis.Z, 2)).ToMesh("Seed Ball");
 

@@ -15,19 +15,19 @@ internal static class WeaponShots
         ["Regeneration Beam"] = Held with { Before = Wound },
         ["Nuke"] = new([1.9f, 3.6f, 4.8f]),
         ["Missile Swarm"] = new([1.3f, 2.6f, 3.6f]),
-        ["Staged Rocket"] = new([2.2f, 3.6f, 6.6f]),
+        ["Staged Rocket"] = new([2.2f, 3.6f, 5.6f]),
         ["Antimatter Missile"] = new([1.6f, 10, 12.2f]),
-        ["Regeneration Missile"] = new([1.3f, 5, 10], Wound),
+        ["Regeneration Missile"] = new([1.3f, 6, 9], Crater),
         ["Remote Charge"] = new([0.8f, 3, 3.5f]) { Between = player => player.Click("Detonate") },
         ["Bouncing Mine"] = new([0.6f, 2.2f, 2.8f], Mines) { Between = _ => Scene.Find<Ball>()!.NeighbourActivate() },
-        ["Dragon Egg"] = new([1, 10, 12.7f]),
-        ["Repair Ball"] = new([0.6f, 1.8f, 6], Wound),
-        ["Present"] = new([0.5f, 2.3f, 3.6f]),
+        ["Dragon Egg"] = new([1, 10, 14.5f]),
+        ["Repair Ball"] = new([0.6f, 1.8f, 6], Crater),
+        ["Present"] = new([0.5f, 2.7f, 3.6f]),
         ["Drill"] = new([1.4f, 4, 12]),
         ["Asteroid"] = new([1.1f, 2.25f, 3.1f]),
         ["Block Asteroid"] = new([2.6f, 5, 7.5f]),
         ["Black Hole"] = new([1.2f, 4, 7]),
-        ["White Hole"] = new([1.2f, 4, 7], Wound),
+        ["White Hole"] = new([1.2f, 4, 7], Crater),
     };
 
     [Gallery("weapons")]
@@ -58,6 +58,8 @@ internal static class WeaponShots
     }
 
     private static void Wound(Player player) => Stroke(player.Arm("Laser"), seconds: 1.2f).Release().Wait(seconds: 5);
+
+    private static void Crater(Player player) => player.Arm("Staged Rocket").Tap(Player.ScreenCentre + Aim).Wait(seconds: 12);
 
     private static void Mines(Player player)
     {

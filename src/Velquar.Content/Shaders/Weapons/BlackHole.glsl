@@ -7,7 +7,7 @@ const float Shadow = 0.22;  // in halves of the quad
 const float Tilt = 0.27;    // the disc's height over its width
 
 #ifdef WHITE
-const vec3 Hot = vec3(0.6, 1.0, 0.85), Cool = vec3(0.02, 0.6, 0.25), Heart = vec3(2.2, 3.0, 2.7);
+const vec3 Hot = vec3(0.3, 1.0, 0.6), Cool = vec3(0.02, 0.6, 0.25), Heart = vec3(1.3, 1.8, 1.6);
 const float Flow = -0.22;
 #else
 const vec3 Hot = vec3(1.0, 0.62, 0.28), Cool = vec3(0.8, 0.09, 0.02), Heart = vec3(0.0);
@@ -27,7 +27,7 @@ void main()
     vec3 world = uModel[3].xyz + (uCameraRight * leaning.x + uCameraUp * leaning.y) * size;
 
     // Slid towards the eye, so that the ground does not slice it.
-    float lift = min(0.7 * size / length(uModel[3].xyz - uCameraPosition), 0.6);
+    float lift = min(1.3 * size / length(uModel[3].xyz - uCameraPosition), 0.6);
     gl_Position = toClip(mix(world, uCameraPosition, lift));
 }
 #else
@@ -39,7 +39,7 @@ vec4 gas(vec2 point, float outward)
     float inner = saturate(1.0 - outward);
     float body = saturate(outward * 14.0) * inner * saturate(2.6 * streaks.r + streaks.b - 0.95 + inner * 0.4);
     float approaching = 1.0 - 0.45 * point.x / (length(point) + 1e-4);
-    return vec4(mix(Cool, Hot, inner * inner) * body * approaching * (0.7 + 4.0 * inner * inner), saturate(body * 2.2));
+    return vec4(mix(Cool, Hot, inner * inner) * body * approaching * (0.6 + 2.6 * inner * inner), saturate(body * 2.2));
 }
 
 vec4 over(vec4 front, vec4 back) { return front + back * (1.0 - front.a); }

@@ -14,8 +14,8 @@ internal static class HomingMissileTemplates
             .With(new Antimatter
             {
                 damageIntensity = 1,
-                damageRange = 4.5f,
-                amplitude = 5,
+                damageRange = 3.5f,
+                amplitude = 9,
                 ballDamage = 1,
                 _moveSpeed = 8,
                 _waitToBlow = AntimatterFuse,
@@ -48,14 +48,14 @@ internal static class HomingMissileTemplates
         var upperFlame = Effects.EngineGlow(size: 0.24f).Reusable().At(0, 0, -0.25f);
         var separation = Effects.Sparks(size: 0.7f, EffectPalette.Frost).Aimed().Reusable();
 
-        return Airframe("Staged Rocket")
+        return Airframe("Staged Rocket").Scaled(1.25f)
             .With(Models.RocketUpperStage, Materials.Lit)
             .Child(booster, upperFlame, separation)
             .With(new TwoStageRocket
             {
                 damageIntensity = 2,
-                damageRange = 9,
-                amplitude = 3,
+                damageRange = 11,
+                amplitude = 4,
                 ballDamage = 1,
                 _moveSpeed = 6,
                 _rotateSpeed = 2.6f,

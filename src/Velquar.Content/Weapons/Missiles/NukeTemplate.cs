@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>The nukes: single missiles, the swarm of particle missiles, their launchers, and the interceptor that cities fire.</summary>
 internal static class NukeTemplate
 {
-    private const float Length = 1.1f;
+    private const float Length = 1.5f;
 
     public static Node Launcher() => new Node("Nuke", Layers.Weapon).With(new NukeSpawner
     {
@@ -32,7 +32,7 @@ internal static class NukeTemplate
         });
 
     public static Node Interceptor() =>
-        Airframe("Interceptor", Models.Interceptor, EffectPalette.Plasma, out var trail).Scaled(0.6f).With(new NukeSecret
+        Airframe("Interceptor", Models.Interceptor, EffectPalette.Plasma, out var trail).Scaled(0.5f).With(new NukeSecret
         {
             damageIntensity = 2,
             damageRange = 0.6f,
@@ -57,7 +57,7 @@ internal static class NukeTemplate
             Shape = EmitterShape.Cone(angle: 24, radius: 4) with { Hollow = 0.75f },
             Lifetime = 7,
             StartSpeed = (6, 12),
-            StartSize = 0.6f,
+            StartSize = 0.8f,
             Spin = 240,
             Turbulence = 9,
             TrailSeconds = 0.6f,
@@ -71,7 +71,7 @@ internal static class NukeTemplate
             Mesh = Models.Dart,
             Facing = ParticleFacing.Heading,
             TrailMaterial = Materials.Trail.Tinted(EffectPalette.Gold.Body.Brightened(2.5f)),
-            TrailWidth = 0.25f,
+            TrailWidth = 0.16f,
         };
 
         return new Node("Swarm", Layers.Weapon).Child(new Node("Target").With(field), blast).With(missiles, look, new NukeParticle
@@ -87,7 +87,7 @@ internal static class NukeTemplate
 
     private static Node Airframe(string name, Mesh model, EffectPalette exhaust, out TrailRenderer trail)
     {
-        var flame = Effects.LightTrail(width: 0.2f, exhaust, seconds: 0.7f).At(0, 0, -Length / 2);
+        var flame = Effects.LightTrail(width: 0.28f, exhaust, seconds: 0.7f).At(0, 0, -Length / 2);
         trail = flame.Require<TrailRenderer>();
         return new Node(name, Layers.Weapon)
             .Child(new Node("Model").With(model, Materials.Lit).Scaled(Length), flame)

@@ -4,10 +4,11 @@ namespace Velquar.Content;
 internal static class RemoteChargeTemplate
 {
     public static Node Build() =>
-        new Node("Remote Charge", Layers.ExplodeBall)
+        new Node("Remote Charge", Layers.ExplodeBall).Scaled(1.35f)
             .With(Models.RemoteCharge, Materials.Lit)
-            .With(new SphereCollider { Radius = 0.45f }, new RigidBody { Drag = 6, AngularDrag = 6 })
-            .Child(Effects.BlinkingLamp(EffectPalette.Crimson.Body, size: 0.3f, period: 0.8f).At(0, 0, -0.5f))
+            .With(new SphereCollider { Radius = 0.6f }, new RigidBody { Drag = 6, AngularDrag = 6 })
+            .Child(Effects.BlinkingLamp(EffectPalette.Crimson.Body, size: 0.4f, period: 0.8f).At(0, 0, -0.5f))
+            .Child(Effects.Orb(size: 0.2f, EffectPalette.Crimson).At(0, 0, -0.5f))
             .Child(Effects.SmokeTrail(size: 0.12f, seconds: 0.8f), out var engine)
             .With(new RemoteDetonation
             {

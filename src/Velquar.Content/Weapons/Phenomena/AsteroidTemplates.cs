@@ -3,14 +3,17 @@ namespace Velquar.Content;
 /// <summary>The rocks that are thrown at a planet.</summary>
 internal static class AsteroidTemplates
 {
+    private static Material Smouldering => new(Materials.Debris) { Color = new Color(1.1f, 0.9f, 0.75f), ["_OwnHeat"] = 0.22f };
+
     public static Node Asteroid() =>
         new Node("Asteroid", Layers.Weapon)
-            .Child(new Node("Rock").With(Models.Asteroid(), Materials.Creature).With(new Spin(new(35, 20, 50))))
+            .Child(new Node("Rock").With(Models.Asteroid(), Smouldering).With(new Spin(new(35, 20, 50))))
+            .Child(Effects.Lasting("Dust", 0.6f, EffectLayers.Embers(EffectPalette.Fire, seconds: 1.2f).Streaming(perSecond: 50)))
             .With(new SphereCollider { Radius = 0.4f }, new RigidBody { Mass = 50 })
             .Child(Effects.EntryFire(), out var fire)
             .With(new Asteroid
             {
-                amplitude = 2.6f,
+                amplitude = 4,
                 ballDamage = 1,
                 _particles = fire.Emitter(),
                 _impactEffect = Effects.Cratering(size: 1.15f),

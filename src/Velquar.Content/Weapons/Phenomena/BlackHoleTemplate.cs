@@ -7,9 +7,9 @@ internal static class BlackHoleTemplate
 
     public static Node Black() => Build("Black Hole", Materials.BlackHole, Infall(EffectPalette.Fire, speed: -0.5f), new BlackHole
     {
-        damageIntensity = 1,
-        damageRange = 10,
-        amplitude = 0.9f,
+        damageIntensity = 0.4f,
+        damageRange = 15,
+        amplitude = 1.3f,
         _shootSound = Sounds.BlackHoleLoop,
     });
 

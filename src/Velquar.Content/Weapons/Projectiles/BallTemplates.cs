@@ -28,7 +28,7 @@ internal static class BallTemplates
             {
                 impactType = ImpactType.Regen,
                 damageRange = 1.6f,
-                _bounciness = 0.45f,
+                _bounciness = 0.3f,
                 _bouncinessDampner = 0.97f,
                 _damageColour = [EffectPalette.Life.Hot, EffectPalette.Life.Body],
                 _particlesBallHit = Effects.Clink(EffectPalette.Life),
@@ -44,10 +44,10 @@ internal static class BallTemplates
         {
             _egg = true,
             damageIntensity = 1,
-            damageRange = 2,
-            amplitude = 1.2f,
+            damageRange = 1.5f,
+            amplitude = 0.8f,
             _bounciness = 0.1f,
-            _eggSpawn = DradpoleTemplate.Build().Scaled(1.6f),
+            _eggSpawn = DradpoleTemplate.Build().Scaled(2.2f),
             _shootSound = Sounds.Pop,
             _bounceSound = Sounds.Thud,
             _destroyedEffect = Effects.Hatching(size: 2.4f),

@@ -13,7 +13,7 @@ internal static class DrillTemplate
             .Child(new Node("Grinding").With(new AudioSource { Clip = Sounds.BurrowLoop, Loop = true, PlayOnEnable = true, Volume = 0 }),
                 out var grinding)
             .Child(Effects.EngineGlow(size: 0.3f, EffectPalette.Gold).At(0, 0, -2.1f))
-            .Child(Effects.Spoil(size: 1.5f).Reusable(), out var sparks)
+            .Child(Effects.Spoil(size: 2.2f).Reusable(), out var sparks)
             .With(new Drill
             {
                 damageIntensity = 0.6f,
