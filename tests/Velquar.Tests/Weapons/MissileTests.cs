@@ -121,24 +121,23 @@ public sealed class MissileTests
     {
         using var player = Player.OnPlanet("Earth").Arm("Remote Charge");
         Assert.False(player.CanClick("Detonate"));
-        var charges = new[] { 120, -120, 0 }.Select(Lay).ToArray();
-        player.WaitUntil(() => charges.All(charge => charge.collided), seconds: 4).Click("Detonate");
+        var charges = new[] { 120, -120, 0 }.Select(across => Lay(player.Wait(seconds: 0.3f), across)).ToArray();
+        player.WaitUntil(() => charges.All(charge => charge.collided), seconds: 4).Tap(player.PointOf("Detonate"));
 
-        var late = Lay(60);
-        player.WaitUntil(() => !charges[1].Exists(), seconds: 0.5f);
+        var late = Lay(player, across: 60);
+        Assert.Equal([false, true, true], charges.Select(charge => charge.Exists()));
+        player.Wait(seconds: 0.4f);
         Assert.Equal([false, false, true], charges.Select(charge => charge.Exists()));
-        player.Wait(seconds: 0.3f);
-        Assert.True(charges[2].Exists());
-        player.Wait(seconds: 0.2f);
+        player.Wait(seconds: 0.4f);
         Assert.False(charges[2].Exists());
 
         Assert.True(late.Exists() && player.CanClick("Detonate"));
         late.Damage(late.Node, late.objectHP);
         Assert.False(player.Frames(2).CanClick("Detonate"));
 
-        RemoteDetonation Lay(int across)
+        static RemoteDetonation Lay(Player player, int across)
         {
-            player.Wait(seconds: 0.28f).Tap(Player.ScreenCentre + new Vector2(across, 0));
+            player.Tap(Player.ScreenCentre + new Vector2(across, 0));
             return Scene.FindAll<RemoteDetonation>().MaxBy(charge => charge.Id)!;
         }
     }

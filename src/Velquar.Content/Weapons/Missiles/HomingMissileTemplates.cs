@@ -15,7 +15,7 @@ internal static class HomingMissileTemplates
             {
                 damageIntensity = 1,
                 damageRange = 3.5f,
-                amplitude = 9,
+                amplitude = 30,
                 ballDamage = 1,
                 _moveSpeed = 8,
                 _waitToBlow = AntimatterFuse,
@@ -55,7 +55,7 @@ internal static class HomingMissileTemplates
             {
                 damageIntensity = 2,
                 damageRange = 11,
-                amplitude = 4,
+                amplitude = 9,
                 ballDamage = 1,
                 _moveSpeed = 6,
                 _rotateSpeed = 2.6f,

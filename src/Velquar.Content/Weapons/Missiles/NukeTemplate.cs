@@ -24,7 +24,7 @@ internal static class NukeTemplate
     public static Node Missile() =>
         Airframe("Nuclear Missile", Models.Missile, EffectPalette.Fire, out var trail).With(new Poolable(), new Nuke
         {
-            amplitude = 1.6f,
+            amplitude = 4,
             _moveSpeed = 9,
             _trail = trail,
             _destroyedEffect = Effects.Puff(size: 0.6f),
@@ -76,7 +76,7 @@ internal static class NukeTemplate
 
         return new Node("Swarm", Layers.Weapon).Child(new Node("Target").With(field), blast).With(missiles, look, new NukeParticle
         {
-            amplitude = 1.1f,
+            amplitude = 2.5f,
             spawnDebris = false,
             _particleSystem = missiles,
             _psForceField = field,

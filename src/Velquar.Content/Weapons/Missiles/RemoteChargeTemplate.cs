@@ -15,7 +15,7 @@ internal static class RemoteChargeTemplate
                 objectHP = 12,
                 damageIntensity = 1.5f,
                 damageRange = 0.7f,
-                amplitude = 2.6f,
+                amplitude = 8,
                 _moveSpeed = 14,
                 _rotateSpeed = 9,
                 _engine = engine.Emitter(),

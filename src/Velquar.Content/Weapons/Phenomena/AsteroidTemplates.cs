@@ -13,7 +13,7 @@ internal static class AsteroidTemplates
             .Child(Effects.EntryFire(), out var fire)
             .With(new Asteroid
             {
-                amplitude = 4,
+                amplitude = 10,
                 ballDamage = 1,
                 _particles = fire.Emitter(),
                 _impactEffect = Effects.Cratering(size: 1.15f),
@@ -38,7 +38,7 @@ internal static class AsteroidTemplates
             {
                 damageIntensity = 0.6f,
                 damageRange = 5.5f,
-                amplitude = 1.2f,
+                amplitude = 3,
                 _impactEffect = Effects.DustBurst(size: 1.5f),
                 _impactSound = Sounds.RockImpact,
             }, out var asteroid)
@@ -51,7 +51,7 @@ internal static class AsteroidTemplates
             .With(new SphereCollider { Radius = 1 }, new RigidBody { Mass = 0.4f }, new Poolable())
             .With(new MeteorShower
             {
-                amplitude = 0.9f,
+                amplitude = 2.2f,
                 spawnDebris = false,
                 _speed = 17,
                 _trail = trail.Require<TrailRenderer>(),

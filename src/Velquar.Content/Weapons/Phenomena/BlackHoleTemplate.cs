@@ -8,8 +8,8 @@ internal static class BlackHoleTemplate
     public static Node Black() => Build("Black Hole", Materials.BlackHole, Infall(EffectPalette.Fire, speed: -0.5f), new BlackHole
     {
         damageIntensity = 0.4f,
-        damageRange = 15,
-        amplitude = 1.3f,
+        damageRange = 17,
+        amplitude = 4,
         _shootSound = Sounds.BlackHoleLoop,
     });
 

@@ -8,7 +8,7 @@ internal static class BallTemplates
         {
             damageIntensity = 1,
             damageRange = 1.6f,
-            amplitude = 1.4f,
+            amplitude = 2.4f,
             spawnDebris = false,
             _bounciness = 0.4f,
             _bouncinessDampner = 0.85f,

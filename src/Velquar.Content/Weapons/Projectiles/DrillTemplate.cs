@@ -18,7 +18,7 @@ internal static class DrillTemplate
             {
                 damageIntensity = 0.6f,
                 damageRange = 4.4f,
-                amplitude = 0.8f,
+                amplitude = 2,
                 _velocityMultiplier = 8,
                 _rotateDrill = bit,
                 _rayPoint = bit,
