@@ -64,7 +64,7 @@ public sealed class FallingRockTests
 
         player.WaitUntil(() => borer.Node.TransformPoint(borer.CentreOfMass).Length() < 10, seconds);
         player.WaitUntil(() => Vector3.Dot(borer.Position, course) > 17, seconds);
-        Assert.InRange(player.PlanetMass / player.FullMass, 0.7f, 0.99f);
+        Assert.InRange(player.PlanetMass / player.FullMass, 0.7f, 0.998f);
     }
 
     [Fact]

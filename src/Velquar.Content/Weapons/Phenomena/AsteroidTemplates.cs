@@ -6,7 +6,7 @@ internal static class AsteroidTemplates
     private static Material Smouldering => new(Materials.Debris) { Color = new Color(1.1f, 0.9f, 0.75f), ["_OwnHeat"] = 0.22f };
 
     public static Node Asteroid() =>
-        new Node("Asteroid", Layers.Weapon)
+        new Node("Asteroid", Layers.Weapon).Scaled(0.8f)
             .Child(new Node("Rock").With(Models.Asteroid(), Smouldering).With(new Spin(new(35, 20, 50))))
             .Child(Effects.Lasting("Dust", 0.6f, EffectLayers.Embers(EffectPalette.Fire, seconds: 1.2f).Streaming(perSecond: 50)))
             .With(new SphereCollider { Radius = 0.4f }, new RigidBody { Mass = 50 })
@@ -16,7 +16,7 @@ internal static class AsteroidTemplates
                 amplitude = 10,
                 ballDamage = 1,
                 _particles = fire.Emitter(),
-                _impactEffect = Effects.Cratering(size: 1.15f),
+                _impactEffect = Effects.Cratering(size: 1.25f),
                 _destroyedSound = Sounds.RockImpact,
             });
 

@@ -17,7 +17,7 @@ internal sealed class FallingRockCatalogue : IContent
             WeaponCatalogue.Variant(
                 WeaponCatalogue.Entry("Block Asteroid", WeaponCategory.Phenomena, order: 1), new(), AsteroidTemplates.Block),
         ];
-        WeaponCatalogue.Add(asteroid, new WeaponData { WeaponIntensity = 2.5f, WeaponSpeed = 1 }, AsteroidTemplates.Asteroid);
+        WeaponCatalogue.Add(asteroid, new WeaponData { WeaponIntensity = 3.5f, WeaponSpeed = 1 }, AsteroidTemplates.Asteroid);
 
         var shower = WeaponCatalogue.Entry("Meteor Shower", WeaponCategory.Phenomena, order: 1, Option.Size, Option.Number);
         (shower.isPermanentSceneWeapon, shower.offset) = (true, Radiant);
