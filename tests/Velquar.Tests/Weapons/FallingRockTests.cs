@@ -58,7 +58,7 @@ public sealed class FallingRockTests
     [Theory, InlineData("Drill", 40), InlineData("Block Asteroid", 20)]
     public void It_comes_out_of_the_far_side(string weapon, float seconds)
     {
-        using var player = Player.OnPlanet("Earth").Arm(weapon).FireAtCentre();
+        using var player = Player.OnPlanet("Earth").Arm(weapon).FireAtCentre().Frames(2);
         var borer = Scene.FindAll<WeaponBase>().Single(each => each.IsFiredByPlayer).Rigidbody!;
         var course = borer.Velocity.Normalized();
 

@@ -7,12 +7,12 @@ internal static class StormBenchmark
     private const int Ships = 10;
     private const int Volley = 100;
     private const int FramesBetweenVolleys = 120;
-    private const int Frames = 600;
+    private const int Frames = 480;
 
     /// <summary>What is lost is replaced at this pace, so that the storm never thins out.</summary>
     private const int BallsPerFrame = 4;
 
-    private static readonly string[] Fleet = ["Battleship", "UFO", "Battleship", "Laser Ball", "Nuke Platform"];
+    private static readonly string[] Fleet = ["Battleship", "UFO", "Battleship", "Laser Ball", "UFO"];
 
     [Benchmark]
     private static IEnumerable<(string, double)> Storm()
