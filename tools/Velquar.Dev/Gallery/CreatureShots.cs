@@ -7,10 +7,10 @@ internal static class CreatureShots
 
     private static readonly Sitting[] Sittings =
     [
-        new("Space Worm", [3, 9.5f, 34], "Worm Head", CloseAt: 4.2f, From: new(3.8f, 1.5f, 5.5f)),
-        new("Tentacles", [2.4f, 4.3f, 6.9f], "Reach", CloseAt: 2.5f, From: new(14, 3, -8), Towards: new(0, 0, 3)),
+        new("Space Worm", [5, 9.5f, 13], "Worm Head", CloseAt: 4.2f, From: new(3.8f, 1.5f, 5.5f)),
+        new("Tentacles", [2.4f, 3.6f, 5.4f], "Reach", CloseAt: 2.5f, From: new(14, 3, -8), Towards: new(0, 0, 3)),
         new("Dragon", [2.9f, 5.2f, 14], "Dragon", CloseAt: 3.8f, From: new(-7.5f, 2.5f, 3.5f), Towards: new(0, 0, -1)),
-        new("Locust Swarm", [1.5f, 5, 11], "Lure", CloseAt: 4, From: new(6, 1, -8), Towards: new(0, 0, -2)),
+        new("Locust Swarm", [1.5f, 5, 11], "Lure", CloseAt: 1.4f, From: new(6, 1, 2), Towards: new(0, 0, -4)),
         new("Space Dog", [1.4f, 4, 6], "Stance", CloseAt: 3, From: new(-8, 0.5f, 4.5f), Towards: new(0, -1.5f, -2)),
         new("Celestial Giant", [1.8f, 3.1f, 6.3f], "Figure", CloseAt: 1.3f, From: new(8, 6, 17), Towards: new(0, 4, 0)),
         new("Bonk Dog", [1.3f, 1.65f, 2.6f], "Figure", CloseAt: 1.1f, From: new(12, 2, 6), Towards: new(0, 1, 0)),

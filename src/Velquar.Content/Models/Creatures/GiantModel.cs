@@ -22,14 +22,13 @@ internal static class GiantModel
     ]);
 
     private static Solid Torso() =>
-        new Clay(Night, blend: 0.8f).Egg(new(0, 3.4f, -0.1f), new(3.3f, 2.9f, 2)).Egg(new(0, -0.4f, 0), new(2.1f, 2.9f, 1.6f))
+        new Clay(Night, blend: 0.8f).Egg(new(0, 3.4f, -0.1f), new(3.3f, 2.9f, 2)).Egg(new(0, -0.4f, 0), new(2.4f, 3.4f, 1.65f))
             .Limb(new(0, 5.5f, -0.2f), 1.25f, new(0, 7.6f, 0.2f), 1)
             .Mirror().Limb(new(0.6f, 6.3f, -0.5f), 0.8f, new(3.4f, 5.3f, -0.2f), 0.9f)
-            .Blending(0.2f).Egg(new(1.55f, 3.9f, 1.35f), new(1.7f, 1.35f, 1.05f), new(0, 12, 10))
+            .Blending(0.2f).Block(new(1.5f, 4, 1.3f), new(2.9f, 2.2f, 1.4f), 0.65f, new(-12, 16, 8))
             .Egg(new(1.7f, 3.3f, -1.2f), new(1.5f, 2.2f, 1), new(0, 0, -18))
             .Blending(0.12f).Egg(new(0.68f, 1.8f, 1.4f), new(0.72f, 0.6f, 0.6f)).Egg(new(0.64f, 0.65f, 1.3f), new(0.68f, 0.58f, 0.6f))
-            .Egg(new(0.6f, -0.5f, 1.2f), new(0.62f, 0.58f, 0.6f)).ToSolid(cells: 52)
-        + Egg(0.32f, 0.32f, 0.32f, Starfire).At(0, 3.3f, 2.1f);
+            .Egg(new(0.6f, -0.5f, 1.2f), new(0.62f, 0.58f, 0.6f)).ToSolid(cells: 52);
 
     /// <summary>The starlight shader reads metal as thinness.</summary>
     private static Solid Legs() =>

@@ -7,8 +7,8 @@ internal static class WormModel
 {
     public const int Mandibles = 5;
 
-    private static readonly Finish Plate = Finish.Paint(0xC9A070);
-    private static readonly Finish Ridge = Finish.Paint(0x5B3628);
+    private static readonly Finish Plate = Finish.Paint(0x9C7A58);
+    private static readonly Finish Ridge = Finish.Paint(0x38242C);
     private static readonly Finish Flesh = Finish.Paint(0x9C2444);
     private static readonly Finish Venom = Finish.Lit(0x3CFFC8, 2.6f);
 
@@ -28,7 +28,7 @@ internal static class WormModel
             new Node($"Mandible{i}").At(0, 1.05f, 0.65f).With(Mandible, Materials.Chitin))));
 
     private static Solid BuildRing() =>
-        Solid.Lathe([(-0.95f, 0.5f), (-0.62f, 0.86f), (-0.3f, 0.88f), (0.2f, 0.5f)], sides: 12).Painted(Venom with { Glow = 1.1f })
+        Solid.Lathe([(-0.95f, 0.5f), (-0.62f, 0.86f), (-0.3f, 0.88f), (0.2f, 0.5f)], sides: 12).Painted(Venom with { Glow = 0.8f })
         + Carapace(-0.5f, 0.85f, 1)
         + (Horn(new(0, 0.85f, 0), new(0, 1.75f, -0.65f), 0.26f, new(0, 0.08f, 0.12f)).Scaled(0.6f, 1, 1).Painted(Ridge))
         + (Horn(new(0.85f, 0.1f, 0), new(1.55f, 0.1f, -0.6f), 0.17f, new(0.1f, 0, 0.1f))
@@ -50,7 +50,8 @@ internal static class WormModel
         var eyes = (Egg(0.17f, 0.13f, 0.22f, Venom).At(0, 1.17f, 0.42f) + Egg(0.1f, 0.1f, 0.13f, Venom, 8).At(0, 1.2f, 0.05f))
             .Around(Axis.Z, Mandibles, 180f / Mandibles);
         var crown = Horn(new(0, 1.1f, -0.1f), new(0, 2.15f, -1.5f), 0.27f, new(0, 0.22f, 0.12f), sides: 8).Around(Axis.Z, Mandibles);
-        return maw + teeth + eyes + crown + Carapace(-0.5f, 0.85f, 1.3f).At(0, 0, -0.35f) + BuildRing().At(0, 0, -0.95f);
+        var gullet = Egg(0.5f, 0.5f, 0.12f, Venom).At(0, 0, 0.25f);
+        return maw + gullet + teeth + eyes + crown + Carapace(-0.5f, 0.85f, 1.3f).At(0, 0, -0.6f) + BuildRing().At(0, 0, -0.95f);
     }
 
     private static Solid BuildMandible() =>

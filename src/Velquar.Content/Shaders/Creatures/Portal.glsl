@@ -15,8 +15,8 @@ vec3 eye(vec3 behind, float fibres)
     float blink = smoothstep(0.0, 0.05, abs(fract(uTime * 0.27) - 0.5));
     float open = (0.2 - 1.35 * vPlace.x * vPlace.x) * blink - abs(vPlace.y);
     vec2 look = vPlace - 0.05 * vec2(sin(uTime * 1.3), 0.4 * sin(uTime * 2.1));
-    vec3 iris = mix(vec3(2.2, 1.9, 0.25), vec3(0.9, 0.16, 0.02), saturate(length(look) * 3.6)) * (0.4 + 1.2 * fibres);
-    iris *= smoothstep(0.85, 1.15, length(look / vec2(0.04, 0.17))) * saturate(open * 14.0);
+    vec3 iris = mix(vec3(1.2, 2.2, 0.5), vec3(0.02, 0.5, 0.4), saturate(length(look) * 3.6)) * (0.4 + 1.2 * fibres);
+    iris *= smoothstep(0.85, 1.15, length((look + vec2(0.0, 0.018 * cos(look.x * 36.0))) / vec2(0.16, 0.05))) * saturate(open * 14.0);
     return mix(behind, iris, saturate(open * 70.0));
 }
 

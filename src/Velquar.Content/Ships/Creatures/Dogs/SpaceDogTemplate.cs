@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>The space dog, in its helmet and jet pack.</summary>
 internal static class SpaceDogTemplate
 {
-    private const float Size = 0.85f;
+    private const float Size = 0.74f;
 
     private static readonly string[] Sides = ["R", "L"];
 
@@ -29,7 +29,7 @@ internal static class SpaceDogTemplate
         };
         var root = new Node("Space Dog", Layers.Weapon)
             .Child(new Node("Stance").With(new DogStance(dog)).Child(body))
-            .Child(Effects.BeamImpact(size: 1.1f, EffectPalette.Crimson).Reusable(), out var impact)
+            .Child(Effects.BeamImpact(size: 0.8f, EffectPalette.Crimson).Reusable(), out var impact)
             .Child(Effects.OneShot("Stardust", size: 1.4f, EffectLayers.Glints(new Color(1.5f, 2.5f, 5))).Reusable(), out var dust);
         (dog.beamImpact, dog.footFall) = (impact.Emitter(), dust.Emitter());
         return root.With(new RigidBody { IsKinematic = true, Interpolate = false }, dog, new Animator(Tricks()));

@@ -38,7 +38,7 @@ internal static class DragonTemplate
     private static Node Breath()
     {
         var breath = Flames("Breath", perSecond: 22)
-            .Child(Flames("Flames", perSecond: 55).Lighting(intensity: 2.5f, reach: 3))
+            .Child(Flames("Flames", perSecond: 55).Lighting(intensity: 1.1f, reach: 3))
             .Child(EffectLayers.Sparks(EffectPalette.Fire, angle: 12).Scaled(2.2f).Streaming(perSecond: 40).Aimed())
             .Each(emitter => emitter.Looping = true).Reusable()
             .With(new DragonBreath { damageRange = 3.6f, damageIntensity = 3, amplitude = 1.3f, _removeOnReset = false });

@@ -16,15 +16,15 @@ internal static class CelestialTemplate
         var figure = new Node("Figure").At(0, -1.5f, -ArmsLength).Scaled(0.86f).Child(body).Child(Nebula(), out var nebula);
         var giant = new Celestial
         {
-            damageRange = 12,
+            damageRange = 11,
             damageIntensity = 6,
-            amplitude = 3.5f,
+            amplitude = 2.8f,
             _celestialWeaponForGhostAchievement = true,
             _ai = new AICelestial(),
             _meshRenderer = body.Require<MeshRenderer>(),
             _particles = nebula.Emitter(),
             _fistPos = body.Find("FistR")!,
-            _punchPos = [Target, Target + new Vector3(0, -0.6f, 2), Target + new Vector3(0, -1.2f, 4.5f)],
+            _punchPos = [Target, Target + new Vector3(0, -1, 4), Target + new Vector3(0, -2, 8)],
             _timeToDie = 4,
             _shootSound = Sounds.Choir,
             _impactSound = Sounds.Punch,
@@ -39,8 +39,8 @@ internal static class CelestialTemplate
 
     private static Node Nebula() => Effects.Lasting("Nebula", size: 1,
         Effects.Layer("Clouds",
-            new() { Rate = 3, Shape = EmitterShape.Sphere(radius: 4), Lifetime = 2.5f, StartSize = (8, 12), StartRoll = Effects.AnyRoll, Spin = (-15, 15) },
-            new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = Effects.FadeInOut(new Color(0.3f, 0.1f, 0.8f, 0.4f), peak: 0.4f) })
+            new() { Rate = 4, Shape = EmitterShape.Sphere(radius: 5), Lifetime = 2.5f, StartSize = (8, 12), StartRoll = Effects.AnyRoll, Spin = (-15, 15) },
+            new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = Effects.FadeInOut(new Color(0.3f, 0.1f, 0.8f, 0.2f), peak: 0.4f) })
             .At(0, -11, -2),
         Effects.Layer("Stars",
             new() { Rate = 22, Shape = EmitterShape.Sphere(radius: 10), Lifetime = (1, 2), StartSpeed = 0.4f, StartSize = (0.5f, 1.5f) },
