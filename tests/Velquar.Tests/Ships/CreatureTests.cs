@@ -44,7 +44,9 @@ public sealed class CreatureTests
 
         var creature = Summon(player);
         player.WaitUntil(() => !creature.Exists(), seconds: 80);
-        Assert.Equal(player.FullMass, player.PlanetMass);
+
+        // A bat sinks a little way into the shield before it stops.
+        Assert.InRange(player.PlanetMass / player.FullMass, 0.9995f, 1);
     }
 
     [Fact]

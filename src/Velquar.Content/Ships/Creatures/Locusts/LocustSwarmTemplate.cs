@@ -15,7 +15,9 @@ internal static class LocustSwarmTemplate
             BurstCount = 60,
             MaxParticles = 600,
             UseUnscaledTime = true,
-            Shape = EmitterShape.Sphere(radius: 2.2f) with { Length = -4 },
+
+            // Behind the node, which ends up on the surface of the planet or of its shield.
+            Shape = EmitterShape.Cone(angle: 150, radius: 0.1f, length: -6),
             Lifetime = (2.4f, 3.4f),
             StartSpeed = (6, 12),
             StartSize = (0.7f, 1.1f),
