@@ -9,7 +9,7 @@ public sealed class CreatureTests
     [Theory]
     [InlineData("Space Worm", 200)]
     [InlineData("Tentacles", 15)]
-    [InlineData("Dragon", 120)]
+    [InlineData("Dragon", 160)]
     [InlineData("Locust Swarm", 18)]
     [InlineData("Space Dog", 14)]
     [InlineData("Celestial Giant", 12)]
@@ -27,7 +27,7 @@ public sealed class CreatureTests
         player.ResetPlanet();
         Summon(player);
         player.WaitUntil(() => player.PlanetMass < player.FullMass).ResetPlanet().Wait(seconds: 4);
-        Assert.Equal(atRest, player.LiveObjects);
+        Assert.Equal((atRest, player.FullMass), (player.LiveObjects, player.PlanetMass));
     }
 
     [Theory]
@@ -68,7 +68,9 @@ public sealed class CreatureTests
         Assert.InRange(worm.spacewormPieces.Length, 3, pieces.Length - 3);
         Assert.False(pieces[worm.spacewormPieces.Length].Exists());
         Assert.False(pieces[^1].Require<RigidBody>().IsKinematic);
+
         player.WaitUntil(() => worm.spacewormHead.Position.Length() < 2);
+        Assert.InRange(Vector3.Distance(pieces[^1].Position, pieces[^2].Position), 0.5f, 1.5f);
     }
 
     [Fact]

@@ -12,6 +12,11 @@ internal static class WeaponShots
     /// <summary>The weapons that the usual scripts do not show at their best.</summary>
     private static readonly Dictionary<string, Script> Scripts = new()
     {
+        ["Space Worm"] = new([5, 9.5f, 13]),
+        ["Tentacles"] = new([2.4f, 3.6f, 5.4f]),
+        ["Dragon"] = new([2.9f, 5.2f, 8]),
+        ["Celestial Giant"] = new([1.8f, 3.1f, 6.3f]),
+        ["Bonk Dog"] = new([1.3f, 1.65f, 2.6f]),
         ["Regeneration Beam"] = Held with { Before = Wound },
         ["Nuke"] = new([1.9f, 3.6f, 4.8f]),
         ["Missile Swarm"] = new([1.3f, 2.6f, 3.6f]),

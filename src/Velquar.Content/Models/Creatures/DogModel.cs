@@ -50,14 +50,14 @@ internal static class DogModel
             .Mirror().Ball(new(0.42f, -0.36f, 0.25f), 0.52f).Blending(0.12f).Egg(new(0.42f, 0.5f, 0.6f), new(0.28f, 0.14f, 0.22f))
             .Using(Cream, 0.16f).Limb(new(0, -0.2f, 0.7f), 0.48f, new(0, -0.2f, 1.5f), 0.34f)
             .Egg(new(0.2f, -0.38f, 1.32f), new(0.28f, 0.28f, 0.5f))
-            .Blending(0.08f).Limb(new(0, 0.68f, 0.42f), 0.13f, new(0, 0.16f, 0.88f), 0.17f).ToSolid(cells: 44);
+            .Blending(0.08f).Limb(new(0, 0.68f, 0.42f), 0.13f, new(0, 0.16f, 0.88f), 0.17f).ToSolid(cells: 32);
         var face = Egg(0.27f, 0.19f, 0.19f, Pupil with { Roughness = 0.2f }).At(0, -0.02f, 1.79f)
             + (Eye(0.235f, iris).Turned(0, 20, 0).At(0.42f, 0.23f, 0.73f) + Horn(new(0.26f, -0.55f, 1.45f), new(0.26f, -0.8f, 1.47f), 0.06f)).Mirrored();
         var jaw = new Clay(Cream, blend: 0.12f).Limb(new(0, -0.6f, 0.4f), 0.36f, new(0, -0.84f, 1.35f), 0.2f)
             .Using(Tongue, 0.03f).Egg(new(0, -0.68f, 1.15f), new(0.19f, 0.08f, 0.5f), new(12, 0, 0))
-            .Egg(new(0, -0.88f, 1.62f), new(0.19f, 0.07f, 0.28f), new(58, 0, 0)).ToSolid(cells: 30);
+            .Egg(new(0, -0.88f, 1.62f), new(0.19f, 0.07f, 0.28f), new(58, 0, 0)).ToSolid(cells: 22);
         var ear = new Clay(ears, blend: 0.2f).Limb(new(0.66f, 0.58f, -0.1f), 0.2f, new(1.02f, 0.45f, -0.1f), 0.19f)
-            .Egg(new(1.16f, -0.2f, -0.08f), new(0.14f, 0.75f, 0.44f), new(0, 0, 9)).ToSolid(cells: 22);
+            .Egg(new(1.16f, -0.2f, -0.08f), new(0.14f, 0.75f, 0.44f), new(0, 0, 9)).ToSolid(cells: 16);
 
         return new Bone("Head", Placed(skull + face + (hat ?? Solid.Empty)), Point(0, -0.5f, -0.3f),
         [
@@ -84,7 +84,7 @@ internal static class DogModel
     {
         var body = new Clay(Suit, blend: 0.6f).Egg(new(0, 0, 1.1f), new(1.35f, 1.5f, 1.8f)).Egg(new(0, 0.15f, -1.5f), new(1.1f, 1.1f, 1.7f))
             .Limb(new(0, 0.5f, 2), 1.05f, new(0, 1.4f, 2.8f), 0.9f)
-            .Using(Hound, 0.1f).Limb(new(0, 1.5f, 2.9f), 0.8f, new(0, 2.2f, 3.4f), 0.8f).ToSolid(cells: 36)
+            .Using(Hound, 0.1f).Limb(new(0, 1.5f, 2.9f), 0.8f, new(0, 2.2f, 3.4f), 0.8f).ToSolid(cells: 26)
             .Banded(Axis.Z, -0.7f, -0.3f, Trim).Banded(Axis.Z, 0.45f, 0.65f, Finish.Gunmetal);
         var collar = (Solid.Torus(1.15f, 0.26f).Painted(Finish.Steel) + Solid.Torus(1.12f, 0.2f).Painted(Trim).At(0, 0, -0.3f))
             .Turned(-50, 0, 0).At(0, 1.35f, 2.8f);
@@ -97,22 +97,22 @@ internal static class DogModel
     private static Bone Leg(string name, Vector3 hip, float kneeForward, float girth)
     {
         Vector3 knee = hip + new Vector3(0.05f, -1.8f, kneeForward), ankle = knee + new Vector3(0, -1.45f, 0.15f);
-        var thigh = new Clay(Suit).Limb(hip, girth, knee, 0.46f).ToSolid(cells: 18);
-        var shin = new Clay(Suit, blend: 0.15f).Limb(knee, 0.45f, ankle, 0.38f).ToSolid(cells: 16)
+        var thigh = new Clay(Suit).Limb(hip, girth, knee, 0.46f).ToSolid(cells: 14);
+        var shin = new Clay(Suit, blend: 0.15f).Limb(knee, 0.45f, ankle, 0.38f).ToSolid(cells: 12)
             + Solid.Torus(0.4f, 0.13f, sides: 14, tubeSides: 6).Painted(Trim).Upright().At(ankle + new Vector3(0, 0.35f, -0.03f))
             + Paw(Hound).At(ankle + new Vector3(0, -0.2f, 0.2f));
         return new Bone(name + "Leg", thigh, hip, new Bone(name + "Shin", shin, knee, Bone.Marker(name + "Paw", ankle - Vector3.Up * 0.5f)));
     }
 
     private static Solid Paw(Finish coat) => new Clay(coat, blend: 0.06f).Egg(default, new(0.5f, 0.36f, 0.6f))
-        .Using(Cream).Ball(new(0, -0.08f, 0.55f), 0.24f).Mirror().Ball(new(0.33f, -0.1f, 0.42f), 0.22f).ToSolid(cells: 16);
+        .Using(Cream).Ball(new(0, -0.08f, 0.55f), 0.24f).Mirror().Ball(new(0.33f, -0.1f, 0.42f), 0.22f).ToSolid(cells: 12);
 
     private static Solid StandingBody() =>
         new Clay(Golden, blend: 0.5f).Egg(new(0, -0.6f, -0.4f), new(1.4f, 1.5f, 1.25f)).Egg(new(0, -2.3f, -0.5f), new(1.6f, 1.7f, 1.55f))
             .Limb(new(0, 0, -0.4f), 1, new(0, 1.2f, -0.4f), 0.95f)
             .Using(Cream, 0.15f).Egg(new(0, -1.7f, 0.15f), new(1.1f, 1.9f, 1.05f))
             .Mirror().Using(Golden, 0.2f).Limb(new(1, -3.1f, -0.5f), 0.95f, new(1.35f, -4.2f, 0.1f), 0.6f)
-            .Limb(new(1.35f, -4.2f, 0.1f), 0.55f, new(1.35f, -5.2f, -0.4f), 0.42f).ToSolid(cells: 42)
+            .Limb(new(1.35f, -4.2f, 0.1f), 0.55f, new(1.35f, -5.2f, -0.4f), 0.42f).ToSolid(cells: 32)
         + Paw(Golden).Scaled(1.35f).Turned(0, 18, 0).At(1.4f, -5.5f, 0).Mirrored()
         + Solid.Torus(1.12f, 0.2f).Painted(Finish.Warning).Turned(-80, 0, 0).At(0, 0.75f, -0.35f)
         + Solid.Drum(0.3f, 0.1f, bevel: 0.03f).Painted(Finish.Brass).At(0, 0.3f, 1);
@@ -120,7 +120,7 @@ internal static class DogModel
     private static Solid BattersArm() =>
         new Clay(Golden, blend: 0.15f).Limb(new(1.2f, 0, -0.2f), 0.62f, new(1.3f, -0.45f, 1.2f), 0.46f)
             .Limb(new(1.3f, -0.45f, 1.2f), 0.45f, new(0.5f, 0, 2.2f), 0.38f)
-            .Using(Cream).Ball(Grip + new Vector3(0.28f, 0, 0), 0.5f).ToSolid(cells: 24);
+            .Using(Cream).Ball(Grip + new Vector3(0.28f, 0, 0), 0.5f).ToSolid(cells: 18);
 
     private static Solid Cap() =>
         (Solid.Lathe([(0, 0.84f), (0.28f, 0.78f), (0.52f, 0.52f), (0.62f, 0)], steps: 2).Upright().Painted(Team)

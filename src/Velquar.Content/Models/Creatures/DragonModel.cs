@@ -36,7 +36,7 @@ internal static class DragonModel
         new Clay(Hide, blend: 0.35f)
             .Egg(new(0, -0.05f, 0.45f), new(0.72f, 0.82f, 1.2f)).Egg(new(0, 0, -1.1f), new(0.55f, 0.56f, 1.1f))
             .Mirror().Egg(new(0.5f, 0.42f, 0.55f), new(0.36f, 0.3f, 0.6f))
-            .ToSolid(cells: 30).WithBelly(Belly)
+            .ToSolid(cells: 24).WithBelly(Belly)
         + Solid.Many(6, i => Spike(0.6f).At(0, 0.76f - 0.016f * (i - 1) * (i - 1), 0.95f - 0.52f * i));
 
     private static Solid Spike(float height) =>
@@ -74,7 +74,7 @@ internal static class DragonModel
             .Mirror().Ball(new(0.13f, 0.12f, 1.42f), 0.1f)
             .Using(Dark, 0.06f).Limb(new(0.17f, 0.25f, 0.82f), 0.06f, new(0.34f, 0.38f, 0.35f), 0.11f)
             .Carve().Using(Throat, 0.03f).Ball(new(0.16f, 0.16f, 1.51f), 0.05f)
-            .ToSolid(cells: 40);
+            .ToSolid(cells: 32);
         var trimmings = SlitEye(0.125f, Finish.Lit(0xFFD23C, 3)).Turned(0, 62, 12).At(0.3f, 0.2f, 0.62f)
             + Horn(new(0.24f, 0.32f, 0.2f), new(0.55f, 1.05f, -1), 0.14f, new(0.05f, -0.16f, -0.05f), sides: 8)
             + Solid.Many(3, i => Horn(new(0.34f, 0.12f - 0.13f * i, 0.15f), new(0.8f - 0.08f * i, 0.3f - 0.3f * i, -0.45f), 0.085f).Painted(Dark))
@@ -84,7 +84,7 @@ internal static class DragonModel
         var jaw = new Clay(Hide, blend: 0.12f)
             .Egg(new(0, -0.24f, 0.35f), new(0.33f, 0.18f, 0.42f)).Block(new(0, -0.27f, 0.92f), new(0.36f, 0.15f, 1.05f), 0.07f)
             .Using(Throat, 0.04f).Egg(new(0, -0.19f, 0.75f), new(0.11f, 0.05f, 0.5f))
-            .ToSolid(cells: 30).WithBelly(Belly)
+            .ToSolid(cells: 24).WithBelly(Belly)
             + Solid.Many(5, i => Tooth(new(0.135f, -0.23f, 0.75f + 0.15f * i), 0.16f)).Mirrored()
             + Horn(new(0, -0.3f, 1.15f), new(0, -0.6f, 0.85f), 0.07f).Painted(Dark);
 
@@ -120,13 +120,13 @@ internal static class DragonModel
         new Clay(Hide, blend: 0.12f)
             .Limb(new(0.45f, -0.15f, -1.3f), 0.42f, new(0.78f, -0.85f, -1.1f), 0.22f)
             .Limb(new(0.78f, -0.85f, -1.1f), 0.2f, new(0.72f, -1, -2), 0.12f)
-            .Limb(new(0.72f, -1, -2), 0.12f, new(0.72f, -1.4f, -2.2f), 0.17f).ToSolid(cells: 22)
+            .Limb(new(0.72f, -1, -2), 0.12f, new(0.72f, -1.4f, -2.2f), 0.17f).ToSolid(cells: 18)
         + Claws(new(0.72f, -1.45f, -2.2f));
 
     private static Solid ForeLeg() =>
         new Clay(Hide, blend: 0.1f)
             .Limb(new(0.5f, -0.3f, 0.7f), 0.3f, new(0.72f, -1, 0.4f), 0.16f)
-            .Limb(new(0.72f, -1, 0.4f), 0.15f, new(0.6f, -1.2f, 1.15f), 0.14f).ToSolid(cells: 18)
+            .Limb(new(0.72f, -1, 0.4f), 0.15f, new(0.6f, -1.2f, 1.15f), 0.14f).ToSolid(cells: 14)
         + Claws(new(0.6f, -1.2f, 1.2f));
 
     private static Solid Claws(Vector3 foot) => Solid.Many(3, i =>

@@ -28,14 +28,14 @@ internal static class GiantModel
             .Blending(0.2f).Block(new(1.5f, 4, 1.3f), new(2.9f, 2.2f, 1.4f), 0.65f, new(-12, 16, 8))
             .Egg(new(1.7f, 3.3f, -1.2f), new(1.5f, 2.2f, 1), new(0, 0, -18))
             .Blending(0.12f).Egg(new(0.68f, 1.8f, 1.4f), new(0.72f, 0.6f, 0.6f)).Egg(new(0.64f, 0.65f, 1.3f), new(0.68f, 0.58f, 0.6f))
-            .Egg(new(0.6f, -0.5f, 1.2f), new(0.62f, 0.58f, 0.6f)).ToSolid(cells: 52);
+            .Egg(new(0.6f, -0.5f, 1.2f), new(0.62f, 0.58f, 0.6f)).ToSolid(cells: 38);
 
     /// <summary>The starlight shader reads metal as thinness.</summary>
     private static Solid Legs() =>
         new Clay(Night, blend: 0.5f).Egg(new(0, -2.8f, -0.1f), new(2.3f, 1.8f, 1.7f))
             .Limb(new(-1.2f, -3.4f, 0.2f), 1.6f, new(-2.2f, -7.4f, 3.2f), 1.1f).Limb(new(-2.2f, -7.8f, 3), 1.15f, new(-2.2f, -13.5f, 1.2f), 0.6f)
             .Limb(new(1.2f, -3.4f, -0.3f), 1.6f, new(2.2f, -8.2f, -1.8f), 1.1f).Limb(new(2.2f, -8.4f, -2), 1.15f, new(2.4f, -12.8f, -6), 0.6f)
-            .ToSolid(cells: 40).Painted(corner => Night with { Metal = Maths.InverseLerp(-7, -13.5f, corner.Position.Y) });
+            .ToSolid(cells: 30).Painted(corner => Night with { Metal = Maths.InverseLerp(-7, -13.5f, corner.Position.Y) });
 
     private static Solid Head()
     {
@@ -43,7 +43,7 @@ internal static class GiantModel
             .Blending(0.1f).Limb(new(0, 0.25f, 1.3f), 0.14f, new(0, -0.35f, 1.55f), 0.24f)
             .Mirror().Ball(new(0.68f, -0.3f, 0.9f), 0.36f).Egg(new(1.2f, 0, 0), new(0.15f, 0.4f, 0.26f))
             .Using(Hair).Limb(new(0.2f, 0.36f, 1.32f), 0.15f, new(0.9f, 0.66f, 0.98f), 0.17f)
-            .Limb(new(0.12f, -0.66f, 1.42f), 0.19f, new(0.85f, -1.15f, 1.25f), 0.14f).ToSolid(cells: 36);
+            .Limb(new(0.12f, -0.66f, 1.42f), 0.19f, new(0.85f, -1.15f, 1.25f), 0.14f).ToSolid(cells: 26);
         var beard = Solid.Many(7, i => Lock((i - 3) / 3f));
         var crown = Solid.Torus(1.17f, 0.13f).Upright().At(0, 0.95f, 0)
             + Horn(new(0, 0.9f, 1.14f), new(0, 2.2f, 1.45f), 0.24f).Around(Axis.Y, 7);
@@ -59,7 +59,7 @@ internal static class GiantModel
 
     private static Solid UpperArm() =>
         new Clay(Night, blend: 0.25f).Egg(Shoulder + new Vector3(0.15f, -0.2f, 0), new(1.55f, 1.8f, 1.55f)).Limb(Shoulder, 1.1f, Elbow, 0.95f)
-            .Egg(new(4.65f, 2.1f, 0.5f), new(1, 1.6f, 1.05f)).Egg(new(4.75f, 2.3f, -0.55f), new(0.95f, 1.7f, 0.9f)).ToSolid(cells: 30);
+            .Egg(new(4.65f, 2.1f, 0.5f), new(1, 1.6f, 1.05f)).Egg(new(4.75f, 2.3f, -0.55f), new(0.95f, 1.7f, 0.9f)).ToSolid(cells: 22);
 
     private static Solid Forearm()
     {
@@ -72,6 +72,6 @@ internal static class GiantModel
         }
 
         clay.Limb(Fist + new Vector3(-1.1f, 0.5f, -0.3f), 0.5f, Fist + new Vector3(-0.5f, -0.2f, -1.15f), 0.36f);
-        return clay.ToSolid(cells: 46) + Egg(0.16f, 0.16f, 0.16f, Starfire, 6).Row(4, new(0.62f, 0, 0)).At(Fist + new Vector3(-0.93f, -1.1f, 0.9f));
+        return clay.ToSolid(cells: 34) + Egg(0.16f, 0.16f, 0.16f, Starfire, 6).Row(4, new(0.62f, 0, 0)).At(Fist + new Vector3(-0.93f, -1.1f, 0.9f));
     }
 }

@@ -12,7 +12,13 @@ internal static partial class Models
 
     public static Node WormHead() => WormModel.Head();
 
-    public static Node Tentacle(string name = "Arm") => TentacleModel.Arm(name).ToNode(Materials.BeyondPortal);
+    /// <summary>Its links are named by their numbers after the prefix, so that a clip can tell several arms apart.</summary>
+    public static Node Tentacle(string prefix = "Arm")
+    {
+        var arm = TentacleModel.Arm.ToNode(Materials.BeyondPortal);
+        foreach (var link in arm.GetAllInChildren<MeshRenderer>()) link.Node.Name = prefix + link.Node.Name;
+        return arm;
+    }
 
     public static Node SpaceDog() => DogModel.SpaceDog.ToNode(Materials.Fur);
 

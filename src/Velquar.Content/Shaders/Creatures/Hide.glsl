@@ -35,7 +35,7 @@ void main()
 #else
 void main()
 {
-    vec3 albedo = vAlbedo.rgb;
+    vec3 albedo = vAlbedo.rgb * mix(vec3(1.0), 0.06 + 0.94 * _EmissionColor.rgb, saturate(vFinish.x * 2.0));
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 toEye = normalize(uCameraPosition - vWorld);
     float roughness = vFinish.z;

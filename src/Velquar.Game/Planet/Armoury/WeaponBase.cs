@@ -134,7 +134,13 @@ public partial class WeaponBase : DamageBase
         if (incrementWeaponsFired) IncrementWeaponsFired(1);
     }
 
-    public virtual void OnPlanetReset() => RemoveGameObject();
+    public virtual void OnPlanetReset()
+    {
+        RemoveGameObject();
+
+        // Destruction waits for the end of the frame, which is time enough to wound the new planet.
+        if (Node.IsDoomed) Node.SetActive(false);
+    }
 
     public virtual void RemoveGameObject() => Node.Destroy();
 

@@ -9,7 +9,7 @@ internal static class TentacleClips
     // Degrees that each link bends outward.
     private static readonly float[] Flared = [42, 12, 6, 2, -3, -7, -7, -2, 5, 13, 24, 36, 46, 54, 58];
     private static readonly float[] Grasping = [48, 12, 5, -2, -9, -14, -16, -17, -17, -16, -15, -14, -14, -14, -14];
-    private static readonly float[] Hauling = [2, 2, 2, 2, 2, 2, 2, 2, 1, -4, -14, -22, -26, -26, -22];
+    private static readonly float[] Hauling = [-6, 0, 2, 4, 6, 8, 8, 4, -4, -14, -22, -24, -24, -22, -18];
 
     public static AnimationGraph Graph => field ??= BuildGraph();
 
@@ -52,7 +52,7 @@ internal static class TentacleClips
             var late = time - 0.02f * link - 0.05f * (arm * 5 % 3);
             var (flared, grasping) = (flare(late), grasp(late));
             var outward = flared * Flared[link] + grasping * Grasping[link] + haul(late) * Hauling[link];
-            var (wave, sway) = (3.4f * time - 0.65f * link + 2.4f * arm, (2 + 11 * flared + 4 * grasping) * (link + 2) / TentacleModel.Links);
+            var (wave, sway) = (3.4f * time - 0.65f * link + 2.4f * arm, (7 + 6 * flared - grasping) * (link + 2) / TentacleModel.Links);
             return new Vector3(-outward + sway * MathF.Sin(wave), sway * MathF.Cos(0.8f * wave + arm), 0);
         };
     }

@@ -41,7 +41,7 @@ internal static class SpacewormTemplate
             .With(index == Rings - 1 ? WormModel.Sting : WormModel.Ring, Materials.Chitin)
             .With(new Throb(share: 0.06f, period: 1.3f) { Phase = 1 - index * 0.13f % 1 });
         return new Node("Worm Ring", Layers.Weapon)
-            .With(new RigidBody { IsKinematic = true, Drag = 0.2f }, new SphereCollider { Radius = 0.8f * girth })
+            .With(new RigidBody { IsKinematic = true, Mass = 0.1f, Drag = 0.2f }, new SphereCollider { Radius = 0.8f * girth })
             .With(new SpacewormPiece { objectHP = 150 })
             .Child(armour);
     }

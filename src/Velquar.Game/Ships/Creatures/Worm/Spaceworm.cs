@@ -72,7 +72,8 @@ public sealed partial class Spaceworm : WeaponBase
     public void DamagePlanet(Vector3 hitPos)
     {
         var dug = false;
-        using (var inRange = PhysicsUtility.Overlap(hitPos, damageRange, GameController.Control._bodyMaskSurface | LayerMask.Of(Layers.Shell)))
+        var edible = GameController.Control._bodyMaskSurface | LayerMask.Of(Layers.Shell);
+        using (var inRange = PhysicsUtility.Overlap(hitPos, damageRange, edible))
         {
             foreach (var collider in inRange) dug |= Bite(collider, hitPos);
         }
@@ -120,6 +121,8 @@ public sealed partial class Spaceworm : WeaponBase
         Burst(spacewormPieces[index]);
         if (index == 0) EnableAi = false;
 
+        // Neighbours overlap, so one broken joint would otherwise blow the whole chain apart.
+        PhysicsUtility.IgnoreCollidersWithSameGameObject(Node);
         RigidBody? ahead = null;
         foreach (var piece in spacewormPieces.AsSpan(index + 1))
         {
