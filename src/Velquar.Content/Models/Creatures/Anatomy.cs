@@ -10,13 +10,15 @@ internal static class Anatomy
     /// <summary>A tapering rod along z with round ends, for one link of a neck, a tail or a tentacle.</summary>
     public static Solid Link(float length, float fromRadius, float toRadius, int sides = 14) => Solid.Lathe(
     [
-        (-fromRadius, 0), (-0.87f * fromRadius, 0.5f * fromRadius), (-0.5f * fromRadius, 0.87f * fromRadius), (-0.1f * fromRadius, fromRadius),
+        (-fromRadius, 0), (-0.87f * fromRadius, 0.5f * fromRadius), (-0.5f * fromRadius, 0.87f * fromRadius),
+        (-0.1f * fromRadius, fromRadius),
         (0, fromRadius), (length, toRadius), (length + 0.1f * toRadius, 0.98f * toRadius), (length + 0.7f * toRadius, 0.66f * toRadius),
         (length + toRadius, 0),
     ], sides).Smoothed(180);
 
     /// <summary>Takes a solid that was made along z from the origin, and lays it from one point towards another.</summary>
-    public static Solid Laid(this Solid solid, Vector3 from, Vector3 towards) => solid.Turned(Quaternion.LookRotation(towards - from)).At(from);
+    public static Solid Laid(this Solid solid, Vector3 from, Vector3 towards) =>
+        solid.Turned(Quaternion.LookRotation(towards - from)).At(from);
 
     /// <summary>Gives the side that looks down another finish.</summary>
     public static Solid WithBelly(this Solid solid, Finish belly) =>

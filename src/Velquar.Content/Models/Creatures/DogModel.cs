@@ -52,7 +52,8 @@ internal static class DogModel
             .Egg(new(0.2f, -0.38f, 1.32f), new(0.28f, 0.28f, 0.5f))
             .Blending(0.08f).Limb(new(0, 0.68f, 0.42f), 0.13f, new(0, 0.16f, 0.88f), 0.17f).ToSolid(cells: 32);
         var face = Egg(0.27f, 0.19f, 0.19f, Pupil with { Roughness = 0.2f }).At(0, -0.02f, 1.79f)
-            + (Eye(0.235f, iris).Turned(0, 20, 0).At(0.42f, 0.23f, 0.73f) + Horn(new(0.26f, -0.55f, 1.45f), new(0.26f, -0.8f, 1.47f), 0.06f)).Mirrored();
+            + (Eye(0.235f, iris).Turned(0, 20, 0).At(0.42f, 0.23f, 0.73f)
+                + Horn(new(0.26f, -0.55f, 1.45f), new(0.26f, -0.8f, 1.47f), 0.06f)).Mirrored();
         var jaw = new Clay(Cream, blend: 0.12f).Limb(new(0, -0.6f, 0.4f), 0.36f, new(0, -0.84f, 1.35f), 0.2f)
             .Using(Tongue, 0.03f).Egg(new(0, -0.68f, 1.15f), new(0.19f, 0.08f, 0.5f), new(12, 0, 0))
             .Egg(new(0, -0.88f, 1.62f), new(0.19f, 0.07f, 0.28f), new(58, 0, 0)).ToSolid(cells: 22);
@@ -74,7 +75,8 @@ internal static class DogModel
 
     private static Bone Tail(Vector3 root, Finish coat)
     {
-        Vector3[] joints = [root, root + new Vector3(0, 0.45f, -0.8f), root + new Vector3(0, 1.25f, -1.3f), root + new Vector3(0, 2.2f, -1.35f)];
+        Vector3[] joints = [root, root + new Vector3(0, 0.45f, -0.8f), root + new Vector3(0, 1.25f, -1.3f), root
+            + new Vector3(0, 2.2f, -1.35f)];
         float[] radii = [0.34f, 0.36f, 0.32f, 0.13f];
         return Bone.Chain("Tail", 3, i => (Link(0.95f, radii[i], radii[i + 1], sides: 10).Painted(i == 2 ? Cream : coat)
             .Laid(joints[i], joints[i + 1]), joints[i]));
@@ -89,7 +91,8 @@ internal static class DogModel
         var collar = (Solid.Torus(1.15f, 0.26f).Painted(Finish.Steel) + Solid.Torus(1.12f, 0.2f).Painted(Trim).At(0, 0, -0.3f))
             .Turned(-50, 0, 0).At(0, 1.35f, 2.8f);
         var tank = Solid.Lathe([(-1.2f, 0.3f), (-1, 0.52f), (0.7f, 0.52f), (1.15f, 0.36f), (1.4f, 0)]).Painted(Finish.Steel)
-            .Banded(Axis.Z, 0.7f, 1.5f, Trim).Banded(Axis.Z, -0.6f, -0.45f, Finish.Soot) + Solid.Nozzle(0.4f, 0.5f, Finish.Lit(0x60C0FF)).At(0, 0, -1.15f);
+            .Banded(Axis.Z, 0.7f, 1.5f, Trim).Banded(Axis.Z, -0.6f, -0.45f, Finish.Soot)
+            + Solid.Nozzle(0.4f, 0.5f, Finish.Lit(0x60C0FF)).At(0, 0, -1.15f);
         var badge = Egg(0.1f, 0.42f, 0.42f, Team).At(1.27f, 0.25f, 0.05f) + Egg(0.1f, 0.16f, 0.16f, Finish.Amber).At(1.34f, 0.25f, 0.05f);
         return body + collar + (tank.At(0.6f, 1.75f, -0.3f) + badge).Mirrored();
     }
@@ -101,7 +104,8 @@ internal static class DogModel
         var shin = new Clay(Suit, blend: 0.15f).Limb(knee, 0.45f, ankle, 0.38f).ToSolid(cells: 12)
             + Solid.Torus(0.4f, 0.13f, sides: 14, tubeSides: 6).Painted(Trim).Upright().At(ankle + new Vector3(0, 0.35f, -0.03f))
             + Paw(Hound).At(ankle + new Vector3(0, -0.2f, 0.2f));
-        return new Bone(name + "Leg", thigh, hip, new Bone(name + "Shin", shin, knee, Bone.Marker(name + "Paw", ankle - Vector3.Up * 0.5f)));
+        return new Bone(name
+            + "Leg", thigh, hip, new Bone(name + "Shin", shin, knee, Bone.Marker(name + "Paw", ankle - Vector3.Up * 0.5f)));
     }
 
     private static Solid Paw(Finish coat) => new Clay(coat, blend: 0.06f).Egg(default, new(0.5f, 0.36f, 0.6f))

@@ -17,7 +17,8 @@ internal static class DragonModel
     private static readonly Finish Membrane = Finish.Matte(0xF0742A) with { Glow = 0.22f, Roughness = 0.8f };
     private static readonly Finish Throat = Finish.Lit(0xFF5A14, 1.6f);
 
-    private static readonly Vector3[] Neck = [new(0, 0.2f, 1.2f), new(0, 0.45f, 1.85f), new(0, 0.85f, 2.4f), new(0, 1.1f, 3), new(0, 1.15f, 3.6f)];
+    private static readonly Vector3[] Neck =
+        [new(0, 0.2f, 1.2f), new(0, 0.45f, 1.85f), new(0, 0.85f, 2.4f), new(0, 1.1f, 3), new(0, 1.15f, 3.6f)];
     private static readonly Vector3 Nape = Neck[^1];
 
     /// <summary>Where along x the wing bends.</summary>
@@ -77,7 +78,8 @@ internal static class DragonModel
             .ToSolid(cells: 32);
         var trimmings = SlitEye(0.125f, Finish.Lit(0xFFD23C, 3)).Turned(0, 62, 12).At(0.3f, 0.2f, 0.62f)
             + Horn(new(0.24f, 0.32f, 0.2f), new(0.55f, 1.05f, -1), 0.14f, new(0.05f, -0.16f, -0.05f), sides: 8)
-            + Solid.Many(3, i => Horn(new(0.34f, 0.12f - 0.13f * i, 0.15f), new(0.8f - 0.08f * i, 0.3f - 0.3f * i, -0.45f), 0.085f).Painted(Dark))
+            + Solid.Many(3, i => Horn(new(0.34f, 0.12f - 0.13f * i, 0.15f), new(0.8f - 0.08f * i, 0.3f - 0.3f * i, -0.45f), 0.085f)
+                .Painted(Dark))
             + Solid.Many(6, i => Tooth(new(0.19f, -0.07f - 0.008f * i, 0.68f + 0.15f * i), i == 4 ? -0.3f : -0.17f));
         var noseHorn = Horn(new(0, 0.08f, 1.2f), new(0, 0.42f, 1.15f), 0.08f, new(0, 0, 0.04f));
 
@@ -108,7 +110,8 @@ internal static class DragonModel
             + Horn(wrist, wrist + new Vector3(0.25f, 0, 0.75f), 0.11f, new(-0.1f, 0, 0));
 
         return Bone.Chain("Wing", WingLinks, i =>
-            (wing.Split(p => p.X - WingJoints[i + 1]).Inside.Split(p => i == 0 ? -1 : WingJoints[i] - p.X).Inside, Flat(WingJoints[i], 0.7f)));
+            (wing.Split(p => p.X - WingJoints[i + 1]).Inside.Split(p => i == 0 ? -1 : WingJoints[i] - p.X)
+                .Inside, Flat(WingJoints[i], 0.7f)));
 
         static Vector3 Flat(float x, float z) => new(x, WingHeight, z);
 
@@ -130,5 +133,6 @@ internal static class DragonModel
         + Claws(new(0.6f, -1.2f, 1.2f));
 
     private static Solid Claws(Vector3 foot) => Solid.Many(3, i =>
-        Horn(foot + new Vector3(0.08f * (i - 1), 0, 0), foot + new Vector3(0.2f * (i - 1), -0.42f, 0.08f), 0.07f, new(0, 0, 0.12f), sides: 5));
+        Horn(foot + new Vector3(0.08f * (i - 1), 0, 0), foot
+            + new Vector3(0.2f * (i - 1), -0.42f, 0.08f), 0.07f, new(0, 0, 0.12f), sides: 5));
 }

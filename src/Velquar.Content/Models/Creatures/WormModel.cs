@@ -36,13 +36,16 @@ internal static class WormModel
 
     /// <summary>A fluted collar of armour that flares towards its back edge.</summary>
     private static Solid Carapace(float back, float front, float radius) =>
-        Solid.Lathe([(back + 0.06f, 0.8f), (back, 1.04f), (back + 0.16f, 1.04f), (back + 0.5f, 0.98f), (front - 0.3f, 0.84f), (front, 0.55f)], 20)
-            .Deformed(p => new Vector3(p.XY * radius * (1 + 0.035f * MathF.Cos(10 * MathF.Atan2(p.X, p.Y) - MathF.PI / 2)), p.Z), crease: 60)
+        Solid.Lathe([(back + 0.06f, 0.8f), (back, 1.04f), (back + 0.16f, 1.04f), (back + 0.5f, 0.98f), (front - 0.3f, 0.84f),
+            (front, 0.55f)], 20)
+            .Deformed(p => new Vector3(p.XY * radius * (1 + 0.035f * MathF.Cos(10 * MathF.Atan2(p.X, p.Y) - MathF.PI / 2)), p.Z),
+                crease: 60)
             .Painted(corner => Finish.Lerp(Plate, Ridge, Maths.Edge(back + 0.1f, front - 0.2f, corner.Position.Z)));
 
     private static Solid BuildSkull()
     {
-        var maw = Solid.Lathe([(-1.3f, 0.7f), (-0.3f, 1.12f), (0.6f, 1.16f), (0.9f, 1.02f), (0.75f, 0.82f), (0.2f, 0.55f), (-0.1f, 0)], 20, steps: 2)
+        var maw = Solid.Lathe([(-1.3f, 0.7f), (-0.3f, 1.12f), (0.6f, 1.16f), (0.9f, 1.02f), (0.75f, 0.82f), (0.2f, 0.55f), (-0.1f, 0)], 20,
+            steps: 2)
             .Painted(corner => corner.Position.XY.Length() < 0.5f ? Venom : corner.Position.Z > 0.1f ? Flesh : Ridge);
         var teeth = Solid.Many(3, row =>
             Horn(new(0, 0.92f - 0.15f * row, 0.8f - 0.22f * row), new(0, 0.55f - 0.15f * row, 1.15f - 0.32f * row), 0.09f, sides: 5)
@@ -58,6 +61,7 @@ internal static class WormModel
         Solid.Sweep([(0, 0, -0.2f, 0.2f), (0, 0.14f, 0.4f, 0.27f), (0, -0.05f, 1.15f, 0.19f), (0, -0.62f, 1.95f, 0)], sides: 10)
             .Scaled(1.8f, 1, 1).Smoothed(80)
             .Painted(corner => Finish.Lerp(Plate, Ridge, Maths.Edge(0.7f, 1.7f, corner.Position.Z))).WithBelly(Flesh)
-        + Solid.Many(3, i => Horn(new(0.24f - 0.05f * i, -0.04f * i, 0.45f + 0.33f * i), new(0.3f - 0.06f * i, -0.5f - 0.06f * i, 0.4f + 0.3f * i), 0.08f))
+        + Solid.Many(3, i => Horn(new(0.24f - 0.05f * i, -0.04f * i, 0.45f + 0.33f * i),
+            new(0.3f - 0.06f * i, -0.5f - 0.06f * i, 0.4f + 0.3f * i), 0.08f))
             .Mirrored();
 }

@@ -18,10 +18,14 @@ internal sealed class CreatureCatalogue : IContent
     {
         foreach (var (order, (name, template)) in Creatures.Index())
         {
-            WeaponCatalogue.Add(
-                new WeaponSpawner { WeaponName = name, category = WeaponSpawner.WeaponCategory.Monsters, overrideOrdering = true, order = order },
-                new WeaponData { WeaponCluster = 1 },
-                template);
+            var spawner = new WeaponSpawner
+            {
+                WeaponName = name,
+                category = WeaponSpawner.WeaponCategory.Monsters,
+                overrideOrdering = true,
+                order = order,
+            };
+            WeaponCatalogue.Add(spawner, new WeaponData { WeaponCluster = 1 }, template);
         }
     }
 }

@@ -24,5 +24,6 @@ internal static partial class Materials
 
     public static Material Whirlpool => field ??= SeeThrough(BlendMode.Premultiplied, "Shaders/Creatures/Portal.glsl");
 
-    public static Material Starlight => field ??= new Material("Shaders/Creatures/Starlight.glsl") { Blend = BlendMode.Alpha, DepthWrite = true };
+    public static Material Starlight => field ??=
+        new Material("Shaders/Creatures/Starlight.glsl") { Blend = BlendMode.Alpha, DepthWrite = true };
 }

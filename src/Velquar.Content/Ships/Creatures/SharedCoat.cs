@@ -1,6 +1,8 @@
 namespace Velquar.Content;
 
-/// <summary>Has every mesh below its node wear that node's own material, so that the rules can treat a jointed body as one renderer.</summary>
+/// <summary>
+/// Has every mesh below its node wear that node's own material, so that the rules can treat a jointed body as one renderer.
+/// </summary>
 internal sealed class SharedCoat : Behaviour
 {
     protected override void OnCreate()

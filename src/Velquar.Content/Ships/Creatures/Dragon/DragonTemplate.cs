@@ -78,7 +78,8 @@ internal static class DragonTemplate
         {
             clip.Turn("Wing0" + side, (0, 0, 0, 14 * sign)).Swing("Wing0" + side, new(0, 0, 14 * sign), cycles: 2)
                 .Ripple(Bone.ChainNames("Wing", DragonModel.WingLinks, side), new(0, 0, 18 * sign), cycles: 2, lag: 0.13f)
-                .Swing("HindLeg" + side, new(9, 0, 0), cycles: 2, phase: 0.2f).Swing("ForeLeg" + side, new(11, 0, 0), cycles: 2, phase: 0.1f);
+                .Swing("HindLeg" + side, new(9, 0, 0), cycles: 2, phase: 0.2f)
+                .Swing("ForeLeg" + side, new(11, 0, 0), cycles: 2, phase: 0.1f);
         }
 
         return clip;

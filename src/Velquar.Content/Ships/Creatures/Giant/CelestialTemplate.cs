@@ -39,12 +39,24 @@ internal static class CelestialTemplate
 
     private static Node Nebula() => Effects.Lasting("Nebula", size: 1,
         Effects.Layer("Clouds",
-            new() { Rate = 4, Shape = EmitterShape.Sphere(radius: 5), Lifetime = 2.5f, StartSize = (8, 12), StartRoll = Effects.AnyRoll, Spin = (-15, 15) },
-            new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = Effects.FadeInOut(new Color(0.3f, 0.1f, 0.8f, 0.2f), peak: 0.4f) })
+            new()
+            {
+                Rate = 4, Shape = EmitterShape.Sphere(radius: 5), Lifetime = 2.5f, StartSize = (8, 12), StartRoll = Effects.AnyRoll,
+                Spin = (-15, 15)
+            },
+            new()
+            {
+                SharedMaterial = Materials.ParticleSmoke,
+                ColorOverLife = Effects.FadeInOut(new Color(0.3f, 0.1f, 0.8f, 0.2f), peak: 0.4f)
+            })
             .At(0, -11, -2),
         Effects.Layer("Stars",
             new() { Rate = 22, Shape = EmitterShape.Sphere(radius: 10), Lifetime = (1, 2), StartSpeed = 0.4f, StartSize = (0.5f, 1.5f) },
-            new() { SharedMaterial = Materials.ParticleFlare, ColorOverLife = Gradient.Even(new Color(2, 2.6f, 5)), SizeOverLife = Effects.Twinkle }));
+            new()
+            {
+                SharedMaterial = Materials.ParticleFlare, ColorOverLife = Gradient.Even(new Color(2, 2.6f, 5)),
+                SizeOverLife = Effects.Twinkle
+            }));
 
     private static Clip Bout()
     {
@@ -53,7 +65,8 @@ internal static class CelestialTemplate
             .Event<Celestial>(7, giant => giant.FadeOut());
         foreach (var (side, sign) in (ReadOnlySpan<(string, float)>)[("R", 1), ("L", -1)])
         {
-            clip.Turn("Arm" + side, (0, 0, 0, 50 * sign), (1.6f, -25, 0, 14 * sign)).Turn("Forearm" + side, (0, -15, 0, 0), (1.6f, -105, 0, 0));
+            clip.Turn("Arm" + side, (0, 0, 0, 50 * sign), (1.6f, -25, 0, 14 * sign))
+                .Turn("Forearm" + side, (0, -15, 0, 0), (1.6f, -105, 0, 0));
         }
 
         Punch(clip, "R", lands: 2.8f, windUp: 0.9f, lunge: 3.5f);

@@ -48,7 +48,8 @@ internal static class LocustSwarmTemplate
                 _ai = new AILocustSwarm(),
                 _idleSound = Sounds.SwarmLoop,
                 _impactSound = Sounds.Nibble,
-                _impactEffect = Effects.OneShot("Crumbs", size: 0.7f, EffectLayers.Shards(new Color(0.3f, 0.2f, 0.1f), count: 4)).Reusable(),
+                _impactEffect = Effects.OneShot("Crumbs", size: 0.7f, EffectLayers.Shards(new Color(0.3f, 0.2f, 0.1f), count: 4))
+                    .Reusable(),
             });
     }
 }

@@ -22,7 +22,8 @@ internal static class TentacleClips
             .Event<Tentacles>(5.2f, tentacles => tentacles.DamagePlanet());
 
         // Against a shield they find no grip, and only slap at it.
-        var flail = Visit("Flail", flare: t => Between(t, 1.3f, 6) * (1 - Slap(t)), grasp: t => Between(t, 1.3f, 6) * Slap(t), haul: _ => 0);
+        var flail = Visit("Flail", flare: t => Between(t, 1.3f, 6) * (1 - Slap(t)), grasp: t => Between(t, 1.3f, 6) * Slap(t), haul: _ =>
+            0);
         return new AnimationGraph(closed)
             .When("Shield", true, closed, flail, fade: 0)
             .When("PlayAnimation", true, closed, tear, fade: 0);
@@ -31,7 +32,8 @@ internal static class TentacleClips
     }
 
     /// <summary>1 from one time to the other, with a gentle start and end.</summary>
-    private static float Between(float time, float from, float to) => Maths.Edge(from - 0.4f, from + 0.5f, time) - Maths.Edge(to - 0.4f, to + 0.5f, time);
+    private static float Between(float time, float from, float to) =>
+        Maths.Edge(from - 0.4f, from + 0.5f, time) - Maths.Edge(to - 0.4f, to + 0.5f, time);
 
     private static Clip Visit(string name, Func<float, float> flare, Func<float, float> grasp, Func<float, float> haul)
     {

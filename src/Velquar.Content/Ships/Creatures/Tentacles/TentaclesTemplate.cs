@@ -36,7 +36,8 @@ internal static class TentaclesTemplate
         creature._planetPiece = lump;
         creature._shaders = [.. arms.Append(portal).Append(lump).Select(node => node.Require<MeshRenderer>())];
         creature._tentaclePoints = [.. arms.SelectMany((arm, i) => TestedLinks.Select(link => arm.Find(ArmName(i) + link)!))];
-        var reach = new Node("Reach").Child(arms.Select((arm, i) => new Node("Socket").Turned(0, 0, 360f * i / Arms).Child(arm))).Child(lump);
+        var reach = new Node("Reach").Child(arms.Select((arm, i) => new Node("Socket").Turned(0, 0, 360f * i / Arms).Child(arm)))
+            .Child(lump);
         return root.Child(portal, reach).With(creature, new Animator(TentacleClips.Graph));
     }
 

@@ -50,7 +50,8 @@ internal static class SpacewormTemplate
     {
         var swim = Mandibles(new Clip("Swim", seconds: 2.2f, loops: true), (0, -12, 0, 0), (1.1f, -34, 0, 0), (2.2f, -12, 0, 0));
         var chew = Mandibles(new Clip("Chew", seconds: 0.45f, loops: true), (0, 6, 0, 0), (0.3f, -50, 0, 0), (0.45f, 6, 0, 0, Ease.In));
-        var roar = Mandibles(new Clip("Roar", seconds: 2.4f), (0, -12, 0, 0), (0.45f, -82, 0, 0, Ease.Overshoot), (1.9f, -74, 0, 0), (2.4f, -12, 0, 0))
+        var roar = Mandibles(new Clip("Roar", seconds: 2.4f), (0, -12, 0, 0), (0.45f, -82, 0, 0, Ease.Overshoot), (1.9f, -74, 0, 0),
+            (2.4f, -12, 0, 0))
             .Swing("Head", new(2, 3, 6), cycles: 11)
             .Event<SpacewormHead>(2.3f, head => head.ResetRoarAnimation());
         return new AnimationGraph(swim)

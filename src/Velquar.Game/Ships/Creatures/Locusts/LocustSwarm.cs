@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn.Weapons;
 
-/// <summary>A cloud of particles that flies to the touched point, feeds there, and flies back. It lasts as long as its emitter plays.</summary>
+/// <summary>
+/// A cloud of particles that flies to the touched point, feeds there, and flies back. It lasts as long as its emitter plays.
+/// </summary>
 public sealed class LocustSwarm : WeaponBase
 {
     private const float Speed = 10;

@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn.Weapons;
 
-/// <summary>Arms that reach out of a portal and tear a piece from the planet. Their animation says when they tear and when they go.</summary>
+/// <summary>
+/// Arms that reach out of a portal and tear a piece from the planet. Their animation says when they tear and when they go.
+/// </summary>
 public sealed class Tentacles : WeaponBase
 {
     private const float PortalHeight = 7;

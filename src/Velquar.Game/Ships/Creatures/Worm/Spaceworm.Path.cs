@@ -62,7 +62,10 @@ public sealed partial class Spaceworm
         for (var i = 0; i < SearchTries; i++)
         {
             var across = Rng.InsideUnitSphere;
-            if (!Physics.SphereCast(-SweepDistance * across, SweepRadius, across, out var hit, SweepDistance, mask, Triggers.Ignore)) continue;
+            if (!Physics.SphereCast(-SweepDistance * across, SweepRadius, across, out var hit, SweepDistance, mask, Triggers.Ignore))
+            {
+                continue;
+            }
 
             AddTerrainPoint(hit.Point);
             attackPointsLeft--;

@@ -1,6 +1,8 @@
 namespace Corvane.PlanetVorn.Weapons;
 
-/// <summary>A chain of pieces behind a head that eats its way through the planet. The worm's own node stays where it was summoned.</summary>
+/// <summary>
+/// A chain of pieces behind a head that eats its way through the planet. The worm's own node stays where it was summoned.
+/// </summary>
 /// <remarks>Its path has a file of its own, and <see cref="AISpaceworm"/> moves it.</remarks>
 public sealed partial class Spaceworm : WeaponBase
 {
