@@ -18,7 +18,7 @@ internal static class PredefinedSystems
         ("Sirocco", 600), ("Metropole", 900), ("Oculus", 1200), ("Aureole", 1650), ("Proxima", 3900));
 
     public static SystemType TauCeti => field ??= Build("Tau Ceti", "Tau Ceti",
-        ("Tau Ceti g", 520), ("Tau Ceti e", 880), ("Boreas", 1300), ("Verdigris", 1900));
+        ("Tau Ceti g", 520), ("Tau Ceti e", 880), ("Boreas", 1300), ("Mallow", 1900));
 
     public static SystemType Trappist1 => field ??= Build("TRAPPIST-1", "TRAPPIST-1",
         ("Cinder", 240), ("TRAPPIST-1c", 350), ("Geode", 480), ("TRAPPIST-1e", 620), ("TRAPPIST-1f", 790), ("TRAPPIST-1g", 970),

@@ -7,7 +7,7 @@ public class CollisionTests
     [Theory]
     [InlineData("Earth", "Venus", false)]
     [InlineData("Uranus", "Neptune", true)]
-    [InlineData("Saturn", "Verdigris", true)]
+    [InlineData("Saturn", "Aureole", true)]
     [InlineData("Ceres", "Ceres", false)]
     public void Two_like_planets_condense_into_a_new_one(string first, string second, bool isGas)
     {

@@ -21,7 +21,7 @@ internal static class SystemShots
         using var player = Player.InSystem();
         player.Follow(Player.BodyNamed("Sun").Node).Picture("Body Sun");
         var place = new Vector3(700, 0, 600);
-        foreach (var name in (string[])["Earth", "Jupiter", "Saturn", "Uranus", "Neptune", "Aureole", "Tau Ceti e"])
+        foreach (var name in (string[])["Earth", "Jupiter", "Saturn", "Uranus", "Neptune", "Aureole", "Mallow", "Tau Ceti e"])
         {
             player.Follow(player.AddPlanet(name, place += new Vector3(400, 0, 400)).Node).Picture($"Body {name}");
         }
@@ -77,9 +77,10 @@ internal static class SystemShots
     {
         using var player = Player.InSystem();
         player.Follow(player.AddPlanet("Earth", new Vector3(500, 0, 1000)).Node).TakeTool(InputType.Beam);
-        controller.SetBeamIntensity(2);
+        player.Wait(seconds: 0.5f);
+        for (var step = 0; step < 3; step++) Scene.Find<SystemBeamCustomisation>()!.OnButtonPressSetBeamIntensity(1);
         player.MoveTo(Player.ScreenCentre + new Vector2(-70, 40)).Press().Wait(seconds: 2).Picture("Tool heat").Release();
-        controller.SetBeamTemperature(-1);
+        player.Click("Beam Mode");
         player.MoveTo(Player.ScreenCentre + new Vector2(90, 110)).Press().Wait(seconds: 2).Picture("Tool frost");
     }
 

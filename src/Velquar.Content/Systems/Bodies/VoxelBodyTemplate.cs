@@ -15,7 +15,7 @@ internal static class VoxelBodyTemplate
         return body.Node.Add(new VoxelBody
         {
             _shell = shell,
-            _material = new Material(Materials.Debris) { ["_Temperature"] = 0.3f },
+            _material = new Material(Materials.Debris) { ["_Temperature"] = 0.05f },
             _impactParticles = Effects.SmallBlast(size: 1.5f).Reusable().Emitter(),
             _impactSound = Sounds.RockImpact,
         });

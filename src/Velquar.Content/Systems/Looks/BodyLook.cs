@@ -13,27 +13,24 @@ internal sealed record BodyLook(Func<Material> Material, Sprite Icon, Color Tint
     /// <summary>For a planet that the player designed or a merge made.</summary>
     public static Sprite UnknownIcon => field ??= GlobeMaps.Icon(at => GlobeMaps.TwoTone(at, Color.Hex(0x5A6C8C), Color.Hex(0xA9B4C6)));
 
-    /// <summary>As the planet mode shows it.</summary>
-    public static BodyLook Of(string planet)
+    /// <summary>A rocky planet as the planet mode shows it.</summary>
+    public static BodyLook Of(string planet) => Of(PlanetCatalogue.Sheet(planet), () => InStarlight(DecorativePlanets.Surface(planet)));
+
+    /// <summary>A giant with the clouds that the planet mode gives it.</summary>
+    public static BodyLook Giant(string planet)
     {
-        var sheet = PlanetCatalogue.Sheet(planet);
-        var air = sheet.HasAir ? sheet.AirColour : default;
-        return new(() => InStarlight(DecorativePlanets.Surface(planet)), PlanetIcons.Of(planet), Color.Hex(sheet.Tint),
-            Color.Hex(sheet.Rock.Band), air);
+        var sheet = GasPlanets.Sheet(planet);
+        return Of(sheet.Planet, () => Plain(sheet.Map!.Colour, GlobeMaps.Smooth, sheet.Planet.AirColour));
     }
 
-    public static BodyLook Giant(GasBands bands, int tint)
+    /// <summary>A world that only the system mode has: lowland and highland in two colours or, if it is gas, bands of them.</summary>
+    public static BodyLook Painted(int low, int high, int? air = null, bool isGas = false)
     {
-        var air = Color.Hex(tint).Linear().WithAlpha(0.35f);
-        return new(() => Plain(bands.Map, GlobeMaps.Smooth, air), GlobeMaps.Icon(bands.ColourAt), Color.Hex(tint),
-            Color.Hex(bands.Belts[3]), air);
-    }
-
-    public static BodyLook Rock(int low, int high, int? air = null)
-    {
-        var (one, two, halo) = (Color.Hex(low), Color.Hex(high), air is { } colour ? Color.Hex(colour).Linear().WithAlpha(0.6f) : default);
-        var icon = GlobeMaps.Icon(at => GlobeMaps.TwoTone(at, one, two));
-        return new(() => new Material(TwoTone(halo)) { ["_Colour1"] = one, ["_Colour2"] = two }, icon, two, one, halo);
+        var (one, two) = (Color.Hex(low), Color.Hex(high));
+        var halo = air is { } colour ? Color.Hex(colour).Linear().WithAlpha(0.6f) : default;
+        var icon = GlobeMaps.Icon(at => GlobeMaps.TwoTone(at, one, two, isGas));
+        Material Build() => new(TwoTone(halo)) { ["_Colour1"] = one, ["_Colour2"] = two, ["_Gas"] = isGas ? 1 : 0 };
+        return new(Build, icon, two, one, halo);
     }
 
     public static BodyLook Star(float kelvin)
@@ -52,6 +49,9 @@ internal sealed record BodyLook(Func<Material> Material, Sprite Icon, Color Tint
         air.Require<MeshRenderer>().SharedMaterial!.Shader = Shader.Load("Shaders/System/Air.glsl");
         return new Node("Atmosphere").Child(air.With(new BodyDetail()));
     }
+
+    private static BodyLook Of(PlanetSheet sheet, Func<Material> material) =>
+        new(material, PlanetIcons.Of(sheet.Name), Color.Hex(sheet.Tint), Color.Hex(sheet.Rock.Band), sheet.AirColour);
 
     private static Material Plain(Texture2D map, Texture2D detail, Color air, params string[] defines) => new(BodyShader, defines)
     {

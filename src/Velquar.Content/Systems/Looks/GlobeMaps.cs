@@ -18,11 +18,11 @@ internal static class GlobeMaps
         return map;
     }
 
-    /// <summary>The rocky pattern in two sRGB colours, near enough for an icon.</summary>
-    public static Color TwoTone(Vector3 direction, Color low, Color high)
+    /// <summary>The pattern in two sRGB colours, near enough for an icon.</summary>
+    public static Color TwoTone(Vector3 direction, Color low, Color high, bool isGas = false)
     {
         var pattern = PatternAt(direction);
-        return Color.Lerp(low, high, Maths.Edge(0.46f, 0.54f, pattern.R)).Brightened(0.65f + 0.6f * pattern.B);
+        return Color.Lerp(low, high, isGas ? pattern.G : Maths.Edge(0.46f, 0.54f, pattern.R)).Brightened(0.65f + 0.6f * pattern.B);
     }
 
     /// <summary>A ring from its inner edge to its outer, with a dark division at each of <paramref name="gaps"/>.</summary>
