@@ -19,7 +19,8 @@ internal static class MainMenuScreen
         var modes = Ui.Column("Modes", planet, Mode(SceneName.System, "MENU_SYSTEM", "planet"))
             .Sized(ColumnWidth, 2 * ModeHeight + Theme.Gap);
         var logo = Ui.Picture("Logo", Icons.Get("logo"), Theme.Ink).Sized(ColumnWidth + 20, 240);
-        var column = Ui.Picture("Column", null, Color.Black).Sized(ColumnWidth + 2 * ColumnMargin, 0).Child(logo, modes, other);
+        var column = Ui.Picture("Column", null, Color.Black).Sized(ColumnWidth + 2 * ColumnMargin, 0)
+            .Child(logo, Ui.Box("Buttons", modes, other).Fill());
         column.Require<Image>().Sprite = new GradientSprite(Color.White, Color.White, Color.White, Color.Clear);
 
         var social = Ui.Row("Social").Aligned(Anchor.Right).Sized(ColumnWidth, Theme.ButtonSize).Pin(Anchor.BottomRight);

@@ -3,7 +3,10 @@ namespace Velquar.Content;
 /// <summary>The dialogs at a planet's end and at a new level. Play goes on around them, and both can be open at once.</summary>
 internal static class RewardDialogs
 {
-    private const float Width = 1080;
+    private const float Width = 880;
+
+    /// <summary>In landscape they stand beside the left buttons, and leave what remains of the planet in view.</summary>
+    private const float Left = Theme.Margin + PlanetHud.Step + Theme.Gap;
 
     public static UIDynamicMenuInstance PlanetEnd => field ??= BuildPlanetEnd();
 
@@ -25,8 +28,8 @@ internal static class RewardDialogs
             video).Spaced(6);
         var sheet = new WindowSheet("Planet End", "PROGRESS_PLANET_DESTROYED", new Vector2(Width, 700))
         {
-            Place = Placement.Pinned(Anchor.Bottom, y: Theme.Margin),
-            PortraitPlace = Placement.Pinned(Anchor.Centre, y: -280),
+            Place = Placement.Pinned(Anchor.BottomLeft, Left, Left),
+            PortraitPlace = Placement.Pinned(Anchor.Bottom, y: 580),
         };
         var menu = sheet.OnDemand(body, out dialog.tween).With(dialog).Require<UIDynamicMenuInstance>();
         menu._onStart = dialog.ShowDialog;
@@ -45,8 +48,8 @@ internal static class RewardDialogs
         Ui.Row(key,
             Ui.Glyph(icon, 48).Tinted(Theme.FaintInk),
             Ui.Text(key).Aligned(Anchor.Left).Grow(),
-            Ui.Literal("").Aligned(Anchor.Right).Wide(200).Take(out amount),
-            Ui.Literal("").Aligned(Anchor.Right).Tinted(Theme.Accent).Wide(200).Take(out experience)).High(66);
+            Ui.Literal("").Aligned(Anchor.Right).Wide(150).Take(out amount),
+            Ui.Literal("").Aligned(Anchor.Right).Tinted(Theme.Accent).Wide(170).Take(out experience)).High(66);
 
     private static Node ExperienceBar(UIPlanetCompletion dialog)
     {
@@ -70,8 +73,8 @@ internal static class RewardDialogs
         var body = Ui.Row("Body", Medal(190, out dialog.levelText), dialog.contentPanel.Grow()).Spaced(56).Aligned(Anchor.Left);
         var sheet = new WindowSheet("Level Reached", "PROGRESS_NEW_LEVEL", new Vector2(Width, 370))
         {
-            Place = Placement.Pinned(Anchor.Top, y: -200),
-            PortraitPlace = Placement.Pinned(Anchor.Centre, y: 280),
+            Place = Placement.Pinned(Anchor.TopLeft, Left, -Theme.Margin),
+            PortraitPlace = Placement.Pinned(Anchor.Top, y: -280),
             Depth = 0.5f,
         };
         var menu = sheet.OnDemand(body, out dialog.tween).With(dialog).Require<UIDynamicMenuInstance>();

@@ -16,7 +16,7 @@ internal sealed record TutorialStep(string Key, string Icon)
 /// <summary>Makes a tutorial's cards. They keep clear of the HUD, which is beside them in landscape and below them in portrait.</summary>
 internal static class TutorialPanels
 {
-    private static readonly Vector2 Card = new(1120, 300);
+    private static readonly Vector2 Card = new(1080, 300);
 
     /// <param name="modal">Nothing behind the cards can be pressed.</param>
     /// <param name="steps">In order.</param>
@@ -27,8 +27,8 @@ internal static class TutorialPanels
 
         return set.Add(new UITutorialInstance
         {
-            tutorials = Panels(card => modal ? card.Pin(Anchor.Left, 130) : card.Pin(Anchor.Bottom, 0, Theme.Margin)),
-            tutorialPortrait = Panels(card => modal ? card.Pin(Anchor.Bottom, 0, 300) : card.Pin(Anchor.Top, 0, -280)),
+            tutorials = Panels(card => modal ? card.Sized(860, 400).Pin(Anchor.Left, 110, -60) : card.Pin(Anchor.Bottom, 0, Theme.Margin)),
+            tutorialPortrait = Panels(card => modal ? card.High(340).Pin(Anchor.Bottom, 0, 300) : card.Pin(Anchor.Top, 0, -280)),
         });
 
         CanvasGroup[] Panels(Func<Node, Node> place) => [.. steps.Select((step, index) =>

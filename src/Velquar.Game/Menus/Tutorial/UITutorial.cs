@@ -38,6 +38,9 @@ public sealed class UITutorial : Behaviour
 
     public static bool IsRunning => instance.Exists() && instance.tutorialIsActive;
 
+    /// <summary>The two steps in which the tutorial's own card stands in for the system mode's window that creates a planet.</summary>
+    public static bool IsPlacingPlanet => IsRunning && instance is { tutorialKey: SystemKey, tutorialStep: 2 or 3 };
+
     public int tutorialStep { get; private set; }
 
     public static void CheckIfAllTutsCompleted()
@@ -88,6 +91,7 @@ public sealed class UITutorial : Behaviour
 
     public void SkipTutorial()
     {
+        if (IsPlacingPlanet) SystemController.DisableWireframe();
         Finish();
         if (earthObject is not null) PlanetController.instance.OrNull()?.SetPlanet(earthObject, AnalyticsController.MatchEndReason.Switched_Planets);
     }

@@ -23,5 +23,13 @@ public sealed class UITutorialButtonNextStep : UIButton
         if (planetObject is null) return;
 
         if (tutorialScene == TutorialScene.Planet) PlanetController.instance.SetPlanet(planetObject, AnalyticsController.MatchEndReason.Switched_Planets);
+        else SpawnInSystem(planetObject);
+    }
+
+    private static void SpawnInSystem(PlanetObject planet)
+    {
+        var body = SystemController.SpawnSystemPlanet(planet, planet.planetName, defaultScale: "5000", hasMoon: true);
+        body._trailRenderer.StartColor = SystemController.CombineColors(planet.planetColourOne, planet.planetColourTwo);
+        body.BodySensor.SetUIDetails();
     }
 }

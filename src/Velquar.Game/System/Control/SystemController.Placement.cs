@@ -19,7 +19,7 @@ public sealed partial class SystemController
         wireframe.Position = captureSpawnPlanetPoint = point with { Y = 0 };
         wireframe.SetActive(true);
         controller.orbitCamera.SetFollowTarget(wireframe, follow: true);
-        if (!UITutorial.IsRunning) UISolar.OpenCreatePlanet();
+        if (!UITutorial.IsPlacingPlanet) UISolar.OpenCreatePlanet();
         controller.rightPanel?.SetShown(false);
     }
 

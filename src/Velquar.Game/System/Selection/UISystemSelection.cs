@@ -22,17 +22,13 @@ public sealed class UISystemSelection : Behaviour
     /// <summary>A system has been spawned or is being loaded.</summary>
     public void SystemChosen()
     {
-        if (UISolar.solar.firstShowSystemSelection) BeginTutorial();
+        if (UISolar.solar.firstShowSystemSelection) UITutorial.instance.OrNull()?.StartTutorial();
         UISolar.solar.firstShowSystemSelection = false;
         UISolar.SetWeaponsUI();
         ExitSelection();
     }
 
     protected override void OnCreate() => exitButton.SetActive(!UISolar.solar.firstShowSystemSelection);
-
-    private static void BeginTutorial()
-    {
-    }
 
     private void ExitSelection()
     {

@@ -17,10 +17,6 @@ public sealed class UIAchievementNotification : TweenMoveUIRect
         if (data.hidden) AudioController.PlaySecretAchievementSound();
         else AudioController.PlayAchievementSound();
 
-        // In front of the windows that have opened since the last one.
-        var menu = Node.GetInParent<UIDynamicMenuInstance>()!.Node;
-        menu.SiblingIndex = menu.Parent!.Children.Count - 1;
-
         TimedRemoval = true;
         TriggerTransition(moveOpen: true);
     }
@@ -29,5 +25,12 @@ public sealed class UIAchievementNotification : TweenMoveUIRect
     {
         base.OnFirstFrame();
         instance = this;
+    }
+
+    /// <summary>Stays in front of any window that opens meanwhile.</summary>
+    protected override void OnLateFrame()
+    {
+        var menu = Node.Parent!;
+        if (!HasShown && menu.Parent!.Children[^1] != menu) menu.SiblingIndex = menu.Parent.Children.Count - 1;
     }
 }
