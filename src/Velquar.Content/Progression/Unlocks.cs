@@ -9,14 +9,15 @@ internal static class Unlocks
     /// <summary>No two at one level: they would share the mark that reveals them.</summary>
     public static readonly (int Level, string Planet)[] PlanetsByLevel =
     [
-        (2, "Europa"), (3, "Sirocco"), (4, "Pluto"), (5, "Geode"), (6, "Ceres"), (7, "Circlet"), (8, "Ganymede"), (10, "Metropole"),
-        (12, "Scree"), (14, "Longhaul"), (17, "Evergreen"), (20, "Blossom"),
+        (2, "Europa"), (3, "Sirocco"), (4, "Neptune"), (5, "Geode"), (6, "Pluto"), (7, "Circlet"), (8, "Thalassa"), (9, "Snowman"),
+        (10, "Metropole"), (11, "Ceres"), (12, "Cobble"), (13, "Mallow"), (14, "Longhaul"), (15, "Ganymede"), (16, "Bastion"),
+        (17, "Evergreen"), (18, "Scree"), (19, "Mainframe"), (20, "Blossom"),
     ];
 
     /// <summary>Only variants: the menu does not gate a weapon's own button.</summary>
     public static readonly (int Level, string Weapon)[] WeaponsByLevel =
     [
-        (2, "Rainbow Laser"), (9, "Dark Laser"),
+        (2, "Rainbow Laser"), (3, "Missile Swarm"), (5, "Dragon Egg"), (8, "Dark Laser"), (12, "Block Asteroid"),
     ];
 
     /// <summary>The hints are the planet to start from, and two icons that say what to do to it.</summary>
@@ -28,11 +29,12 @@ internal static class Unlocks
         new("EarthSatelliteRing", "guarded-earth", From: "Earth", "satellite-ring", "refresh"),
         new("FlatMars", "flat-mars", From: "Mars", "shape-flat", "refresh"),
         new("CubeMars", "cube-mars", From: "Mars", "shape-cube", "refresh"),
-        new("Spectral", "ghost", From: "Earth", "creature", "world-off"),
+        new("Spectral", "ghost", From: "Earth", "celestial-giant", "world-off"),
         new("GhostDonut", "ghost-donut", From: "Spectral", "shape-ring", "refresh"),
         new("Pumpkin", "pumpkin", From: "Earth", "bursting-planet", "refresh"),
-        new("Snowman", "frozen-earth", From: "Earth", "freeze-ray", "temperature-snow"),
         new("GingerbreadMan", "gingerbread", From: "Snowman", "bursting-planet", "refresh"),
+        new("BlockEarth", "block-earth", From: "CubeEarth", "regeneration-missile", "refresh"),
+        new("Sun", "sun", From: "Mars", "saucer", "ten-suns"),
     ];
 
     /// <summary>Writes the gates into the definitions, which all have to be registered by then.</summary>

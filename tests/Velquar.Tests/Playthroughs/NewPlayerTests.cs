@@ -30,6 +30,25 @@ public sealed class NewPlayerTests
         Assert.Equal(("Earth", false, 1), (player.PlanetName, UITutorial.IsRunning, Preferences.GetInt("planetVornTutorialCompleted")));
     }
 
+    [Fact]
+    public void The_system_tutorial_has_the_player_make_a_planet_and_throw_it()
+    {
+        using var player = Player.Start(new() { IsNew = true, Scene = "System", Prepare = HaveSeenTheOthers }).Click("Deny");
+        Assert.False(UITutorial.IsRunning);
+
+        Next(player.Click("New System").Wait(seconds: 1), steps: 2).Click("Create Planet").Tap(Player.EmptySky).Wait(seconds: 1);
+        Next(player, steps: 3).Click("Fling").Wait(seconds: 1);
+        var planet = Player.OnScreen(Player.BodyNamed("Earth").Position);
+        Next(player.Drag(planet, planet + new Vector2(60, 0)).Wait(seconds: 0.4f), steps: 1);
+        Assert.Equal((false, false), (UITutorial.IsRunning, Preferences.Has("ForceTutorial")));
+
+        static void HaveSeenTheOthers()
+        {
+            Preferences.SetInt(UITutorial.MenuKey, 1);
+            Preferences.SetInt(UITutorial.PlanetKey, 1);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

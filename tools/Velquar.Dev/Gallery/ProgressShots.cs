@@ -12,6 +12,8 @@ internal static class ProgressShots
         player.Click("Accept").Wait(1).Picture($"tutorial-menu-{shape.Name}").Click("Skip Tutorial").Picture($"tutorial-over-{shape.Name}");
         player.Click("Planet").Wait(4).Picture($"tutorial-turn-{shape.Name}");
         player.TurnTheView().Wait(1).Picture($"tutorial-weapons-{shape.Name}");
+        player.Click("Skip Tutorial").Click("Menu").Click("Main Menu").Wait(3).Click("System").Wait(3).Click("New System").Wait(1);
+        player.Click("Next Step").Wait(1).Picture($"tutorial-system-{shape.Name}");
     }));
 
     [Gallery("screens")]

@@ -105,6 +105,15 @@ public sealed partial class Player
         return Wait(seconds: 2);
     }
 
+    /// <summary>Turns the view, without a drag, until it looks down on that point of the planet.</summary>
+    public Player Face(Vector3 point)
+    {
+        var (now, wanted) = (Camera.Main.Node.Position.Normalized(), point.Normalized());
+        var turn = new Vector2(MathF.Atan2(wanted.X, wanted.Z) - MathF.Atan2(now.X, now.Z), MathF.Asin(now.Y) - MathF.Asin(wanted.Y));
+        InputController.controller.BodyRotate(turn * 180 / MathF.PI, game: true);
+        return WaitUntil(() => Vector3.Dot(Camera.Main.Node.Position.Normalized(), wanted) > 0.9995f, seconds: 3);
+    }
+
     /// <summary>Holds the selected beam on the sun until it detonates.</summary>
     public Player BeamTheSun()
     {

@@ -43,7 +43,9 @@ public sealed class SystemHud : IContent
         hud.sceneGroups = [scene, hideGroup];
 
         var all = Ui.Box("All", fading, hide).Fill().Grouped(out hud.systemSelectionGroup);
-        return [Ui.Canvas("HUD").With(hud, layout, hider).Child(all), saves.Notices, side.Grid];
+        var canvas = Ui.Canvas("HUD").With(hud, layout, hider).Child(all);
+        Tutorials.AddTo(hud);
+        return [canvas, saves.Notices, side.Grid];
     }
 
     private static Node Menus(UISolar hud, SideWindows side, UIDynamicMenuInstance saveMenu)

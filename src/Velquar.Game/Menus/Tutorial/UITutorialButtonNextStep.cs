@@ -29,6 +29,7 @@ public sealed class UITutorialButtonNextStep : UIButton
     private static void SpawnInSystem(PlanetObject planet)
     {
         var body = SystemController.SpawnSystemPlanet(planet, planet.planetName, defaultScale: "5000", hasMoon: true);
+        if (body.Get<Selectable>() is null) body.Node.Add<Selectable>();
         body._trailRenderer.StartColor = SystemController.CombineColors(planet.planetColourOne, planet.planetColourTwo);
         body.BodySensor.SetUIDetails();
     }
