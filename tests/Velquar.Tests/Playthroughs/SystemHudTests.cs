@@ -134,7 +134,8 @@ public sealed class SystemHudTests
         Assert.Equal("Dwarf planet", Texts("Planet Panel/Facts")[0]);
         Assert.True(SystemController.HasMoon());
 
-        player.Click("Name").Type("x").Hit(Key.Escape).Click("Moon Switch").Click("Trail Colour").Wait(seconds: 0.5f).Click("Colour 3dff6e");
+        player.Click("Name").Type("x").Hit(Key.Escape).Click("Moon Switch");
+        player.Click("Trail Colour").Wait(seconds: 0.5f).Click("Colour 3dff6e");
         Assert.False(SystemController.HasMoon());
         Assert.Equal(Color.Hex(0x3dff6e), earth.BodySensor.scenePlanetToggle!.outline.Color);
         Assert.Contains("Home mm m", Texts("Entries"));
@@ -249,7 +250,8 @@ public sealed class SystemHudTests
 
         void Check(params string[] expected)
         {
-            foreach (var (width, height) in new[] { (960, 540), (540, 960), (1024, 768), (768, 1024), (800, 800), (2560, 1080), (1280, 720) })
+            (int, int)[] sizes = [(960, 540), (540, 960), (1024, 768), (768, 1024), (800, 800), (2560, 1080), (1280, 720)];
+            foreach (var (width, height) in sizes)
             {
                 player.Resize(width, height).Wait(seconds: 0.2f);
                 Assert.All(expected, name => Assert.True(player.CanClick(name), $"{name} at {width}x{height}"));
@@ -258,7 +260,7 @@ public sealed class SystemHudTests
                     .Where(node => Gui.NodeAt(node.UiRect.ScreenRect.Centre)?.IsWithin(node) == true).ToArray();
                 foreach (var (node, rect) in shown.Select(node => (node, node.UiRect.ScreenRect)))
                 {
-                    Assert.True(rect.Min is { X: >= 0, Y: >= 0 } && rect.Max.X <= width && rect.Max.Y <= height, $"{node} at {width}x{height}");
+                    Assert.True(rect.Min is { X: >= 0, Y: >= 0 } && Vector2.Max(rect.Max, Screen.Size) == Screen.Size, node.Name);
                     Assert.DoesNotContain(shown, other => other != node && other.UiRect.ScreenRect.Overlaps(rect));
                 }
             }

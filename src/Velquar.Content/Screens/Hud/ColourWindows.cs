@@ -5,12 +5,13 @@ public static class ColourWindows
 {
     private static readonly int[] Presets = [0xffffff, 0xff3322, 0xff9a1f, 0xffe94a, 0x3dff6e, 0x35e6ff, 0x3f6bff, 0xc44dff];
 
-    public static WindowSheet PickerSheet => new("Colour Picker", "HUD_COLOUR", new Vector2(ColourPicker.Side + 2 * WindowSheet.Padding, 800))
-    {
-        Place = Placement.Pinned(Anchor.Right, -440, 0),
-        PortraitPlace = Placement.Pinned(Anchor.Right, -Theme.Margin, -340),
-        Depth = 2,
-    };
+    public static WindowSheet PickerSheet =>
+        new("Colour Picker", "HUD_COLOUR", new Vector2(ColourPicker.Side + 2 * WindowSheet.Padding, 800))
+        {
+            Place = Placement.Pinned(Anchor.Right, -440, 0),
+            PortraitPlace = Placement.Pinned(Anchor.Right, -Theme.Margin, -340),
+            Depth = 2,
+        };
 
     public static UIDynamicMenuInstance Picker => field ??= BuildPicker(PickerSheet);
 
@@ -58,7 +59,8 @@ public static class ColourWindows
     }
 
     internal static UIDynamicMenuInstance BuildPicker(WindowSheet sheet) =>
-        sheet.OnDemand(PickerBody(out var picker), out _).With(new UIColourPicker { colourPicker = picker }).Require<UIDynamicMenuInstance>();
+        sheet.OnDemand(PickerBody(out var picker), out _).With(new UIColourPicker { colourPicker = picker })
+            .Require<UIDynamicMenuInstance>();
 
     private static UIDynamicMenuInstance BuildStar()
     {

@@ -10,12 +10,13 @@ internal static class BodyMarkers
 
     /// <summary>It points up. It hangs inwards from its place, which would be under the buttons at the edge.</summary>
     public static Node Arrow() =>
-        Marker("Body Arrow", Ui.Glyph("edge-arrow", 48).Pin(Anchor.Centre, 0, -104), Anchor.Centre, plate => plate.Pin(Anchor.Centre, 0, -136));
+        Marker("Body Arrow", Ui.Glyph("edge-arrow", 48).Pin(Anchor.Centre, 0, -104), Anchor.Centre,
+            plate => plate.Pin(Anchor.Centre, 0, -136));
 
     private static Node Marker(string name, Node mark, Vector2 alignment, Func<Node, Node> place)
     {
         var caption = new MarkerCaption { mark = mark.Require<Image>() };
-        var plate = Ui.Picture("Caption", Theme.Flat, Theme.DeepGlass.WithAlpha(0.6f)).Child(
+        var plate = Ui.Picture("Caption", Theme.Flat, Theme.DeepGlass.WithAlpha(0.78f)).Child(
             Line(Ui.Text("", 32), top: 0, height: 44).Take(out caption.name),
             Line(Ui.Literal("", 26), top: 38, height: 30).Tinted(Color.White.WithAlpha(0.8f)).Take(out caption.detail));
         return Ui.Box(name, mark, place(plate).Grouped(out caption.plate, shown: false)).Sized(0).With(caption);

@@ -16,7 +16,8 @@ internal static class BodyWindows
             PanelRows.Number("Diameter", "SOLAR_DIAMETER", panel.StepDiameter, out panel.sizeInputField),
             PanelRows.Number("Mass", "SOLAR_MASS", panel.StepMass, out panel.earthMassInput),
             PanelRows.Number("Spin", "SOLAR_SPIN", panel.StepRotation, out panel.rotationInputField),
-            PanelRows.Pair(PanelRows.Setting("MOON", moon.With(new UIToggleSpawnMoon { Image = moon.Icon })), PanelRows.Setting("SOLAR_TRAIL", trail)),
+            PanelRows.Pair(PanelRows.Setting("MOON", moon.With(new UIToggleSpawnMoon { Image = moon.Icon })),
+                PanelRows.Setting("SOLAR_TRAIL", trail)),
             Ui.Row("Buttons",
                 Ui.IconButton("Undo", "arrow-back-up").Tinted(Theme.Raised).Sized(Theme.RowHeight).Tip("SOLAR_UNDO").With(new UIButton())
                     .OnClick(panel.OnButtonClickResetValues),
@@ -45,7 +46,8 @@ internal static class BodyWindows
         const float factsHeight = 56;
         rows.Children[0].High(factsHeight);
         var sheet = PanelRows.Sheet(name, titleKey, rows.Children.Count);
-        var window = (sheet with { Size = sheet.Size - new Vector2(0, Theme.RowHeight - factsHeight) }).OnDemand(rows, out panel.planetTween);
+        var window = (sheet with { Size = sheet.Size - new Vector2(0, Theme.RowHeight - factsHeight) })
+            .OnDemand(rows, out panel.planetTween);
         PanelRows.CloseButton(window).OnClick(panel.EndCustomisation);
         return window.With(panel).Require<UIDynamicMenuInstance>();
     }

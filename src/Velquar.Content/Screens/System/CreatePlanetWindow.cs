@@ -44,7 +44,8 @@ internal static class CreatePlanetWindow
             PanelRows.Setting("MOON", Ui.Switch("Moon Switch").Take(out panel.moonToggle)),
             Ui.Row("Buttons",
                 PanelRows.Button("Back", "SOLAR_BACK", "arrow-left", panel.OnButtonClickBack),
-                PanelRows.Button("Create", "SOLAR_CREATE", "check", panel.OnButtonClickCreatePlanet).Tinted(Theme.Accent).Out(out var create)));
+                PanelRows.Button("Create", "SOLAR_CREATE", "check", panel.OnButtonClickCreatePlanet)
+                    .Tinted(Theme.Accent).Out(out var create)));
         create.Take(out panel.createButton).Icon.Color = Theme.InkOnAccent;
         panel.ownDesignOnly = [mass, paint, kind];
         return rows;

@@ -11,7 +11,8 @@ internal static class DeviceWindows
             PanelRows.Stepped("Intensity", "OPTION_INTENSITY", Ui.Literal("").Take(out panel._intensityInput), panel.StepIntensity),
             Ui.Row("Buttons",
                 PanelRows.Button("Restore", "SOLAR_RESTORE", "refresh", panel.ResetGravityWaveGenerator),
-                PanelRows.DestroyButton().With(new UIButton()).OnClick(panel.DestroySelectedGravityWaveGenerator).OnClick(panel.ClosePlanel)));
+                PanelRows.DestroyButton().With(new UIButton()).OnClick(panel.DestroySelectedGravityWaveGenerator)
+                    .OnClick(panel.ClosePlanel)));
 
         var window = PanelRows.Sheet("Generator Panel", "TOOL_GRAVITYWAVEGENERATOR", rows: 3).OnDemand(rows, out panel._waveGeneratorTween);
         PanelRows.CloseButton(window).OnClick(panel.ClosePlanel);
@@ -28,11 +29,13 @@ internal static class DeviceWindows
             jsonKeyHeat = "SOLAR_HEAT",
             jsonKeyFreeze = "SOLAR_FREEZE",
         };
-        var mode = PanelRows.Button("Beam Mode", "SOLAR_HEAT", "flame", panel.OnButtonPressSetBeamTemperature).Take(out panel.temperatureText);
+        var mode = PanelRows.Button("Beam Mode", "SOLAR_HEAT", "flame", panel.OnButtonPressSetBeamTemperature)
+            .Take(out panel.temperatureText);
         panel.beamIcon = mode.Icon;
         var rows = Ui.Column("Rows",
             Ui.Row("Mode", mode),
-            PanelRows.Stepped("Beam Intensity", "OPTION_INTENSITY", Ui.Literal("").Take(out panel.intensityText), panel.OnButtonPressSetBeamIntensity));
+            PanelRows.Stepped("Beam Intensity", "OPTION_INTENSITY", Ui.Literal("").Take(out panel.intensityText),
+                panel.OnButtonPressSetBeamIntensity));
 
         var sheet = PanelRows.Sheet("Beam Panel", "TOOL_BEAM", rows: 2) with
         {

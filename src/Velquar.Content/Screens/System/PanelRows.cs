@@ -17,7 +17,8 @@ internal static class PanelRows
     public static WindowSheet Sheet(string name, string titleKey, int rows) =>
         new(name, titleKey, new Vector2(Width, Height(rows))) { Place = Placement.Pinned(Anchor.TopRight, -Theme.Margin, -Theme.Margin) };
 
-    public static float Height(int rows) => WindowSheet.HeaderHeight + rows * (Theme.RowHeight + Theme.Gap) - Theme.Gap + WindowSheet.Padding;
+    public static float Height(int rows) =>
+        WindowSheet.HeaderHeight + rows * (Theme.RowHeight + Theme.Gap) - Theme.Gap + WindowSheet.Padding;
 
     /// <summary>The close button of a window that a <see cref="WindowSheet"/> has made.</summary>
     public static Node CloseButton(Node window) => window.GetInChildren<EscapeToClose>(includeInactive: true)!.Node;

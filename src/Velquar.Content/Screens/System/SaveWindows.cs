@@ -48,11 +48,13 @@ internal sealed class SaveWindows
         {
             var slot = make();
             slot.saveSlotNumber = number;
-            slot.hasSave = Ui.Row("Saved", Ui.Glyph("orbits", 52), Ui.Literal("").Aligned(Anchor.Left).Grow().Take(out slot.timeStamp)).Spaced(24);
+            slot.hasSave = Ui.Row("Saved", Ui.Glyph("orbits", 52), Ui.Literal("").Aligned(Anchor.Left).Grow().Take(out slot.timeStamp))
+                .Spaced(24);
             slot.hasNoSave = Ui.Text("SOLAR_EMPTY_SLOT").Aligned(Anchor.Left).Tinted(Theme.FaintInk);
             var inside = new Insets(110, 8, 24, 8);
             return Ui.Box($"{verb} Slot {number + 1}",
-                    Ui.Literal($"{number + 1}").Tinted(Theme.Accent).Wide(100).Pin(Anchor.Left), slot.hasSave.Fill(inside), slot.hasNoSave.Fill(inside))
+                    Ui.Literal($"{number + 1}").Tinted(Theme.Accent).Wide(100).Pin(Anchor.Left),
+                        slot.hasSave.Fill(inside), slot.hasNoSave.Fill(inside))
                 .Backed(Theme.Raised).Grow().With(new Button(), new UIButton(), slot).OnClick(() => press(slot));
         }));
 

@@ -5,7 +5,8 @@ internal sealed class SideWindows
 {
     public const float ListWidth = 432;
 
-    public static readonly Placement Place = Placement.Pinned(Anchor.TopLeft, Theme.Margin + PlanetHud.Step, -Theme.Margin - PlanetHud.Step);
+    public static readonly Placement Place =
+        Placement.Pinned(Anchor.TopLeft, Theme.Margin + PlanetHud.Step, -Theme.Margin - PlanetHud.Step);
 
     private readonly List<WindowTween> _windows = [];
 
@@ -49,7 +50,8 @@ internal sealed class SideWindows
     }
 
     private static Node Slider(string key, string shaderValue, float min, float max) =>
-        PanelRows.Setting(key, Ui.Slider(shaderValue, min, max).Wide(PanelRows.ControlWidth).With(new UIIntensitySlider { shaderValue = shaderValue }));
+        PanelRows.Setting(key, Ui.Slider(shaderValue, min, max).Wide(PanelRows.ControlWidth)
+            .With(new UIIntensitySlider { shaderValue = shaderValue }));
 
     private static Node Swatch(string shaderColour)
     {
@@ -79,7 +81,8 @@ internal sealed class SideWindows
     {
         hud.scenePlanetToggleObj = Entry();
         hud.scenePlanetsContentToggleGroup = new ToggleGroup { AllowSwitchOff = true };
-        hud.scenePlanetContentPanel = Ui.Column("Entries").Spaced(8).With(hud.scenePlanetsContentToggleGroup, new ScenePlanetsContentTween());
+        hud.scenePlanetContentPanel = Ui.Column("Entries").Spaced(8)
+            .With(hud.scenePlanetsContentToggleGroup, new ScenePlanetsContentTween());
         var sheet = new WindowSheet("Body List", "SOLAR_BODIES", new Vector2(ListWidth, 980)) { Place = Place, Depth = -1 };
         return Window(sheet, Ui.ScrollList("List", hud.scenePlanetContentPanel));
     }
@@ -96,7 +99,8 @@ internal sealed class SideWindows
         var swatch = Swatch(SetGrid.ColourName).Wide(128);
         grid.gridColourElement = swatch.Icon;
         var rows = Ui.Column("Rows",
-            PanelRows.Setting("SOLAR_GRID_SHOW", Ui.Switch("Show Grid").Take(out panel.visibilityToggle).OnToggle(panel.ToggleGridVisibility)),
+            PanelRows.Setting("SOLAR_GRID_SHOW",
+                Ui.Switch("Show Grid").Take(out panel.visibilityToggle).OnToggle(panel.ToggleGridVisibility)),
             sliders,
             PanelRows.Pair(PanelRows.Setting("HUD_COLOUR", swatch),
                 Ui.Row("Buttons", PanelRows.Button("Restore Grid", "SOLAR_RESTORE", "refresh", panel.OnButtonClickReset))));

@@ -16,11 +16,11 @@ internal static class SystemSelectionWindow
     {
         var selection = new UISystemSelection();
         var question = SaveWindows.Question("SOLAR_LOAD_QUESTION", out var confirm);
-        var home = Ui.TextButton("Main Menu", "HUD_MAIN_MENU", "home").With(new UIButtonScene { sceneName = SceneController.SceneName.Menu });
         var pages = Ui.Box("Pages",
-            Page(Choices(selection), home).Grouped(out selection.systemSelectCanvas),
-            Page(Cards(PredefinedSystems.All.Select(Known)), Back(selection)).Grouped(out selection.systemOfficialCanvas, shown: false),
-            Page(Ui.Box("Saves", saves.LoadSlots(confirm).Sized(900, 616)), Back(selection)).Grouped(out selection.systemLoadCanvas, shown: false));
+            Choices(selection).Fill().Grouped(out selection.systemSelectCanvas),
+            Page(Cards(PredefinedSystems.All.Select(Known)), selection).Grouped(out selection.systemOfficialCanvas, shown: false),
+            Page(Ui.Box("Saves", saves.LoadSlots(confirm).Sized(900, 616)), selection)
+                .Grouped(out selection.systemLoadCanvas, shown: false));
 
         var sheet = new WindowSheet("System Selection", "SOLAR_SYSTEMS", new Vector2(1960, 900))
         {
@@ -34,19 +34,22 @@ internal static class SystemSelectionWindow
         return window.Child(question).With(selection).Require<UIDynamicMenuInstance>();
     }
 
-    private static Node Page(Node content, Node button) =>
-        Ui.Column("Page", content.Grow(), Ui.Row("Footer", button, Ui.Spring())).Spaced(24).Fill();
-
-    private static Node Back(UISystemSelection selection) =>
-        Ui.TextButton("Back", "SOLAR_BACK", "arrow-left").Wide(460).With(new UIButton()).OnClick(selection.OnButtonClickBack);
+    private static Node Page(Node content, UISystemSelection selection)
+    {
+        var back = Ui.TextButton("Back", "SOLAR_BACK", "arrow-left").Wide(459).With(new UIButton()).OnClick(selection.OnButtonClickBack);
+        return Ui.Column("Page", content.Grow(), Ui.Row("Footer", back, Ui.Spring())).Spaced(24).Fill();
+    }
 
     private static Node Choices(UISystemSelection selection) => Cards(
     [
-        Card("New System", "SOLAR_NEW", Chart([SystemPlanets.Named("Sun")], emptyOrbits: 3), Hint("SOLAR_NEW_HINT")).With(new UISystemOfficial()),
+        Card("New System", "SOLAR_NEW", Chart([SystemPlanets.Named("Sun")], emptyOrbits: 3), Hint("SOLAR_NEW_HINT"))
+            .With(new UISystemOfficial()),
         Card("Known Systems", "SOLAR_KNOWN", Chart(Members(PredefinedSystems.Sol)), Hint("SOLAR_KNOWN_HINT")).With(new UIButton())
             .OnClick(selection.OnButtonClickOfficialSystem),
-        Card("Saved Systems", "SOLAR_LOAD", Chart([], emptyOrbits: 2).Child(Ui.Glyph("folder-open", 130)), Hint("SOLAR_LOAD_HINT"))
+        Card("Saved Systems", "SOLAR_LOAD", Chart([], emptyOrbits: 1).Child(Ui.Glyph("folder-open", 130)), Hint("SOLAR_LOAD_HINT"))
             .With(new UIButton()).OnClick(selection.OnButtonClickLoadSystem),
+        Card("Leave", "HUD_MAIN_MENU", Chart([], emptyOrbits: 1).Child(Ui.Glyph("home", 130)), Ui.Box("Note")).Tinted(Theme.Glass)
+            .With(new UIButtonScene { sceneName = SceneController.SceneName.Menu }),
     ]);
 
     private static Node Known(SystemType system)
@@ -54,7 +57,8 @@ internal static class SystemSelectionWindow
         var key = "SYSTEM_" + system.Node.Name.ToUpperInvariant().Replace(' ', '_').Replace('-', '_');
         var members = Members(system);
         var planets = members.Count(member => member.planetType != PlanetObject.PlanetType.Star);
-        var count = Ui.Row("Count", Ui.Glyph("planet", 44).Tinted(Theme.FaintInk), Ui.Literal($"{planets}", 36).Tinted(Theme.FaintInk).Wide(30));
+        var count = Ui.Row("Count", Ui.Glyph("planet", 44).Tinted(Theme.FaintInk),
+            Ui.Literal($"{planets}", 36).Tinted(Theme.FaintInk).Wide(30));
         return Card(system.Node.Name, key, Chart(members), count).With(new UISystemOfficial { systemObj = system });
     }
 
@@ -70,7 +74,8 @@ internal static class SystemSelectionWindow
     private static Node Hint(string key) => Ui.Text(key, Theme.SmallText).Tinted(Theme.FaintInk);
 
     private static Node Card(string name, string key, Node chart, Node note) =>
-        Ui.Box(name, chart.Pin(Anchor.Top, 0, -30), Ui.Text(key, 48).Sized(420, 64).Pin(Anchor.Bottom, 0, 108), note.Sized(400, 84).Pin(Anchor.Bottom, 0, 20))
+        Ui.Box(name, chart.Pin(Anchor.Top, 0, -30), Ui.Text(key, 48).Sized(420, 64).Pin(Anchor.Bottom, 0, 108),
+            note.Sized(400, 84).Pin(Anchor.Bottom, 0, 20))
             .Backed(Theme.Raised).With(new Button());
 
     /// <summary>A system from above: its star in the middle, and each other member on a ring.</summary>

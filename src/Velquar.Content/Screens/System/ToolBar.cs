@@ -30,7 +30,8 @@ internal static class ToolBar
             new(new(-Margin, -Margin), Anchor.TopRight, Anchor.TopRight, Anchor.TopRight, new(Theme.ButtonSize, length)));
 
         return Ui.Box("Tool Controls",
-            Ui.Box("Tools").Child(Tools.Select(tool => Button(hud, tool.Tool))).With(layout.rectGroupGridLayout).Grouped(out hud.weaponsGroup),
+            Ui.Box("Tools").Child(Tools.Select(tool => Button(hud, tool.Tool))).With(layout.rectGroupGridLayout)
+                .Grouped(out hud.weaponsGroup),
             Hint().Pin(Anchor.BottomRight, -Margin, Margin).Grouped(out hud.weaponsSecondaryGroup),
             Following(stage, hud).Grouped(out hud.followWeaponsGroup, shown: false),
             DeviceWindows.Beam(stage.Input)).Fill();

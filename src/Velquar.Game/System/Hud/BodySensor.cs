@@ -100,7 +100,7 @@ public sealed class BodySensor : Behaviour
 
         var projected = Camera.Main.WorldToScreenPoint(Node.Position);
         var inView = projected is { Z: > 0, X: >= 0, Y: >= 0 } && projected.X <= Screen.Width && projected.Y <= Screen.Height;
-        _bodyIconInstance!.SetActive(inView);
+        _bodyIconInstance!.SetActive(inView && !IsBehindFollowedBody());
         _bodyIndicatorInstance!.SetActive(!inView && _body is not { IsOrbiting: true });
         if (inView) MoveIcon(projected);
         else MoveIndicator(projected);
@@ -108,6 +108,19 @@ public sealed class BodySensor : Behaviour
     }
 
     protected override void OnRemove() => RemoveUIElements();
+
+    private static float RadiusOf(Node body) => (body.Get<MeshRenderer>()?.Mesh?.Bounds.Extents.X ?? 0) * body.LocalScale.X;
+
+    /// <summary>The body that the camera follows fills the screen, and should not be written on by what it hides.</summary>
+    private bool IsBehindFollowedBody()
+    {
+        if (OrbitalCamera.instance.followTarget.OrNull() is not { } followed || followed == Node) return false;
+
+        var eye = Camera.Main.Node.Position;
+        var (sight, toFollowed) = (Node.Position - eye, followed.Position - eye);
+        var along = Vector3.Dot(toFollowed, sight.Normalized());
+        return along > 0 && along < sight.Length() && Vector3.Distance(sight.Normalized() * along, toFollowed) < RadiusOf(followed);
+    }
 
     private void ShowDetails()
     {
@@ -124,7 +137,8 @@ public sealed class BodySensor : Behaviour
     private void ShowName(UILocalisedText label)
     {
         label.jsonKey = customPlanetString == "" ? localisedJsonKey : "";
-        label.textComponent.Text = customPlanetString == "" && localisedJsonKey == "" ? _body?.Definition?.planetName ?? "" : customPlanetString;
+        label.textComponent.Text =
+            customPlanetString == "" && localisedJsonKey == "" ? _body?.Definition?.planetName ?? "" : customPlanetString;
         label.UpdateLocale();
     }
 
@@ -135,7 +149,7 @@ public sealed class BodySensor : Behaviour
         _bodyIconInstance!.Position = projected with { Z = 0 };
 
         // A body that is large enough to be seen needs no ring, and its caption stands clear of it.
-        var radius = (_body?.meshRenderer.Mesh?.Bounds.Extents.X ?? 0) * Node.LocalScale.X * canvasUnitsPerUnit;
+        var radius = RadiusOf(Node) * canvasUnitsPerUnit;
         var ringRadius = bodyIcon.mark.Rect.SizeDelta.X / 2;
         bodyIcon.mark.Enabled = radius < ringRadius;
         bodyIcon.plate.Node.UiRect.AnchoredPosition = new Vector2(MathF.Round(MathF.Max(radius, ringRadius)) + CaptionGap, 0);

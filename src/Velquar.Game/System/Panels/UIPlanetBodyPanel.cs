@@ -76,7 +76,8 @@ public sealed class UIPlanetBodyPanel : UISolarPlanetCustomisation
 
     private static void SetDiameter(Body body, float km) => SystemController.SetPlanetSize(body, ClampDiameter(km));
 
-    private static void SetMass(Body body, float earths) => SystemController.SetPlanetMass(body, ClampMass(earths) * SystemController.EarthMass);
+    private static void SetMass(Body body, float earths) =>
+        SystemController.SetPlanetMass(body, ClampMass(earths) * SystemController.EarthMass);
 
     private static void SetRotation(Body body, float spin) =>
         body.UpdateRotation(Maths.Clamp(spin, SystemController.MinRotation, SystemController.MaxRotation));

@@ -15,7 +15,8 @@ public sealed class UIStarBodyPanel : UISolarPlanetCustomisation
 
     public override bool Suits(Body body) => body.IsStar;
 
-    public void StepTemperature(int direction) => SetTemperature(Star?.effectiveTemperature + direction * effectiveTemperatureIncrementStep);
+    public void StepTemperature(int direction) =>
+        SetTemperature(Star?.effectiveTemperature + direction * effectiveTemperatureIncrementStep);
 
     public void OnButtonClickStarResetValues() => SetTemperature(Edited?.Definition?.effectiveTemperature);
 
@@ -47,6 +48,7 @@ public sealed class UIStarBodyPanel : UISolarPlanetCustomisation
         if (!EffectiveTemperatureInputField.IsEditing) EffectiveTemperatureInputField.Text = PanelNumbers.Write(star.effectiveTemperature);
         StellarClassification.instance.GetClassificationFromEffectiveTemperature(
             star.effectiveTemperature, out _, out var classification, out var spectralClass, out _, out _);
-        starClassificationLabel.Text = ConcatClassificationAndSpectralClass(UILocalisedText.ObtainTranslation(classification), spectralClass);
+        starClassificationLabel.Text =
+            ConcatClassificationAndSpectralClass(UILocalisedText.ObtainTranslation(classification), spectralClass);
     }
 }
