@@ -69,6 +69,22 @@ public class RingTests
         Assert.Empty(belt.Node.Children);
     }
 
+    [Fact]
+    public void In_a_system_a_ring_is_cut_by_a_moon_but_not_by_its_own_planet_and_goes_with_that()
+    {
+        using var player = Player.InSystem();
+        var saturn = player.AddPlanet("Saturn", new Vector3(0, 0, 2500), Vector3.Zero);
+        player.Wait(seconds: 2);
+        var ring = Scene.Find<PlanetRing>()!;
+        Assert.DoesNotContain(ring.damageTexture!.GetPixels(), texel => texel.R > 0);
+
+        player.AddPlanet("Earth", ring._renderer.Node.TransformPoint(OnRing), saturn._velocity);
+        player.WaitUntil(() => ring.density < 1, seconds: 3);
+
+        saturn.DestroyBody();
+        player.WaitUntil(() => !ring.Exists(), seconds: 1);
+    }
+
     private static Color DamageAt(Vector3 local) =>
         Ring.damageTexture!.GetPixel(Maths.RoundToInt(64 - local.X), Maths.RoundToInt(64 - local.Z));
 }

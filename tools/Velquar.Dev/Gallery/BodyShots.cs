@@ -21,6 +21,34 @@ internal static class BodyShots
     }));
 
     [Gallery("bodies")]
+    private static void WeakGraphics()
+    {
+        using var player = Player.OnPlanet("Earth", new() { Quality = 1 });
+        GraphicsController._GLES3 = false;
+        player.SwitchTo("Jupiter").Arm("Laser").MoveTo(Player.ScreenCentre).Press().Wait(seconds: 0.4f);
+        player.Glide(Player.ScreenCentre + new Vector2(-120, 90), seconds: 2).Picture("Jupiter on weak graphics");
+    }
+
+    [Gallery("bodies")]
+    private static void BurstingGiant()
+    {
+        using var player = Player.OnPlanet("Saturn");
+        ApocalypseTemplate.Build(timeToBlast: 2).Instantiate().OnSpawn(Vector3.Zero);
+        player.Wait(seconds: 1.7f).Picture("Saturn ending 1").Wait(seconds: 3).Picture("Saturn ending 2");
+    }
+
+    [Gallery("bodies")]
+    private static void RingInOrbit()
+    {
+        using var player = Player.InSystem();
+        var saturn = player.AddPlanet("Saturn", new Vector3(900, 0, 900), Vector3.Zero);
+        player.Follow(saturn.Node);
+        var band = Scene.Find<PlanetRing>()!._renderer.Node;
+        player.AddPlanet("Earth", band.TransformPoint(new Vector3(-30, 5, -38)), band.Up * -12);
+        player.Wait(seconds: 2.5f).Picture("Saturn ring cut in orbit");
+    }
+
+    [Gallery("bodies")]
     private static void TornRing()
     {
         using var player = Player.OnPlanet("Saturn").Arm("Laser");

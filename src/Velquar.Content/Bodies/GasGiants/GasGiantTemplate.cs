@@ -8,10 +8,10 @@ internal static class GasGiantTemplate
     private const int DebrisPoints = 40;
 
     /// <summary>The rules size flares in tens of units, and the star's own scale multiplies that again.</summary>
-    private const float FlareScale = 0.045f;
+    private const float FlareScale = 0.08f;
 
-    private static readonly Color Vapour = new(0.75f, 0.62f, 0.5f, 0.4f);
-    private static readonly Color Spray = new(0.6f, 0.85f, 1, 0.7f);
+    private static readonly Color Vapour = new(1.3f, 0.85f, 0.5f);
+    private static readonly Color Spray = new(0.55f, 0.95f, 1.3f, 0.55f);
 
     public static Node Build() =>
         new Node("Gas Giant", Layers.GasGiant)
@@ -40,7 +40,7 @@ internal static class GasGiantTemplate
             .Inactive();
 
     private static Node Plume(float size, int puffs) => OneShot("Gas Impact", size,
-        EffectLayers.Smoke(Vapour.WithAlpha(0.08f + 0.05f * puffs), puffs, seconds: 0.6f + 0.3f * puffs),
+        EffectLayers.Smoke(Vapour.WithAlpha(0.07f + 0.02f * puffs), puffs, seconds: 0.6f + 0.3f * puffs),
         EffectLayers.Embers(EffectPalette.Gold, count: 2 * puffs, seconds: 1.2f)).Reusable();
 
     private static Node Splash(string name, float size) => OneShot(name, size,
@@ -67,15 +67,15 @@ internal static class GasGiantTemplate
 
     private static Node Flares() =>
         new Node("Flares")
-            .Child(Flare("SolarParticles", size: (30, 50), rate: 70, rise: (6, 18), Materials.ParticleFire), out var tongues)
-            .Child(Flare("Prominences", size: (40, 100), rate: 14, rise: (6, 16), Materials.ParticleSmoke), out var loops)
+            .Child(Flare("SolarParticles", size: (30, 50), rate: 60, rise: (1, 6)), out var tongues)
+            .Child(Flare("Prominences", size: (40, 100), rate: 12, rise: (0, 5)), out var loops)
             .With(new StarFlares
             {
                 _solarParticles = [tongues.Emitter(), loops.Emitter()],
                 starParticleColour = new((0, Color.Hex(0xE2691F)), (0.5f, Color.Hex(0xFFD9A0)), (0.75f, Color.Hex(0x78A8FF))),
             });
 
-    private static Node Flare(string name, FloatRange size, float rate, FloatRange rise, Material look) => Layer(name,
+    private static Node Flare(string name, FloatRange size, float rate, FloatRange rise) => Layer(name,
             new()
             {
                 Looping = true, PlayOnEnable = false, Rate = rate, Lifetime = (2.5f, 4.5f), StartSize = size, StartSpeed = rise,
@@ -83,8 +83,7 @@ internal static class GasGiantTemplate
             },
             new()
             {
-                // Left where they are born, so that the star hides the part that is still under its surface.
-                SharedMaterial = new Material(look) { ["_Cover"] = 0f, ["_Lift"] = 0f },
+                SharedMaterial = new Material("Shaders/Bodies/Flare.glsl") { Blend = BlendMode.Additive, Cull = CullMode.None },
                 ColorOverLife = FadeInOut(new Color(1.7f, 0.9f, 0.7f), peak: 0.35f),
                 SizeOverLife = Swell,
             })

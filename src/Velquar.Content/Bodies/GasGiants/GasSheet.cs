@@ -13,7 +13,7 @@ internal sealed record GasSheet(PlanetSheet Planet, float Scale)
     private const string CloudShader = "GasGiant";
 
     /// <summary>The camera starts this much further off, to take in a ring.</summary>
-    private const float RingView = 1.4f;
+    private const float RingView = 1.5f;
 
     /// <summary>In Shaders/Bodies. The usual one reads a cloud map with the planet's name.</summary>
     public string Shader { get; init; } = CloudShader;

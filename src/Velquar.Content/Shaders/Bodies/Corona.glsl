@@ -1,7 +1,7 @@
 // The streamers around a star of radius 1, on a quad that turns itself to the camera.
 
 #include "../Include/Noise.glsl"
-#include "Starlight.glsl"
+#include "StarColour.glsl"
 
 const float REACH = 2.1;
 
@@ -21,7 +21,7 @@ void main()
     // From close by, a ball hides more of the plane through its centre than its own radius.
     float limb = radius * inversesqrt(max(1.0 - radius * radius / dot(away, away), 0.05));
     vPlace = (aUv0.xy * 2.0 - 1.0) * REACH;
-    vHue = starlight(radius / 15.0);
+    vHue = starColour(radius / 15.0);
     gl_Position = toClip(centre + (right * vPlace.x + up * vPlace.y) * limb);
 }
 

@@ -23,9 +23,9 @@ void main()
 
     vec3 albedo = mix(vec3(0.003, 0.035, 0.17), vec3(0.004, 0.16, 0.33), smoothstep(0.38, 0.66, currents.r));
     albedo = mix(albedo, vec3(0.03, 0.46, 0.5), smoothstep(0.56, 0.74, currents.r + (swell.r - 0.5) * 0.1) * 0.8 + stirred * 0.2);
-    float caustics = fissure(swell.a, 0.2);
+    float caustics = fissure(abs(swell.r - 0.5), 0.07) * (0.4 + swell.b);
     float lip = smoothstep(0.0, 0.15, depth) * smoothstep(1.4, 0.3, depth);
-    float foam = saturate(lip * (0.35 + caustics * 1.5) + stirred * caustics * caustics * 0.9 + saturate(-vLamps.a * 2.0));
+    float foam = saturate(lip * (0.35 + caustics * 1.5) + stirred * stirred * caustics * caustics * 0.7 + saturate(-vLamps.a * 2.0));
     albedo = mix(albedo, vec3(0.8, 0.92, 0.98), foam);
 
     float lit = daylight(level);

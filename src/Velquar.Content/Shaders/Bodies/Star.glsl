@@ -1,7 +1,7 @@
 // A star close up: boiling granules, spots, a darkened limb, and white heat wherever it is opened.
 
 #include "GasBody.glsl"
-#include "Starlight.glsl"
+#include "StarColour.glsl"
 
 #ifndef VERTEX
 
@@ -22,12 +22,12 @@ void main()
     heat *= 1.0 - smoothstep(0.655, 0.675, spot) * 0.55 - smoothstep(0.69, 0.705, spot) * 0.37;
 
     // Hits stir cool gas to the top, around a heart that is far hotter.
-    heat = heat * (1.0 - stirred * 0.62) + marks.b * fissure(abs(plumes.g - 0.5), 0.09) * 0.9 + saturate(depth) * 0.7 + depth * 0.12;
+    heat = heat * (1.0 - stirred * 0.62) + marks.b * fissure(abs(plumes.g - 0.5), 0.09) * 0.6 + saturate(depth) * (0.25 + plumes.b * 0.4) + depth * 0.065;
     heat = max(heat, 0.0) * (1.0 + min(vLamps.a, 0.0) * 0.6) + _ApocalypseEvent;
 
     float facing = saturate(dot(normalize(vNormal.xyz), normalize(vToCamera)));
     heat *= 0.62 + 0.48 * sqrt(facing);
-    vec3 hue = starlight(vLocal.w);
+    vec3 hue = starColour(vLocal.w);
     vec3 colour = hue * mix(hue, vec3(1.0), saturate(heat * 1.3)) * (0.1 + heat * 1.75) + sqrt(hue) * pow(heat, 4.0) * 0.75;
     fragColor = vec4(colour + hue * pow(1.0 - facing, 5.0) * 3.0, 1.0);
 }
