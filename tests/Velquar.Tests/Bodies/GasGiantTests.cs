@@ -74,7 +74,7 @@ public class GasGiantTests
         player.SwitchTo("Thalassa").BlastGasUntil(() => !Giant.Node.Active).Frames(2);
         Assert.InRange(player.GasScale, 0.3f, 0.35f);
         Assert.Contains(Scene.AllNodes(), node => node.Name.StartsWith("Water Splash"));
-        Assert.Equal(destroyed + 1, StatisticsController.PlanetsDestroyed);
+        Assert.Equal((0, destroyed + 1), (player.PlanetMass, StatisticsController.PlanetsDestroyed));
     }
 
     [Fact]

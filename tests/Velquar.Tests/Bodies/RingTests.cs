@@ -11,7 +11,7 @@ public class RingTests
     [Fact]
     public void A_beam_scorches_and_holes_a_ring_and_a_reset_makes_it_whole()
     {
-        using var player = On("Saturn").Choose("Laser");
+        using var player = Player.OnPlanet("Earth").ChoosePlanet("Saturn").Wait(seconds: 2).Choose("Laser");
         Assert.Equal((0, 1), (DamageAt(OnRing).B, DamageAt(Vector3.Zero).B));
 
         var target = Ring.Node.TransformPoint(OnRing);

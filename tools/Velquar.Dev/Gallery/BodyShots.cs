@@ -42,10 +42,10 @@ internal static class BodyShots
     {
         using var player = Player.InSystem();
         var saturn = player.AddPlanet("Saturn", new Vector3(900, 0, 900), Vector3.Zero);
-        player.Follow(saturn.Node);
+        player.Follow(saturn.Node).Scroll(-3).Wait(seconds: 1);
         var band = Scene.Find<PlanetRing>()!._renderer.Node;
-        player.AddPlanet("Earth", band.TransformPoint(new Vector3(-30, 5, -38)), band.Up * -12);
-        player.Wait(seconds: 2.5f).Picture("Saturn ring cut in orbit");
+        player.AddPlanet("Earth", band.TransformPoint(new Vector3(-30, 5, -38)), band.Up * -22);
+        player.Wait(seconds: 1.5f).Picture("Saturn ring cut in orbit");
     }
 
     [Gallery("bodies")]

@@ -67,8 +67,8 @@ internal static class GasGiantTemplate
 
     private static Node Flares() =>
         new Node("Flares")
-            .Child(Flare("SolarParticles", size: (30, 50), rate: 60, rise: (1, 6)), out var tongues)
-            .Child(Flare("Prominences", size: (40, 100), rate: 12, rise: (0, 5)), out var loops)
+            .Child(Flare("SolarParticles", size: (30, 50), rate: 28, rise: (1, 6)), out var tongues)
+            .Child(Flare("Prominences", size: (40, 100), rate: 9, rise: (0, 5)), out var loops)
             .With(new StarFlares
             {
                 _solarParticles = [tongues.Emitter(), loops.Emitter()],

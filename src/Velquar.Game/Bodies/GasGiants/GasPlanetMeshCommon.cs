@@ -64,7 +64,7 @@ public sealed class GasPlanetMeshCommon(IMeshBase planetMesh, GasGiant gasGiant)
         if (updatedDensity > 0 && FlowsBack) Shrink(updatedDensity);
         else chunkDamaged = false;
 
-        planetMesh.mass = AdjustMassBasedOnScale(planetMesh.mass);
+        planetMesh.mass = gasGiant.Node.Active ? AdjustMassBasedOnScale(planetMesh.mass) : 0;
     }
 
     /// <summary>Regrows the body for a repair of so many grid points.</summary>
