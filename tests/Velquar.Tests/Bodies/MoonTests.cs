@@ -72,5 +72,20 @@ public class MoonTests
         Assert.Single(Scene.FindAll<VoxelMoonOrbitalInit>());
     }
 
+    [Fact]
+    public void A_solid_asteroid_is_dented_where_it_is_struck_and_its_model_is_not()
+    {
+        var model = Models.Asteroid();
+        var whole = BareRock.Volume(model);
+        var (renderer, shot) = (new MeshRenderer(model, Materials.Lit), new RigidBody());
+        Scene.Add(new Node("Rock").Scaled(8).With(renderer, new MeshCollider { Mesh = model }, new DeformAsteroid()));
+        Scene.Add(new Node("Shot").At(8, 0, 0).With(new SphereCollider(), shot));
+        shot.Velocity = Vector3.Left * 20;
+        BareRock.Step(frames: 20);
+
+        Assert.InRange(BareRock.Volume(renderer.Mesh!), 0.8f * whole, 0.999f * whole);
+        Assert.Equal(whole, BareRock.Volume(model));
+    }
+
     private static int Solid(MovingVoxelBody body) => body._implementation.TerrainMap.Count(density => density <= 0.5f);
 }

@@ -11,6 +11,7 @@ internal static class GasGiantTemplate
     private const float FlareScale = 0.08f;
 
     private static readonly Color Vapour = new(1.3f, 0.85f, 0.5f);
+    private static readonly Color Water = new(0.25f, 0.65f, 1.2f);
     private static readonly Color Spray = new(0.55f, 0.95f, 1.3f, 0.55f);
 
     public static Node Build() =>
@@ -63,7 +64,7 @@ internal static class GasGiantTemplate
             BurstCount = count, Upright = true, Shape = shape, Lifetime = (0.4f * seconds, seconds), StartSpeed = (0.6f, 4), Drag = 0.8f,
             StartSize = (0.03f, 0.13f),
         },
-        new() { SharedMaterial = Materials.ParticleSpark, ColorOverLife = Gradient.Even(new Color(0.25f, 0.65f, 1.2f)), SizeOverLife = Dwindle });
+        new() { SharedMaterial = Materials.ParticleSpark, ColorOverLife = Gradient.Even(Water), SizeOverLife = Dwindle });
 
     private static Node Flares() =>
         new Node("Flares")

@@ -5,5 +5,6 @@ internal sealed class RingShadow : Behaviour
 {
     public const string Property = "_RingShadow";
 
-    protected override void OnLateFrame() => Node.Get<MeshRenderer>()?.SharedMaterial?.SetFloat(Property, GasGiant.ringStatic?.density ?? 0);
+    protected override void OnLateFrame() =>
+        Node.Get<MeshRenderer>()?.SharedMaterial?.SetFloat(Property, GasGiant.ringStatic?.density ?? 0);
 }

@@ -53,7 +53,8 @@ void main()
 
     vec2 fromEdge = 0.5 - abs(within - 0.5);
     float rim = smoothstep(0.14, 0.02, min(fromEdge.x, fromEdge.y));
-    float heat = atlas.a * shade.x * (0.8 + 0.06 * max(vHeat.y, 0.0)) + vHeat.x * (0.4 + 0.45 * rim) + (lasting * 0.5 + _ApocalypseEvent) * rim;
+    float heat = atlas.a * shade.x * (0.8 + 0.06 * max(vHeat.y, 0.0)) + vHeat.x * (0.4 + 0.45 * rim)
+        + (lasting * 0.5 + _ApocalypseEvent) * rim;
     fragColor = vec4(albedo * vLight.rgb + uSunColor * vLight.a * (tile == SEA ? 0.16 : 0.03) + incandescence(heat), 1.0);
 }
 

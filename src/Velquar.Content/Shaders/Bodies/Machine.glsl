@@ -42,8 +42,10 @@ void main()
     float hub = step(0.8, kind) * smoothstep(0.42, 0.41, length(fract(district) - 0.5));
     float circles = smoothstep(0.55, 0.9, sin(length(fract(district) - 0.5) * 48.0 - uTime * 2.5));
     float pulse = pow(fract((district.x + district.y) * 0.45 - uTime * 0.35), 5.0);
-    float lamps = step(0.66, tone) * step(0.5, chance(floor(lamp) + floor(uTime * 1.2 + tone * 9.0))) * (1.0 - seam(lamp, 0.27, pixel * 40.0));
-    float light = seam(district, 0.008, pixel * 3.0) * (0.9 + 4.0 * pulse) + mix(lamps * (1.0 - groove) * (1.0 - trench), circles, hub) * 1.5;
+    float lamps = step(0.66, tone) * step(0.5, chance(floor(lamp) + floor(uTime * 1.2 + tone * 9.0)))
+        * (1.0 - seam(lamp, 0.27, pixel * 40.0));
+    float light = seam(district, 0.008, pixel * 3.0) * (0.9 + 4.0 * pulse)
+        + mix(lamps * (1.0 - groove) * (1.0 - trench), circles, hub) * 1.5;
     vec3 albedo = mix(vec3(0.035, 0.045, 0.065), vec3(0.2, 0.23, 0.28), tone * (0.3 + 0.7 * fract(kind * 13.0)));
     albedo *= (1.0 - groove * 0.65) * (1.0 - max(trench, hub) * 0.85) * (1.0 - alarm * 0.6);
 
@@ -58,7 +60,8 @@ void main()
     vec3 toCamera = normalize(vToCamera);
     float facing = saturate(dot(normal, toCamera));
     float glint = pow(saturate(dot(normal, normalize(uSunDirection + toCamera))), 40.0) * 2.2;
-    vec3 colour = albedo * (uSunColor * daylight(normal) * (1.2 + glint) + nightLight(facing) * 3.0) + signal * light * (0.3 + 0.7 * facing);
+    vec3 colour = albedo * (uSunColor * daylight(normal) * (1.2 + glint) + nightLight(facing) * 3.0)
+        + signal * light * (0.3 + 0.7 * facing);
     fragColor = vec4(colour + incandescence(_ApocalypseEvent * (0.3 + trench + groove * 0.5)), 1.0);
 }
 

@@ -48,7 +48,8 @@ void main()
     float heat = max(crackWeb(coarse, fine, 1.2) * min(burn * 2.5 + _Damage * 1.7, 1.1), smoothstep(0.4, 0.6, burn));
 #else
     float pit = smoothstep(0.62, 0.7, coarse.b);
-    normal = roughened(normal, vWorld, (abs(coarse.r - 0.5) * 2.6 + abs(fine.r - 0.5) * 1.1 + fine.b * 0.35 - pit * 0.22) * length(uModel[0].xyz));
+    float relief = abs(coarse.r - 0.5) * 2.6 + abs(fine.r - 0.5) * 1.1 + fine.b * 0.35 - pit * 0.22;
+    normal = roughened(normal, vWorld, relief * length(uModel[0].xyz));
 
     vec3 albedo = _Color.rgb * (0.15 + 1.5 * fine.b) * (0.6 + 0.8 * coarse.g) * (1.0 - pit * 0.35);
     float warmth = _CoreHeat * smoothstep(4.2, 1.0, length(vLocal.xyz)) + _Temperature * 0.7;

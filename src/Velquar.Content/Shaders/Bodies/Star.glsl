@@ -22,7 +22,8 @@ void main()
     heat *= 1.0 - smoothstep(0.655, 0.675, spot) * 0.55 - smoothstep(0.69, 0.705, spot) * 0.37;
 
     // Hits stir cool gas to the top, around a heart that is far hotter.
-    heat = heat * (1.0 - stirred * 0.62) + marks.b * fissure(abs(plumes.g - 0.5), 0.09) * 0.6 + saturate(depth) * (0.25 + plumes.b * 0.4) + depth * 0.065;
+    heat = heat * (1.0 - stirred * 0.62) + marks.b * fissure(abs(plumes.g - 0.5), 0.09) * 0.6
+        + saturate(depth) * (0.25 + plumes.b * 0.4) + depth * 0.065;
     heat = max(heat, 0.0) * (1.0 + min(vLamps.a, 0.0) * 0.6) + _ApocalypseEvent;
 
     float facing = saturate(dot(normalize(vNormal.xyz), normalize(vToCamera)));

@@ -16,7 +16,8 @@ internal static class DebrisTemplates
     public static DebrisPiece Block => field ??=
         Piece("Block", new Color(0.3f, 0.22f, 0.15f), EffectPalette.Fire, shape: Solid.Box(0.8f, 0.8f, 0.8f, bevel: 0.06f).ToMesh("Block"));
 
-    private static DebrisPiece Piece(string name, Color albedo, EffectPalette heat, float ownHeat = 0, bool star = false, Mesh? shape = null)
+    private static DebrisPiece Piece(
+        string name, Color albedo, EffectPalette heat, float ownHeat = 0, bool star = false, Mesh? shape = null)
     {
         var material = new Material(Materials.Debris) { Color = albedo, ["_HeatColor"] = heat.Body, ["_OwnHeat"] = ownHeat };
         return new Node($"{name} Debris", Layers.Debris)

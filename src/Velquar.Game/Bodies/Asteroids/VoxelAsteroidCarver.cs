@@ -1,7 +1,9 @@
 namespace Corvane.PlanetVorn;
 
 /// <summary>Fills, carves and meshes the density map of a small body, and burns its shell. Points are in the body's local space.</summary>
-/// <remarks>Edits visit twelve points along each axis of rows that are eleven long, so the last of a row shares the next one's first slot.</remarks>
+/// <remarks>
+/// Edits visit twelve points along each axis of rows that are eleven long, so the last of a row shares the next one's first slot.
+/// </remarks>
 internal abstract class VoxelAsteroidCarver(VoxelAsteroidImplementation body)
 {
     protected const int Size = VoxelAsteroidImplementation.Size;

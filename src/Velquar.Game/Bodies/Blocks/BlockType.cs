@@ -1,6 +1,6 @@
 namespace Corvane.PlanetVorn;
 
-/// <summary>What a block is made of. Blocks inside a new world go by their heat, and those on its surface by the size of their cracks.</summary>
+/// <summary>What a block is made of. Inside a new world that goes by heat, and on its surface by the size of the cracks.</summary>
 public enum BlockType
 {
     Cold,

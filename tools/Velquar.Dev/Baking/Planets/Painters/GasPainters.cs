@@ -82,7 +82,11 @@ internal static class GasPainters
     {
         var latitude = Globe.Latitude(p);
         var ground = new Ground(Color.Hex(bands[0].Colour));
-        for (var i = 1; i < bands.Length; i++) ground = ground.Tint(bands[i].Colour, Edge(bands[i - 1].Latitude, bands[i].Latitude, latitude));
+        for (var i = 1; i < bands.Length; i++)
+        {
+            ground = ground.Tint(bands[i].Colour, Edge(bands[i - 1].Latitude, bands[i].Latitude, latitude));
+        }
+
         return ground.Shade(Fbm(p * new Vector3(1, 16, 1), 2.2f, octaves: 5, gain: 0.7f) * streaks);
     }
 
