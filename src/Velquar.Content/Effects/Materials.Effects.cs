@@ -9,6 +9,9 @@ internal static partial class Materials
     /// <summary>A whole beam on one line. See the shader for what it takes.</summary>
     public static Material WeaponBeam => field ??= BeamMaterial("CORE", "HALO");
 
+    /// <summary>The same for <see cref="EffectMeshes.BeamStrip"/>.</summary>
+    public static Material StripBeam => field ??= BeamMaterial("CORE", "HALO", "MESH");
+
     public static Material BeamCore => field ??= BeamMaterial("CORE");
     public static Material BeamHalo => field ??= BeamMaterial("HALO");
     public static Material FrostHalo => field ??= BeamMaterial("FROST");

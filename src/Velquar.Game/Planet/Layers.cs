@@ -40,6 +40,9 @@ public static class Layers
     /// <summary>Ends the particles that fall into a black hole or a wormhole, and touches nothing else.</summary>
     public const int ParticleSink = 28;
 
+    /// <summary>Ships on the planet's own side. Satellites leave them alone, and they pass through debris.</summary>
+    public const int Friendly = 29;
+
     /// <summary>The planet's surface shell: rays and bodies pass through it, but overlap queries can ask for it.</summary>
     public const int Shell = IgnoreRaycast;
 }

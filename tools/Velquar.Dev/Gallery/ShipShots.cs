@@ -7,16 +7,16 @@ internal static class ShipShots
 
     private static readonly Script[] Scripts =
     [
-        new("UFO", Seconds: 3.1f, Distance: 5),
-        new("Fighter Squadron", Seconds: 1.5f, Distance: 4),
-        new("Battleship", Seconds: 19, Distance: 7),
-        new("Orbital Cannon", Seconds: 8, Distance: 6),
-        new("Repair Cannon", Seconds: 6, Distance: 6, player => player.Arm("Laser").Hold(Player.ScreenCentre + Aim, 1).Wait(seconds: 5)),
-        new("Nuke Platform", Seconds: 8.6f, Distance: 5),
-        new("Laser Ball", Seconds: 5.5f, Distance: 5),
-        new("Planet Killer", Seconds: 6, Distance: 9),
-        new("Shield Ship", Seconds: 8, Distance: 8),
-        new("Defensive Satellite", Seconds: 5, Distance: 4, After: DrawItsFire),
+        new("UFO", Seconds: 4.45f, Distance: 7),
+        new("Fighter Squadron", Seconds: 1.4f, Distance: 5),
+        new("Battleship", Seconds: 26.1f, Distance: 7),
+        new("Orbital Cannon", Seconds: 9, Distance: 9),
+        new("Repair Cannon", Seconds: 6, Distance: 9, Scar),
+        new("Nuke Platform", Seconds: 10.3f, Distance: 7),
+        new("Laser Ball", Seconds: 4.9f, Distance: 7),
+        new("Planet Killer", Seconds: 7.3f, Distance: 15),
+        new("Shield Ship", Seconds: 8, Distance: 10),
+        new("Defensive Satellite", Seconds: 5, Distance: 5, After: DrawItsFire),
     ];
 
     [Gallery("ships")]
@@ -25,9 +25,9 @@ internal static class ShipShots
     [Gallery("ships")]
     private static void Traffic()
     {
-        using var player = Player.OnPlanet("Longhaul");
-        player.WaitUntil(() => Scene.Find<CivilianShip>() is not null).Wait(seconds: 1).Picture("Traffic action");
-        CloseUp(player, Scene.Find<CivilianShip>()!.Node, "Traffic", distance: 7);
+        using var player = Player.OnPlanet("Oculus");
+        player.WaitUntil(() => Scene.Find<CivilianShip>() is not null).Wait(seconds: 9.5f).Picture("Traffic action");
+        CloseUp(player, Scene.Find<CivilianShip>()!.Node, "Traffic", distance: 11);
     }
 
     [Gallery("ships")]
@@ -50,9 +50,13 @@ internal static class ShipShots
         CloseUp(player, ship.Node, script.Weapon, script.Distance);
     }
 
+    private static void Scar(Player player) =>
+        player.Arm("Laser").MoveTo(Player.ScreenCentre + Aim).Press().Wait(seconds: 0.2f)
+            .Glide(Player.ScreenCentre + Aim - new Vector2(110, 0), seconds: 0.5f).Release().Wait(seconds: 4);
+
     private static void DrawItsFire(Player player) =>
         player.Arm("Nuke Platform").Tap(Player.ScreenCentre + new Vector2(150, -40))
-            .Wait(seconds: 2).WaitUntil(() => Scene.FindAll<DefensiveSatellite>().Exists(IsBurning));
+            .Wait(seconds: 4).WaitUntil(() => Scene.FindAll<DefensiveSatellite>().Exists(IsBurning));
 
     private static bool IsBurning(DefensiveSatellite satellite) => satellite._beamRenderer.Material.GetFloat("_Power") > 0.5f;
 

@@ -19,6 +19,7 @@ internal static class FarPlanets
 
             // Turns its open sea toward the sun, which stands still over this planet.
             Rotation = new(0, 18, 0),
+            Adjust = planet => planet.gates = TrafficTemplates.Route(new(-34, 12, 16), new(-17, -1, -16)),
         },
         new("Sirocco", Alpha_Centauri, Desert_Planet, Order: 20)
         {
@@ -57,7 +58,7 @@ internal static class FarPlanets
             Rock = RockLook.Hull,
             Tint = 0x74C69A,
             People = 26_400,
-            Adjust = planet => planet.gates = TrafficTemplates.Route(new(-23, -6, -9), new(25, 12, 8)),
+            Adjust = planet => planet.gates = TrafficTemplates.Route(new(58, 20, 24), new(31, 4, -30)),
         },
         new("Longhaul", Tau_Ceti, Constructed_Planet, Order: 30)
         {
@@ -67,7 +68,6 @@ internal static class FarPlanets
             Rotation = new(8, 118, 0),
             Tint = 0xB8C2CC,
             People = 4_600,
-            Adjust = planet => planet.gates = TrafficTemplates.Route(new(24, 8, -6), new(-25, 7, 2)),
         },
         new("Cinder", TRAPPIST_1, Lava_Planet, Order: 10)
         {

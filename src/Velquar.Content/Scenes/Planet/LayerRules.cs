@@ -7,7 +7,7 @@ internal static class LayerRules
 {
     public static LayerMask Solids => LayerMask.Of(Layers.Body, Layers.GasGiant, MovingVoxel, Debris, Station, Layers.Shield, PowerSource);
 
-    private static LayerMask Craft => LayerMask.Of(Weapon, ExplodeBall, Layers.UFO);
+    private static LayerMask Craft => LayerMask.Of(Weapon, ExplodeBall, Layers.UFO, Friendly);
 
     public static void Apply()
     {
@@ -29,6 +29,11 @@ internal static class LayerRules
         // Rock thrown up under a shield must not wear it down from within.
         PhysicsLayers.SetCollision(Debris, Layers.Shield, false);
         PhysicsLayers.SetCollision(Debris, PowerSource, false);
+
+        // Help is sent where the rock is flying, and often several ships to one place.
+        PhysicsLayers.SetCollision(Friendly, Debris, false);
+        PhysicsLayers.SetCollision(Friendly, Friendly, false);
+        PhysicsLayers.SetCollision(Friendly, Layers.Borders, true);
     }
 
     public static GameController WithMasks(GameController game)

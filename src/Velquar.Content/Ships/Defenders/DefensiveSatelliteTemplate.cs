@@ -3,16 +3,15 @@ namespace Velquar.Content;
 /// <summary>The defensive satellite and its cyan beam.</summary>
 internal static class DefensiveSatelliteTemplate
 {
-    private const float Scale = 0.8f;
+    private const float Scale = 1.05f;
 
     public static Node Build()
     {
         var palette = EffectPalette.Plasma;
         var model = Shipyard.Model(Models.DefensiveSatellite).Scaled(Scale);
 
-        // Not on the weapons' layer, where the other satellites would shoot at it on its way in.
-        return Shipyard.Hull("Defensive Satellite", Layers.Default, model, new SphereCollider { Radius = 0.7f }, mass: 30, palette)
-            .Child(Shipyard.Beam(Materials.WeaponBeam, new Color(0.3f, 0.8f, 1), width: 1.5f, "_Power", out var beam)
+        return Shipyard.Hull("Defensive Satellite", Layers.Friendly, model, new SphereCollider { Radius = 0.9f }, mass: 30, palette)
+            .Child(Shipyard.Beam(Materials.StripBeam, new Color(0.3f, 0.8f, 1), width: 1.5f, "_Power", out var beam)
                 .At(0, 0, 1.2f * Scale).Inactive())
             .Child(Effects.Sparks(size: 0.8f, palette, count: 3).Reusable(), out var impact)
             .With(new DefensiveSatellite

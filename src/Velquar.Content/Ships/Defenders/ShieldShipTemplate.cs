@@ -3,8 +3,8 @@ namespace Velquar.Content;
 /// <summary>The shield ship. It is its own dome's generator, so it falls when that does.</summary>
 internal static class ShieldShipTemplate
 {
-    private const float DomeRadius = 7;
-    private const float DomeHeight = 2;
+    private const float DomeRadius = 8;
+    private const float DomeHeight = 2.2f;
 
     public static Node Build()
     {
@@ -13,8 +13,7 @@ internal static class ShieldShipTemplate
         var dome = Shells.Honeycomb(divisions: 3, DomeRadius, capDegrees: 36);
         var shield = Shipyard.ForceField(dome, new MeshCollider { Mesh = dome }, integrity: 150, presence: 0.7f, source);
 
-        // Not on the weapons' layer, where the satellites would shoot at it on its way in.
-        return Shipyard.Hull("Shield Ship", Layers.Default, Models.ShieldShip().Scaled(0.8f), new SphereCollider { Radius = 0.8f }, 400, palette)
+        return Shipyard.Hull("Shield Ship", Layers.Friendly, Models.ShieldShip().Scaled(1.2f), new SphereCollider { Radius = 1.1f }, 400, palette)
             .Child(shield.At(0, 0, DomeHeight - DomeRadius))
             .With(source, new ShieldShip
             {

@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>The laser ball: a sphere of guns that tumbles in a spinning hoop.</summary>
 internal static class LaserBallTemplate
 {
-    private const float Scale = 0.8f;
+    private const float Scale = 1.15f;
     private const float MuzzleRadius = 1.3f * Scale;
 
     private static readonly Color Magenta = new(1, 0.2f, 0.68f);
@@ -21,7 +21,7 @@ internal static class LaserBallTemplate
             .Child(guns.Select(gun => gun.Node));
         var hoop = Shipyard.Model(Models.LaserBallHoop).Scaled(Scale).With(new Spin(new Vector3(0, 0, 80)));
 
-        return Shipyard.Hull("Laser Ball", Layers.ExplodeBall, new Node("Ball").Child(cluster, hoop), new SphereCollider { Radius = 0.9f }, 40, palette)
+        return Shipyard.Hull("Laser Ball", Layers.ExplodeBall, new Node("Ball").Child(cluster, hoop), new SphereCollider { Radius = 1.2f }, 40, palette)
             .With(new LaserBall
             {
                 objectHP = 6,
@@ -30,7 +30,7 @@ internal static class LaserBallTemplate
                 meshRenderer = shell,
                 chargeSound = Sounds.ChargeUp,
                 _speed = 15,
-                _offsetFromPickPosition = 7,
+                _offsetFromPickPosition = 8,
                 _ai = new AILaserBall(),
                 _beamManager = manager,
                 _shootSound = Sounds.PulseLoop,
@@ -41,7 +41,7 @@ internal static class LaserBallTemplate
     private static LaserBallBeam Gun(Vector3 direction, EffectPalette palette)
     {
         var gun = new Node("Gun").At(direction * MuzzleRadius)
-            .Child(Shipyard.Beam(Materials.WeaponBeam, Magenta, width: 0.7f, "_Power", out var beam))
+            .Child(Shipyard.Beam(Materials.StripBeam, Magenta, width: 1.3f, "_Power", out var beam))
             .Child(Effects.Sparks(size: 0.7f, palette, count: 1).Reusable(), out var impact);
         gun.LocalRotation = Quaternion.LookRotation(direction);
         beam.Enabled = false;

@@ -8,8 +8,8 @@ internal static class UFOTemplate
         var palette = EffectPalette.Toxic;
 
         // It leans back to show the planet its belly, but not so far that the player sees only a disc.
-        var model = new Node("Lean").Turned(-22, 0, 0).Child(Models.Saucer().Scaled(0.9f).With(new Sway(new Vector3(5, 0, 9), period: 2.2f)));
-        var ray = Shipyard.ParticleBeam(Materials.HelixBeam, palette.Body, width: 2.2f, seconds: 0.7f)
+        var model = new Node("Lean").Turned(-28, 0, 0).Child(Models.Saucer().Scaled(1.35f).With(new Sway(new Vector3(5, 0, 9), period: 2.2f)));
+        var ray = Shipyard.ParticleBeam(Materials.HelixBeam, palette.Body, width: 3, seconds: 0.7f)
             .With(new UFOBeam
             {
                 damageIntensity = 3,
@@ -19,7 +19,7 @@ internal static class UFOTemplate
                 _destroyedSound = Sounds.EnergyBlast,
             });
 
-        return Shipyard.Hull("UFO", Layers.UFO, model, new SphereCollider { Radius = 0.75f }, mass: 10, palette)
+        return Shipyard.Hull("UFO", Layers.UFO, model, new SphereCollider { Radius = 1 }, mass: 10, palette)
             .Child(ray.At(0, -0.3f, 0.1f))
             .With(new UFO
             {

@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>The nuke platform, with running lights in the player's colour. Its missiles are particles.</summary>
 internal static class NukePlatformTemplate
 {
-    private const float Scale = 0.75f;
+    private const float Scale = 1;
 
     public static Node Build()
     {
@@ -25,7 +25,7 @@ internal static class NukePlatformTemplate
             _impactSound = Sounds.Blast,
         };
 
-        return Shipyard.Hull("Nuke Platform", Layers.Weapon, model, new BoxCollider { Size = new(2, 1, 1.7f) }, mass: 80, EffectPalette.Fire)
+        return Shipyard.Hull("Nuke Platform", Layers.Weapon, model, new BoxCollider { Size = new(2.6f, 1.3f, 2.2f) }, mass: 80, EffectPalette.Fire)
             .Child(missiles.With(new NukePlatformParticle { platform = platform }), platform._particles.Node, platform._fireEffect.Node)
             .With(platform.Commissioned(size: 1.8f, EffectPalette.Fire));
     }

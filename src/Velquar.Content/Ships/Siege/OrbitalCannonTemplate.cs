@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>The cannon that cuts, whose beam is lines in the player's colour, and the one that heals with twining strands.</summary>
 internal static class OrbitalCannonTemplate
 {
-    private const float Scale = 0.8f;
+    private const float Scale = 1.15f;
 
     public static Node Cutting()
     {
@@ -24,19 +24,21 @@ internal static class OrbitalCannonTemplate
     // The beam starts at the ship's origin, so that is where the muzzle is.
     private static Node Build(string name, Mesh mesh, OrbitalCannon cannon, Node impact, EffectPalette palette)
     {
-        var model = Shipyard.Model(mesh).Scaled(Scale).At(0, 0, -1.9f * Scale).With(new Spin(new Vector3(0, 0, 12)));
-        var hull = new CapsuleCollider { Axis = Axis.Z, Centre = new(0, 0, -1.3f), Radius = 0.5f, Height = 3.4f };
+        var model = Shipyard.Model(mesh).Scaled(Scale).At(0, 0, -1.5f * Scale).With(new Spin(new Vector3(0, 0, 12)));
+        var hull = new CapsuleCollider { Axis = Axis.Z, Centre = new(0, 0, -1.9f), Radius = 0.5f, Height = 4.8f };
         cannon.objectHP = 12;
         cannon.damageIntensity = 1;
         cannon.damageRange = 1.2f;
         cannon.amplitude = 0.5f;
         cannon.spawnDebris = false;
         cannon._speed = 14;
+        cannon._offsetFromPickPosition = 8;
         cannon._maxOrbitSpeed = 9;
         cannon._ai = new AIOrbitalCannon { _rotateLerpModifier = 0.5f };
         cannon._particles = impact.Reusable().Emitter();
         cannon._engineSound = Sounds.EngineLoop;
-        return Shipyard.Hull(name, Layers.Weapon, model, hull, mass: 30, palette).Child(impact).With(cannon.Commissioned(size: 1.6f, palette));
+        var layer = cannon.impactType == ImpactType.Regen ? Layers.Friendly : Layers.Weapon;
+        return Shipyard.Hull(name, layer, model, hull, mass: 30, palette).Child(impact).With(cannon.Commissioned(size: 1.6f, palette));
     }
 
     private static LineRenderer Line(Material material, float widening, int order) =>

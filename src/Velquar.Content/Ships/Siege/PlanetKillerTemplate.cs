@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>The planet killer, which opens like a flower and gathers light for two seconds before it fires.</summary>
 internal static class PlanetKillerTemplate
 {
-    private const float Scale = 0.72f;
+    private const float Scale = 1.35f;
     private const float ChargeSeconds = 2.2f;
     private const float OpenDegrees = -48;
 
@@ -15,13 +15,13 @@ internal static class PlanetKillerTemplate
         var model = Models.PlanetKiller().Scaled(Scale).Child(Effects.EngineGlow(size: 0.4f, palette).At(0, 0, -3.4f), out var engine);
         var beam = Beam();
 
-        return Shipyard.Hull("Planet Killer", Layers.Weapon, model, new CapsuleCollider { Axis = Axis.Z, Radius = 1, Height = 4.6f }, 2000, palette)
+        return Shipyard.Hull("Planet Killer", Layers.Weapon, model, new CapsuleCollider { Axis = Axis.Z, Radius = 1.7f, Height = 8.4f }, 2000, palette)
             .Child(beam.At(Muzzle))
             .With(new Animator(Blades()), new DestroyWithPlanet(), new PlanetKiller
             {
                 objectHP = 150,
                 _speed = 12,
-                _offsetFromPickPosition = 8.5f,
+                _offsetFromPickPosition = 13,
                 _removeOnReset = false,
                 _ai = new AIPlanetKiller { _rotateLerpModifier = 0.7f },
                 _particles = beam.Emitter(),
@@ -35,9 +35,9 @@ internal static class PlanetKillerTemplate
 
     private static Node Beam()
     {
-        var beam = Shipyard.ParticleBeam(Materials.WeaponBeam, Color.White, width: 6.5f, seconds: 14).Delayed(ChargeSeconds);
+        var beam = Shipyard.ParticleBeam(Materials.StripBeam, Color.White, width: 9, seconds: 14).Delayed(ChargeSeconds);
         return beam
-            .Child(Effects.ChargeUp(size: 1.6f, ChargeSeconds, EffectPalette.Neutral).Reusable())
+            .Child(Effects.ChargeUp(size: 2.6f, ChargeSeconds, EffectPalette.Neutral).Reusable())
             .With(new PlanetKillerBeam
             {
                 damageIntensity = 5,

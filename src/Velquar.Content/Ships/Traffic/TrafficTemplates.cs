@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>The gates, and the freighters that ply between them.</summary>
 internal static class TrafficTemplates
 {
-    private const float GateRadius = 2.4f;
+    private const float GateRadius = 3;
 
     /// <summary>Two gates that face each other.</summary>
     public static List<GateDetail> Route(Vector3 from, Vector3 to) =>
@@ -25,9 +25,19 @@ internal static class TrafficTemplates
 
     private static CivilianShip Freighter()
     {
-        var model = Shipyard.Model(Models.Freighter).Child(Drive(0.35f), Drive(-0.35f));
-        return Shipyard.Hull("Freighter", Layers.Default, model, new SphereCollider { Radius = 0.5f }, mass: 1, EffectPalette.Plasma)
-            .Add(new CivilianShip { _speed = 22, _collisionReactionDistance = 7, _avoidanceLayerMask = LayerMask.Of(Layers.Body) });
+        var model = Shipyard.Model(Models.Freighter).Scaled(1.4f).Child(Drive(0.35f), Drive(-0.35f));
+        return Shipyard.Hull("Freighter", Layers.Friendly, model, new SphereCollider { Radius = 0.5f }, mass: 1, EffectPalette.Plasma)
+            .Add(new CivilianShip
+            {
+                _speed = 18,
+                _turnSpeed = 1.5f,
+                _collisionReactionDistance = 4,
+                _spherecastRadius = 1,
+                _avoidanceLayerMask = LayerMask.Of(Layers.Body),
+
+                // Wider than the fan of its probes, or they never lose the ground and it circles the planet for good.
+                _avoidanceAngle = 100,
+            });
     }
 
     private static Node Drive(float x) => Effects.EngineGlow(size: 0.1f).At(x, 0, -1.36f);

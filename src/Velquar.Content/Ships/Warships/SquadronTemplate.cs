@@ -15,7 +15,7 @@ internal static class SquadronTemplate
     private static Node Fighter()
     {
         var palette = EffectPalette.Plasma;
-        var model = Shipyard.Model(Models.Fighter).Child(Effects.LightTrail(width: 0.2f, palette, seconds: 0.45f).At(0, 0, -0.45f));
+        var model = Shipyard.Model(Models.Fighter).Scaled(1.3f).Child(Effects.LightTrail(width: 0.16f, palette, seconds: 0.45f).At(0, 0, -0.45f));
         return Shipyard.Hull("Fighter", Layers.Weapon, model, new SphereCollider { Radius = 0.35f }, mass: 4, palette)
             .Child(new Node("Eyes").At(0, 0, 0.6f), out var eyes)
             .With(new Fighter
@@ -24,9 +24,10 @@ internal static class SquadronTemplate
                 damageIntensity = 1,
                 damageRange = 1,
                 eyes = eyes,
-                distance = 13,
-                moveSpeed = 3,
-                rotateSpeed = 40,
+                distance = 11,
+                moveSpeed = 3.5f,
+                dampenEvasion = 0.06f,
+                rotateSpeed = 8,
                 _ai = new AIFighter(),
                 _weapon = ShipBoltTemplate.Build(size: 1.4f, blast: 0.8f),
                 _shootPos = [new(0.5f, -0.08f, 0.7f), new(-0.5f, -0.08f, 0.7f)],

@@ -39,9 +39,9 @@ internal static class Piloting
     {
         var heading = Quaternion.LookRotation(ship.TargetMovePosition - ship.Node.Position);
         var delta = heading * Quaternion.Inverse(ship.Node.Rotation);
-        var axis = new Vector3(delta.X, delta.Y, delta.Z).Normalized();
-        if (axis == Vector3.Zero) return;
 
+        // Zero for a ship that is dead on course, which must still evade.
+        var axis = new Vector3(delta.X, delta.Y, delta.Z).Normalized();
         var radians = 2 * MathF.Acos(Maths.Clamp(delta.W, -1, 1));
         if (radians > MathF.PI) radians -= MathF.Tau;
 
