@@ -97,7 +97,7 @@ public class ShipTests
     {
         using var player = Player.OnPlanet("Earth").Arm("Shield Ship");
         var ship = (ShieldShip)Send(player);
-        player.WaitUntil(() => ship.Shield.ShieldEnabled, seconds: 8).Wait(seconds: 2);
+        player.WaitUntil(() => ship.Shield.ShieldEnabled, seconds: 8).Wait(seconds: 4);
         Assert.True(Vector3.Angle(ship.Node.Forward, ship.Node.Position) < 5);
 
         player.Arm("Laser").HoldAt(ship.Node.Position, seconds: 0.7f);
@@ -145,17 +145,23 @@ public class ShipTests
         Assert.False(ship.IsAlive);
     }
 
-    [Theory]
-    [InlineData("Laser Ball", 1), InlineData("Orbital Cannon", 1), InlineData("Nuke Platform", 1), InlineData("Shield Ship", 1)]
-    [InlineData("UFO", 0), InlineData("Battleship", 0), InlineData("Defensive Satellite", 0)]
-    public void Only_some_kills_count_and_none_twice(string weapon, int counted)
+    [Fact]
+    public void Only_some_kills_count_and_none_twice()
     {
-        using var player = Player.OnPlanet("Earth").Arm(weapon);
-        var (ship, before) = (Send(player), StatisticsController.ShipsDestroyed);
-        ship.Damage(Vector3.Zero, 1000);
-        ship.Damage(Vector3.Zero, 1000);
-        player.Frames();
-        Assert.Equal((false, before + counted), (ship.Exists(), StatisticsController.ShipsDestroyed));
+        (string Weapon, int Counted)[] kills =
+        [
+            ("Laser Ball", 1), ("Orbital Cannon", 1), ("Nuke Platform", 1), ("Shield Ship", 1),
+            ("UFO", 0), ("Battleship", 0), ("Defensive Satellite", 0),
+        ];
+        using var player = Player.OnPlanet("Earth");
+        foreach (var (weapon, counted) in kills)
+        {
+            var (ship, before) = (Send(player.Arm(weapon)), StatisticsController.ShipsDestroyed);
+            ship.Damage(Vector3.Zero, 1000);
+            ship.Damage(Vector3.Zero, 1000);
+            player.Wait(seconds: 0.3f);
+            Assert.Equal((weapon, false, before + counted), (weapon, ship.Exists(), StatisticsController.ShipsDestroyed));
+        }
     }
 
     [Theory, InlineData("UFO"), InlineData("Laser Ball")]

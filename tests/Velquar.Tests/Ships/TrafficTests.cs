@@ -19,7 +19,7 @@ public class TrafficTests
     }
 
     [Fact]
-    public void Freighters_find_their_way_around_a_planet_that_is_in_it()
+    public void Freighters_find_their_way_around_a_planet()
     {
         using var player = Player.OnPlanet("Moon");
         Gates.spawnTimer = float.MaxValue;
@@ -34,8 +34,8 @@ public class TrafficTests
     {
         using var player = Player.OnPlanet("Oculus");
         Gates.SpawnCivilianShip();
+        player.Wait(seconds: 2);
         Gates.SpawnRandomWeapon();
-        player.Wait(seconds: 1);
         Assert.True(Scene.Find<CivilianShip>() is not null && Scene.Find<UFO>() is not null);
 
         player.SwitchTo("Earth");

@@ -7,12 +7,12 @@ internal static class ShipShots
 
     private static readonly Script[] Scripts =
     [
-        new("UFO", Seconds: 4.45f, Distance: 7),
+        new("UFO", Seconds: 4.3f, Distance: 7),
         new("Fighter Squadron", Seconds: 1.4f, Distance: 5),
         new("Battleship", Seconds: 26.1f, Distance: 7),
         new("Orbital Cannon", Seconds: 9, Distance: 9),
         new("Repair Cannon", Seconds: 6, Distance: 9, Scar),
-        new("Nuke Platform", Seconds: 10.3f, Distance: 7),
+        new("Nuke Platform", Seconds: 13.9f, Distance: 7),
         new("Laser Ball", Seconds: 4.9f, Distance: 7),
         new("Planet Killer", Seconds: 7.3f, Distance: 15),
         new("Shield Ship", Seconds: 8, Distance: 10),

@@ -76,16 +76,16 @@ internal static partial class Models
 
     private static Solid BuildFighter()
     {
-        var orange = Finish.Paint(0xFF7A1E);
+        var livery = Finish.Paint(0x12A89C);
         var fuselage = Solid.Loft(
             [new(-0.36f, 0.17f, 0.12f), new(-0.12f, 0.22f, 0.17f), new(0.2f, 0.13f, 0.11f), new(0.6f, 0.01f, 0.01f, -0.02f)], sides: 6)
-            .Smoothed(0).Painted(Finish.White).Banded(Axis.Z, 0.36f, 0.46f, orange);
-        var canopy = Solid.Ball(0.05f, 8).Scaled(1, 1, 2.8f).At(0, 0.055f, 0.1f).Painted(Finish.Lit(0x2F8FD0, 0.7f));
+            .Smoothed(0).Painted(Finish.White).Banded(Axis.Z, 0.36f, 0.46f, livery);
+        var canopy = Solid.Ball(0.05f, 8).Scaled(1, 1, 2.8f).At(0, 0.055f, 0.1f).Painted(Finish.Lit(0xFFB03A, 0.7f));
         var wing = Solid.Extrude([(0.06f, 0), (0.24f, -0.06f), (0.52f, 0.2f), (0.5f, 0), (0.27f, -0.32f), (0.06f, -0.3f)], 0.03f, 0.01f)
-            .Painted(Finish.White).Banded(Axis.X, 0.37f, 0.46f, orange)
+            .Painted(Finish.White).Banded(Axis.X, 0.37f, 0.46f, livery)
             + Solid.Strut(new(0.51f, 0, -0.03f), new(0.51f, 0, 0.38f), 0.014f, 5).Painted(Finish.Gunmetal);
         var fin = Solid.Fin([(0, -0.1f), (0.24f, -0.36f), (0.24f, -0.45f), (0, -0.34f)], 0.018f)
-            .Painted(Slate).Banded(Axis.Y, 0.17f, 0.25f, orange).Turned(0, 0, -24);
+            .Painted(Slate).Banded(Axis.Y, 0.17f, 0.25f, livery).Turned(0, 0, -24);
         var engine = Solid.Drum(0.06f, 0.3f, 0.02f, 8).At(0, 0, -0.2f).Painted(Slate) + Solid.Nozzle(0.055f, 0.09f, Drive, 8).At(0, 0, -0.35f);
         return fuselage + canopy + (wing.Turned(0, 0, -9) + (fin + engine).At(0.13f, 0.01f, 0)).Mirrored();
     }

@@ -58,7 +58,7 @@ void main()
     float toEnd = along / max(vStrip.z, 1e-5) - along;
 #endif
     float inside = saturate(1.0 - abs(across));
-    float tip = saturate(toEnd / (vStrip.w * 0.9 + 1e-4) + 0.08);
+    float tip = saturate(toEnd / (vStrip.w * 0.9 + 1e-4) + 0.08) * saturate(along / (vStrip.w * 0.4 + 1e-4));
     float time = uUnscaledTime;
     vec4 stream = noise2(vec2(along * 0.07 - time * 1.9, across * 0.06));
     vec3 tint = mix(vTint, spectrum(along * 0.085 - time * 1.1 + across * 0.12), _RainbowBeam);

@@ -13,10 +13,11 @@ internal static class PlanetKillerTemplate
     {
         var palette = EffectPalette.Crimson;
         var model = Models.PlanetKiller().Scaled(Scale).Child(Effects.EngineGlow(size: 0.4f, palette).At(0, 0, -3.4f), out var engine);
-        var beam = Beam();
+        var beam = Beam(out var spray);
 
-        return Shipyard.Hull("Planet Killer", Layers.Weapon, model, new CapsuleCollider { Axis = Axis.Z, Radius = 1.7f, Height = 8.4f }, 2000, palette)
-            .Child(beam.At(Muzzle))
+        var hull = new CapsuleCollider { Axis = Axis.Z, Radius = 1.7f, Height = 8.4f };
+        return Shipyard.Hull("Planet Killer", Layers.Weapon, model, hull, mass: 2000, palette)
+            .Child(beam.At(Muzzle), spray)
             .With(new Animator(Blades()), new DestroyWithPlanet(), new PlanetKiller
             {
                 objectHP = 150,
@@ -33,9 +34,11 @@ internal static class PlanetKillerTemplate
             }.Commissioned(size: 3, palette));
     }
 
-    private static Node Beam()
+    private static Node Beam(out Node spray)
     {
         var beam = Shipyard.ParticleBeam(Materials.StripBeam, Color.White, width: 9, seconds: 14).Delayed(ChargeSeconds);
+        spray = Effects.Sparks(size: 6, EffectPalette.Gold, count: 1).Reusable();
+        beam.Emitter().Collision.Effect = spray.Emitter();
         return beam
             .Child(Effects.ChargeUp(size: 2.6f, ChargeSeconds, EffectPalette.Neutral).Reusable())
             .With(new PlanetKillerBeam
@@ -52,7 +55,11 @@ internal static class PlanetKillerTemplate
     private static AnimationGraph Blades()
     {
         var (closed, open) = (new Clip("Closed", seconds: 1, loops: true), new Clip("Open", seconds: 1, loops: true));
-        for (var i = 0; i < Models.PlanetKillerBlades; i++) open.Turn($"Blade{i}", (0, OpenDegrees, 0, 0), (0.5f, OpenDegrees - 1.5f, 0, 0), (1, OpenDegrees, 0, 0));
+        for (var i = 0; i < Models.PlanetKillerBlades; i++)
+        {
+            open.Turn($"Blade{i}", (0, OpenDegrees, 0, 0), (0.5f, OpenDegrees - 1.5f, 0, 0), (1, OpenDegrees, 0, 0));
+        }
+
         return new AnimationGraph(closed)
             .When(PlanetKiller.BladesParameter, true, closed, open, fade: 1.6f)
             .When(PlanetKiller.BladesParameter, false, open, closed, fade: 1.3f);

@@ -9,13 +9,23 @@ internal static class ShipBoltTemplate
         const float impactScale = 0.4f;
 
         var streak = Effects.Layer("Streak",
-            new() { Looping = true, Rate = 60, FollowsNode = true, Lifetime = 0.05f, StartSize = 0.7f * size, StartSpeed = -14 * size },
+            new()
+            {
+                Looping = true,
+                Prewarm = true,
+                FollowsNode = true,
+                Rate = 40,
+                Shape = EmitterShape.Cone(angle: 0),
+                Lifetime = 0.15f,
+                StartSize = 0.6f * size,
+                StartSpeed = -24 * size,
+            },
             new()
             {
                 SharedMaterial = Materials.ParticleSpark,
                 Facing = ParticleFacing.Streak,
-                StreakSeconds = 0.3f,
-                ColorOverLife = Gradient.Even(Color.White.Brightened(5), Color.White.Brightened(2)),
+                StreakSeconds = 0.12f,
+                ColorOverLife = Gradient.Even(Color.White.Brightened(5), Color.White.WithAlpha(0)),
             });
         return new Node("Ship Bolt", Layers.Weapon)
             .With(new SphereCollider { Radius = 0.3f }, new RigidBody { Mass = 0.05f, FreezeRotation = true })

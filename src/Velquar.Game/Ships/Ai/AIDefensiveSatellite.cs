@@ -61,7 +61,7 @@ public sealed class AIDefensiveSatellite : AIShipBase
     private bool Track(DefensiveSatellite satellite, RigidBody target)
     {
         var lead = target.Velocity * (Time.FixedStep / MathF.Max(1, Time.Scale) * targetLerp);
-        var mark = target.Node.TransformPoint(target.CentreOfMass) + lead;
+        var mark = target.CentreOfMass + lead;
         var aim = RotateTowardsDirection(satellite, (mark - satellite.Node.Position).Normalized());
         return IsAlmostFacingRotation(satellite, aim, satellite.AttackAngle);
     }

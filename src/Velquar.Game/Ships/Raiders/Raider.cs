@@ -59,6 +59,9 @@ public abstract class Raider : ShipBase
 
         // Only a shot made while time was frozen has been counted.
         settings.PausedWeapons = Math.Max(0, settings.PausedWeapons - 1);
+
+        // At once, so that it cannot run into the other before it is gone.
+        Node.SetActive(false);
         RemoveGameObject();
         return true;
     }
