@@ -32,9 +32,17 @@ internal sealed class ShipCatalogue : IContent
 
     private static WeaponData Tinted(int rgb) => new() { WeaponColour = Color.Hex(rgb), WeaponIntensity = 3 };
 
-    private static void Add(string name, WeaponCategory category, int order, WeaponData settings, Func<Node> template, params Option[] options) =>
+    private static void Add(
+        string name, WeaponCategory category, int order, WeaponData settings, Func<Node> template, params Option[] options) =>
         WeaponCatalogue.Add(
-            new WeaponSpawner { WeaponName = name, category = category, overrideOrdering = true, order = order, customisationOptions = [.. options] },
+            new WeaponSpawner
+            {
+                WeaponName = name,
+                category = category,
+                overrideOrdering = true,
+                order = order,
+                customisationOptions = [.. options],
+            },
             settings,
             template);
 }

@@ -41,7 +41,8 @@ internal static partial class Models
             + Solid.Lathe([(0.1f, 0.16f), (0.3f, 0.24f), (0.75f, 0)], sides: 6).Smoothed(0)
                 .Painted(corner => Field with { Glow = 2.5f + 1.8f * corner.Normal.X });
 
-        var petal = Solid.Fin([(0.42f, -0.55f), (0.42f, 0), (1, 0.12f), (1.45f, 0.5f), (1.2f, -0.05f)], 0.12f, 0.03f).Painted(Finish.Gunmetal)
+        var petal = Solid.Fin([(0.42f, -0.55f), (0.42f, 0), (1, 0.12f), (1.45f, 0.5f), (1.2f, -0.05f)], 0.12f, 0.03f)
+            .Painted(Finish.Gunmetal)
             + Solid.Extrude([(-0.2f, 0.62f), (-0.5f, 1.05f), (-0.16f, 1.6f), (0.16f, 1.6f), (0.5f, 1.05f), (0.2f, 0.62f)], 0.08f, 0.03f)
                 .Painted(Finish.White).Banded(Axis.Z, 1.2f, 1.38f, blue).Banded(Axis.X, -0.03f, 0.03f, Field).Seamed(Axis.Z, 0.02f, 0.9f)
                 .Turned(-64, 0, 0).At(0, 0, -0.2f)
@@ -74,7 +75,8 @@ internal static partial class Models
     private static Solid BuildFreighter()
     {
         int[] liveries = [0xD8552F, 0x2F86C8, 0xE8B93A, 0x3FA572, 0xE4E6E8];
-        var cab = Solid.Loft([new(0.62f, 0.44f, 0.42f, Squareness: 4), new(1, 0.5f, 0.44f, Squareness: 4), new(1.3f, 0.28f, 0.18f, -0.08f, 3)])
+        var cab = Solid.Loft(
+            [new(0.62f, 0.44f, 0.42f, Squareness: 4), new(1, 0.5f, 0.44f, Squareness: 4), new(1.3f, 0.28f, 0.18f, -0.08f, 3)])
             .Painted(Finish.White).Banded(Axis.Z, 0.72f, 0.8f, Finish.Amber).Banded(Axis.Y, 0.08f, 0.12f, Finish.Window);
         var cargo = Solid.Many(16, i => Solid.Box(0.26f, 0.24f, 0.33f, 0.015f).Painted(Finish.Paint(liveries[i * 7 % 11 % 5]))
             .At(i % 2 * 0.29f - 0.145f, i / 2 % 2 * 0.27f - 0.135f, i / 4 * 0.36f - 0.66f));
@@ -86,9 +88,12 @@ internal static partial class Models
 
     private static Bone BuildGate()
     {
-        var ring = Solid.Lathe([(-0.08f, 1), (-0.13f, 1.08f), (-0.09f, 1.2f), (0.09f, 1.2f), (0.13f, 1.08f), (0.08f, 1), (-0.08f, 1)], sides: 36)
+        var ring = Solid.Lathe(
+            [(-0.08f, 1), (-0.13f, 1.08f), (-0.09f, 1.2f), (0.09f, 1.2f), (0.13f, 1.08f), (0.08f, 1), (-0.08f, 1)], sides: 36)
             .Painted(Finish.Hull).Plated(0.25f) + Solid.Torus(1, 0.025f, 36, 5).Painted(Field);
-        var pylon = Solid.Fin([(0.97f, -0.2f), (0.97f, 0.2f), (1.15f, 0.55f), (1.34f, 0.16f), (1.75f, 0), (1.34f, -0.16f), (1.15f, -0.55f)], 0.2f, 0.04f)
+        var pylon = Solid.Fin(
+            [(0.97f, -0.2f), (0.97f, 0.2f), (1.15f, 0.55f), (1.34f, 0.16f), (1.75f, 0), (1.34f, -0.16f), (1.15f, -0.55f)],
+            thickness: 0.2f, bevel: 0.04f)
             .Painted(Finish.White).Banded(Axis.Y, 1.22f, 1.3f, Finish.Amber).Banded(Axis.Y, 1.4f, 1.43f, Finish.Window)
             + Solid.Ball(0.035f, 6).At(0, 1.74f, 0).Painted(Finish.Lit(0xFFB03A, 8));
         var coil = Solid.Box(0.3f, 0.09f, 0.14f, 0.02f).Painted(Finish.Gunmetal).Banded(Axis.X, -0.04f, 0.04f, Field).At(0, 1.24f, 0);

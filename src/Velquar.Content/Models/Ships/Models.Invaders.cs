@@ -21,7 +21,10 @@ internal static partial class Models
 
     /// <summary>Directions spread evenly over the ball's front, in a sunflower's spiral.</summary>
     public static Vector3[] LaserBallGuns =>
-        [.. Enumerable.Range(0, 9).Select(i => Quaternion.Euler(0, 0, i * 137.5f) * (Quaternion.Euler(19 * MathF.Sqrt(i + 0.3f), 0, 0) * Vector3.Forward))];
+    [
+        .. Enumerable.Range(0, 9).Select(i =>
+            Quaternion.Euler(0, 0, i * 137.5f) * (Quaternion.Euler(19 * MathF.Sqrt(i + 0.3f), 0, 0) * Vector3.Forward)),
+    ];
 
     /// <summary>A coil gun with four radiators, four units long. Its muzzle is at z = 2.</summary>
     public static Mesh OrbitalCannon => field ??= BuildCannon(Finish.Paint(0x6E7686), Finish.Warning, Finish.Lit(0xFF7A2A),
@@ -62,7 +65,8 @@ internal static partial class Models
         var rib = Solid.Fin([(0.04f, 1.19f), (0.1f, 1.14f), (0.3f, 0.55f), (0.2f, 0.55f)], 0.05f).Painted(Finish.Paint(0x7A4FC0));
         var dome = Solid.Ball(0.48f).At(0, 0.27f, 0).Painted(corner =>
             Finish.Lit(0x3FE0C0, 0.25f + 1.1f * (1 - MathF.Abs(corner.Normal.Y))) with { Roughness = 0.1f });
-        var aerial = Solid.Strut(new(0, 0.7f, 0), new(0, 1, 0), 0.012f).Painted(Finish.Steel) + Solid.Ball(0.045f, 6).At(0, 1, 0).Painted(green);
+        var aerial = Solid.Strut(new(0, 0.7f, 0), new(0, 1, 0), 0.012f).Painted(Finish.Steel)
+            + Solid.Ball(0.045f, 6).At(0, 1, 0).Painted(green);
         var belly = Solid.Ball(0.24f, 10).At(0, -0.27f, 0).Painted(green)
             + Solid.Ball(0.17f, 8).At(0, -0.22f, 0.66f).Painted(Finish.Gunmetal).Around(Axis.Y, 3);
         var lamps = Solid.Ball(0.06f, 6).At(0, 0.11f, 0.99f).Painted(Finish.Lit(0xFFE9A0, 5)).Around(Axis.Y, 10);
@@ -105,8 +109,10 @@ internal static partial class Models
 
     private static Bone BuildPlanetKiller()
     {
-        var hull = Solid.Lathe([(-3, 0.55f), (-2.6f, 0.95f), (-1.4f, 1.15f), (-0.8f, 1.3f), (-0.4f, 1.1f), (-0.3f, 0.5f), (0.9f, 0.22f)], sides: 10)
-            .Smoothed(0).Painted(Obsidian).Plated(0.45f, 0.3f).Banded(Axis.Z, -1.5f, -1.44f, Ember).Banded(Axis.Z, -2.7f, -2.62f, Finish.Brass)
+        var hull = Solid.Lathe(
+            [(-3, 0.55f), (-2.6f, 0.95f), (-1.4f, 1.15f), (-0.8f, 1.3f), (-0.4f, 1.1f), (-0.3f, 0.5f), (0.9f, 0.22f)], sides: 10)
+            .Smoothed(0).Painted(Obsidian).Plated(0.45f, 0.3f)
+            .Banded(Axis.Z, -1.5f, -1.44f, Ember).Banded(Axis.Z, -2.7f, -2.62f, Finish.Brass)
             .WithGreebles(24, 0.16f, Finish.Gunmetal, spot => spot.Position.Z < -0.9f && spot.Normal.Z > -0.7f)
             + Solid.Nozzle(0.5f, 0.45f, Ember).At(0, 0, -3) + Solid.Ball(0.32f, 10).At(0, 0, 1).Painted(Ember);
         var spur = Solid.Fin([(0.9f, -1.3f), (1.7f, -2), (2, -3.9f), (1.4f, -2.8f), (0.8f, -2.6f)], 0.2f, 0.07f)
@@ -115,14 +121,16 @@ internal static partial class Models
         var charger = Solid.Torus(0.72f, 0.08f, 20, 6).Painted(Finish.Brass)
             + Solid.Fin([(0.3f, -0.15f), (0.9f, -0.1f), (0.8f, 0.5f), (0.5f, 1.1f), (0.58f, 0.3f)], 0.1f, 0.03f)
                 .Painted(Finish.Steel).Banded(Axis.Z, 0.45f, 1.2f, Ember).Around(Axis.Z, 3);
-        return new Bone("Hull", hull + spur.Around(Axis.Z, PlanetKillerBlades, 36), Vector3.Zero, new Bone("Charger", charger.At(0, 0, 0.2f)));
+        return new Bone("Hull", hull + spur.Around(Axis.Z, PlanetKillerBlades, 36), Vector3.Zero,
+            new Bone("Charger", charger.At(0, 0, 0.2f)));
     }
 
     /// <summary>It reaches forward from its hinge, and curls in towards the ship's axis, which lies below.</summary>
     private static Solid BuildBlade()
     {
         var plate = Solid.Loft(
-            [new(-0.2f, 0.5f, 0.35f), new(0.9f, 1.35f, 0.45f, 0.25f), new(2.3f, 1, 0.34f, 0.05f), new(4.4f, 0.02f, 0.02f, -0.9f)], sides: 6, steps: 3)
+            [new(-0.2f, 0.5f, 0.35f), new(0.9f, 1.35f, 0.45f, 0.25f), new(2.3f, 1, 0.34f, 0.05f), new(4.4f, 0.02f, 0.02f, -0.9f)],
+            sides: 6, steps: 3)
             .Smoothed(25).Painted(Obsidian).Plated(0.5f, 0.3f).Banded(Axis.Z, 1.7f, 2.1f, Finish.Paint(0xA81820))
             .Banded(Axis.Z, 3.3f, 4.5f, Finish.Steel).Banded(Axis.X, -0.035f, 0.035f, Ember);
         var barb = Solid.Extrude([(0.5f, 0.6f), (0.95f, 0.1f), (0.8f, 1), (0.5f, 1.6f)], 0.1f, 0.04f).Painted(Finish.Steel).At(0, 0.22f, 0);

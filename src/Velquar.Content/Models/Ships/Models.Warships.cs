@@ -86,7 +86,8 @@ internal static partial class Models
             + Solid.Strut(new(0.51f, 0, -0.03f), new(0.51f, 0, 0.38f), 0.014f, 5).Painted(Finish.Gunmetal);
         var fin = Solid.Fin([(0, -0.1f), (0.24f, -0.36f), (0.24f, -0.45f), (0, -0.34f)], 0.018f)
             .Painted(Slate).Banded(Axis.Y, 0.17f, 0.25f, livery).Turned(0, 0, -24);
-        var engine = Solid.Drum(0.06f, 0.3f, 0.02f, 8).At(0, 0, -0.2f).Painted(Slate) + Solid.Nozzle(0.055f, 0.09f, Drive, 8).At(0, 0, -0.35f);
+        var engine = Solid.Drum(0.06f, 0.3f, 0.02f, 8).At(0, 0, -0.2f).Painted(Slate)
+            + Solid.Nozzle(0.055f, 0.09f, Drive, 8).At(0, 0, -0.35f);
         return fuselage + canopy + (wing.Turned(0, 0, -9) + (fin + engine).At(0.13f, 0.01f, 0)).Mirrored();
     }
 

@@ -12,8 +12,9 @@ internal static class ShieldShipTemplate
         var source = Shipyard.PowerSource(blast: 2);
         var dome = Shells.Honeycomb(divisions: 3, DomeRadius, capDegrees: 36);
         var shield = Shipyard.ForceField(dome, new MeshCollider { Mesh = dome }, integrity: 150, presence: 0.7f, source);
+        var model = Models.ShieldShip().Scaled(1.2f);
 
-        return Shipyard.Hull("Shield Ship", Layers.Friendly, Models.ShieldShip().Scaled(1.2f), new SphereCollider { Radius = 1.1f }, 400, palette)
+        return Shipyard.Hull("Shield Ship", Layers.Friendly, model, new SphereCollider { Radius = 1.1f }, mass: 400, palette)
             .Child(shield.At(0, 0, DomeHeight - DomeRadius))
             .With(source, new ShieldShip
             {

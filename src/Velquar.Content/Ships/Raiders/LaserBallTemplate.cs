@@ -20,8 +20,9 @@ internal static class LaserBallTemplate
             .Child(new Node("Shell").With(shell).Scaled(Scale))
             .Child(guns.Select(gun => gun.Node));
         var hoop = Shipyard.Model(Models.LaserBallHoop).Scaled(Scale).With(new Spin(new Vector3(0, 0, 80)));
+        var model = new Node("Ball").Child(cluster, hoop);
 
-        return Shipyard.Hull("Laser Ball", Layers.ExplodeBall, new Node("Ball").Child(cluster, hoop), new SphereCollider { Radius = 1.2f }, 40, palette)
+        return Shipyard.Hull("Laser Ball", Layers.ExplodeBall, model, new SphereCollider { Radius = 1.2f }, mass: 40, palette)
             .With(new LaserBall
             {
                 objectHP = 6,

@@ -8,7 +8,8 @@ internal static class UFOTemplate
         var palette = EffectPalette.Toxic;
 
         // It leans back to show the planet its belly, but not so far that the player sees only a disc.
-        var model = new Node("Lean").Turned(-28, 0, 0).Child(Models.Saucer().Scaled(1.35f).With(new Sway(new Vector3(5, 0, 9), period: 2.2f)));
+        var model = new Node("Lean").Turned(-28, 0, 0)
+            .Child(Models.Saucer().Scaled(1.35f).With(new Sway(new Vector3(5, 0, 9), period: 2.2f)));
         var ray = Shipyard.ParticleBeam(Materials.HelixBeam, palette.Body, width: 3, seconds: 0.7f)
             .With(new UFOBeam
             {

@@ -25,7 +25,8 @@ internal static class NukePlatformTemplate
             _impactSound = Sounds.Blast,
         };
 
-        return Shipyard.Hull("Nuke Platform", Layers.Weapon, model, new BoxCollider { Size = new(2.6f, 1.3f, 2.2f) }, mass: 80, EffectPalette.Fire)
+        var hull = new BoxCollider { Size = new(2.6f, 1.3f, 2.2f) };
+        return Shipyard.Hull("Nuke Platform", Layers.Weapon, model, hull, mass: 80, EffectPalette.Fire)
             .Child(missiles.With(new NukePlatformParticle { platform = platform }), platform._particles.Node, platform._fireEffect.Node)
             .With(platform.Commissioned(size: 1.8f, EffectPalette.Fire));
     }

@@ -9,13 +9,17 @@ internal static class SquadronTemplate
             _spawnFighter = true,
             _fighter = Fighter(),
             spawnPositions =
-                [new(0, 0, 0), new(-1.3f, 0, -2), new(1.3f, 0, -2), new(-2.6f, 0.4f, -3), new(2.6f, 0.4f, -3), new(-0.9f, 1.1f, -4), new(0.9f, 1.1f, -4)],
+            [
+                new(0, 0, 0), new(-1.3f, 0, -2), new(1.3f, 0, -2), new(-2.6f, 0.4f, -3), new(2.6f, 0.4f, -3),
+                new(-0.9f, 1.1f, -4), new(0.9f, 1.1f, -4),
+            ],
         });
 
     private static Node Fighter()
     {
         var palette = EffectPalette.Plasma;
-        var model = Shipyard.Model(Models.Fighter).Scaled(1.3f).Child(Effects.LightTrail(width: 0.16f, palette, seconds: 0.45f).At(0, 0, -0.45f));
+        var model = Shipyard.Model(Models.Fighter).Scaled(1.3f)
+            .Child(Effects.LightTrail(width: 0.16f, palette, seconds: 0.45f).At(0, 0, -0.45f));
         return Shipyard.Hull("Fighter", Layers.Weapon, model, new SphereCollider { Radius = 0.35f }, mass: 4, palette)
             .Child(new Node("Eyes").At(0, 0, 0.6f), out var eyes)
             .With(new Fighter

@@ -1,6 +1,6 @@
 namespace Corvane.PlanetVorn.AI.States;
 
-/// <summary>Brings an orbital cannon to bear and keeps it clear of the ground. Unlike the other ships' states, it acts once a frame.</summary>
+/// <summary>Brings an orbital cannon to bear and keeps it clear of the ground. It acts once a frame.</summary>
 public sealed class AIOrbitalCannon : AIShipBase
 {
     private const float Clearance = 5;
@@ -14,7 +14,9 @@ public sealed class AIOrbitalCannon : AIShipBase
         {
             case OrbitalCannon.States.MoveToPlanet:
                 DecayRigidbodyVelocityBasedOnDistance(cannon);
-                if (!cannon.HasDistanceToTravelLeft || !IsMaintainingDistance(cannon.Node)) cannon.State = OrbitalCannon.States.RotateToFace;
+                if (cannon.HasDistanceToTravelLeft && IsMaintainingDistance(cannon.Node)) break;
+
+                cannon.State = OrbitalCannon.States.RotateToFace;
                 break;
             case OrbitalCannon.States.RotateToFace:
                 DecayRigidbodyVelocity(cannon, Holding);

@@ -157,7 +157,9 @@ public sealed class DefensiveSatellite : ShipBase
         && weapon.Node.GetInParent<VoxelMoonOrbitalInit>() is null;
 
     private bool IsWorthAShot(WeaponBase weapon) =>
-        weapon.IsAlive && (weapon is not Spaceworm worm || worm.spacewormHead.Exists()) && DistanceTo(PlaceOf(weapon)) <= _lineOfSightDistance;
+        weapon.IsAlive
+        && (weapon is not Spaceworm worm || worm.spacewormHead.Exists())
+        && DistanceTo(PlaceOf(weapon)) <= _lineOfSightDistance;
 
     private WeaponBase? FirstWeaponTowards(Vector3 point, LayerMask mask, Triggers triggers) =>
         Physics.Raycast(Node.Position, (point - Node.Position).Normalized(), out var hit, _lineOfSightDistance, mask, triggers)

@@ -40,6 +40,8 @@ public sealed class PlanetKillerBeam : WeaponBase
     private void Bore(Vector3 point)
     {
         DamageArea(point, damageIntensity, damageRange, shockwave: false, checkShield: false);
-        if (!_hit) PlanetController.Body?.NewShockwave(damageSpeed: 5, damageRange: 0.5f, point, shockwaveEffectSize: 2, shockwaveSpeed: 1.5f);
+        if (_hit) return;
+
+        PlanetController.Body?.NewShockwave(damageSpeed: 5, damageRange: 0.5f, point, shockwaveEffectSize: 2, shockwaveSpeed: 1.5f);
     }
 }

@@ -98,7 +98,8 @@ public sealed partial class Battleship
         _turretTarget = new Vector3[_turret.Length];
     }
 
-    private (Node Turret, Node Barrel)? GunAt(int index) => (_turret[index], _barrel[index]) is ({ } turret, { } barrel) ? (turret, barrel) : null;
+    private (Node Turret, Node Barrel)? GunAt(int index) =>
+        (_turret[index], _barrel[index]) is ({ } turret, { } barrel) ? (turret, barrel) : null;
 
     private Vector3? TargetOf(int turret) =>
         HasPriorityTargets ? _potentialTargets[turret % _potentialTargets.Count].OrNull()?.Node.Position : null;

@@ -86,7 +86,8 @@ public sealed class LaserBlast : WeaponBase
     {
         for (var i = 1; i <= _spawnAdditionalBlastsCount; i++)
         {
-            WeaponController.instance.DelaySpawnWeapon(IsFiredByPlayer, PickPosition, i * _delayBetweenSpawnLaserBlasts, PreSpawnAdditionalBlast);
+            var delay = i * _delayBetweenSpawnLaserBlasts;
+            WeaponController.instance.DelaySpawnWeapon(IsFiredByPlayer, PickPosition, delay, PreSpawnAdditionalBlast);
         }
     }
 
