@@ -90,6 +90,15 @@ public sealed class DeviceServiceTests : IDisposable
         Assert.Equal([(300, 3), (1400, 14)], NotificationSchedule.Pending.Select(due => (due.Id, (due.FireTime - Calendar.Now).Days)));
     }
 
+    [Fact]
+    public void A_returning_player_is_asked_for_a_review_once_and_shown_each_promotion_once()
+    {
+        Configure("""{ "reviewUrl": "https://example.org/review", "storeVelquar2DUrl": "https://example.org/2d" }""");
+
+        var visits = Enumerable.Range(0, 3).Select(_ => FreshProcess.Call(FollowEveryOffer, _data.Path));
+        Assert.Equal(["", "https://example.org/review https://example.org/2d", ""], [.. visits]);
+    }
+
     public void Dispose() => _data.Dispose();
 
     private static void DenyAtFirstStart(string data)
@@ -97,6 +106,13 @@ public sealed class DeviceServiceTests : IDisposable
         using var player = Player.Start(new() { Data = data, IsNew = true });
         Assert.False(player.CanClick("Delete Data"));
         player.Hit(Key.Escape).Wait(1).Click("Deny");
+    }
+
+    private static void FollowEveryOffer(string data)
+    {
+        using var player = Player.Start(new() { Data = data }).Wait(seconds: 3);
+        foreach (var offer in new[] { "Write Review", "Promoted App" }.Where(player.CanClick)) player.Click(offer).Wait(1);
+        Console.Write(string.Join(' ', player.Desktop.OpenedLinks));
     }
 
     private void Configure(string json) => File.WriteAllText(Path.Combine(_data.Path, Settings.FileName), json);
