@@ -36,11 +36,13 @@ public sealed class SystemHud : IContent
             side.Root).Fill().Grouped(out var scene);
 
         var hider = new UIHideElements();
-        var hide = Button("Hide", "eye-off", "HUD_HIDE", hider.SetLayout).Take(out hider._uiHideButton).Grouped(out var hideGroup)
+        var hide = Button("Hide", "eye-off", "HUD_HIDE", hider.SetLayout).Take(out hider._uiHideButton)
             .Pin(Anchor.TopLeft, Margin, -Margin - 7 * Step);
         var fading = Ui.Box("Fading", hud._bodyHolder, controls, Helm(hud)).Fill().Grouped(out var faded);
         hider._objectsToFade = [faded];
-        hud.sceneGroups = [scene, hideGroup];
+
+        // The hide button stays at the helm too: a ship that arrives while all is hidden would otherwise leave no way back.
+        hud.sceneGroups = [scene];
 
         var all = Ui.Box("All", fading, hide).Fill().Grouped(out hud.systemSelectionGroup);
         var canvas = Ui.Canvas("HUD").With(hud, layout, hider).Child(all);
