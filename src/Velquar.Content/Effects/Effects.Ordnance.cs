@@ -9,7 +9,8 @@ internal static partial class Effects
     public static Node MissileBlast()
     {
         var fire = EffectPalette.Fire;
-        var stem = Stem(fire).Each(emitter => (emitter.Rate, emitter.Duration, emitter.BurstCount, emitter.StartSpeed) = (0, 0, 6, (0.2f, 1.8f)));
+        var stem = Stem(fire)
+            .Each(emitter => (emitter.Rate, emitter.Duration, emitter.BurstCount, emitter.StartSpeed) = (0, 0, 6, (0.2f, 1.8f)));
         return OneShot("Missile Blast", 1.7f,
             Skirt(fire).Each(emitter => emitter.BurstCount = 6),
             Ring(fire.Hot.Brightened(1.6f), radius: 2.6f, seconds: 1),

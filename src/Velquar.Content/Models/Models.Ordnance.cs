@@ -9,7 +9,8 @@ internal static partial class Models
     public static Mesh Dart => field ??= (
         Solid.Lathe([(-0.5f, 0), (-0.45f, 0.07f), (0.25f, 0.07f), (0.5f, 0)], sides: 6).Painted(Finish.White)
             .Banded(Axis.Z, 0.25f, 0.5f, Finish.Amber).Banded(Axis.Z, -0.5f, -0.42f, Finish.Lit(0xFFC060, 12))
-        + Solid.Extrude([(0.05f, -0.15f), (0.2f, -0.45f), (0.05f, -0.4f)], 0.02f).Painted(Finish.Gunmetal).Around(Axis.Z, 3)).ToMesh("Dart");
+        + Solid.Extrude([(0.05f, -0.15f), (0.2f, -0.45f), (0.05f, -0.4f)], 0.02f).Painted(Finish.Gunmetal).Around(Axis.Z, 3))
+        .ToMesh("Dart");
 
     /// <summary>A black hull, open in the middle, where rings hold a violet bead.</summary>
     public static Mesh AntimatterMissile => field ??= (
@@ -88,7 +89,8 @@ internal static partial class Models
 
     public static Mesh DrillBody => field ??= (
         Solid.Lathe([(-1.9f, 0.4f), (-1.6f, 0.6f), (-0.3f, 0.66f), (-0.2f, 0.5f), (0, 0.5f)]).Painted(Finish.Amber)
-            .Banded(Axis.Z, -0.3f, 0, Finish.Gunmetal).Banded(Axis.Z, -0.55f, -0.47f, Finish.Window).Banded(Axis.Z, -1.9f, -1.55f, Finish.Soot)
+            .Banded(Axis.Z, -0.3f, 0, Finish.Gunmetal).Banded(Axis.Z, -0.55f, -0.47f, Finish.Window)
+            .Banded(Axis.Z, -1.9f, -1.55f, Finish.Soot)
         + (Solid.Box(0.2f, 0.36f, 1.1f, bevel: 0.06f).Painted(Finish.Soot).At(0.66f, 0, -1)
             + Solid.Box(0.1f, 0.4f, 0.07f).Painted(Finish.Steel).At(0.78f, 0, -1.42f).Row(6, new(0, 0, 0.17f))).Around(Axis.Z, 4, 45)
         + Solid.Nozzle(0.32f, 0.3f, Finish.Lit(0xFFB040, 6)).At(0, 0, -1.85f)).ToMesh("Drill");

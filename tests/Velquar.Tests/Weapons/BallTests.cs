@@ -26,6 +26,14 @@ public sealed class BallTests
         static Ball Place(float x) => BallTemplates.Mine().Instantiate(new Vector3(x, 90, 0), Quaternion.Identity).Require<Ball>();
     }
 
+    [Theory, InlineData("Jupiter", true), InlineData("Sun", false)]
+    public void A_ball_stays_afloat_on_a_gas_giant_and_is_lost_at_once_on_a_star(string planet, bool lasts)
+    {
+        using var player = Player.OnPlanet(planet).Arm("Bouncing Mine").FireAtCentre().Wait(seconds: 6);
+        Assert.Equal(lasts, Scene.Find<Ball>()?.Node.Position.Length() > 8);
+        Assert.Equal(lasts ? 1 : 0, Ball.spawnCount);
+    }
+
     [Fact]
     public void An_egg_grows_where_it_lies_and_hatches()
     {

@@ -87,6 +87,7 @@ public sealed class MissileTests
 
         player.Wait(seconds: 0.5f);
         Assert.False(missile.Exists());
+        Assert.Contains(Scene.FindAll<AudioSource>(), source => source.IsPlaying && source.Clip == Sounds.AntimatterBlast);
         Assert.True(player.FullMass - player.PlanetMass > landing + 300);
     }
 
@@ -140,6 +141,17 @@ public sealed class MissileTests
             player.Tap(Player.ScreenCentre + new Vector2(across, 0));
             return Scene.FindAll<RemoteDetonation>().MaxBy(charge => charge.Id)!;
         }
+    }
+
+    [Theory, InlineData("Nuke"), InlineData("Missile Swarm"), InlineData("Bouncing Mine"), InlineData("Drill"), InlineData("Black Hole")]
+    public void A_shield_keeps_the_rock_under_it_whole(string weapon)
+    {
+        using var player = Player.OnPlanet("Mars");
+        PlanetController.currentPlanetStatic.planetVornMechanic = "WorldShield";
+        player.SwitchTo("Mars").Wait(seconds: 1.5f).Arm(weapon).FireAtCentre().Wait(seconds: 3.5f);
+
+        Assert.True(PlanetController.machineworldShieldStatic!.ShieldEnabled);
+        Assert.Equal(player.FullMass, player.PlanetMass);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ internal static class WeaponShots
         ["Bouncing Mine"] = new([0.6f, 2.2f, 2.8f], Mines) { Between = _ => Scene.Find<Ball>()!.NeighbourActivate() },
         ["Dragon Egg"] = new([1, 10, 14.5f]),
         ["Repair Ball"] = new([0.6f, 1.8f, 6], Crater),
-        ["Present"] = new([0.5f, 2.7f, 3.6f]),
+        ["Present"] = new([0.5f, 2.4f, 3.2f]),
         ["Drill"] = new([1.4f, 4, 12]),
         ["Asteroid"] = new([1.1f, 2.25f, 3.1f]),
         ["Block Asteroid"] = new([2.6f, 5, 7.5f]),

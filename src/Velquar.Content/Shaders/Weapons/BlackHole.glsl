@@ -10,7 +10,7 @@ const float Tilt = 0.27;    // the disc's height over its width
 const vec3 Hot = vec3(0.3, 1.0, 0.6), Cool = vec3(0.02, 0.6, 0.25), Heart = vec3(1.3, 1.8, 1.6);
 const float Flow = -0.22;
 #else
-const vec3 Hot = vec3(1.0, 0.62, 0.28), Cool = vec3(0.8, 0.09, 0.02), Heart = vec3(0.0);
+const vec3 Hot = vec3(0.5, 0.72, 1.0), Cool = vec3(0.1, 0.1, 0.9), Heart = vec3(0.0);
 const float Flow = 0.22;
 #endif
 

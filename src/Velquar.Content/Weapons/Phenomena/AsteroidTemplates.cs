@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>The rocks that are thrown at a planet.</summary>
 internal static class AsteroidTemplates
 {
-    private static Material Smouldering => new(Materials.Debris) { Color = new Color(1.1f, 0.9f, 0.75f), ["_OwnHeat"] = 0.22f };
+    private static Material Smouldering => new(Materials.Debris) { Color = new Color(0.5f, 0.38f, 0.3f), ["_OwnHeat"] = 0.36f };
 
     public static Node Asteroid() =>
         new Node("Asteroid", Layers.Weapon).Scaled(0.8f)
@@ -33,7 +33,8 @@ internal static class AsteroidTemplates
 
     public static Node Block() =>
         new Node("Block Asteroid", Layers.DetachedVoxel).Scaled(0.65f)
-            .With(new MeshRenderer(null, Materials.OreBlocks), new MeshCollider { Convex = true, Friction = 0 }, new RigidBody { Mass = 300 })
+            .With(new MeshRenderer(null, Materials.OreBlocks), new MeshCollider { Convex = true, Friction = 0 })
+            .With(new RigidBody { Mass = 300 })
             .With(new BloxelAsteroid
             {
                 damageIntensity = 0.6f,

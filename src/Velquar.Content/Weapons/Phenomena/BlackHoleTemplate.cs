@@ -5,7 +5,7 @@ internal static class BlackHoleTemplate
 {
     private const float Life = 6;
 
-    public static Node Black() => Build("Black Hole", Materials.BlackHole, Infall(EffectPalette.Fire, speed: -0.5f), new BlackHole
+    public static Node Black() => Build("Black Hole", Materials.BlackHole, Infall(EffectPalette.Plasma, speed: -0.5f), new BlackHole
     {
         damageIntensity = 0.4f,
         damageRange = 17,

@@ -62,7 +62,10 @@ internal static class BallTemplates
             damageRange = 0.8f,
             spawnDebris = false,
             _wait = 0.5f,
-            _weapons = [Gift("Bouncing Mine", 3), Gift("Asteroid", 2), Gift("Black Hole", 1), Gift("Antimatter Missile", 1), Gift("Nuke", 2)],
+            _weapons =
+            [
+                Gift("Bouncing Mine", 3), Gift("Asteroid", 1), Gift("Black Hole", 1), Gift("Antimatter Missile", 1), Gift("Nuke", 2),
+            ],
             colourCombinations =
             [
                 Wrapped(0xD21F2E, ribbon: 0xFFD25A), Wrapped(0x148A44, ribbon: 0xE8262F), Wrapped(0x2156D9, ribbon: 0xF2F4F8),

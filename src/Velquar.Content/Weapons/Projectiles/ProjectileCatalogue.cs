@@ -16,7 +16,9 @@ internal sealed class ProjectileCatalogue : IContent
 
         WeaponCatalogue.Add(WeaponCatalogue.Entry("Drill", WeaponCategory.Projectiles, order: 5), new WeaponData(), DrillTemplate.Build);
         WeaponCatalogue.Add(
-            WeaponCatalogue.Entry("Repair Ball", WeaponCategory.Defensive, order: 2), new WeaponData { WeaponRange = 6 }, BallTemplates.Repair);
+            WeaponCatalogue.Entry("Repair Ball", WeaponCategory.Defensive, order: 2),
+            new WeaponData { WeaponRange = 6 },
+            BallTemplates.Repair);
         WeaponCatalogue.Add(WeaponCatalogue.Entry("Present", WeaponCategory.Seasonal, order: 0), new WeaponData(), BallTemplates.Present);
     }
 }

@@ -105,15 +105,16 @@ public partial class WeaponBase
             _audioSourceDictionary.Clear();
         }
 
-        Stop(_idleAudioSource);
-        Stop(_impactAudioSource);
-        Stop(_shootAudioSource);
-        Stop(_destroyedAudioSource);
+        Stop(_idleAudioSource, _idleSound);
+        Stop(_impactAudioSource, _impactSound);
+        Stop(_shootAudioSource, _shootSound);
+        Stop(_destroyedAudioSource, _destroyedSound);
     }
 
-    private static void Stop(AudioSource? source)
+    // A source whose one-shot has ended goes back to the pool, and by now may be playing this very weapon's blast.
+    private static void Stop(AudioSource? source, AudioClip? clip)
     {
-        if (source.Exists()) source.Stop();
+        if (source.Exists() && (source.Loop || source.Clip == clip)) source.Stop();
     }
 
     private AudioSource? Capture(AudioClip? clip, bool passive, bool loop) =>

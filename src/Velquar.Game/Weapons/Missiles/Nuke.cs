@@ -94,7 +94,8 @@ public sealed class Nuke : WeaponBase
         if (_destroyed || !Rigidbody.Exists()) return;
 
         var toTarget = _hitPoint - Node.Position;
-        if (_autoRotateTowardsHitPoint) this.TurnTowards(Quaternion.LookRotation(toTarget), _rotateSpeed * Time.Delta * DegreesPerRotateSpeed);
+        var turn = _rotateSpeed * Time.Delta * DegreesPerRotateSpeed;
+        if (_autoRotateTowardsHitPoint) this.TurnTowards(Quaternion.LookRotation(toTarget), turn);
         Rigidbody.Velocity = Node.Forward * _moveSpeed;
         if (_alive < DiveBelowLife && toTarget.LengthSquared() < 1) _hitPoint = Vector3.Zero;
 

@@ -53,8 +53,7 @@ public partial class Ball
         }
         else if (objectHit.Layer == VelquarLayerMasks.Body && !_egg)
         {
-            // Not kept as the ball's own source: by the time the ball ends, that is playing somebody else's sound.
-            Play3dSound(_impactSound, Node.Position);
+            Play3dImpactSound(Node.Position);
             CreateImpactEffect();
         }
         else if (objectHit.Layer == VelquarLayerMasks.Shield && impactType == ImpactType.Damage)
@@ -151,7 +150,9 @@ public partial class Ball
 
     private void MarkSurface(VoxelBase body)
     {
-        if (impactType == ImpactType.Regen) body.ApplyDamage(-1, data!.WeaponRange, 0, Node.Position, holdToFire, data.WeaponIntensity, true);
-        else body.ApplyDamage(0.5f * damageIntensity, 2 * damageRange, 0, Node.Position, holdToFire, amplitude, true);
+        var (amount, range, strength) = impactType == ImpactType.Regen
+            ? (-1, data!.WeaponRange, data.WeaponIntensity)
+            : (0.5f * damageIntensity, 2 * damageRange, amplitude);
+        body.ApplyDamage(amount, range, minRange: 0, Node.Position, holdToFire, strength, updatePopulationCount: true);
     }
 }
