@@ -4,6 +4,7 @@
 
 uniform vec4 _Color = vec4(0.13, 0.1, 0.085, 1.0);
 uniform vec4 _HeatColor = vec4(1.0, 0.2, 0.02, 1.0);
+uniform float _DetailScale = 0.36;
 uniform float _Temperature = 0.0;
 uniform float _OwnHeat = 0.0;  // what it glows with even when cold
 
@@ -16,7 +17,7 @@ void main()
     vec3 world = worldPosition(), normal = worldNormal();
     vec3 albedo = mix(_Color.rgb, vec3(0.6, 0.78, 0.95), saturate(-_Temperature)) * vertexColor().rgb;
     vLit = shade(albedo, 0.0, 0.85, 1.0, normal, normalize(uCameraPosition - world), pointLighting(world, normal) * 0.5);
-    vDetail = aPosition * 0.36 + instanceData().y;
+    vDetail = aPosition * _DetailScale + instanceData().y;
 #ifdef PARTICLE
     float youth = 1.0 - instanceData().x;
     vHeat = youth * (0.5 + 0.6 * instanceData().y);

@@ -3,7 +3,8 @@ namespace Velquar.Content;
 /// <summary>The rocks that are thrown at a planet.</summary>
 internal static class AsteroidTemplates
 {
-    private static Material Smouldering => new(Materials.Debris) { Color = new Color(0.5f, 0.38f, 0.3f), ["_OwnHeat"] = 0.36f };
+    private static Material Smouldering =>
+        new(Materials.Debris) { Color = new Color(0.5f, 0.38f, 0.3f), ["_OwnHeat"] = 0.33f, ["_DetailScale"] = 1f };
 
     public static Node Asteroid() =>
         new Node("Asteroid", Layers.Weapon).Scaled(0.8f)

@@ -111,7 +111,9 @@ public partial class Ball
     private void ProcessDamage(Node other)
     {
         var (planet, speed) = (PlanetController.currentPlanetStatic.planetType, Rigidbody!.Velocity.Length());
-        if (other.Layer == VelquarLayerMasks.GasGiant)
+
+        // The solid part of a gas giant is its chunk, which lies on the same layer as any planet's.
+        if (other.Layer == VelquarLayerMasks.Body && PlanetController.gasGiantStatic.Exists())
         {
             if (planet == PlanetObject.PlanetType.Star) Damage(other, 1);
             if (speed > HarmlessSpeedInGas) Damage(other, WearPerImpact);
