@@ -9,7 +9,7 @@ internal static class Unlocks
     /// <summary>No two at one level: they would share the mark that reveals them.</summary>
     public static readonly (int Level, string Planet)[] PlanetsByLevel =
     [
-        (2, "Europa"), (3, "Sirocco"), (4, "Neptune"), (5, "Geode"), (6, "Pluto"), (7, "Circlet"), (8, "Thalassa"), (9, "Snowman"),
+        (2, "Europa"), (3, "Sirocco"), (4, "Neptune"), (5, "Geode"), (6, "Pluto"), (7, "Circlet"), (8, "Thalassa"), (9, "Uranus"),
         (10, "Metropole"), (11, "Ceres"), (12, "Cobble"), (13, "Mallow"), (14, "Longhaul"), (15, "Ganymede"), (16, "Bastion"),
         (17, "Evergreen"), (18, "Scree"), (19, "Mainframe"), (20, "Blossom"),
     ];
@@ -32,6 +32,7 @@ internal static class Unlocks
         new("Spectral", "ghost", From: "Earth", "celestial-giant", "world-off"),
         new("GhostDonut", "ghost-donut", From: "Spectral", "shape-ring", "refresh"),
         new("Pumpkin", "pumpkin", From: "Earth", "bursting-planet", "refresh"),
+        new("Snowman", "frozen-earth", From: "Earth", "freeze-ray", "temperature-snow"),
         new("GingerbreadMan", "gingerbread", From: "Snowman", "bursting-planet", "refresh"),
         new("BlockEarth", "block-earth", From: "CubeEarth", "regeneration-missile", "refresh"),
         new("Sun", "sun", From: "Mars", "saucer", "ten-suns"),

@@ -10,7 +10,9 @@ internal static class CityDefences
 
     private const float GroundLevel = 15;
     private const float Size = 0.42f;
-    private const float WatchRadius = 4.5f;
+
+    /// <summary>As high as saucers hover, or no city would ever see one.</summary>
+    private const float WatchRadius = 6.5f;
 
     public static Node Build() =>
         new Node("Missile Platforms").Child(

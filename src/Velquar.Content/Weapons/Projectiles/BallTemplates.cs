@@ -61,6 +61,7 @@ internal static class BallTemplates
             damageIntensity = 0.5f,
             damageRange = 0.8f,
             spawnDebris = false,
+            seasonableWeapon = true,
             _wait = 0.5f,
             _weapons =
             [

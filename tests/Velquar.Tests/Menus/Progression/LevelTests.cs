@@ -31,6 +31,16 @@ public sealed class LevelTests
         Assert.Equal(experience, UIPlanetCompletion.CalculateExp(seconds, weapons));
 
     [Fact]
+    public void Every_level_up_to_20_brings_something_and_no_gate_is_on_a_button_that_ignores_it()
+    {
+        using var player = Player.OnPlanet("Earth", new() { IsBeginner = true });
+
+        Assert.Equal(Enumerable.Range(2, 19), Unlocks.PlanetsByLevel.Select(gate => gate.Level));
+        Assert.All(WeaponCatalogue.All.Where(weapon => weapon.unlockType != UnlockType.None),
+            weapon => Assert.Equal(WeaponSpawner.WeaponStatus.Variant, weapon.status));
+    }
+
+    [Fact]
     public void Each_planet_pays_once_and_a_watched_video_triples_it()
     {
         using var player = DestroyEarth(Player.OnPlanet("Earth", new() { IsBeginner = true }));
