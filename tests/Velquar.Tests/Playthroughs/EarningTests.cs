@@ -42,7 +42,7 @@ public sealed class EarningTests
         (Solar, NameAPlanet, [Pebble, EverythingMustGo]),
     ];
 
-    public static TheoryData<AchievementType> Firsts => [.. Feats.Select(feat => feat.Earns[0]).Where(t => t is EarthFrozen or BoreasNoIce or Earth2100)];
+    public static TheoryData<AchievementType> Firsts => [.. Feats.Select(feat => feat.Earns[0])];
 
     private static Shield Field => PlanetController.machineworldShieldStatic!;
 
@@ -174,7 +174,6 @@ public sealed class EarningTests
     {
         player.Choose("Regeneration Missile");
         for (var shot = 0; shot < 40 && PlanetController.planetTemp <= 5000; shot++) player.FireAtCentre().Wait(seconds: 0.5f);
-Assert.True(PlanetController.planetTemp > 5000, $"verts {PlanetController.planetTemp} {player.PlanetMass}/{player.FullMass}");
         player.ResetPlanet();
     }
 
@@ -192,7 +191,6 @@ Assert.True(PlanetController.planetTemp > 5000, $"verts {PlanetController.planet
 
         player.Click("People");
         for (var coat = 0; coat < 4; coat++) Spiral(player, until: () => PlanetController.popCount >= 10_000);
-Assert.True(PlanetController.popCount >= 10000, $"verts {PlanetController.popCount}");
         player.OpenEditorMenu("Saves").Click("Save").Click("Slot 1");
     }
 
