@@ -77,7 +77,7 @@ public sealed partial class UIPlanet
     {
         if (PlayerFighter.fighter.OrNull()?.Get<PlayerFighter>() is not { Node.IsDoomed: false } fighter) return;
 
-        PlayerFighter.switchedCams |= switchedCams;
+        fighter.switchedCams |= switchedCams;
         fighter.Destroy();
     }
 

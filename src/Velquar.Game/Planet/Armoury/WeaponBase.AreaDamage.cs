@@ -5,7 +5,7 @@ public partial class WeaponBase
 {
     private const float PowerSourceDamagePerHit = 10;
     private const float ShockwaveReach = 3;
-    private const float BurnMargin = 0.2f;
+    protected const float BurnMargin = 0.2f;
 
     /// <summary>Damages everything within range. True when terrain was removed or a shield was struck.</summary>
     /// <remarks><paramref name="checkShield"/> is for weapons with an area damage of their own: this one always asks the shield.</remarks>

@@ -121,7 +121,8 @@ public sealed partial class WeaponController : Singleton<WeaponController>
 
         foreach (var weapon in _permanentWeaponParent.GetAllInChildren<WeaponBase>())
         {
-            if (weapon != selectedWeapon) weapon.Destroy();
+            // The selected weapon may have parts that are weapons themselves.
+            if (selectedWeapon is null || !weapon.Node.IsWithin(selectedWeapon.Node)) weapon.Destroy();
         }
     }
 

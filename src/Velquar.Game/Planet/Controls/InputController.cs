@@ -80,7 +80,7 @@ public sealed partial class InputController : Behaviour
     {
         _holdFire = state;
         if (!state) pendingFireStop = false;
-        if (fighter.Exists()) fighter.shooting = state;
+        if (fighter.Exists()) fighter.SetShootState(state);
         else StopFiring();
     }
 
@@ -150,7 +150,7 @@ public sealed partial class InputController : Behaviour
 
     protected override void OnFrame()
     {
-        if (!Input.IsHeld(MouseButton.Left)) pendingFireStop = false;
+        if (!Input.IsHeld(MouseButton.Left) && !_holdFire) pendingFireStop = false;
         if (Input.WasPressed(MouseButton.Left) && IsPointerOverGameObject() && !IsPointerOverBlockRaycastScript()) OverUI = true;
         if (_firstFrame)
         {

@@ -1,4 +1,116 @@
 namespace Corvane.PlanetVorn.Weapons;
 
-/// <summary>A thrown laser sword.</summary>
-public sealed class LaserSwordThrow : WeaponBase;
+/// <summary>A sword that is thrown spinning, and cuts through whatever it passes. A shield breaks it, unless its blade is dark.</summary>
+public sealed class LaserSwordThrow : BladeWeapon
+{
+    private const float CoolDownSeconds = 0.4f;
+    private const float Speed = 30;
+    private const float SpinDegreesPerSecond = 500;
+    private const float LostBeyond = 200;
+    private const float ShieldClearance = 2;
+    private const float HeatShare = 0.5f;
+    private const float PowerSourceDamage = 10;
+
+    /// <summary>The game time of the next throw, of any sword.</summary>
+    private static float _coolDown;
+
+    private float _rot;
+    private bool _active;
+
+    public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
+    {
+        if (_coolDown > Time.Now)
+        {
+            Destroy();
+            return;
+        }
+
+        _coolDown = Time.Now + Time.Scale * CoolDownSeconds;
+        var eye = Camera.Main.Node;
+        Node.Position = eye.Position - 2.5f * eye.Up - eye.Forward;
+        Node.LookAt(hitPos);
+        base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
+
+        Ignite(weaponSettings.WeaponColour);
+        (_active, ignoreShields) = (true, IsDarkBladeSelected);
+        PlayIdleSound(passiveAudio: true)?.Volume = 0;
+        (_shootAudioSource = CaptureAudioSource(_shootSound, loop: false))?.Volume = 0;
+        Play3dImpactSound(Node.Position)?.Volume = 0;
+    }
+
+    /// <summary>True when the sword is gone, which it is once it comes near a shield.</summary>
+    public bool CheckShield()
+    {
+        if (!_active) return true;
+        if (ignoreShields) return false;
+        if (!Physics.CheckSphere(damageNodes[0].Position, ShieldClearance, GameController.Control._shieldMask, Triggers.Ignore)) return false;
+
+        _active = false;
+        DestroyGameObject(shotDown: false);
+        return true;
+    }
+
+    public void SwipeSword()
+    {
+        ShowBlade(Node.Position);
+        volume = MathF.Min(volume + VolumePerSecond * Time.Delta, 1);
+        SetLevel(_idleAudioSource, volume);
+        SetLevel(_shootAudioSource, volume);
+        SetLevel(_impactAudioSource, impactVolume);
+        Sweep();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_active) return;
+        if (Node.Position.Length() > LostBeyond) Destroy();
+
+        _rot += SpinDegreesPerSecond * Time.Delta;
+        sword.LocalRotation = Quaternion.Euler(0, _rot, 0);
+
+        // In steps of about a unit, or a long frame would carry the sword past a shield.
+        var distance = Speed * Time.Delta;
+        var steps = distance > ShieldClearance ? (int)distance : 1;
+        for (var step = 0; step < steps; step++)
+        {
+            Node.Position += Node.Forward * (distance / steps);
+            if (CheckShield()) return;
+        }
+
+        SwipeSword();
+    }
+
+    protected override bool Cut(Collider collider, Vector3 point, float intensity, float range, bool shockwave)
+    {
+        var victim = collider.Node;
+        if (victim.Get<VoxelChunk>() is not null) return CutPlanet(victim, point, intensity, range, shockwave);
+
+        switch (victim.Layer)
+        {
+            case VelquarLayerMasks.PowerSource:
+                victim.Get<ShieldPowerSource>()?.Damage(PowerSourceDamage);
+                break;
+            case VelquarLayerMasks.Debris:
+                victim.Get<DebrisPiece>()?.ApplyForce(point, intensity, range, amplitude);
+                break;
+            case VelquarLayerMasks.MovingVoxel:
+                victim.Get<IVoxelAsteroidImplementation>()?.RemoveTerrain(point, range, amplitude, victim.Layer);
+                break;
+            case VelquarLayerMasks.Station:
+                victim.Get<DamageBase>()?.Damage(point, float.PositiveInfinity);
+                break;
+        }
+
+        return false;
+    }
+
+    private bool CutPlanet(Node planet, Vector3 point, float intensity, float range, bool shockwave)
+    {
+        if (PlanetController.Body is not { } body) return false;
+
+        body.ApplyDamage(intensity, range + BurnMargin, 0, point, holdToFire, amplitude, updatePopulationCount: false);
+        return planet.Layer == VelquarLayerMasks.GasGiant
+            ? body.RemoveTerrain(point, shockwave ? range : range / 2, 0, amplitude, spawnDebris, paintImpacts)
+            : body.RemoveTerrainReducedHeat(point, range / 2, damageIntensity, amplitude, spawnDebris, HeatShare) > 1;
+    }
+}

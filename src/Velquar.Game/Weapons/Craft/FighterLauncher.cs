@@ -1,0 +1,19 @@
+namespace Corvane.PlanetVorn.Weapons;
+
+/// <summary>
+/// What a tap fires while a piloted fighter is selected. A fighter can only be flown with the crosshair's controls, so this brings
+/// them up and launches it.
+/// </summary>
+public sealed class FighterLauncher : WeaponBase
+{
+    public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
+    {
+        Destroy();
+        var hud = UIPlanet.instance;
+        if (hud.targetLayout != UIPlanet.UILayout.Crosshair) hud.SetLayout(UIPlanet.UILayout.Crosshair, icon: null);
+        if (hud.targetLayout != UIPlanet.UILayout.Crosshair) return;
+
+        AimJoystick.instance.OrNull()?.ShowAimJoystick(false);
+        weaponSettings.Special!.Instantiate(Node.Position, Quaternion.LookRotation(hitPos - Node.Position, Camera.Main.Node.Up));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Corvane.PlanetVorn;
+
+/// <summary>Turns the hits of the particles on its node into damage to rings and stations.</summary>
+public sealed class RailgunRingCollision : Behaviour
+{
+    /// <summary>Whose damage values apply.</summary>
+    internal WeaponBase weapon = null!;
+
+    protected override void OnParticleHit(Node other)
+    {
+        var hits = PhysicsUtility.particleCollisionEvents;
+        ReadParticleHits(other, hits);
+        for (var i = 0; i < hits.Count; i++)
+        {
+            if (other.Layer == VelquarLayerMasks.Ring)
+            {
+                other.Get<RingParticleCollider>()?.ring.DamageRing(Node.Position, hits[i].Point, weapon.ringDamageRange, weapon.ringDamageIntensity);
+            }
+            else if (other.Layer == VelquarLayerMasks.Station)
+            {
+                other.Get<DamageBase>()?.Damage(hits[i].Point, weapon.damageIntensity);
+            }
+        }
+    }
+}
