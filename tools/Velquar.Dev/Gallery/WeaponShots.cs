@@ -8,6 +8,10 @@ internal static class WeaponShots
 
     private static readonly Script Held = new([0.7f, 2.6f, 4.5f]);
     private static readonly Script Tapped = new([0.6f, 2, 5]);
+    private static readonly Script Instant = new([0.05f, 0.4f, 3]);
+    private static readonly Script Bolt = new([0.25f, 0.7f, 4]);
+    private static readonly Script Slash = new([0.4f, 0.7f, 2]);
+    private static readonly Script Throw = new([0.55f, 0.85f, 3]);
 
     /// <summary>The weapons that the usual scripts do not show at their best.</summary>
     private static readonly Dictionary<string, Script> Scripts = new()
@@ -17,6 +21,18 @@ internal static class WeaponShots
         ["Dragon"] = new([2.9f, 5.2f, 8]),
         ["Celestial Giant"] = new([1.8f, 3.1f, 6.3f]),
         ["Bonk Dog"] = new([1.3f, 1.65f, 2.6f]),
+        ["Laser Blast"] = Bolt,
+        ["Laser Salvo"] = new([0.65f, 1.4f, 4]),
+        ["Cold Blast"] = Bolt,
+        ["Lightning Vortex"] = new([1.04f, 5, 13]),
+        ["Lightning Bolt"] = Instant,
+        ["Gauss Gun"] = Instant,
+        ["Laser Sword"] = Slash,
+        ["Rainbow Sword"] = Slash,
+        ["Dark Sword"] = Slash,
+        ["Thrown Sword"] = Throw,
+        ["Rainbow Thrown Sword"] = Throw,
+        ["Dark Thrown Sword"] = Throw,
         ["Regeneration Beam"] = Held with { Before = Wound },
         ["Nuke"] = new([1.9f, 3.6f, 4.8f]),
         ["Missile Swarm"] = new([1.3f, 2.6f, 3.6f]),
@@ -44,10 +60,15 @@ internal static class WeaponShots
         var isHeld = weapon.LoadTemplate().holdToFire;
         var script = Scripts.GetValueOrDefault(weapon.Name) ?? (isHeld ? Held : Tapped);
         script.Before?.Invoke(player);
-        player.Arm(weapon.Name);
+        player.Arm(weapon.Name).Wait(seconds: 0.5f);
 
         var (first, second, third) = (script.Moments[0], script.Moments[1], script.Moments[2]);
-        if (isHeld)
+        if (weapon.LoadTemplate() is FighterLauncher)
+        {
+            player.Tap(Player.ScreenCentre + Aim).Wait(seconds: 1.2f).HoldKey(Key.Space).Wait(seconds: 0.85f).Picture($"{weapon.Name} 1");
+            player.HoldKeyFor(Key.D, seconds: 0.6f).Picture($"{weapon.Name} 2").HoldKeyFor(Key.D, seconds: 0.3f);
+        }
+        else if (isHeld)
         {
             player.MoveTo(Player.ScreenCentre + Aim).Press().Wait(first).Picture($"{weapon.Name} 1");
             player.Glide(Player.ScreenCentre + Aim + Sweep, second - first).Picture($"{weapon.Name} 2").Release();

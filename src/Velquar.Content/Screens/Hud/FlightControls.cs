@@ -5,9 +5,6 @@ namespace Velquar.Content;
 /// <summary>What the crosshair and the free camera are played with: two sticks, a trigger, a throttle and the sights.</summary>
 internal static class FlightControls
 {
-    /// <summary>Gauges are full at this speed of the player's fighter.</summary>
-    private const float FullScaleSpeed = 20;
-
     public static Node Build(UIPlanet hud, InputController input)
     {
         var controls = Ui.Box("Flight Controls").Fill().Grouped(out hud._shootUI, shown: false).Child(
@@ -52,7 +49,7 @@ internal static class FlightControls
             .OnSlide(input.UpdateThrottleSlider).Take(out slider);
         var gauges = Ui.Box("Gauges", Gauge(-1, out var left), Gauge(1, out var right)).Inactive();
         return Ui.Box("Fighter Controls", throttle, gauges).Fill().With(
-            new UIShipIndicators { _speedIndicators = [left, right], _maxSpeed = FullScaleSpeed },
+            new UIShipIndicators { _speedIndicators = [left, right], _maxSpeed = PlayerFighterTemplate.TopSpeed },
             new ShownWith { Leader = throttle, Follower = gauges });
     }
 

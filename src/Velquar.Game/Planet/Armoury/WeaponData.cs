@@ -6,7 +6,10 @@ public sealed class WeaponData : Asset
     public Sprite? weaponIcon { get; set; }
 
     /// <summary>In the crosshair layout, the craft or weapon that the first shot spawns instead.</summary>
-    public Node? Special { get; set; }
+    public Node? Special { get => field ??= SpecialRecipe?.Invoke(); set; }
+
+    /// <summary>Builds <see cref="Special"/> when it is first needed.</summary>
+    internal Func<Node>? SpecialRecipe { get; init; }
 
     public Color WeaponColour { get; set; } = Color.White;
 

@@ -28,7 +28,7 @@ public sealed class LaserBlast : WeaponBase
         else (damageIntensity, damageRange) = (weaponSettings.WeaponIntensity + 2, weaponSettings.WeaponIntensity + 1);
 
         Node.LookAt(CameraController.controller.OrNull()?.target.OrNull()?.Position ?? hitPos);
-        if (Physics.CheckSphere(Node.Position, CrowdedWithin, LayerMask.Of(Node.Layer))) Node.Position -= Node.Forward * StepBack;
+        if (IsCrowded()) Node.Position -= Node.Forward * StepBack;
         Rigidbody!.AddForce(Node.Forward * LaunchForce);
         Play3dShootAudio(Node.Position);
         if (_spawnAdditionalLaserBlasts) SpawnAdditionalLaserBlasts();
@@ -89,6 +89,12 @@ public sealed class LaserBlast : WeaponBase
             var delay = i * _delayBetweenSpawnLaserBlasts;
             WeaponController.instance.DelaySpawnWeapon(IsFiredByPlayer, PickPosition, delay, PreSpawnAdditionalBlast);
         }
+    }
+
+    private bool IsCrowded()
+    {
+        using var near = PhysicsUtility.Overlap(Node.Position, CrowdedWithin, LayerMask.Of(Node.Layer));
+        return near.Count > 1 || (near.Count == 1 && near[0].Node != Node);
     }
 
     private void Light(Color colour)

@@ -7,7 +7,6 @@ public sealed class LocustSwarm : WeaponBase
 {
     private const float Speed = 10;
     private const float FrozenSpeed = 0.1f;
-    private const float BurnMargin = 0.2f;
     private const float HeatShare = 0.25f;
     private const float PowerSourceDamage = 10;
     private const float StationDamage = 1;

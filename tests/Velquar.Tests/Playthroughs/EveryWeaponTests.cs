@@ -1,0 +1,98 @@
+using Velquar.Dev;
+
+namespace Velquar.Tests;
+
+/// <summary>What must hold for all that the weapon menu offers: weapons, ships and creatures.</summary>
+public class EveryWeaponTests
+{
+    /// <summary>Starting the game costs more than firing a weapon, so each case takes its share of the catalogue.</summary>
+    private const int Shares = 8;
+
+    /// <summary>These guard or mend the planet, or wait for something else to happen. Their own tests say what they do.</summary>
+    private static readonly string[] Harmless = ["Remote Charge"];
+
+    public static TheoryData<int> EachShare => [.. Enumerable.Range(0, Shares)];
+
+    [Theory, MemberData(nameof(EachShare))]
+    public void Each_is_chosen_from_the_menu_marks_Earth_at_any_speed_of_time_and_is_gone_after_a_reset(int share)
+    {
+        using var player = Player.OnPlanet("Earth", new() { Date = new(2026, 12, 20, 12, 0, 0, TimeSpan.Zero), Prepare = UnlockAll });
+        var faults = new List<string>();
+        foreach (var weapon in WeaponCatalogue.All.Where((_, index) => index % Shares == share))
+        {
+            try
+            {
+                Play(player, weapon);
+            }
+            catch (Exception fault)
+            {
+                faults.Add($"{weapon.Name}: {fault.Message}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static void UnlockAll()
+    {
+        foreach (var weapon in WeaponCatalogue.All) weapon.unlockType = default;
+    }
+
+    private static void Play(Player player, WeaponSpawner weapon)
+    {
+        player.Choose(weapon.Name);
+        Reset(player);
+        var (atRest, whole) = (InPlay(), Condition(player));
+
+        Use(player);
+        if (weapon.category != WeaponSpawner.WeaponCategory.Defensive && !Harmless.Contains(weapon.Name))
+        {
+            player.WaitUntil(() => Condition(player) != whole, seconds: 25, "it has left a mark on the planet");
+        }
+
+        foreach (var speed in (float[])[0.2f, 0])
+        {
+            GameController.Control.SetSpeed(speed);
+            Use(player.Wait(seconds: 0.2f));
+            var lost = Scene.AllNodes().FirstOrDefault(node => !(node.Position + node.Forward + node.LocalScale).IsFinite);
+            Assert.True(lost is null && float.IsFinite(Condition(player).Ground), $"At speed {speed}, {lost?.Path ?? "the ground"} is NaN.");
+        }
+
+        GameController.Control.SetSpeed(1);
+        Reset(player);
+        for (var frame = 0; frame < 240 && InPlay().Except(atRest).Any(); frame += 30) player.Frames(30);
+        Assert.Empty(InPlay().Except(atRest));
+        Assert.Equal((0, 0, 0), (Nuke.AliveMissiles, Ball.spawnCount, ShieldShip.SpawnCount));
+    }
+
+    private static void Use(Player player)
+    {
+        if (WeaponController.selectedWeapon!.holdToFire) player.Drag(Player.ScreenCentre, Player.ScreenCentre + new Vector2(120, 40));
+        else player.Tap(Player.ScreenCentre).Wait(seconds: 0.6f);
+
+        if (PlayerFighter.fighter.Exists()) player.HoldKeyFor(Key.Space, seconds: 1.8f);
+    }
+
+    /// <summary>Past the button, whose screen transition would take most of the test's time.</summary>
+    private static void Reset(Player player)
+    {
+        if (UIPlanet.instance.targetLayout != UIPlanet.UILayout.Default) player.UseCamera(UIPlanet.UILayout.Default);
+        player.SwitchTo("Earth").Wait(seconds: 0.3f);
+    }
+
+    private static (float Mass, float Ground) Condition(Player player)
+    {
+        var ground = 0f;
+        foreach (var colour in Scene.Find<Earth>()!.Node.Require<MeshRenderer>().Mesh!.Colors) ground += colour.R + colour.B;
+        return (player.PlanetMass, MathF.Round(ground));
+    }
+
+    /// <summary>All that is active outside the interface, and every sound that loops.</summary>
+    private static HashSet<string> InPlay() =>
+    [
+        .. Scene.AllNodes()
+            .Where(node => node.ActiveInTree && node.GetInParent<Canvas>() is null)
+            .Where(node => node.Get<AudioSource>() is null or { IsPlaying: true, Loop: true })
+            .Select(node => node.Path),
+    ];
+}
