@@ -16,7 +16,7 @@ public class EveryWeaponTests
     [Theory, MemberData(nameof(EachShare))]
     public void Each_is_chosen_from_the_menu_marks_Earth_at_any_speed_of_time_and_is_gone_after_a_reset(int share)
     {
-        using var player = Player.OnPlanet("Earth", new() { Date = new(2026, 12, 20, 12, 0, 0, TimeSpan.Zero), Prepare = UnlockAll });
+        using var player = Player.OnPlanet("Earth", new() { Date = new(2026, 12, 20, 12, 0, 0, TimeSpan.Zero) });
         var faults = new List<string>();
         foreach (var weapon in WeaponCatalogue.All.Where((_, index) => index % Shares == share))
         {
@@ -31,11 +31,6 @@ public class EveryWeaponTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
-
-    private static void UnlockAll()
-    {
-        foreach (var weapon in WeaponCatalogue.All) weapon.unlockType = default;
     }
 
     private static void Play(Player player, WeaponSpawner weapon)
@@ -54,7 +49,7 @@ public class EveryWeaponTests
         {
             GameController.Control.SetSpeed(speed);
             Use(player.Wait(seconds: 0.2f));
-            var lost = Scene.AllNodes().FirstOrDefault(node => !(node.Position + node.Forward + node.LocalScale).IsFinite);
+            var lost = Scene.AllNodes().FirstOrDefault(node => !float.IsFinite(Vector3.Sum(node.Position + node.Forward + node.LocalScale)));
             Assert.True(lost is null && float.IsFinite(Condition(player).Ground), $"At speed {speed}, {lost?.Path ?? "the ground"} is NaN.");
         }
 

@@ -1,0 +1,55 @@
+using Velquar.Dev;
+
+namespace Velquar.Tests;
+
+public class PlayerFighterTests
+{
+    private static Node Craft => PlayerFighter.fighter!;
+
+    private static CameraController.CameraType CameraType => CameraController.controller.cameraType;
+
+    [Fact]
+    public void It_is_steered_by_keys_throttled_by_the_mouse_and_crashed_and_the_trigger_launches_another()
+    {
+        using var player = Flying("Piloted Fighter");
+        var (right, first) = (Craft.Right, Craft);
+        player.HoldKeyFor(Key.D, seconds: 0.5f);
+        Assert.InRange(Vector3.Dot(Craft.Forward, right), 0.3f, 0.6f);
+        player.HoldKeyFor(Key.A, seconds: 0.5f).Click("Throttle");
+        Assert.Equal(PlayerFighterTemplate.TopSpeed / 2, Craft.Require<RigidBody>().Velocity.Length(), tolerance: 0.2f);
+        Assert.InRange(UIShipIndicators.instance!._speedIndicators[0].FillAmount, 0.5f, 0.95f);
+
+        player.HoldKey(Key.Space).WaitUntil(() => !first.Exists(), seconds: 20).Wait(seconds: 0.5f);
+        Assert.True(player.PlanetMass < player.FullMass);
+        Assert.False(Craft.Exists() || player.CanClick("Throttle"));
+        Assert.Equal(CameraController.CameraType.Default, CameraType);
+
+        player.HoldKey(Key.Space, down: false).Wait(seconds: 1).Hit(Key.Space);
+        Assert.True(Craft.Exists());
+    }
+
+    [Fact]
+    public void A_second_one_is_refused_without_taking_the_first_ones_camera()
+    {
+        using var player = Flying("Piloted Fighter");
+        var (first, second) = (Craft, PlayerFighterTemplate.Bolts().Instantiate());
+        player.Frames(2);
+        Assert.False(second.Exists());
+        Assert.Equal((first, CameraController.CameraType.Fighter), (Craft, CameraType));
+    }
+
+    [Fact]
+    public void Its_laser_carves_what_it_points_at_and_counts_no_shots_while_idle()
+    {
+        using var player = Flying("Laser Fighter");
+        InputController.target = null;
+        player.HoldKeyFor(Key.Space, seconds: 1).Frames(2);
+        Assert.True(player.PlanetMass < player.FullMass);
+
+        var fired = StatisticsController.WeaponsFired;
+        player.Wait(seconds: 0.5f);
+        Assert.Equal(fired, StatisticsController.WeaponsFired);
+    }
+
+    private static Player Flying(string craft) => Player.OnPlanet("Earth").Arm(craft).FireAtCentre().Wait(seconds: 0.8f);
+}
