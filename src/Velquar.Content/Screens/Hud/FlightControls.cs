@@ -45,7 +45,7 @@ internal static class FlightControls
     /// <summary>The slider, and the gauges on both sides of the sights that are shown with it.</summary>
     private static Node Throttle(InputController input, out Slider slider)
     {
-        var throttle = Ui.Slider("Throttle", value: 1, vertical: true).High(420).Pin(Anchor.Left, 70, -120).Inactive()
+        var throttle = Ui.Slider("Throttle", value: 1, vertical: true).High(420).Pin(Anchor.Left, 280, 20).Inactive()
             .OnSlide(input.UpdateThrottleSlider).Take(out slider);
         var gauges = Ui.Box("Gauges", Gauge(-1, out var left), Gauge(1, out var right)).Inactive();
         return Ui.Box("Fighter Controls", throttle, gauges).Fill().With(

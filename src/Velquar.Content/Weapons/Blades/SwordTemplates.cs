@@ -16,8 +16,8 @@ internal static class SwordTemplates
         {
             holdToFire = true,
             damageIntensity = 1.5f,
-            damageRange = 3,
-            amplitude = 1.6f,
+            damageRange = 3.6f,
+            amplitude = 3.5f,
             _idleSound = Sounds.SwordLoop,
             _shootSound = Sounds.SwordRushLoop,
             _impactSound = Sounds.SizzleLoop,
@@ -31,8 +31,8 @@ internal static class SwordTemplates
         var weapon = new LaserSwordThrow
         {
             damageIntensity = 1.5f,
-            damageRange = 3,
-            amplitude = 2.2f,
+            damageRange = 3.6f,
+            amplitude = 4,
             _idleSound = Sounds.SwordIgnite,
             _shootSound = Sounds.SwordWhirl,
             _impactSound = Sounds.BladeBurn,

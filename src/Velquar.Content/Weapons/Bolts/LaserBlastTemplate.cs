@@ -35,7 +35,7 @@ internal static class LaserBlastTemplate
     private static Node Bolt(string name, float size, LaserBlast blast)
     {
         var wake = Effects.Layer("Wake",
-            new() { RateOverDistance = 4, Lifetime = (0.2f, 0.3f), StartSize = 1.5f, Shape = EmitterShape.Sphere(radius: 0.08f) },
+            new() { RateOverDistance = 7, Lifetime = (0.2f, 0.3f), StartSize = 1.5f, Shape = EmitterShape.Sphere(radius: 0.08f) },
             new() { SharedMaterial = Materials.ParticleSpark, ColorOverLife = Effects.FadeOut(Color.White.Brightened(1.6f)), SizeOverLife = Curve.Linear(1, 0.1f) });
         var rings = Effects.Layer("Rings",
             new() { RateOverDistance = 0.3f, Lifetime = 0.4f, StartSize = 2.6f },

@@ -9,7 +9,7 @@ internal static class GaussGunTemplate
     {
         var field = new ForceField { IsCylinder = true, EndRange = 2, RotationSpeed = 4, RotationAttraction = 60 };
         var (core, sparks, rings) = (Core(), Sparks(field), Rings());
-        var flash = EffectLayers.Flash(Palette.Hot.Brightened(4), size: 3, seconds: 0.2f);
+        var flash = EffectLayers.Flash(Palette.Body.Brightened(3), size: 2.2f, seconds: 0.2f);
         var shot = Effects.OneShot("Shot", size: 1, rings, core, sparks, flash).Reusable();
         var gun = new GaussGun
         {
@@ -20,7 +20,7 @@ internal static class GaussGunTemplate
             shieldMask = LayerMask.Of(Layers.Shield),
             shootEffect = shot.Emitter(),
             particlesLength = [core.Emitter(), sparks.Emitter(), rings.Emitter()],
-            particlesBurst = [4, 4, 0.3f],
+            particlesBurst = [7, 5, 0.4f],
             forceField = field,
             _shootSound = Sounds.Railgun,
             _removeOnReset = false,
@@ -35,13 +35,13 @@ internal static class GaussGunTemplate
     }
 
     private static Node Core() => Effects.Layer("Core",
-        new() { MaxParticles = 1600, Shape = EmitterShape.Cone(angle: 0), Lifetime = (0.4f, 0.7f), StartSpeed = (20, 30), StartSize = 0.34f },
+        new() { MaxParticles = 1600, Shape = EmitterShape.Cone(angle: 0), Lifetime = (0.4f, 0.7f), StartSpeed = (-6, -3), StartSize = 0.26f },
         new()
         {
             SharedMaterial = new Material(Materials.ParticleSpark) { ["_Lift"] = 0f },
             Facing = ParticleFacing.Streak,
-            StreakSeconds = 0.1f,
-            ColorOverLife = Palette.Cooling(2.5f),
+            StreakSeconds = 0.5f,
+            ColorOverLife = Effects.FadeOut(Palette.Body.Brightened(2.5f)),
             SizeOverLife = Effects.Dwindle,
         });
 
@@ -59,7 +59,7 @@ internal static class GaussGunTemplate
         new() { SharedMaterial = Materials.ParticleSpark, ColorOverLife = Palette.Cooling(5), SizeOverLife = Effects.Dwindle });
 
     private static Node Rings() => Effects.Layer("Rings",
-        new() { Shape = EmitterShape.Cone(angle: 0), Lifetime = (0.6f, 0.9f), StartSize = (1.6f, 2.6f), StartRoll = Effects.AnyRoll },
+        new() { Shape = EmitterShape.Cone(angle: 0), Lifetime = (0.6f, 0.9f), StartSize = (2.2f, 3.6f), StartRoll = Effects.AnyRoll },
         new()
         {
             SharedMaterial = Materials.ShockRing,

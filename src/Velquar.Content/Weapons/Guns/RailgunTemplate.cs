@@ -13,7 +13,7 @@ internal static class RailgunTemplate
         {
             damageIntensity = 1,
             damageRange = 2.2f,
-            amplitude = 0.9f,
+            amplitude = 1.4f,
             ringDamageRange = 1.5f,
             _impactParticles = impact.Emitter(),
 
@@ -62,7 +62,7 @@ internal static class RailgunTemplate
         Shape = EmitterShape.Cone(angle: 1.5f),
         Lifetime = 2,
         StartSpeed = 70,
-        StartSize = 0.26f,
+        StartSize = 0.14f,
         Collision = new(hits),
     };
 

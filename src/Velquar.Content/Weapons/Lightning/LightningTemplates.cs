@@ -7,7 +7,7 @@ internal static class LightningTemplates
 
     public static Node Storm() =>
         new Node("Lightning Vortex", Layers.Weapon)
-            .With(Stroke(Violet, width: 1.5f))
+            .With(Stroke(Violet, width: 0.7f))
             .Child(Cloud(), EffectLayers.Arcs(Violet.Brightened(4)).Scaled(2.6f).Streaming(perSecond: 12, Vortex.Lifetime - 4).Delayed(0.7f))
             .With(new Vortex
             {
@@ -21,7 +21,7 @@ internal static class LightningTemplates
 
     public static Node Bolt() =>
         new Node("Lightning Bolt", Layers.Weapon)
-            .With(Stroke(EffectPalette.Plasma.Body, width: 1.3f))
+            .With(Stroke(EffectPalette.Plasma.Body, width: 0.7f))
             .With(new VortexFPS
             {
                 damageIntensity = 3,
@@ -37,8 +37,8 @@ internal static class LightningTemplates
     private static Node Strike(float size, EffectPalette palette) => Effects.OneShot("Strike", size,
         EffectLayers.Arcs(palette.Body.Brightened(4)).Scaled(1.5f).Streaming(perSecond: 45, seconds: 0.45f),
         EffectLayers.Sparks(palette, count: 22),
-        EffectLayers.Glow(palette.Body.Brightened(2), size: 3.5f, seconds: 0.4f).Lighting(intensity: 4),
-        EffectLayers.Flash(palette.Hot.Brightened(3), size: 4.5f, seconds: 0.2f));
+        EffectLayers.Glow(palette.Body.Brightened(1.2f), size: 3.5f, seconds: 0.4f).Lighting(intensity: 4),
+        EffectLayers.Flash(palette.Body.Brightened(2), size: 4.5f, seconds: 0.2f));
 
     private static Node Cloud() => Effects.Layer("Cloud",
         new() { BurstCount = 1, FollowsNode = true, Lifetime = Vortex.Lifetime, StartSize = 10 },
