@@ -16,7 +16,7 @@ public class SidearmTests
 
         // The tunnel follows the grid, so it may lie up to a cell beside the shot.
         var starts = Enumerable.Range(0, 81).Select(i => muzzle.TransformPoint(new Vector3(i % 9 - 4, i / 9 - 4, 0) / 4));
-        Assert.Contains(starts, start => !Physics.Raycast(new Ray(start, muzzle.Forward), out _, 100, LayerMask.Of(Layers.Body)));
+        Assert.Contains(starts, start => !Physics.Raycast(new Ray(start, muzzle.Forward), out _, 100, LayerMask.Of(Layers.Body), Triggers.Ignore));
         Assert.InRange(player.PlanetMass / player.FullMass, 0.9f, 0.999f);
     }
 
@@ -36,7 +36,7 @@ public class SidearmTests
         Assert.Null(WeaponController.selectedWeapon!.Node.GetInChildren<AudioSource>());
 
         static float Depth(Vector2 point) =>
-            Physics.Raycast(Camera.Main.ScreenPointToRay(point), out var hit, 100, LayerMask.Of(Layers.Body)) ? hit.Distance : 100;
+            Physics.Raycast(Camera.Main.ScreenPointToRay(point), out var hit, 100, LayerMask.Of(Layers.Body), Triggers.Ignore) ? hit.Distance : 100;
     }
 
     [Theory, InlineData("Thrown Sword", 1, false), InlineData("Thrown Sword", 16, false), InlineData("Dark Thrown Sword", 1, true)]

@@ -49,8 +49,8 @@ void main()
     float ends = saturate(vBlade.z * 0.7) * saturate(along * 1.5 + 0.1);
     float haze = inside * inside * inside * (0.5 + stream.r) * ends;
 
-    vec3 steel = tint * (1.2 + 1.6 * stream.r) + fuller * fuller * 3.0;
-    vec3 light = tint * haze * 1.3 * (1.0 - body) + steel * body * (1.0 - _DarkBlade) + (tint * 4.0 + 0.7) * edge * ends;
+    vec3 steel = tint * (0.6 + 1.2 * stream.r) + fuller * fuller * 1.6;
+    vec3 light = tint * haze * 1.3 * (1.0 - body) + steel * body * (1.0 - _DarkBlade) + (tint * 2.6 + 0.3) * edge * ends;
     fragColor = vec4(light, max(body, haze * 0.5));
 #endif
 }

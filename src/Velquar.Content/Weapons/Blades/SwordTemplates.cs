@@ -23,7 +23,11 @@ internal static class SwordTemplates
             _impactSound = Sounds.SizzleLoop,
             _removeOnReset = false,
         };
-        return new Node("Laser Sword", Layers.Weapon).Child(Sword(weapon, hiltAt: 0).Inactive()).With(weapon);
+
+        // Held low and to the right, slanting in to the touched point: pointing straight at it, the blade would be seen end on.
+        var (hilt, touched) = (new Vector3(3.6f, -4.6f, 1.5f), new Vector3(0, 0, 7.5f));
+        var sword = Sword(weapon, hilt, Quaternion.LookRotation(touched - hilt, Vector3.Back));
+        return new Node("Laser Sword", Layers.Weapon).Child(sword.Inactive()).With(weapon);
     }
 
     public static Node Thrown()
@@ -40,15 +44,15 @@ internal static class SwordTemplates
             _destroyedEffect = Effects.EnergyBurst(size: 3),
         };
 
-        // It spins in a tilted plane: one level with the eye would be seen only edge on.
-        var plane = new Node("Plane").Turned(0, 0, 40).Child(Sword(weapon, hiltAt: -3));
+        // It spins about its point of balance, in a slanted plane, with its guard across that plane where it can be seen.
+        var plane = new Node("Plane").Turned(0, 0, 40).Child(Sword(weapon, Vector3.Back * 3, Quaternion.Euler(0, 0, 90)));
         return new Node("Thrown Sword", Layers.Weapon).Child(plane).With(weapon);
     }
 
-    private static Node Sword(BladeWeapon weapon, float hiltAt)
+    private static Node Sword(BladeWeapon weapon, Vector3 hiltAt, Quaternion pointing)
     {
         var (blade, trail) = (Blade(), Trail());
-        var hilt = new Node("Hilt").With(Models.SwordHilt, Materials.Lit).At(0, 0, hiltAt)
+        var hilt = new Node("Hilt").With(Models.SwordHilt, Materials.Lit).At(hiltAt).Turned(pointing.ToEuler())
             .Child(blade, trail)
             .Child(new Node("Tip").At(0, 0, BladeWeapon.BladeLength), out var tip)
             .Child(Effects.Orb(size: 0.25f, EffectPalette.Neutral).InRealTime(), out weapon._innerGlowObj);
@@ -66,7 +70,7 @@ internal static class SwordTemplates
         new() { BurstCount = 1, FollowsNode = true, UseUnscaledTime = true, Lifetime = Forever, StartSize = BladeWeapon.BladeLength },
         new()
         {
-            SharedMaterial = new Material(Shader) { Blend = BlendMode.Premultiplied, Cull = CullMode.None, ["_Ignition"] = Forever / IgnitionSeconds },
+            SharedMaterial = Light(),
             Mesh = EffectMeshes.BeamStrip,
             Facing = ParticleFacing.Flat,
             Aspect = 0.26f,
@@ -83,5 +87,8 @@ internal static class SwordTemplates
             StartSize = (0.3f, 1.1f),
             TrailSeconds = 0.2f,
         },
-        new() { TrailMaterial = new Material(Shader, "TRAIL") { Blend = BlendMode.Premultiplied, Cull = CullMode.None } });
+        new() { TrailMaterial = Light("TRAIL") });
+
+    private static Material Light(params string[] parts) =>
+        new(Shader, parts) { Blend = BlendMode.Premultiplied, Cull = CullMode.None, ["_Ignition"] = Forever / IgnitionSeconds };
 }
