@@ -14,7 +14,8 @@ internal static partial class Models
             .Banded(Axis.X, -0.04f, 0.04f, livery)
             .Seamed(Axis.Z, 0.012f, -0.55f, -0.25f, 0.6f);
         var canopy = Solid.Ball(0.1f).Scaled(1, 0.9f, 2.8f).At(0, 0.1f, 0.15f).Painted(Finish.Glass with { Glow = 1.5f });
-        var wing = Solid.Extrude([(0.15f, 0.15f), (0.5f, -0.15f), (0.95f, 0.05f), (0.95f, -0.25f), (0.5f, -0.68f), (0.15f, -0.7f)], 0.05f, 0.02f)
+        var wing = Solid.Extrude(
+                [(0.15f, 0.15f), (0.5f, -0.15f), (0.95f, 0.05f), (0.95f, -0.25f), (0.5f, -0.68f), (0.15f, -0.7f)], 0.05f, 0.02f)
             .Painted(Finish.Hull)
             .Banded(Axis.X, 0.66f, 0.82f, livery)
             .Seamed(Axis.X, 0.012f, 0.5f, 0.62f);

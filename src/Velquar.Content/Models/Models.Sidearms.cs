@@ -39,7 +39,8 @@ internal static partial class Models
         var barrel = Solid.Lathe([(-1.5f, 0.09f), (-0.16f, 0.07f), (-0.1f, 0.12f), (0, 0.1f), (0, 0.05f)]).Painted(Finish.Gunmetal);
         var coil = Solid.Drum(0.17f, 0.1f, 0.025f).Painted(Finish.Metallic(0xD9804A))
             + Solid.Drum(0.125f, 0.05f).At(0, 0, -0.085f).Painted(charge);
-        var rib = Solid.Fin([(0.17f, -1.4f), (0.25f, -1.3f), (0.21f, -0.3f), (0.13f, -0.08f), (0.17f, -0.35f)], 0.04f, 0.01f).Painted(Finish.White);
+        var rib = Solid.Fin([(0.17f, -1.4f), (0.25f, -1.3f), (0.21f, -0.3f), (0.13f, -0.08f), (0.17f, -0.35f)], 0.04f, 0.01f)
+            .Painted(Finish.White);
         return barrel + coil.At(0, 0, -1.1f).Row(5, new Vector3(0, 0, 0.19f)) + rib.Around(Axis.Z, 3, 60) + Breech(charge, Finish.White);
     }
 
@@ -57,7 +58,8 @@ internal static partial class Models
     }
 
     private static Solid Breech(Finish lamps, Finish paint) =>
-        Solid.Loft([new(-2.6f, 0.4f, 0.4f, Squareness: 4), new(-1.6f, 0.52f, 0.48f, Squareness: 4), new(-1.25f, 0.32f, 0.28f, Squareness: 3)])
+        Solid.Loft(
+            [new(-2.6f, 0.4f, 0.4f, Squareness: 4), new(-1.6f, 0.52f, 0.48f, Squareness: 4), new(-1.25f, 0.32f, 0.28f, Squareness: 3)])
             .Painted(paint)
             .Seamed(Axis.Z, 0.015f, -1.55f, -1.95f)
         + Solid.Box(0.2f, 0.03f, 0.035f).At(0, 0.235f, -1.88f).Row(4, new Vector3(0, 0, 0.075f)).Painted(lamps);

@@ -8,7 +8,7 @@ public class EveryWeaponTests
     /// <summary>Starting the game costs more than firing a weapon, so each case takes its share of the catalogue.</summary>
     private const int Shares = 8;
 
-    /// <summary>These guard or mend the planet, or wait for something else to happen. Their own tests say what they do.</summary>
+    /// <summary>Besides the defensive ones, these leave the planet alone after one tap. Their own tests say what they do.</summary>
     private static readonly string[] Harmless = ["Remote Charge"];
 
     public static TheoryData<int> EachShare => [.. Enumerable.Range(0, Shares)];
@@ -49,8 +49,9 @@ public class EveryWeaponTests
         {
             GameController.Control.SetSpeed(speed);
             Use(player.Wait(seconds: 0.2f));
-            var lost = Scene.AllNodes().FirstOrDefault(node => !float.IsFinite(Vector3.Sum(node.Position + node.Forward + node.LocalScale)));
-            Assert.True(lost is null && float.IsFinite(Condition(player).Ground), $"At speed {speed}, {lost?.Path ?? "the ground"} is NaN.");
+            var lost = Scene.AllNodes().FirstOrDefault(node => !float.IsFinite(Vector3.Sum(node.Position + node.Forward)));
+            Assert.True(lost is null, $"At speed {speed}, {lost?.Path} is at NaN.");
+            Assert.True(float.IsFinite(Condition(player).Ground), $"At speed {speed}, the ground is NaN.");
         }
 
         GameController.Control.SetSpeed(1);

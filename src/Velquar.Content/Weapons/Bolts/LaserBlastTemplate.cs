@@ -36,7 +36,12 @@ internal static class LaserBlastTemplate
     {
         var wake = Effects.Layer("Wake",
             new() { RateOverDistance = 7, Lifetime = (0.2f, 0.3f), StartSize = 1.5f, Shape = EmitterShape.Sphere(radius: 0.08f) },
-            new() { SharedMaterial = Materials.ParticleSpark, ColorOverLife = Effects.FadeOut(Color.White.Brightened(1.6f)), SizeOverLife = Curve.Linear(1, 0.1f) });
+            new()
+            {
+                SharedMaterial = Materials.ParticleSpark,
+                ColorOverLife = Effects.FadeOut(Color.White.Brightened(1.6f)),
+                SizeOverLife = Curve.Linear(1, 0.1f),
+            });
         var rings = Effects.Layer("Rings",
             new() { RateOverDistance = 0.3f, Lifetime = 0.4f, StartSize = 2.6f },
             new()

@@ -19,7 +19,8 @@ internal sealed class CraftCatalogue : IContent
     }
 
     private static WeaponSpawner Variant(string name, int order, Func<Node> craft) =>
-        WeaponCatalogue.Variant(WeaponCatalogue.Entry(name, WeaponCategory.Ships, order), new WeaponData { SpecialRecipe = craft }, Launcher);
+        WeaponCatalogue.Variant(
+            WeaponCatalogue.Entry(name, WeaponCategory.Ships, order), new WeaponData { SpecialRecipe = craft }, Launcher);
 
     private static Node Launcher() => new Node("Fighter Launcher", Layers.Weapon).With(new FighterLauncher());
 }

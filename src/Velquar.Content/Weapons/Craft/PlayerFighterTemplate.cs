@@ -39,8 +39,14 @@ internal static class PlayerFighterTemplate
                 StartRoll = Effects.AnyRoll,
                 Collision = new(LayerMask.Of(Layers.Body, Layers.GasGiant, Layers.MovingVoxel, Layers.Station, Layers.Shield)),
             },
-            new() { SharedMaterial = Materials.ParticleFire, ColorOverLife = EffectPalette.Fire.Cooling(3), SizeOverLife = Curve.Linear(0.08f, 1) });
-        flame.At(Nose).With(new RailGunParticleProjectile { damageIntensity = 1, damageRange = 2.6f, amplitude = 0.3f, _removeOnReset = false });
+            new()
+            {
+                SharedMaterial = Materials.ParticleFire,
+                ColorOverLife = EffectPalette.Fire.Cooling(3),
+                SizeOverLife = Curve.Linear(0.08f, 1),
+            });
+        flame.At(Nose)
+            .With(new RailGunParticleProjectile { damageIntensity = 1, damageRange = 2.6f, amplitude = 0.3f, _removeOnReset = false });
         return Build(Finish.Amber, new PlayerFighter { _dragonFire = flame.Emitter(), _fireSound = Sounds.FlameLoop }).Child(flame);
     }
 

@@ -27,7 +27,8 @@ internal static class GaussGunTemplate
         };
 
         gun.gaussRotate = new Node("Mount")
-            .Child(new Node("Gun").With(Models.GaussGun, Materials.Lit).With(new HeldGun { Weapon = gun, Flash = flash.Emitter(), Recoil = 0.7f }))
+            .Child(new Node("Gun").With(Models.GaussGun, Materials.Lit)
+                .With(new HeldGun { Weapon = gun, Flash = flash.Emitter(), Recoil = 0.7f }))
             .Child(shot, new Node("Field").With(field))
             .Child(new Node("Behind").At(0, 0, -GaussGun.ShotLength), out gun.gaussPoint)
             .Child(new Node("Ahead").At(0, 0, GaussGun.ShotLength), out gun.gaussEnd);
@@ -35,7 +36,14 @@ internal static class GaussGunTemplate
     }
 
     private static Node Core() => Effects.Layer("Core",
-        new() { MaxParticles = 1600, Shape = EmitterShape.Cone(angle: 0), Lifetime = (0.4f, 0.7f), StartSpeed = (-6, -3), StartSize = 0.26f },
+        new()
+        {
+            MaxParticles = 1600,
+            Shape = EmitterShape.Cone(angle: 0),
+            Lifetime = (0.4f, 0.7f),
+            StartSpeed = (-6, -3),
+            StartSize = 0.26f,
+        },
         new()
         {
             SharedMaterial = new Material(Materials.ParticleSpark) { ["_Lift"] = 0f },

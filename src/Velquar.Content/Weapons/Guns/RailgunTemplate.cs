@@ -39,7 +39,8 @@ internal static class RailgunTemplate
             _removeOnReset = false,
         };
 
-        var model = new Node("Gun").With(Models.Railgun, Materials.Lit).With(new HeldGun { Weapon = gun, Flash = flash.Emitter(), Recoil = 0.2f });
+        var model = new Node("Gun").With(Models.Railgun, Materials.Lit)
+            .With(new HeldGun { Weapon = gun, Flash = flash.Emitter(), Recoil = 0.2f });
         return new Node("Railgun", Layers.Weapon).Child(model, rounds, ringCheck, impact).With(gun);
     }
 

@@ -8,7 +8,8 @@ internal static class LightningTemplates
     public static Node Storm() =>
         new Node("Lightning Vortex", Layers.Weapon)
             .With(Stroke(Violet, width: 0.7f))
-            .Child(Cloud(), EffectLayers.Arcs(Violet.Brightened(4)).Scaled(2.6f).Streaming(perSecond: 12, Vortex.Lifetime - 4).Delayed(0.7f))
+            .Child(Cloud())
+            .Child(EffectLayers.Arcs(Violet.Brightened(4)).Scaled(2.6f).Streaming(perSecond: 12, Vortex.Lifetime - 4).Delayed(0.7f))
             .With(new Vortex
             {
                 damageIntensity = 2,
@@ -44,7 +45,12 @@ internal static class LightningTemplates
         new() { BurstCount = 1, FollowsNode = true, Lifetime = Vortex.Lifetime, StartSize = 10 },
         new()
         {
-            SharedMaterial = new Material("Shaders/Effects/Storm.glsl") { Blend = BlendMode.Premultiplied, Cull = CullMode.None, Color = Violet },
+            SharedMaterial = new Material("Shaders/Effects/Storm.glsl")
+            {
+                Blend = BlendMode.Premultiplied,
+                Cull = CullMode.None,
+                Color = Violet,
+            },
             Facing = ParticleFacing.Flat,
             SizeOverLife = Curve.Eased((0, 0.05f), (0.09f, 1), (0.76f, 1), (1, 0.3f)),
             ColorOverLife = new((0, Color.White), (0.76f, Color.White), (1, Color.White.WithAlpha(0))),

@@ -73,7 +73,8 @@ public sealed class LaserSword : BladeWeapon
     {
         var camera = Camera.Main;
         sword.Position = Maths.Lerp(sword.Position, Vector3.Lerp(startPos, hitPos, HiltFollowShare), HiltFollowRate * Time.Delta);
-        sword.LookAt(camera.ScreenToWorldPoint(new Vector3(Input.MousePosition, Vector3.Distance(camera.Node.Position, hitPos) + AimDepth)));
+        var depth = Vector3.Distance(camera.Node.Position, hitPos) + AimDepth;
+        sword.LookAt(camera.ScreenToWorldPoint(new Vector3(Input.MousePosition, depth)));
 
         swingVolume = Maths.Clamp01(Maths.Lerp(swingVolume, 0, 2 * Time.Delta) + Sweep() * Time.Delta * 2);
         ShowBlade(damageNodes[0].Position);

@@ -42,8 +42,9 @@ public sealed class LaserSwordThrow : BladeWeapon
     public bool CheckShield()
     {
         if (!_active) return true;
-        if (ignoreShields) return false;
-        if (!Physics.CheckSphere(damageNodes[0].Position, ShieldClearance, GameController.Control._shieldMask, Triggers.Ignore)) return false;
+
+        var shields = GameController.Control._shieldMask;
+        if (ignoreShields || !Physics.CheckSphere(damageNodes[0].Position, ShieldClearance, shields, Triggers.Ignore)) return false;
 
         _active = false;
         DestroyGameObject(shotDown: false);

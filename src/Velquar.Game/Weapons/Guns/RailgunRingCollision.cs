@@ -14,7 +14,8 @@ public sealed class RailgunRingCollision : Behaviour
         {
             if (other.Layer == VelquarLayerMasks.Ring)
             {
-                other.Get<RingParticleCollider>()?.ring.DamageRing(Node.Position, hits[i].Point, weapon.ringDamageRange, weapon.ringDamageIntensity);
+                other.Get<RingParticleCollider>()?.ring
+                    .DamageRing(Node.Position, hits[i].Point, weapon.ringDamageRange, weapon.ringDamageIntensity);
             }
             else if (other.Layer == VelquarLayerMasks.Station)
             {
