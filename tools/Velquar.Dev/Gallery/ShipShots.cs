@@ -12,7 +12,7 @@ internal static class ShipShots
         new("Battleship", Seconds: 26.1f, Distance: 7),
         new("Orbital Cannon", Seconds: 9, Distance: 9),
         new("Repair Cannon", Seconds: 6, Distance: 9, Scar),
-        new("Nuke Platform", Seconds: 13.9f, Distance: 7),
+        new("Nuke Platform", Seconds: 15.3f, Distance: 7),
         new("Laser Ball", Seconds: 4.9f, Distance: 7),
         new("Planet Killer", Seconds: 7.3f, Distance: 15),
         new("Shield Ship", Seconds: 8, Distance: 10),
@@ -54,9 +54,12 @@ internal static class ShipShots
         player.Arm("Laser").MoveTo(Player.ScreenCentre + Aim).Press().Wait(seconds: 0.2f)
             .Glide(Player.ScreenCentre + Aim - new Vector2(110, 0), seconds: 0.5f).Release().Wait(seconds: 4);
 
-    private static void DrawItsFire(Player player) =>
-        player.Arm("Nuke Platform").Tap(Player.ScreenCentre + new Vector2(150, -40))
-            .Wait(seconds: 4).WaitUntil(() => Scene.FindAll<DefensiveSatellite>().Exists(IsBurning));
+    private static void DrawItsFire(Player player)
+    {
+        player.Arm("Nuke Platform").Tap(Player.ScreenCentre + new Vector2(150, -40)).Frames();
+        Scene.Find<NukePlatform>()!.objectHP = 1000;
+        player.Wait(seconds: 4).WaitUntil(() => Scene.FindAll<DefensiveSatellite>().Exists(IsBurning));
+    }
 
     private static bool IsBurning(DefensiveSatellite satellite) => satellite._beamRenderer.Material.GetFloat("_Power") > 0.5f;
 

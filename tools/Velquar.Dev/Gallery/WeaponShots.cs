@@ -16,6 +16,10 @@ internal static class WeaponShots
     /// <summary>The weapons that the usual scripts do not show at their best.</summary>
     private static readonly Dictionary<string, Script> Scripts = new()
     {
+        ["Battleship"] = new([6, 26.1f, 31]),
+        ["Nuke Platform"] = new([4, 10.3f, 15.3f]),
+        ["Planet Killer"] = new([4.6f, 9, 15.5f]),
+        ["Shield Ship"] = new([0.6f, 4.5f, 8]),
         ["Space Worm"] = new([5, 9.5f, 13]),
         ["Tentacles"] = new([2.4f, 3.6f, 5.4f]),
         ["Dragon"] = new([2.9f, 5.2f, 8]),
