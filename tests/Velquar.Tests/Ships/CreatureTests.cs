@@ -50,6 +50,15 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void Every_creature_can_eat_a_gas_giant()
+    {
+        using var player = Player.OnPlanet("Jupiter");
+
+        Assert.All(WeaponCatalogue.All.Where(weapon => weapon.category == WeaponSpawner.WeaponCategory.Monsters), creature =>
+            player.ResetPlanet().Arm(creature.Name).Tap(OffCentre).WaitUntil(() => player.PlanetMass < player.FullMass, seconds: 15));
+    }
+
+    [Fact]
     public void A_shield_raised_across_the_worm_cuts_it_and_its_front_goes_on()
     {
         using var player = Shielded().Arm("Space Worm");

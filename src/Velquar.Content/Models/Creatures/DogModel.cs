@@ -75,8 +75,8 @@ internal static class DogModel
 
     private static Bone Tail(Vector3 root, Finish coat)
     {
-        Vector3[] joints = [root, root + new Vector3(0, 0.45f, -0.8f), root + new Vector3(0, 1.25f, -1.3f), root
-            + new Vector3(0, 2.2f, -1.35f)];
+        Vector3[] joints =
+            [root, root + new Vector3(0, 0.45f, -0.8f), root + new Vector3(0, 1.25f, -1.3f), root + new Vector3(0, 2.2f, -1.35f)];
         float[] radii = [0.34f, 0.36f, 0.32f, 0.13f];
         return Bone.Chain("Tail", 3, i => (Link(0.95f, radii[i], radii[i + 1], sides: 10).Painted(i == 2 ? Cream : coat)
             .Laid(joints[i], joints[i + 1]), joints[i]));
@@ -104,8 +104,8 @@ internal static class DogModel
         var shin = new Clay(Suit, blend: 0.15f).Limb(knee, 0.45f, ankle, 0.38f).ToSolid(cells: 12)
             + Solid.Torus(0.4f, 0.13f, sides: 14, tubeSides: 6).Painted(Trim).Upright().At(ankle + new Vector3(0, 0.35f, -0.03f))
             + Paw(Hound).At(ankle + new Vector3(0, -0.2f, 0.2f));
-        return new Bone(name
-            + "Leg", thigh, hip, new Bone(name + "Shin", shin, knee, Bone.Marker(name + "Paw", ankle - Vector3.Up * 0.5f)));
+        return new Bone(name + "Leg", thigh, hip,
+            new Bone(name + "Shin", shin, knee, Bone.Marker(name + "Paw", ankle - Vector3.Up * 0.5f)));
     }
 
     private static Solid Paw(Finish coat) => new Clay(coat, blend: 0.06f).Egg(default, new(0.5f, 0.36f, 0.6f))

@@ -110,8 +110,10 @@ internal static class DragonModel
             + Horn(wrist, wrist + new Vector3(0.25f, 0, 0.75f), 0.11f, new(-0.1f, 0, 0));
 
         return Bone.Chain("Wing", WingLinks, i =>
-            (wing.Split(p => p.X - WingJoints[i + 1]).Inside.Split(p => i == 0 ? -1 : WingJoints[i] - p.X)
-                .Inside, Flat(WingJoints[i], 0.7f)));
+        {
+            var inboard = wing.Split(p => p.X - WingJoints[i + 1]).Inside;
+            return (i == 0 ? inboard : inboard.Split(p => p.X - WingJoints[i]).Outside, Flat(WingJoints[i], 0.7f));
+        });
 
         static Vector3 Flat(float x, float z) => new(x, WingHeight, z);
 
@@ -133,6 +135,6 @@ internal static class DragonModel
         + Claws(new(0.6f, -1.2f, 1.2f));
 
     private static Solid Claws(Vector3 foot) => Solid.Many(3, i =>
-        Horn(foot + new Vector3(0.08f * (i - 1), 0, 0), foot
-            + new Vector3(0.2f * (i - 1), -0.42f, 0.08f), 0.07f, new(0, 0, 0.12f), sides: 5));
+        Horn(foot + new Vector3(0.08f * (i - 1), 0, 0), foot + new Vector3(0.2f * (i - 1), -0.42f, 0.08f), 0.07f,
+            new(0, 0, 0.12f), sides: 5));
 }

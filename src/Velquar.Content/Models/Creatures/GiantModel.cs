@@ -16,8 +16,8 @@ internal static class GiantModel
 
     public static Bone Skeleton => field ??= new Bone("Torso", Torso(), new(0, -2, 0),
     [
-        new Bone("Head", Head().Scaled(1.15f)
-            .At(0, 8.9f, 0.6f), new(0, 7, 0), new Bone("Halo", Halo().At(0, 9.6f, -1.7f), new(0, 9.6f, -1.7f))),
+        new Bone("Head", Head().Scaled(1.15f).At(0, 8.9f, 0.6f), new(0, 7, 0),
+            new Bone("Halo", Halo().At(0, 9.6f, -1.7f), new(0, 9.6f, -1.7f))),
         new Bone("Legs", Legs(), new(0, -2, 0)),
         .. new Bone("Arm", UpperArm(), Shoulder, new Bone("Forearm", Forearm(), Elbow, Bone.Marker("Fist", Fist))).Pair(),
     ]);

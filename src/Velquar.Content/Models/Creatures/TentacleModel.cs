@@ -17,8 +17,8 @@ internal static class TentacleModel
 
     /// <summary>Crust on the side towards -z, and still molten on the other.</summary>
     public static Mesh Lump => field ??= Solid.Globe(7)
-        .Deformed(p => p * new Vector3(2.3f, 2.3f, 1.9f) * (1 + 0.1f * MathF.Sin(5 * p.X + 3 * p.Z)
-            + 0.09f * MathF.Sin(7 * p.Y + 4 * p.X)), crease: 15)
+        .Deformed(p => p * (1 + 0.1f * MathF.Sin(5 * p.X + 3 * p.Z) + 0.09f * MathF.Sin(7 * p.Y + 4 * p.X)), crease: 15)
+        .Scaled(2.3f, 2.3f, 1.9f)
         .Painted(corner => Finish.Lerp(Stone, Finish.Lit(0xFF5A14, 2.4f), Maths.Edge(-0.9f, 1.4f, corner.Position.Z)))
         .ToMesh("Torn Lump");
 

@@ -75,8 +75,7 @@ internal static class SpaceDogTemplate
                 (Stop, 0), (6.9f, -22, 0, 0), (7.3f, -8, 0, -14))
             .Turn("Head", time => Scribble(time) * (Maths.Edge(Start, Start + 0.6f, time) - Maths.Edge(Stop - 0.3f, Stop + 0.2f, time)))
             .Turn("Jaw", (1.25f, 6, 0, 0), (1.4f, 34, 0, 0), (1.62f, 0), (1.8f, 34, 0, 0), (2.05f, 4, 0, 0), (6.7f, 10, 0, 0),
-                (6.9f, 36, 0, 0),
-                (7.2f, 10, 0, 0))
+                (6.9f, 36, 0, 0), (7.2f, 10, 0, 0))
             .Swing("Jaw", new(3, 0, 0), cycles: 26)
             .Event<SpaceDog>(1.35f, dog => dog.Bark()).Event<SpaceDog>(1.75f, dog => dog.Bark()).Event<SpaceDog>(6.85f, dog => dog.Bark())
             .Event<SpaceDog>(Start, dog => dog.StartBeam()).Event<SpaceDog>(Stop, dog => dog.StopBeam())

@@ -37,26 +37,28 @@ internal static class CelestialTemplate
         return new Node("Celestial Giant", Layers.Weapon).Child(stage, fist).With(giant, new Animator(Bout()));
     }
 
-    private static Node Nebula() => Effects.Lasting("Nebula", size: 1,
-        Effects.Layer("Clouds",
-            new()
-            {
-                Rate = 4, Shape = EmitterShape.Sphere(radius: 5), Lifetime = 2.5f, StartSize = (8, 12), StartRoll = Effects.AnyRoll,
-                Spin = (-15, 15)
-            },
-            new()
-            {
-                SharedMaterial = Materials.ParticleSmoke,
-                ColorOverLife = Effects.FadeInOut(new Color(0.3f, 0.1f, 0.8f, 0.2f), peak: 0.4f)
-            })
-            .At(0, -11, -2),
-        Effects.Layer("Stars",
-            new() { Rate = 22, Shape = EmitterShape.Sphere(radius: 10), Lifetime = (1, 2), StartSpeed = 0.4f, StartSize = (0.5f, 1.5f) },
-            new()
-            {
-                SharedMaterial = Materials.ParticleFlare, ColorOverLife = Gradient.Even(new Color(2, 2.6f, 5)),
-                SizeOverLife = Effects.Twinkle
-            }));
+    private static Node Nebula() => Effects.Lasting("Nebula", size: 1, Clouds().At(0, -11, -2), Stars());
+
+    private static Node Clouds() => Effects.Layer("Clouds",
+        new()
+        {
+            Rate = 4,
+            Shape = EmitterShape.Sphere(radius: 5),
+            Lifetime = 2.5f,
+            StartSize = (8, 12),
+            StartRoll = Effects.AnyRoll,
+            Spin = (-15, 15),
+        },
+        new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = Effects.FadeInOut(new(0.3f, 0.1f, 0.8f, 0.2f), peak: 0.4f) });
+
+    private static Node Stars() => Effects.Layer("Stars",
+        new() { Rate = 22, Shape = EmitterShape.Sphere(radius: 10), Lifetime = (1, 2), StartSpeed = 0.4f, StartSize = (0.5f, 1.5f) },
+        new()
+        {
+            SharedMaterial = Materials.ParticleFlare,
+            ColorOverLife = Gradient.Even(new Color(2, 2.6f, 5)),
+            SizeOverLife = Effects.Twinkle,
+        });
 
     private static Clip Bout()
     {

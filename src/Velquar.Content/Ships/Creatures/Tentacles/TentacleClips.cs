@@ -22,8 +22,8 @@ internal static class TentacleClips
             .Event<Tentacles>(5.2f, tentacles => tentacles.DamagePlanet());
 
         // Against a shield they find no grip, and only slap at it.
-        var flail = Visit("Flail", flare: t => Between(t, 1.3f, 6) * (1 - Slap(t)), grasp: t => Between(t, 1.3f, 6) * Slap(t), haul: _ =>
-            0);
+        var flail = Visit("Flail",
+            flare: t => Between(t, 1.3f, 6) * (1 - Slap(t)), grasp: t => Between(t, 1.3f, 6) * Slap(t), haul: _ => 0);
         return new AnimationGraph(closed)
             .When("Shield", true, closed, flail, fade: 0)
             .When("PlayAnimation", true, closed, tear, fade: 0);
