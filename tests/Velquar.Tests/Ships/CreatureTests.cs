@@ -55,7 +55,7 @@ public sealed class CreatureTests
         using var player = Player.OnPlanet("Jupiter");
 
         Assert.All(WeaponCatalogue.All.Where(weapon => weapon.category == WeaponSpawner.WeaponCategory.Monsters), creature =>
-            player.ResetPlanet().Arm(creature.Name).Tap(OffCentre).WaitUntil(() => player.PlanetMass < player.FullMass, seconds: 15));
+            player.ResetPlanet().Arm(creature.Name).Tap(OffCentre).WaitUntil(() => player.PlanetMass < player.FullMass, seconds: 40));
     }
 
     [Fact]

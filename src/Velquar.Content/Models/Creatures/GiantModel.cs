@@ -5,9 +5,9 @@ namespace Velquar.Content;
 /// <summary>A bearded, crowned giant with its arms hanging, whose legs end in mist. It is some 24 units tall.</summary>
 internal static class GiantModel
 {
-    private static readonly Finish Night = Finish.Matte(0x4650C8);
+    private static readonly Finish Night = Finish.Matte(0x1F6FB4);
     private static readonly Finish Hair = Finish.Matte(0xBFD8FF) with { Glow = 0.15f };
-    private static readonly Finish Gold = Finish.Lit(0xFFB040, 0.55f);
+    private static readonly Finish Ice = Finish.Lit(0xA8F0FF, 0.55f);
     private static readonly Finish Starfire = Finish.Lit(0xD8F4FF, 7);
 
     private static readonly Vector3 Shoulder = new(4.3f, 5, 0);
@@ -51,7 +51,7 @@ internal static class GiantModel
         var beard = Solid.Many(7, i => Lock((i - 3) / 3f));
         var crown = Solid.Torus(1.17f, 0.13f).Upright().At(0, 0.95f, 0)
             + Horn(new(0, 0.9f, 1.14f), new(0, 2.2f, 1.45f), 0.24f).Around(Axis.Y, 7);
-        return skull + beard + crown.Painted(Gold) + Egg(0.3f, 0.14f, 0.16f, Starfire).Turned(0, 22, 14).At(0.5f, 0.14f, 1.2f).Mirrored();
+        return skull + beard + crown.Painted(Ice) + Egg(0.3f, 0.14f, 0.16f, Starfire).Turned(0, 22, 14).At(0.5f, 0.14f, 1.2f).Mirrored();
 
         static Solid Lock(float side) => Horn(
             new(0.85f * side, -1.15f + 0.45f * side * side, 1 - 0.6f * side * side),
@@ -60,7 +60,7 @@ internal static class GiantModel
     }
 
     private static Solid Halo() =>
-        Solid.Torus(3.3f, 0.06f, sides: 40, tubeSides: 5).Painted(Gold with { Glow = 2 })
+        Solid.Torus(3.3f, 0.06f, sides: 40, tubeSides: 5).Painted(Ice with { Glow = 2 })
         + Egg(0.2f, 0.2f, 0.2f, Starfire, 8).At(0, 3.3f, 0).Around(Axis.Z, 9);
 
     private static Solid UpperArm() =>
@@ -80,7 +80,6 @@ internal static class GiantModel
         }
 
         clay.Limb(Fist + new Vector3(-1.1f, 0.5f, -0.3f), 0.5f, Fist + new Vector3(-0.5f, -0.2f, -1.15f), 0.36f);
-        return clay.ToSolid(cells: 34)
-            + Egg(0.16f, 0.16f, 0.16f, Starfire, 6).Row(4, new(0.62f, 0, 0)).At(Fist + new Vector3(-0.93f, -1.1f, 0.9f));
+        return clay.ToSolid(cells: 34);
     }
 }

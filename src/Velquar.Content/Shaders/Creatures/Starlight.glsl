@@ -34,7 +34,7 @@ void main()
     float lit = saturate(dot(normal, normalize(uCameraUp + toEye * 0.5 - uCameraRight * 0.4)));
 
     vec4 cloud = noise3(vLocal * 0.05 + vec3(0.0, uTime * 0.012, 0.0));
-    vec3 nebula = vec3(0.55, 0.06, 0.6) * smoothstep(0.48, 0.72, cloud.r) + vec3(0.02, 0.35, 0.6) * smoothstep(0.5, 0.75, cloud.g);
+    vec3 nebula = vec3(0.02, 0.55, 0.42) * smoothstep(0.48, 0.72, cloud.r) + vec3(0.02, 0.1, 0.55) * smoothstep(0.5, 0.75, cloud.g);
     vec3 color = (vAlbedo.rgb * (0.12 + 1.1 * lit * lit) + nebula * (0.25 + 0.6 * lit)) * (1.0 - 0.8 * vFinish.w);
     color += vec3(0.25, 0.7, 1.7) * grazing * grazing * grazing * (1.0 - vFinish.w);
     color += vec3(7.0, 7.0, 9.0) * stars(vLocal * 1.7) + vAlbedo.rgb * vFinish.x;

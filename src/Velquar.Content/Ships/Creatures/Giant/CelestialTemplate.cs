@@ -49,7 +49,7 @@ internal static class CelestialTemplate
             StartRoll = Effects.AnyRoll,
             Spin = (-15, 15),
         },
-        new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = Effects.FadeInOut(new(0.3f, 0.1f, 0.8f, 0.2f), peak: 0.4f) });
+        new() { SharedMaterial = Materials.ParticleSmoke, ColorOverLife = Effects.FadeInOut(new(0.05f, 0.4f, 0.7f, 0.2f), peak: 0.4f) });
 
     private static Node Stars() => Effects.Layer("Stars",
         new() { Rate = 22, Shape = EmitterShape.Sphere(radius: 10), Lifetime = (1, 2), StartSpeed = 0.4f, StartSize = (0.5f, 1.5f) },

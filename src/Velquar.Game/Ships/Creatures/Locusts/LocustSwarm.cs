@@ -120,7 +120,7 @@ public sealed class LocustSwarm : WeaponBase
         if (PlanetController.Body is not { } planet) return false;
 
         planet.ApplyDamage(intensity, range + BurnMargin, 0, hitPos, holdToFire, amplitude, false);
-        return chunk.Layer == VelquarLayerMasks.GasGiant
+        return chunk.GetInParent<GasGiant>() is not null
             ? planet.RemoveTerrain(hitPos, range, 0, amplitude, spawnDebris, paintImpacts)
             : planet.RemoveTerrainReducedHeat(hitPos, range * 0.5f, damageIntensity, amplitude, spawnDebris, HeatShare) > 1;
     }
