@@ -184,6 +184,19 @@ public class ToolTests
     }
 
     [Fact]
+    public void The_wheel_zooms_by_one_step_however_far_it_turns_and_the_right_button_turns_the_view()
+    {
+        using var player = Player.InSystem();
+        var step = Camera.Main.Node.Position.Y * 0.003f / 60;
+
+        player.MoveTo(Player.ScreenCentre).Scroll(3);
+        Assert.Equal(0.5f - step, controller.ZoomAmount, tolerance: 0.001f);
+
+        player.Press(MouseButton.Right).Glide(Player.ScreenCentre + new Vector2(400, 0), 0.5f).Wait(seconds: 1).Release(MouseButton.Right);
+        Assert.InRange(OrbitalCamera.instance.Node.Euler.Y, 5, 90);
+    }
+
+    [Fact]
     public void The_camera_flies_to_a_body_stays_with_it_in_a_pause_and_goes_home_when_it_is_destroyed()
     {
         using var player = Player.InSystem("Sol");

@@ -65,7 +65,7 @@ public sealed partial class OrbitalCamera
     }
 
     private static float DragDegrees(float axis) =>
-        Maths.Clamp(axis * Time.UnscaledDelta * DragDegreesPerSecond, -MostDragDegrees, MostDragDegrees);
+        Maths.Clamp(axis * OrbitalInput.GestureSeconds * DragDegreesPerSecond, -MostDragDegrees, MostDragDegrees);
 
     private void StartFollowing(Node target)
     {

@@ -3,6 +3,9 @@ namespace Corvane.SystemVorn;
 // What the player asks of the camera, which eases towards it.
 public sealed partial class OrbitalInput
 {
+    /// <summary>What a notch of the wheel or a pixel of a drag counts as. Real frame time would make them jump at low rates.</summary>
+    public const float GestureSeconds = 1 / 60f;
+
     /// <summary>Fingers that move at least this squarely towards or away from each other pinch; otherwise they twist.</summary>
     private const float PinchAlignment = 0.8f;
 
@@ -66,7 +69,7 @@ public sealed partial class OrbitalInput
         if (Input.MouseScrollWheel == 0 || Gui.IsPointerOver) return;
 
         var rate = DistanceToFollowed / 200 ?? Eye.Y * _mouseScrollZoomAmountModifier;
-        ZoomAmount -= MathF.Sign(Input.MouseScrollWheel) * Time.UnscaledDelta * rate;
+        ZoomAmount -= MathF.Sign(Input.MouseScrollWheel) * GestureSeconds * rate;
     }
 
     private void ReadRightButton()
