@@ -123,7 +123,7 @@ public class ToolTests
         player.Wait(seconds: 1.4f);
         Assert.Equal((false, velocity), (earth.IsActive, earth._velocity));
         player.Wait(seconds: 0.5f);
-        Assert.InRange(Vector3.Distance(earth.Position, North + Vector3.Right * 62), 0, 10);
+        Assert.InRange(Vector3.Distance(earth.Position, North + Vector3.Right * 72), 0, 10);
 
         var neptune = player.AddPlanet("Neptune", East + Vector3.Left * 60, Vector3.Right * 40);
         player.WaitUntil(() => !neptune.Exists(), seconds: 2).Wait(seconds: 2);

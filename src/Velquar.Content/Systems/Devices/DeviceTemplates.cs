@@ -3,7 +3,7 @@ namespace Velquar.Content;
 /// <summary>What the tools of the system mode place, and the beam that they fire.</summary>
 internal static class DeviceTemplates
 {
-    private const float WormholeScale = 60;
+    private const float WormholeScale = 80;
 
     /// <summary>Also sets how far away the camera follows them.</summary>
     private const float ShipScale = 7, GeneratorScale = 9;
@@ -35,12 +35,12 @@ internal static class DeviceTemplates
         return new Node(name, Layers.Device).Tagged(Corvane.SystemVorn.Wormhole.Tag).Scaled(WormholeScale)
             .With(new SphereCollider { Radius = capture, IsTrigger = true }, new RigidBody { IsKinematic = true })
             .Child(new Node("Mouth").Scaled(4 * capture).With(new MeshRenderer(Mesh.Quad, whirl) { NeverCulled = true }))
-            .Child(SystemEffects.Sink(radius: capture / 2, reach: 25, out var pull))
+            .Child(SystemEffects.Sink(radius: capture / 2, reach: 19, out var pull))
             .Add(new Wormhole
             {
                 _blackHoleCollisionExplosionPrefab = SystemEffects.Level(Effects.EnergyBurst(size: 130, EffectPalette.Void)),
                 _decimatePlanetEffectPrefab = SystemEffects.Wreckage(),
-                _offsetDistance = WormholeScale * capture + 10,
+                _offsetDistance = WormholeScale * capture + 8,
                 _enterWormholeSound = Sounds.WarpOut,
                 _exitWormholeSound = Sounds.WarpIn,
                 _destroySound = Sounds.Implosion,
