@@ -151,7 +151,8 @@ public sealed class BodySensor : Behaviour
         // A body that is large enough to be seen needs no ring, and its caption stands clear of it.
         var radius = RadiusOf(Node) * canvasUnitsPerUnit;
         var ringRadius = bodyIcon.mark.Rect.SizeDelta.X / 2;
-        bodyIcon.mark.Enabled = radius < ringRadius;
+        var isCrowdedMoon = _body is { IsOrbiting: true } && bodyIcon.plate.Alpha == 0;
+        bodyIcon.mark.Enabled = radius < ringRadius && !isCrowdedMoon;
         bodyIcon.plate.Node.UiRect.AnchoredPosition = new Vector2(MathF.Round(MathF.Max(radius, ringRadius)) + CaptionGap, 0);
         if (customIcon != null) bodyIcon.mark.Node.Rotation = Quaternion.Euler(0, 0, -Node.Euler.Y);
         SetSpeedLabel();
