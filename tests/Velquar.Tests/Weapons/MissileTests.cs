@@ -20,7 +20,8 @@ public sealed class MissileTests
         Assert.Equal(65 + 66, Nuke.AliveMissiles);
         Assert.Single(feats, AchievementType.Volley66);
 
-        player.WaitUntil(() => Nuke.AliveMissiles < 30, seconds: 7);
+        // Those aimed at a point in the air loop around it before they dive, but nearly all land long before their fuel is spent.
+        player.WaitUntil(() => Nuke.AliveMissiles < 20, seconds: 16);
         Assert.True(player.PlanetMass < player.FullMass - 100);
         player.WaitUntil(() => Nuke.AliveMissiles == 0, seconds: 21);
     }
