@@ -17,8 +17,12 @@ internal static class Unlocks
     /// <summary>Only variants: the menu does not gate a weapon's own button.</summary>
     public static readonly (int Level, string Weapon)[] WeaponsByLevel =
     [
-        (2, "Rainbow Laser"), (3, "Missile Swarm"), (5, "Dragon Egg"), (8, "Dark Laser"), (12, "Block Asteroid"),
+        (2, "Rainbow Laser"), (3, "Missile Swarm"), (4, "Lightning Bolt"), (5, "Dragon Egg"), (6, "Pulse Fighter"), (7, "Rainbow Sword"),
+        (8, "Dark Laser"), (10, "Laser Salvo"), (12, "Block Asteroid"), (13, "Laser Fighter"), (15, "Rainbow Thrown Sword"),
+        (17, "Arc Fighter"), (20, "Dark Thrown Sword"),
     ];
+
+    public static readonly (string Achievement, string Weapon)[] WeaponsByAchievement = [("stars-1", "Flame Fighter"), ("shield", "Dark Sword")];
 
     /// <summary>The hints are the planet to start from, and two icons that say what to do to it.</summary>
     public static readonly SecretPlanet[] SecretPlanets =
@@ -51,6 +55,12 @@ internal static class Unlocks
         {
             var weapon = WeaponCatalogue.Find(name);
             (weapon.unlockType, weapon.levelRequired) = (UnlockType.Level, level);
+        }
+
+        foreach (var (id, name) in WeaponsByAchievement)
+        {
+            var weapon = WeaponCatalogue.Find(name);
+            (weapon.unlockType, weapon.achievement) = (UnlockType.Achievement, AchievementCatalogue.Load(id));
         }
 
         foreach (var secret in SecretPlanets)
