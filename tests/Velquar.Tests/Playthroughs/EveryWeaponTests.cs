@@ -17,6 +17,8 @@ public class EveryWeaponTests
     public void Each_is_chosen_from_the_menu_marks_Earth_at_any_speed_of_time_and_is_gone_after_a_reset(int share)
     {
         using var player = Player.OnPlanet("Earth", new() { Date = new(2026, 12, 20, 12, 0, 0, TimeSpan.Zero) });
+        Assert.True(Condition(player) == Condition(player.Wait(seconds: 3)), "Earth changes by itself, so a mark would prove nothing.");
+
         var faults = new List<string>();
         foreach (var weapon in WeaponCatalogue.All.Where((_, index) => index % Shares == share))
         {
