@@ -8,13 +8,21 @@ public class EveryWeaponTests
     /// <summary>Starting the game costs more than firing a weapon, so each case takes its share of the catalogue.</summary>
     private const int Shares = 8;
 
-    /// <summary>Besides the defensive ones, these leave the planet alone after one tap. Their own tests say what they do.</summary>
-    private static readonly string[] Harmless = ["Remote Charge"];
+    /// <summary>The share of a crater that one use must fill for a player to see it mend.</summary>
+    private const float VisibleRegrowth = 0.5f;
+
+    private const float CraterRadius = 5;
+
+    private static readonly string[] Repairing = ["Regeneration Beam", "Regeneration Missile", "Repair Ball", "White Hole", "Repair Cannon"];
+    private static readonly string[] Freezing = ["Freeze Ray", "Cold Blast"];
+
+    /// <summary>These only guard the planet. Their own tests say how.</summary>
+    private static readonly string[] Guarding = ["Shield Ship", "Defensive Satellite"];
 
     public static TheoryData<int> EachShare => [.. Enumerable.Range(0, Shares)];
 
     [Theory, MemberData(nameof(EachShare))]
-    public void Each_is_chosen_from_the_menu_marks_Earth_at_any_speed_of_time_and_is_gone_after_a_reset(int share)
+    public void Each_is_chosen_from_the_menu_has_its_own_effect_on_Earth_runs_at_any_speed_of_time_and_is_gone_after_a_reset(int share)
     {
         using var player = Player.OnPlanet("Earth", new() { Date = new(2026, 12, 20, 12, 0, 0, TimeSpan.Zero) });
         Assert.True(Condition(player) == Condition(player.Wait(seconds: 3)), "Earth changes by itself, so a mark would prove nothing.");
@@ -39,13 +47,12 @@ public class EveryWeaponTests
     {
         player.Choose(weapon.Name);
         Reset(player);
-        var (atRest, whole) = (InPlay(), Condition(player));
+        var atRest = InPlay();
 
+        var (effect, seen) = Expect(player, weapon.Name);
         Use(player);
-        if (weapon.category != WeaponSpawner.WeaponCategory.Defensive && !Harmless.Contains(weapon.Name))
-        {
-            player.WaitUntil(() => Condition(player) != whole, seconds: 25, "it has left a mark on the planet");
-        }
+        if (player.CanClick("Detonate")) player.Wait(seconds: 3).Click("Detonate");
+        player.WaitUntil(seen, seconds: 25, effect);
 
         foreach (var speed in (float[])[0.2f, 0])
         {
@@ -63,6 +70,26 @@ public class EveryWeaponTests
         Assert.Equal((0, 0, 0), (Nuke.AliveMissiles, Ball.spawnCount, ShieldShip.SpawnCount));
     }
 
+    /// <summary>Readies Earth for the weapon, and says what must then be seen.</summary>
+    private static (string Effect, Func<bool> Seen) Expect(Player player, string weapon)
+    {
+        var (whole, ice) = (player.PlanetMass, Ice());
+        if (Guarding.Contains(weapon)) return ("the planet is whole", () => player.PlanetMass == whole);
+        if (Freezing.Contains(weapon)) return ("ice has spread", () => Ice() > ice + 1);
+        if (!Repairing.Contains(weapon)) return ("rock is gone", () => player.PlanetMass < whole);
+
+        var aim = Camera.Main.ScreenPointToRay(Player.ScreenCentre);
+        Assert.True(Physics.Raycast(aim, out var ground, 100, LayerMask.Of(Layers.Body), Triggers.Ignore));
+        var crater = Scene.Find<Earth>()!.Node.InverseTransformPoint(ground.Point);
+        var carved = player.Sculpt(point => Vector3.Distance(point, crater) > CraterRadius).PlanetMass;
+        Assert.True(carved < whole);
+        return ("the crater has mostly filled", () => player.PlanetMass > float.Lerp(carved, whole, VisibleRegrowth));
+    }
+
+    private static float Ice() => Ground().Sum(colour => colour.B);
+
+    private static Color[] Ground() => [.. Scene.Find<Earth>()!.Node.Require<MeshRenderer>().Mesh!.Colors];
+
     private static void Use(Player player)
     {
         if (WeaponController.selectedWeapon!.holdToFire) player.Drag(Player.ScreenCentre, Player.ScreenCentre + new Vector2(120, 40));
@@ -78,12 +105,8 @@ public class EveryWeaponTests
         player.SwitchTo("Earth").Wait(seconds: 0.3f);
     }
 
-    private static (float Mass, float Ground) Condition(Player player)
-    {
-        var ground = 0f;
-        foreach (var colour in Scene.Find<Earth>()!.Node.Require<MeshRenderer>().Mesh!.Colors) ground += colour.R + colour.B;
-        return (player.PlanetMass, MathF.Round(ground));
-    }
+    private static (float Mass, float Ground) Condition(Player player) =>
+        (player.PlanetMass, MathF.Round(Ground().Sum(colour => colour.R + colour.B)));
 
     /// <summary>All that is active outside the interface, and every sound that loops.</summary>
     private static HashSet<string> InPlay() =>

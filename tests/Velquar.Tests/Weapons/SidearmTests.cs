@@ -68,6 +68,29 @@ public class SidearmTests
         static Vector3[] Paths(ParticleEmitter emitter) => [.. emitter.Particles.ToArray().Select(round => round.Velocity)];
     }
 
+    [Theory, InlineData("Saturn"), InlineData("Pluto"), InlineData("Bastion"), InlineData("Sirocco")]
+    public void The_guns_can_be_fired_at_rings_moons_stations_and_shields(string planet)
+    {
+        using var player = Player.OnPlanet(planet);
+        foreach (var gun in (string[])["Gauss Gun", "Railgun"])
+        {
+            player.SwitchTo(planet).Arm(gun).Wait(seconds: 1);
+            var moon = Scene.Find<VoxelMoonOrbital>()?.Node;
+            if (moon is not null) player.Face(moon.Position);
+
+            // From the middle outwards, to cross whatever surrounds the planet. A logged error fails the test.
+            var fired = StatisticsController.WeaponsFired;
+            foreach (var across in (int[])[0, 120, 200, 280])
+            {
+                var aim = across == 0 && moon is not null ? Player.ScreenPoint(moon.Position) : Player.ScreenCentre + new Vector2(across, 0);
+                player.Hold(aim, seconds: 0.4f).Wait(seconds: 1);
+            }
+
+            Assert.True(StatisticsController.WeaponsFired > fired, $"The {gun} never fired.");
+            Assert.True(float.IsFinite(player.PlanetMass));
+        }
+    }
+
     [Theory, InlineData("Laser Blast", 1), InlineData("Laser Salvo", 4)]
     public void A_bolt_leaves_from_the_muzzle_and_only_a_salvo_has_three_more_behind_it(string weapon, int bolts)
     {

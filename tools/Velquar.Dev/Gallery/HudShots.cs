@@ -29,6 +29,15 @@ internal static class HudShots
     private static IEnumerable<Shot> Hud() => [Tour("landscape", (1280, 720)), Tour("portrait", (720, 1280)), Tour("tablet", (1024, 768))];
 
     [Gallery("screens")]
+    private static void Detonator()
+    {
+        using var player = Player.OnPlanet("Earth", new() { Size = (720, 1280) }).Choose("Remote Charge").FireAtCentre();
+        player.Wait(seconds: 1).Picture("detonator-portrait");
+        player.UseCamera(UIPlanet.UILayout.Crosshair).Picture("detonator-crosshair");
+        player.UseCamera(UIPlanet.UILayout.Default).Wait(seconds: 0.2f).UseCamera(UIPlanet.UILayout.Hide).Picture("detonator-hidden");
+    }
+
+    [Gallery("screens")]
     private static void SimpleHud()
     {
         using var player = DevScenes.Open("SimpleHud");

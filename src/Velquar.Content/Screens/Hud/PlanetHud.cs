@@ -39,10 +39,12 @@ public sealed class PlanetHud : IContent
             Speeds(hud).Take(out layout.leftBottomRect).Grouped(out var speeds),
             Counters(hud).Take(out layout.topMiddleRect).Grouped(out var counters),
             WeaponMenu.Build(hud, layout).Grouped(out var weapons),
+            RemoteChargeTemplate.Detonator().Grouped(out var detonator),
             Editor(hud, stage).Take(out layout.customGroupRect).Grouped(out var editor),
             ToolWindows.Sky(stage),
             ToolWindows.Grid(stage));
         hud._objectsToFade = [menus, speeds, counters, weapons, editor];
+        hud._shownUnlessHidden = [detonator];
         return canvas;
     }
 

@@ -27,9 +27,7 @@ internal sealed class MissileCatalogue : IContent
         PlanetScene.Extend(stage =>
         {
             stage.Weapons.nukeParticlePrefab = NukeTemplate.Swarm(countsAsPlayers: true);
-            stage.Root.Child(
-                new Node("Missile Blasts").With(new ParticlePooler { _missileBlast = Effects.MissileBlast().Reusable() }),
-                RemoteChargeTemplate.Detonator());
+            stage.Root.Child(new Node("Missile Blasts").With(new ParticlePooler { _missileBlast = Effects.MissileBlast().Reusable() }));
         });
     }
 

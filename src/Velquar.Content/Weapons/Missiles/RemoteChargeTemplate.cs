@@ -35,6 +35,6 @@ internal static class RemoteChargeTemplate
             .Pin(Anchor.Bottom, 0, Theme.Margin).With(new UIButton()).OnClick(detonator.DetonateRemote);
         button.Icon.Color = Theme.Danger;
         detonator._detonateBtn = button.Inactive();
-        return Ui.Canvas("Detonator").With(detonator).Child(button);
+        return Ui.Box("Detonator", button).Fill().With(detonator);
     }
 }

@@ -44,8 +44,8 @@ internal static class BallTemplates
         {
             _egg = true,
             damageIntensity = 1,
-            damageRange = 1.5f,
-            amplitude = 0.8f,
+            damageRange = 2.2f,
+            amplitude = 2.4f,
             _bounciness = 0.1f,
             _eggSpawn = DradpoleTemplate.Build().Scaled(2.2f),
             _shootSound = Sounds.Pop,

@@ -8,6 +8,9 @@ public sealed partial class UIPlanet
     /// <summary>The ordinary controls.</summary>
     internal CanvasGroup[] _objectsToFade = [];
 
+    /// <summary>Controls that are needed behind the crosshair too.</summary>
+    internal CanvasGroup[] _shownUnlessHidden = [];
+
     internal CanvasGroup _photoCanvasGroup = null!, _photoSubMenuCanvasGroup = null!;
     internal UIButtonSetCamera _uiHideButton = null!;
     internal Image photoIcon = null!;
@@ -116,6 +119,7 @@ public sealed partial class UIPlanet
         var (hidden, aiming, free) = (targetLayout == UILayout.Hide, targetLayout == UILayout.Crosshair, targetLayout == UILayout.Free);
 
         foreach (var group in _objectsToFade) Fade(group, shown: !hidden && !aiming, t);
+        foreach (var group in _shownUnlessHidden) Fade(group, shown: !hidden, t);
         Fade(_shootUI, shown: aiming || free, t);
         Fade(_photoCanvasGroup, shown: !hidden, t);
         Fade(_photoSubMenuCanvasGroup, shown: !hidden, t);
