@@ -13,6 +13,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(string title, int width, int height)
     {
+        NativeHeap.ReturnLargeBlocksToTheSystem();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

@@ -116,9 +116,14 @@ public class ContactTests
             Throw(new SphereCollider(), Quaternion.Euler(i * 0.7f - 70, i * 137.5f, 0) * Vector3.Forward * 14, default, new Falling()))];
         Storm(300);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Storm(100);
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 64);
+        // A pool that grows, or the runtime recompiling a method, allocates once. What a frame allocates shows in every stretch.
+        var bytesPerFrame = Enumerable.Range(0, 3).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Storm(100);
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
+        });
+        Assert.InRange(bytesPerFrame, 0, 64);
         Assert.All(balls, ball => Assert.InRange(ball.Position.Length(), 10.4f, 12));
 
         void Storm(int frames)
