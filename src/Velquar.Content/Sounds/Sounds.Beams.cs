@@ -29,10 +29,6 @@ internal static partial class Sounds
         s.Saw(Settle(520, 90, 0.2f).Repeated(8)).LowPass(Settle(4000, 500, 0.2f).Repeated(8), 3).Gain(Strike(0.25f).Repeated(8))
         + s.Sine(64) * 0.3f);
 
-    public static AudioClip LightningLoop => field ??= Loop(3, 0.5f, s =>
-        (s.Saw(100 * Flutter(0.2f, 40)).HighPass(400) * Flutter(0.9f, 23) * 0.4f + s.Crackle(700 * Flutter(1, 9), 2600, 0.7f) * 1.5f
-        + s.Rumble(140) * 0.8f).Drive(2.5f));
-
     public static AudioClip TractorLoop => field ??= Loop(2, 0.35f, s =>
         s.Fm(330 * Wobble(0.12f, 5), 0.5f, 1.5f).Echo(0.07f, 0.4f) + s.Sine(82) * Wobble(0.4f, 2.5f));
 
@@ -43,10 +39,6 @@ internal static partial class Sounds
         (s.Fm(Settle(30, 74, 0.6f), 2, Settle(12, 2, 0.8f)) * Swell(0.03f, 0.7f) + s.Wind(Glide(700, 5000, 0.3f)) * Strike(0.5f))
         .Reverb(0.5f));
 
-    public static AudioClip SwordSwing => field ??= Shot(0.6f, 0.5f, s =>
-        (s.Fm(Through((0, 80), (0.2f, 135), (0.5f, 66)), 2, 3) * 0.6f
-        + s.Wind(Through((0, 400), (0.2f, 1900), (0.5f, 350)))) * Swell(0.2f, 0.35f));
-
     public static AudioClip SizzleLoop => field ??= Loop(2, 0.35f, s =>
         s.Crackle(1100, 3800, 0.8f) + s.Wind(1300 * Flutter(0.3f, 12)) * 0.4f + s.Rumble(180) * 0.5f);
 
@@ -56,12 +48,6 @@ internal static partial class Sounds
 
     public static AudioClip FlameLoop => field ??= Loop(3, 0.55f, s =>
         (s.Rumble(450 * Flutter(0.5f, 11)) + s.Wind(1400, 0.7f) * Flutter(0.6f, 17) * 0.35f + s.Crackle(45, 2400) * 0.5f).Drive(2));
-
-    public static AudioClip BeamStart => field ??= Shot(0.6f, 0.5f, s =>
-        (s.Fm(Settle(1900, 220, 0.4f), 0.5f, 2) * Strike(0.5f) + s.Thump(180, 55, 0.4f) + s.Wind(3000) * Strike(0.1f)).Reverb(0.5f));
-
-    public static AudioClip PowerDown => field ??= Shot(1.2f, 0.4f, s =>
-        s.Ensemble(Glide(330, 35, 1)).LowPass(Glide(2600, 120, 1), 3) * Swell(0.01f, 1.1f));
 
     public static AudioClip ChargeUp => field ??= Shot(2, 0.55f, s => Charge(s, 2, 90, 900));
 

@@ -69,9 +69,6 @@ internal static partial class Sounds
         (Charge(s, 6, 28, 220) + s.Ensemble(Glide(52, 78, 6), 0.02f).LowPass(500) * Swell(5, 2) * 0.5f
         + s.Crackle(Glide(6, 400, 6), 500) * Glide(0.4f, 1.4f, 6)).Drive(1.8f).Reverb(2.5f));
 
-    public static AudioClip QuakeLoop => field ??= Loop(4, 0.6f, s =>
-        (s.Rumble(110) * Flutter(0.5f, 6) + s.Crackle(30, 340, 3) * 0.5f).Drive(2));
-
     /// <summary>A crack, a body of noise that darkens, a drop in the bass and falling grit.</summary>
     private static Signal Explosion(Synth s, float seconds, float bassHertz)
     {

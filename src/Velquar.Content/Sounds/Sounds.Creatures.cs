@@ -18,24 +18,14 @@ internal static partial class Sounds
         Throat(s, Through((0, 380), (0.25f, 760), (1.4f, 430)), Vowel.Eh, Through((0, 1), (0.3f, 1.35f), (1.4f, 0.9f)), rasp: 0.5f)
         .Gain(Swell(0.1f, 0.9f, hold: 0.5f)).Reverb(1.2f));
 
-    public static AudioClip Growl => field ??= Shot(1.8f, 0.55f, s =>
-        Throat(s, 48 * Wobble(0.1f, 1), Vowel.Oh, 0.75f, rasp: 0.6f) * Wobble(0.5f, 17) * Swell(0.3f, 0.7f, hold: 0.7f));
-
     public static AudioClip Bark => field ??= Shot(0.8f, 0.7f, s =>
         Throat(s, Through((0, 230), (0.05f, 410), (0.22f, 170)), Vowel.Ah, Through((0, 0.55f), (0.05f, 1.1f), (0.22f, 0.55f)), rasp: 0.5f)
         .Gain(Swell(0.02f, 0.16f, hold: 0.06f)).Reverb(0.6f, wet: 0.2f));
-
-    public static AudioClip Howl => field ??= Shot(3, 0.5f, s =>
-        s.Fm(Through((0, 290), (0.5f, 520), (1.7f, 490), (2.4f, 330)) * Wobble(0.01f, 5.5f), 1, 0.9f).Gain(Swell(0.3f, 0.9f, hold: 1.2f))
-        .Reverb(1.8f));
 
     public static AudioClip Bonk => field ??= Shot(0.8f, 0.8f, s =>
         (s.Fm(Settle(720, 430, 0.1f), 1.52f, Settle(2.5f, 0.2f, 0.1f)) * Strike(0.3f) + s.Thump(260, 110, 0.18f) * 0.7f
         + s.Wind(1900) * Strike(0.02f))
         .Drive(1.5f).Reverb(0.5f, wet: 0.15f));
-
-    public static AudioClip Bite => field ??= Shot(0.7f, 0.7f, s =>
-        (s.Crackle(Settle(2200, 30, 0.5f), Glide(1800, 500, 0.4f)) * Strike(0.7f) * 1.5f + s.Thump(170, 55, 0.3f)).Drive(3));
 
     public static AudioClip Squelch => field ??= Shot(0.9f, 0.55f, s =>
         s.Wind(Through((0, 250), (0.12f, 1500), (0.6f, 300)) * Flutter(0.5f, 35), 8) * Swell(0.04f, 0.7f) + s.Thump(130, 50, 0.4f) * 0.6f);

@@ -7,24 +7,13 @@ internal static partial class Sounds
 {
     public static AudioClip Click => field ??= Shot(0.14f, 0.35f, s => s.Bell(Pitch.Of("D6"), 0.08f) + s.Thump(420, 220, 0.06f) * 0.7f);
 
-    public static AudioClip Hover => field ??= Shot(0.06f, 0.1f, s => s.Bell(Pitch.Of("A6"), 0.04f, brightness: 0.4f));
-
-    public static AudioClip Back => field ??= Shot(0.25f, 0.3f, s => s.Chime("A5 D5", gap: 0.055f, decay: 0.14f));
-
-    public static AudioClip Toggle => field ??= Shot(0.2f, 0.3f, s => s.Chime("A5 E6", gap: 0.04f, decay: 0.1f));
-
     public static AudioClip Denied => field ??= Shot(0.3f, 0.3f, s =>
         (s.Square(147) + s.Square(156)).LowPass(900).Gain(Swell(0.01f, 0.04f, hold: 0.06f)).Add(s.Thump(160, 110, 0.1f)).Echo(0.14f, 0.6f));
 
     public static AudioClip Transition => field ??= Shot(1.2f, 0.3f, s =>
         (s.Wind(Through((0, 250), (0.4f, 2200), (1, 500))) * Swell(0.35f, 0.6f) + s.Chime("D5 A5 E6", 0.12f, 0.5f) * 0.12f).Reverb(0.8f));
 
-    public static AudioClip Count => field ??= Shot(0.07f, 0.2f, s => s.Bell(Pitch.Of("F#6"), 0.05f));
-
     public static AudioClip CountLoop => field ??= Loop(1, 0.18f, s => s.Fm(1480, 2, 0.5f) * Strike(0.05f).Repeated(16));
-
-    public static AudioClip Shutter => field ??= Shot(0.2f, 0.4f, s =>
-        (s.Wind(3200, 1) * Strike(0.03f) + s.Thump(500, 240, 0.03f) * 0.5f).Echo(0.08f, 0.5f));
 
     public static AudioClip Unlock => field ??= Shot(1.4f, 0.45f, s =>
         (s.Chime("A4 D5 A5", 0.08f, 0.8f) + s.Thump(260, 110, 0.12f)).Reverb(1.2f));
@@ -35,18 +24,10 @@ internal static partial class Sounds
     public static AudioClip SecretAchievement => field ??= Shot(3, 0.5f, s =>
         (s.Chime("D5 G#5 A5 C#6 F#6 G#6", 0.14f, 1.4f, ratio: 3.5f) + Brass(s, "D3 A3 E4", 2.2f)).Echo(0.28f, 0.3f).Reverb(2.2f));
 
-    public static AudioClip LevelUp => field ??= Shot(2.4f, 0.55f, s =>
-        s.Chime("A4 D5 E5 F#5 A5 D6", 0.06f, 0.9f).Add(Brass(s, "D3 D4 F#4 A4", 1.5f), at: 0.3f, gain: 2).Reverb(1.6f));
-
     public static AudioClip Victory => field ??= Shot(4, 0.6f, s => Brass(s, "Bb2 F3 D4 F4", 0.6f)
         .Add(Brass(s, "C3 G3 E4 G4", 0.6f), at: 0.45f)
         .Add(Brass(s, "D3 A3 F#4 A4", 2.4f) + s.Chime("D5 A5 D6 F#6", 0.1f, 1.5f) * 0.3f + s.Thump(120, 73, 1) * 0.5f, at: 0.9f)
         .Reverb(2));
-
-    public static AudioClip Beep => field ??= Shot(0.2f, 0.3f, s => s.Fm(1760, 1, 0.6f) * Swell(0.005f, 0.05f, hold: 0.07f));
-
-    public static AudioClip AlarmLoop => field ??= Loop(2, 0.3f, s =>
-        s.Square(Glide(440, 660, 0.7f).Repeated(1)).LowPass(1800).Gain(Swell(0.1f, 0.2f, 0.5f).Repeated(1)).Reverb(1));
 
     private static Signal Brass(Synth s, string chord, float seconds)
     {

@@ -17,10 +17,6 @@ internal static partial class Sounds
     public static AudioClip Cannon => field ??= Shot(0.9f, 0.6f, s =>
         (s.Thump(260, 58, 0.35f) + s.Rumble(Settle(5000, 400, 0.2f)) * Strike(0.35f) * 2).Drive(3).Reverb(0.7f));
 
-    public static AudioClip Gauss => field ??= Shot(1, 0.65f, s =>
-        (s.Thump(700, 62, 0.3f) + s.Bell(523, 0.6f, ratio: 3.3f, brightness: 4) * 0.35f + s.Wind(4000) * Strike(0.07f)).Drive(2.5f)
-        .Reverb(0.7f));
-
     public static AudioClip Railgun => field ??= Shot(2.2f, 0.8f, s =>
         (s.Hiss() * Strike(0.1f) + s.Saw(Settle(5200, 140, 0.35f)).Echo(0.004f, 0.6f) * Strike(0.8f) * 0.4f + s.Thump(210, 40, 0.9f)
         + s.Fm(Glide(1900, 1500, 2), 1.41f, 0.8f) * Strike(1.8f) * 0.1f).Drive(3).Echo(0.17f, 0.25f).Reverb(1.4f));
@@ -31,9 +27,6 @@ internal static partial class Sounds
 
     public static AudioClip Whoosh => field ??= Shot(0.8f, 0.45f, s =>
         s.Wind(Through((0, 300), (0.28f, 1700), (0.8f, 260))) * Swell(0.28f, 0.5f));
-
-    public static AudioClip MeteorFall => field ??= Shot(2.5f, 0.5f, s =>
-        (s.Wind(Glide(2200, 380, 2.5f), 5) * 0.6f + s.Rumble(Glide(200, 600, 2)) + s.Crackle(120, 1900) * 0.4f) * Swell(1.5f, 1));
 
     public static AudioClip Pop => field ??= Shot(0.3f, 0.5f, s =>
         s.Sine(Glide(280, 900, 0.06f)) * Strike(0.12f) + s.Wind(2200, 1) * Strike(0.04f));

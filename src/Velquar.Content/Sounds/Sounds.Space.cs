@@ -23,19 +23,11 @@ internal static partial class Sounds
     public static AudioClip WarpOut => field ??= Shot(2, 0.6f, s =>
         Streak(s, 0.9f, 70, 2600).Add(s.Thump(320, 70, 0.3f) + s.Bell(2349, 0.7f) * 0.2f, at: 0.8f).Reverb(1.3f));
 
-    public static AudioClip Servo => field ??= Shot(0.9f, 0.35f, s =>
-        (s.Saw(Through((0, 120), (0.2f, 260), (0.6f, 220))).BandPass(1100) * Swell(0.08f, 0.1f, hold: 0.45f))
-        .Add(s.Thump(240, 90, 0.15f), at: 0.6f));
-
     public static AudioClip ShieldRaise => field ??= Shot(1.8f, 0.55f, s =>
         ForceField(s, Settle(55, 220, 1.4f)).Gain(Swell(0.45f, 1)).Reverb(1.2f));
 
     public static AudioClip ShieldLower => field ??= Shot(1.8f, 0.55f, s =>
         ForceField(s, Glide(220, 45, 1.3f)).Gain(Swell(0.03f, 1.4f)).Reverb(1.2f));
-
-    public static AudioClip ShieldHit => field ??= Shot(0.9f, 0.5f, s =>
-        (s.Fm(Settle(520, 294, 0.3f), 1.41f, Settle(4, 0.5f, 0.5f)) * Strike(0.7f) * Wobble(0.5f, 26) + s.Thump(190, 80, 0.2f))
-        .Reverb(0.7f));
 
     public static AudioClip ShieldBreak => field ??= Shot(2.4f, 0.75f, s =>
         (Shards(s, 1.8f) + ForceField(s, Glide(330, 40, 1)) * Strike(1.6f) * 0.6f + s.Thump(180, 45, 0.9f)).Drive(1.5f).Reverb(1.5f));
@@ -59,12 +51,6 @@ internal static partial class Sounds
     public static AudioClip PortalLoop => field ??= Loop(4, 0.3f, s =>
         (s.Fm(98, 1.5f, 2 * Wobble(0.7f, 0.25f)) * 0.4f + s.Wind(700 * Wobble(0.6f, 0.75f), 7) + s.Sine(587) * Wobble(0.8f, 4) * 0.06f)
         .Reverb(1.5f));
-
-    public static AudioClip SunLoop => field ??= Loop(6, 0.35f, s =>
-        s.Rumble(170 * Flutter(0.4f, 1.5f)) + s.Fm(49, 1, 1) * Wobble(0.3f, 0.5f) * 0.2f + s.Crackle(25, 900) * 0.15f);
-
-    public static AudioClip SolarFlare => field ??= Shot(4, 0.7f, s =>
-        (s.Rumble(Through((0, 120), (1.2f, 1500), (4, 140))) * Flutter(0.3f, 12) + s.Crackle(220, 1700) * 0.3f).Drive(2) * Swell(1, 2.9f));
 
     public static AudioClip Materialise => field ??= Shot(1.4f, 0.4f, s =>
         (s.Sine(Settle(73, 147, 0.5f)) * Strike(0.9f, attack: 0.04f) + s.Chime("D5 A5 E6", 0.05f, 0.6f) * 0.25f).Reverb(1.1f));

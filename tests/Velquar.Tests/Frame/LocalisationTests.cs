@@ -21,14 +21,13 @@ public sealed class LocalisationTests
     }
 
     [Fact]
-    public void Every_language_translates_the_menu_and_holds_no_key_that_English_lacks()
+    public void Every_language_translates_every_text_and_holds_no_key_that_English_lacks()
     {
         var english = TextTables.Read(TextTables.FilesOf(Language.English));
-        var menu = TextTables.Read(["Texts/English/App.json"]);
         foreach (var language in Enum.GetValues<Language>().Except([Language.English, Language.Tallana]))
         {
             var own = TextTables.Read(TextTables.FilesOf(language));
-            Assert.Empty(menu.Keys.Except(own.Keys));
+            Assert.Empty(english.Keys.Except(own.Keys));
             Assert.Empty(own.Keys.Except(english.Keys));
             Assert.NotEqual(english["MENU_SETTINGS"], own["MENU_SETTINGS"]);
         }
