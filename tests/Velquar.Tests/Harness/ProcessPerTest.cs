@@ -21,6 +21,9 @@ public sealed class ProcessPerTest(IMessageSink diagnostics) : XunitTestFramewor
 
     private static void RunHere(string serialisedCase)
     {
+        // A test must give the same answer every time.
+        Rng.Seed(1);
+
         var ignored = new NullMessageSink();
         var failures = new Failures();
         var executor = new Executor(typeof(ProcessPerTest).Assembly.GetName(), new NoSources(), ignored);

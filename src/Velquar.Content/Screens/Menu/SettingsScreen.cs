@@ -32,7 +32,7 @@ internal static class SettingsScreen
         }
 
         var keyboard = new MenuKeyboard { selectGameObjectOnKeyboard = tabs.Children[0].Add<UIMenuItemSetColour>() };
-        var sheet = new WindowSheet("Settings Window", "MENU_SETTINGS", new Vector2(1560, 890))
+        var sheet = new WindowSheet("Settings Window", "MENU_SETTINGS", new Vector2(1840, 890))
         {
             PortraitSize = new Vector2(1300, 1090),
             Depth = 3,
