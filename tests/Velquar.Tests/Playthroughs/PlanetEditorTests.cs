@@ -44,6 +44,15 @@ public sealed class PlanetEditorTests
     }
 
     [Fact]
+    public void Closing_the_editor_puts_the_brush_down_so_that_weapons_fire()
+    {
+        using var player = Player.OnPlanet(CustomPlanet.Name).OpenEditorMenu("Brushes").Click("Land");
+
+        player.Click("Edit Planet").Wait(1).Choose("Laser").FireAtCentre();
+        Assert.True(Creator.PlanetHasNoLand() && player.PlanetMass < player.FullMass);
+    }
+
+    [Fact]
     public void A_slot_that_would_corrupt_the_planet_counts_as_empty_and_a_failed_save_says_so()
     {
         using var player = Player.OnPlanet(CustomPlanet.Name);

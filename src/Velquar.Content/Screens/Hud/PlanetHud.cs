@@ -146,6 +146,7 @@ public sealed class PlanetHud : IContent
         Ui.Box("Editor",
                 hud._createPlanetUI = EditorPanel.Build(stage).Inactive(),
                 Ui.IconButton("Edit Planet", "palette").Tip("HUD_EDIT_PLANET").With(new UIButton()).OnClick(hud.SetCreateUI)
+                    .OnClick(() => PlanetCreator.instance.CloseOpenTools())
                     .Grouped(out hud._createUI).Pin(Anchor.TopRight, -Margin - 480 - Theme.Gap, -Margin).Scaled(0))
             .Fill();
 

@@ -55,7 +55,8 @@ public sealed partial class PlanetCreator
         currentTween.Get<Image>()?.ShowSelected(true);
     }
 
-    private void CloseOpenTools()
+    /// <summary>Closes the open menu and puts the brush down, so that a click fires again.</summary>
+    public void CloseOpenTools()
     {
         (nextTween, _closeWhenIdle) = (null, true);
         currentTween?.Get<Image>()?.ShowSelected(false);
