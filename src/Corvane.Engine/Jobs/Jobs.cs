@@ -8,7 +8,7 @@ public interface IJob
     void Execute(int index);
 }
 
-/// <summary>A blocking parallel-for that allocates nothing. The calling thread works too, so it never waits for a helper thread to wake.</summary>
+/// <summary>A blocking parallel-for that allocates nothing. The calling thread works too, so it never waits for a worker to wake.</summary>
 public static class Jobs
 {
     private const int BatchesPerThread = 2;
