@@ -15,8 +15,6 @@ public struct NativeArray<T>(T[] items) : IDisposable
 
     public readonly ref T this[int index] => ref _items![index];
 
-    public readonly void CopyFrom(ReadOnlySpan<T> source) => source.CopyTo(Span);
-
     public readonly void CopyTo(Span<T> destination) => Span.CopyTo(destination);
 
     public readonly T[] ToArray() => Span.ToArray();

@@ -11,8 +11,6 @@ public sealed class Curve : Asset
 
     private Curve((float Time, float Value)[] keys, bool eased) => (_keys, _eased) = (keys, eased);
 
-    public float EndTime => _keys[^1].Time;
-
     public static Curve Constant(float value) => new((0, value));
 
     /// <summary>From one value at time 0 to another at time 1.</summary>

@@ -35,10 +35,6 @@ public static class Maths
         return Slerp(Quaternion.Identity, Quaternion.FromTo(a, b), t) * a.Normalized() * Lerp(a.Length(), b.Length(), t);
     }
 
-    public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
-
-    public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
-
     /// <summary>Where the value lies between a and b, clamped to 0..1; 0 if they are equal.</summary>
     public static float InverseLerp(float a, float b, float value) => a == b ? 0 : Clamp01((value - a) / (b - a));
 
@@ -62,8 +58,6 @@ public static class Maths
 
     /// <summary>Wraps into 0..length, for negative values too.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
 
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to)

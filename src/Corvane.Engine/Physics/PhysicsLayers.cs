@@ -13,9 +13,6 @@ public static class PhysicsLayers
 
     public static void Define(int layer, string name) => Numbers[name] = layer;
 
-    /// <summary>The layer's number, or -1 for an unknown name.</summary>
-    public static int NumberOf(string name) => Numbers.GetValueOrDefault(name, -1);
-
     public static LayerMask Mask(params ReadOnlySpan<string> names)
     {
         var mask = LayerMask.None;

@@ -29,8 +29,6 @@ public abstract partial class Behaviour : Component
     /// <summary>Cancels this behaviour's pending calls of one method.</summary>
     public void CancelCalls(Action action) => DelayedCall.CancelAll(this, action);
 
-    public bool IsCallPending(Action action) => DelayedCall.AnyPending(this, action);
-
     /// <summary>Once, before the first pass that finds the behaviour enabled, so that its creator can set fields first.</summary>
     protected virtual void OnFirstFrame() { }
 

@@ -34,8 +34,6 @@ public sealed class DelayedCall : Asset
         }
     }
 
-    internal static bool AnyPending(Behaviour owner, Action action) => Pending.Exists(call => call.Is(owner, action));
-
     internal static void RunDue()
     {
         for (int i = 0, count = Pending.Count; i < count; i++)

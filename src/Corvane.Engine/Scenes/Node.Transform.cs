@@ -124,9 +124,6 @@ public sealed partial class Node
 
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation) * world;
 
-    /// <summary>Turns and scales an offset into world space.</summary>
-    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
-
     /// <summary>Does nothing if the target is where the node is.</summary>
     public void LookAt(Vector3 target, Vector3? up = null)
     {

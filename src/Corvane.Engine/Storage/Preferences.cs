@@ -32,8 +32,6 @@ public static class Preferences
 
     public static void Delete(string key) => _changed |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key);
 
-    public static void DeleteAll() => (_values, _changed) = (new(), true);
-
     /// <summary>Writes now, if anything has changed. False if that failed; it is tried again later.</summary>
     public static bool Save()
     {

@@ -19,7 +19,6 @@ internal static partial class Materials
     public static Material Creature => field ??= new Material(HullShader, "SKIN");
 
     public static Material Unlit => field ??= new Material(UnlitShader);
-    public static Material UnlitAlpha => field ??= SeeThrough(BlendMode.Alpha, UnlitShader);
     public static Material Additive => field ??= SeeThrough(BlendMode.Additive, UnlitShader);
 
     /// <summary>A mesh of light that fades towards its outline, for flames and orbs. Takes "_Intensity" and "_Falloff".</summary>

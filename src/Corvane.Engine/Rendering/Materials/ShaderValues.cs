@@ -50,8 +50,6 @@ public class ShaderValues : Asset
 
     public bool TryGetVector(string name, out Vector4 value) => _numbers.TryGetValue(name, out value);
 
-    public bool TryGetTexture(string name, [NotNullWhen(true)] out Texture? texture) => _textures.TryGetValue(name, out texture);
-
     public void Remove(string name)
     {
         _numbers.Remove(name);

@@ -37,8 +37,6 @@ public sealed class LineRenderer : StripRenderer
 
     protected override int PointCount => Loop && PositionCount > 2 ? PositionCount + 1 : PositionCount;
 
-    public Vector3 GetPosition(int index) => _positions[index];
-
     public void SetPosition(int index, Vector3 position) => _positions[index] = position;
 
     /// <summary>Overwrites the first points, at most <see cref="PositionCount"/> of them.</summary>

@@ -46,10 +46,6 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorldPoint(Vector3 point) => View.ViewportToWorld(point / ScreenSize);
 
-    public Vector3 WorldToViewportPoint(Vector3 point) => View.WorldToViewport(point);
-
-    public Vector3 ViewportToWorldPoint(Vector3 point) => View.ViewportToWorld(point);
-
     // Enrolling at creation lets the other components of a new scene find the camera while they are being created.
     protected override void OnCreate()
     {
