@@ -50,9 +50,12 @@ public class EveryWeaponTests
         var atRest = InPlay();
 
         var (effect, seen) = Expect(player, weapon.Name);
+        var ear = Scene.Add(new Node("Ear")).Add<Ear>();
         Use(player);
         if (player.CanClick("Detonate")) player.Wait(seconds: 3).Click("Detonate");
         player.WaitUntil(seen, seconds: 25, effect);
+        player.WaitUntil(() => ear.HasHeard, seconds: 10, "it has made a sound");
+        ear.Node.Destroy();
 
         foreach (var speed in (float[])[0.2f, 0])
         {
@@ -116,4 +119,22 @@ public class EveryWeaponTests
             .Where(node => node.Get<AudioSource>() is null or { IsPlaying: true, Loop: true })
             .Select(node => node.Path),
     ];
+
+    /// <summary>Silences the world, and notices when something other than music or a button sounds again.</summary>
+    private sealed class Ear : Behaviour
+    {
+        private const float ShortestMusic = 30;
+
+        public bool HasHeard { get; private set; }
+
+        private static IEnumerable<AudioSource> Sounding => Scene.FindAll<AudioSource>()
+            .Where(source => source is { IsPlaying: true, Clip: not { Length: > ShortestMusic } } && source != AudioController.controller!.buttonAudio);
+
+        protected override void OnCreate()
+        {
+            foreach (var source in Sounding) source.Stop();
+        }
+
+        protected override void OnLateFrame() => HasHeard = HasHeard || Sounding.Any(source => source.Volume > 0);
+    }
 }
