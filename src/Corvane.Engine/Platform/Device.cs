@@ -31,10 +31,24 @@ public static class Device
     private static string ReadIdentifier()
     {
         if (!DataFolder.IsOpen) return Environment.MachineName;
-        if (DataFolder.Exists(IdentifierFile))
-            return DataFolder.Read(IdentifierFile) is { } stored ? Encoding.UTF8.GetString(stored).Trim() : Environment.MachineName;
+        if (ReadStoredIdentifier() is { } stored) return stored;
+        if (DataFolder.Exists(IdentifierFile)) return Environment.MachineName;
 
+        // Two copies of the game may start at once on a new folder: the one whose file is there first gives the identifier to both.
         var fresh = Guid.NewGuid().ToString("N");
-        return DataFolder.Write(IdentifierFile, Encoding.UTF8.GetBytes(fresh)) ? fresh : Environment.MachineName;
+        if (DataFolder.Create(IdentifierFile, Encoding.UTF8.GetBytes(fresh))) return fresh;
+        return ReadStoredIdentifier() ?? Environment.MachineName;
+    }
+
+    /// <summary>Null if there is none, or none that can be read; a file that holds no identifier is set aside.</summary>
+    private static string? ReadStoredIdentifier()
+    {
+        if (DataFolder.Read(IdentifierFile) is not { } bytes) return null;
+
+        var text = Encoding.UTF8.GetString(bytes).Trim();
+        if (Guid.TryParseExact(text, "N", out _)) return text;
+
+        DataFolder.SetAside(IdentifierFile, "it holds no device identifier, so saved systems and weapon settings cannot be decrypted");
+        return null;
     }
 }

@@ -4,7 +4,8 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// Small values by key, kept in memory and written to the data folder soon after they change. A key holds one value of one type;
-/// asking for another type gives the fallback.
+/// asking for another type gives the fallback. A save writes the keys changed here over what the file holds by then, so two copies
+/// of the game on one folder keep each other's changes: the last to change a key wins.
 /// </summary>
 public static class Preferences
 {
@@ -12,9 +13,14 @@ public static class Preferences
 
     private const float SecondsBetweenSaves = 5;
 
+    private static readonly HashSet<string> Touched = [];
+
     private static PreferenceFile _values = new();
     private static bool _changed;
     private static float _lastSaveTime;
+
+    /// <summary>The file as this copy of the game last read or wrote it; while it is so, nobody else has changed it.</summary>
+    private static (DateTime Time, long Length) _known;
 
     public static bool Has(string key) => _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
 
@@ -30,7 +36,13 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(_values.Strings, key, value);
 
-    public static void Delete(string key) => _changed |= _values.Ints.Remove(key) | _values.Floats.Remove(key) | _values.Strings.Remove(key);
+    public static void Delete(string key)
+    {
+        if (!_values.Remove(key)) return;
+
+        Touched.Add(key);
+        _changed = true;
+    }
 
     /// <summary>Writes now, if anything has changed. False if that failed; it is tried again later.</summary>
     public static bool Save()
@@ -38,7 +50,18 @@ public static class Preferences
         if (!_changed || !DataFolder.IsOpen) return true;
 
         _lastSaveTime = Time.UnscaledNow;
-        _changed = !DataFolder.WriteJson(FileName, _values, StorageJson.Default.PreferenceFile);
+        DataFolder.Exclusively(() =>
+        {
+            var stored = _known == Stamp() ? null : DataFolder.ReadJson(FileName, StorageJson.Default.PreferenceFile);
+            if (stored is not null)
+            {
+                foreach (var key in Touched) stored.CopyFrom(_values, key);
+                _values = stored;
+            }
+
+            _changed = !DataFolder.WriteJson(FileName, _values, StorageJson.Default.PreferenceFile);
+            if (!_changed) Forget();
+        });
         return !_changed;
     }
 
@@ -47,14 +70,32 @@ public static class Preferences
         if (Time.UnscaledNow - _lastSaveTime >= SecondsBetweenSaves) Save();
     }
 
-    internal static void Load() => (_values, _changed) = (DataFolder.ReadJson(FileName, StorageJson.Default.PreferenceFile) ?? new(), false);
+    internal static void Load()
+    {
+        (_values, _changed) = (DataFolder.ReadJson(FileName, StorageJson.Default.PreferenceFile) ?? new(), false);
+        Forget();
+    }
+
+    /// <summary>The file and the memory agree.</summary>
+    private static void Forget()
+    {
+        _known = Stamp();
+        Touched.Clear();
+    }
+
+    private static (DateTime, long) Stamp()
+    {
+        var file = new FileInfo(DataFolder.PathOf(FileName));
+        return file.Exists ? (file.LastWriteTimeUtc, file.Length) : default;
+    }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
     {
         if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value)) return;
 
-        Delete(key);
+        _values.Remove(key);
         values[key] = value;
+        Touched.Add(key);
         _changed = true;
     }
 }
@@ -66,6 +107,17 @@ internal sealed class PreferenceFile
     public Dictionary<string, float> Floats { get; set; } = [];
 
     public Dictionary<string, string> Strings { get; set; } = [];
+
+    public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);
+
+    /// <summary>Takes the other's value of the key, or its absence.</summary>
+    public void CopyFrom(PreferenceFile other, string key)
+    {
+        Remove(key);
+        if (other.Ints.TryGetValue(key, out var whole)) Ints[key] = whole;
+        if (other.Floats.TryGetValue(key, out var number)) Floats[key] = number;
+        if (other.Strings.TryGetValue(key, out var text)) Strings[key] = text;
+    }
 }
 
 [JsonSourceGenerationOptions(

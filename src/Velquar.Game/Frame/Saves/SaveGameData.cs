@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Corvane.Weapons;
 
@@ -44,50 +45,66 @@ public static class SaveGameData
 
     public static float GetMusicVolume() => Preferences.GetFloat(MusicVolumeKey, 0.6f);
 
-    public static string GetCustomPlanetSavePath(int saveSlot) => DataFolder.PathOf($"CustomPlanetSaveGameData{saveSlot}");
+    public static string GetCustomPlanetSavePath(int saveSlot) => DataFolder.PathOf(CustomPlanetFile(saveSlot));
 
-    public static bool DoesSaveCustomPlanetExists(int saveSlot) => DataFolder.IsOpen && File.Exists(GetCustomPlanetSavePath(saveSlot));
+    public static bool DoesSaveCustomPlanetExists(int saveSlot) => DataFolder.IsOpen && DataFolder.Exists(CustomPlanetFile(saveSlot));
 
     /// <summary>Returns whether it worked. If it did not, the slot still holds what it held before.</summary>
     public static bool SaveCustomPlanet(PlanetCreatorSaveData saveData, int saveSlot)
     {
+        var json = RecordJson.Write(saveData);
         try
         {
-            DataFolder.Replace(GetCustomPlanetSavePath(saveSlot), file =>
+            DataFolder.Replace(CustomPlanetFile(saveSlot), file =>
             {
                 using var writer = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true);
-                writer.Write(RecordJson.Write(saveData));
+                writer.Write(json);
             });
             return true;
         }
-        catch (Exception failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error("failed to SaveCustomPlanet, reason: " + failure.Message);
+            Log.Warning("failed to SaveCustomPlanet, reason: " + failure.Message);
             return false;
         }
     }
 
+    /// <summary>A slot file that holds no planet is set aside, so that the slot shows as empty and nothing is lost.</summary>
     public static bool LoadCustomPlanet(out PlanetCreatorSaveData saveData, int saveSlot)
     {
         saveData = default;
         if (!DoesSaveCustomPlanetExists(saveSlot)) return false;
 
+        byte[] bytes;
         try
         {
-            using var reader = new BinaryReader(File.OpenRead(GetCustomPlanetSavePath(saveSlot)));
+            bytes = File.ReadAllBytes(GetCustomPlanetSavePath(saveSlot));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("failed to LoadCustomPlanet, reason: " + failure.Message);
+            return false;
+        }
+
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(bytes));
             saveData = RecordJson.Read<PlanetCreatorSaveData>(reader.ReadString());
             return true;
         }
         catch (Exception failure)
         {
-            Log.Error("failed to LoadCustomPlanet, reason: " + failure.Message);
+            saveData = default;
+            DataFolder.SetAside(CustomPlanetFile(saveSlot), "failed to LoadCustomPlanet, reason: " + failure.Message);
             return false;
         }
     }
 
-    private static string SystemKey(int slot) => $"SystemSaveGameData{slot}";
+    private static string CustomPlanetFile(int saveSlot) => string.Create(CultureInfo.InvariantCulture, $"CustomPlanetSaveGameData{saveSlot}");
 
-    private static string TimeStampKey(int slot) => $"SystemSaveGameDataTimeStamp{slot}";
+    private static string SystemKey(int slot) => string.Create(CultureInfo.InvariantCulture, $"SystemSaveGameData{slot}");
+
+    private static string TimeStampKey(int slot) => string.Create(CultureInfo.InvariantCulture, $"SystemSaveGameDataTimeStamp{slot}");
 
     private static IEnumerable<WeaponDataSaveData> ByName(IEnumerable<WeaponDataSaveData> records) =>
         records.OrderBy(record => record.name, StringComparer.InvariantCulture);
@@ -109,7 +126,8 @@ public static class SaveGameData
         }
         catch (Exception failure)
         {
-            Log.Error("Error loading System Vorn game: reason" + failure.Message);
+            // Written on another device, or damaged outside the game.
+            Log.Warning("Error loading System Vorn game: reason" + failure.Message);
             return null;
         }
     }

@@ -114,8 +114,8 @@ internal sealed class EventQueue(TessarkLogger logger)
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            logger.Error($"Error deserializing events: {exception.Message}");
-            DataFolder.SetAside(FileName, exception.Message);
+            // The line that says so comes from setting it aside.
+            DataFolder.SetAside(FileName, $"Error deserializing events: {exception.Message}");
             return [];
         }
     }

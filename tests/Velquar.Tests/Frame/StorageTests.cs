@@ -1,0 +1,310 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Corvane.Cloud;
+using Corvane.Desktop;
+using Corvane.Weapons;
+using Jelvora.Tessark;
+
+namespace Velquar.Tests;
+
+/// <summary>The data folder against the world outside: kills, damage, full and read-only disks, and a second copy of the game.</summary>
+public sealed class StorageTests : IDisposable
+{
+    private const string CustomPlanetFile = "CustomPlanetSaveGameData1";
+    private const string DeviceFile = "device-id";
+    private static readonly EnvironmentProperties Keys = new("api", "hmac");
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly ConcurrentQueue<(LogLevel Level, string Line)> _log = new();
+
+    public StorageTests() => Log.Written += (level, line) => _log.Enqueue((level, line));
+
+    public enum Damage
+    {
+        Truncated,
+        Emptied,
+        Garbage,
+    }
+
+    /// <summary>Every file that the game keeps in the data folder and reads back.</summary>
+    public static TheoryData<string, Damage> StoredFiles()
+    {
+        string[] files =
+        [
+            Preferences.FileName, Settings.FileName, DeviceFile, CustomPlanetFile, LocalGameService.FileName,
+            NotificationSchedule.FileName, ServerContentStore.FileName, EventQueue.FileName,
+        ];
+        var rows = new TheoryData<string, Damage>();
+        foreach (var file in files)
+        foreach (var damage in Enum.GetValues<Damage>())
+            rows.Add(file, damage);
+        return rows;
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Killing_the_game_while_it_saves_leaves_the_old_or_the_new_data_never_neither()
+    {
+        var random = new Random(12);
+        for (var kill = 0; kill < 12; kill++)
+        {
+            using var saver = FreshProcess.Start(SaveInALoop, _folder.Path);
+            Assert.Equal("saving", saver.StandardOutput.ReadLine());
+            Thread.Sleep(random.Next(20, 400));
+            saver.Kill();
+            saver.WaitForExit();
+
+            FreshProcess.Call(ReadBackWhatWasSaved, _folder.Path);
+        }
+
+        // The last kill's leftovers go at the next start.
+        DataFolder.Open(_folder.Path);
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.unreadable-*"));
+    }
+
+    [Theory]
+    [MemberData(nameof(StoredFiles))]
+    public void A_damaged_file_is_set_aside_with_one_warning_and_nothing_else_is_lost(string file, Damage damage)
+    {
+        FillEveryFile(_folder.Path);
+        var before = Snapshot();
+        var damaged = Damaged(before[file], damage);
+        File.WriteAllBytes(Path.Combine(_folder.Path, file), damaged);
+
+        FreshProcess.Call(StartAndReadEverything, $"{_folder.Path}|{file}");
+
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder.Path, file + ".unreadable-1")));
+        // The game clears the reminders whenever it runs.
+        foreach (var (other, bytes) in before.Where(entry => entry.Key != file && entry.Key != NotificationSchedule.FileName))
+        {
+            var now = File.ReadAllBytes(Path.Combine(_folder.Path, other));
+            if (other == Preferences.FileName) Assert.Superset(StoredValues(bytes), StoredValues(now));
+            else Assert.True(bytes.SequenceEqual(now), $"{other} has changed");
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_or_read_only_folder_is_reported_once_per_file_and_play_goes_on(bool full)
+    {
+        FillEveryFile(_folder.Path);
+        var before = Snapshot();
+        DataFolder.CreateFile = full ? path => new FullDisk(File.Create(path)) : path => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+
+        using var player = Player.Start(new() { Data = _folder.Path });
+        for (var round = 0; round < 3; round++)
+        {
+            Preferences.SetInt("Round", round);
+            Assert.False(SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = $"round {round}" }));
+            Assert.False(SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { population = round }, 1));
+            player.Wait(seconds: 6);
+        }
+
+        var warnings = _log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Line).ToList();
+        Assert.Single(warnings, line => line.Contains($"'{Preferences.FileName}'"));
+        Assert.Equal(3, warnings.Count(line => line.StartsWith("failed to SaveCustomPlanet", StringComparison.Ordinal)));
+        foreach (var (file, bytes) in before.Where(entry => entry.Key != NotificationSchedule.FileName))
+            Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(_folder.Path, file)));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
+
+        // Once there is room again, what waited is written.
+        DataFolder.CreateFile = File.Create;
+        player.Wait(seconds: 6);
+        Assert.Contains((LogLevel.Info, $"Could write '{Preferences.FileName}' again"), _log);
+        Assert.Contains(("Round", "2"), StoredValues(File.ReadAllBytes(DataFolder.PathOf(Preferences.FileName))));
+    }
+
+    [Fact]
+    public void Two_copies_of_the_game_on_one_folder_keep_each_others_changes()
+    {
+        using var first = FreshProcess.Start(ChangeAndSaveInALoop, $"{_folder.Path}|first");
+        using var second = FreshProcess.Start(ChangeAndSaveInALoop, $"{_folder.Path}|second");
+        var identifiers = new[] { first, second }.Select(copy =>
+        {
+            var output = copy.StandardOutput.ReadToEnd();
+            copy.WaitForExit();
+            Assert.True(copy.ExitCode == 0, output + copy.StandardError.ReadToEnd());
+            return output.Trim();
+        }).ToArray();
+
+        // One device, so each can read what the other encrypted.
+        Assert.Equal(identifiers[0], identifiers[1]);
+        DataFolder.Open(_folder.Path);
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.unreadable-*"));
+        foreach (var copy in new[] { "first", "second" })
+        {
+            Assert.Equal(Rounds - 1, Preferences.GetInt($"{copy}.round"));
+            Assert.All(Enumerable.Range(0, Rounds), round => Assert.True(Preferences.Has($"{copy}.{round}")));
+            Assert.Equal($"{copy} {Rounds - 1}", SaveGameData.LoadSystemGame(copy == "first" ? 1 : 2)!.timeStamp);
+        }
+    }
+
+    private const int Rounds = 120;
+
+    private static void SaveInALoop(string folder)
+    {
+        DataFolder.Open(folder);
+        Console.WriteLine("saving");
+        for (var round = 1; ; round++)
+        {
+            // Large enough that a kill often lands in the middle of a write.
+            var text = string.Concat(Enumerable.Repeat($"{round};", 40_000));
+            Preferences.SetString("Text", text);
+            SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = $"{round}" });
+            SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { population = round, vertColours = [.. Enumerable.Repeat(new Vector2(round), 20_000)] }, 1);
+        }
+    }
+
+    private static void ReadBackWhatWasSaved(string folder)
+    {
+        DataFolder.Open(folder);
+        if (!Preferences.Has("Text")) return;
+
+        // Each file holds one whole round, and the two halves of the system save always agree.
+        var text = Preferences.GetString("Text");
+        Assert.Equal(text, string.Concat(Enumerable.Repeat(text[..(text.IndexOf(';') + 1)], 40_000)));
+        Assert.Equal(SaveGameData.GetTimeStamp(1), SaveGameData.LoadSystemGame(1)!.timeStamp);
+        if (SaveGameData.DoesSaveCustomPlanetExists(1))
+        {
+            Assert.True(SaveGameData.LoadCustomPlanet(out var planet, 1));
+            Assert.All(planet.vertColours!, height => Assert.Equal(planet.population, height.X));
+        }
+    }
+
+    private static void ChangeAndSaveInALoop(string argument)
+    {
+        var (folder, copy) = (argument.Split('|')[0], argument.Split('|')[1]);
+        DataFolder.Open(folder);
+        Console.WriteLine(Device.Identifier);
+        for (var round = 0; round < Rounds; round++)
+        {
+            Preferences.SetInt($"{copy}.round", round);
+            Preferences.SetString($"{copy}.{round}", new string('x', 2000));
+            Assert.True(SaveGameData.SaveSystemGame(copy == "first" ? 1 : 2, new SystemSaveGameData { timeStamp = $"{copy} {round}" }));
+        }
+    }
+
+    /// <summary>A folder in which the game has written every file that it keeps.</summary>
+    private static void FillEveryFile(string folder)
+    {
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), """{ "storeUrl": "https://store.example/" }""");
+        DataFolder.Open(folder);
+        Preferences.SetFloat("musicVol", 0.25f);
+        Preferences.SetInt("Unlock-Laser", 1);
+        SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Laser", WeaponColour = Color.Red }]);
+        SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "2026-06-15 12:00:00" });
+        Assert.True(SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { SaveVersion = 1, population = 1234 }, 1));
+
+        var service = new LocalGameService(() => { });
+        service.SignIn(_ => { });
+        service.ReportProgress("explorer", 50, _ => { });
+        var reminders = new NotificationSchedule();
+        reminders.RegisterChannel(new NotificationChannel("news", "News", ""));
+        reminders.Send(new Notification(1, "news", "Come back", "", "", "", new DateTime(2027, 1, 1)));
+        var contents = new ServerContentStore(new TessarkLogger());
+        contents.SwitchTo("u");
+        contents.ProcessServerResponse(
+            """{"server_contents":[{"type":"user_property","content":{"name":"group","value":"B","active":true}}]}""", 1);
+        var events = new EventQueue(new TessarkLogger());
+        events.Add(new Event("""{"user":"u"}""", "session", """{"n":1}""", 5, Keys));
+        events.Save();
+    }
+
+    /// <summary>Starts the game on a folder with one damaged file, and reads each file through the part of the game that owns it.</summary>
+    private static void StartAndReadEverything(string argument)
+    {
+        var (folder, damaged) = (argument.Split('|')[0], argument.Split('|')[1]);
+        var warnings = new ConcurrentQueue<string>();
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning) warnings.Enqueue(line);
+        };
+
+        // The game clears the reminders as it starts, so they are read first.
+        DataFolder.Open(folder);
+        var reminders = NotificationSchedule.Pending;
+        using var player = Player.Start(new() { Data = folder });
+        var weapons = SaveGameData.LoadCustomizableWeaponData();
+        var system = SaveGameData.LoadSystemGame(1);
+        var hasPlanet = SaveGameData.LoadCustomPlanet(out var planet, 1);
+        var progress = DataFolder.ReadJson(LocalGameService.FileName, GameServiceJson.Default.DictionaryStringDouble);
+        new ServerContentStore(new TessarkLogger()).SwitchTo("u");
+        var events = new EventQueue(new TessarkLogger());
+        events.Load(Keys);
+        player.Wait(seconds: 1);
+
+        var aboutIt = warnings.Where(line => line.Contains($"'{damaged}'", StringComparison.Ordinal)).ToList();
+        Assert.True(aboutIt.Count == 1, string.Join("\n", warnings));
+        if (damaged == DeviceFile)
+        {
+            // The device's identifier is the key of the encrypted records: they are kept, but cannot be read on this device any more.
+            Assert.Equal(3, warnings.Count);
+            Assert.Matches("^[0-9a-f]{32}$", Device.Identifier);
+            return;
+        }
+
+        Assert.Single(warnings);
+        Assert.Equal(damaged == Preferences.FileName ? null : Color.Red, weapons?[0].WeaponColour);
+        Assert.Equal(damaged == Preferences.FileName ? null : "2026-06-15 12:00:00", system?.timeStamp);
+        Assert.Equal(damaged == CustomPlanetFile ? (false, 0) : (true, 1234), (hasPlanet, planet.population));
+        Assert.Equal(damaged == LocalGameService.FileName ? null : 50.0, progress?["explorer"]);
+        Assert.Equal(damaged == NotificationSchedule.FileName ? 0 : 1, reminders.Count);
+        Assert.Equal(damaged == Settings.FileName ? "" : "https://store.example/", Settings.Get("storeUrl"));
+        Assert.Equal(damaged == EventQueue.FileName ? 0 : 1, events.TakePackage().Length);
+    }
+
+    private Dictionary<string, byte[]> Snapshot() => Directory.GetFiles(_folder.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    private static byte[] Damaged(byte[] bytes, Damage damage) => damage switch
+    {
+        Damage.Truncated => bytes[..(bytes.Length / 2)],
+        Damage.Emptied => [],
+        _ => [.. Enumerable.Range(0, Math.Max(bytes.Length, 16)).Select(i => (byte)(i * 7919 % 251))],
+    };
+
+    /// <summary>Every key of a preference file with its value as it is written.</summary>
+    private static HashSet<(string Key, string Value)> StoredValues(byte[] file)
+    {
+        using var json = JsonDocument.Parse(file);
+        return [.. json.RootElement.EnumerateObject().SelectMany(kind => kind.Value.EnumerateObject()).Select(entry => (entry.Name, entry.Value.GetRawText()))];
+    }
+
+    /// <summary>A disk with no room: the first bytes go, then it refuses.</summary>
+    private sealed class FullDisk(FileStream file) : Stream
+    {
+        private const int Room = 64;
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => file.Length;
+
+        public override long Position { get => file.Position; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (file.Position + count > Room) throw new IOException("No space left on device");
+            file.Write(buffer, offset, count);
+        }
+
+        public override void Flush() => file.Flush();
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing) file.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+}
