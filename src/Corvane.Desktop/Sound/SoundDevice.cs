@@ -43,9 +43,11 @@ public sealed unsafe class SoundDevice : IDisposable
         _stream = null;
     }
 
+    /// <summary>Said once, and as a warning, since the player may not know why the game is quiet.</summary>
     private static SoundDevice? Silent()
     {
-        Log.Info($"No sound device, playing silently: {SDL_GetError()}");
+        var reason = SDL_GetError();
+        Log.Warning(string.IsNullOrWhiteSpace(reason) ? "No sound device could be opened: playing silently." : $"No sound device could be opened: playing silently. {reason}");
         return null;
     }
 

@@ -21,6 +21,9 @@ internal sealed class VirtualDisplay : IDisposable
         _name = $":{server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd())}";
     }
 
+    /// <summary>The sound of the programs started on it: by default a device that plays to nowhere.</summary>
+    public string AudioDriver { get; init; } = "dummy";
+
     public static void WaitUntil(Func<bool> condition, string what)
     {
         var clock = Stopwatch.StartNew();
@@ -37,7 +40,7 @@ internal sealed class VirtualDisplay : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = _name;
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = AudioDriver;
         _started.Add(Process.Start(start)!);
         return _started[^1];
     }

@@ -54,6 +54,22 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.ExitCode);
     }
 
+    [Fact]
+    public void Without_a_sound_device_the_game_says_so_once_and_plays_on_silently()
+    {
+        using var display = new VirtualDisplay { AudioDriver = "none-that-opens" };
+        var game = display.Start("dotnet", LaunchTests.GamePath, "--data", _data.Path, "--size", $"{Width}x{Height}");
+        VirtualDisplay.WaitUntil(() => display.Xdotool("search --onlyvisible --name ^Velquar$") != "" || game.HasExited, "it opens");
+        Thread.Sleep(BetweenClicks);
+        Assert.False(game.HasExited);
+
+        VirtualDisplay.Terminate(game);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        var said = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("[Warning] No sound device could be opened: playing silently.", Assert.Single(said));
+        Assert.Equal(0, game.ExitCode);
+    }
+
     private static bool IsSea(Color c) => c.B > 0.3f && c.B > c.R * 1.8f;
 
     private static bool IsAmber(Color c) => c is { R: > 0.9f, G: > 0.55f and < 0.85f, B: < 0.5f };

@@ -5,8 +5,16 @@ namespace Velquar.Tests;
 public sealed class SaveTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
+    private readonly List<string> _warnings = [];
 
-    public SaveTests() => DataFolder.Open(_folder.Path);
+    public SaveTests()
+    {
+        DataFolder.Open(_folder.Path);
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning) _warnings.Add(line);
+        };
+    }
 
     public void Dispose() => _folder.Dispose();
 
@@ -50,11 +58,12 @@ public sealed class SaveTests : IDisposable
     [InlineData("not base64!", 1)]
     [InlineData("AAAA", 1)]
     [InlineData(null, 1)]
-    public void A_system_that_cannot_be_read_is_no_system(string? stored, int errors)
+    public void A_system_that_cannot_be_read_is_no_system(string? stored, int warnings)
     {
         Preferences.SetString("SystemSaveGameData2", stored ?? StringCipher.Encrypt("{}", "another device"));
 
-        Assert.Equal(errors, LoggedErrors.During(() => Assert.Null(SaveGameData.LoadSystemGame(2))).Count);
+        Assert.Empty(LoggedErrors.During(() => Assert.Null(SaveGameData.LoadSystemGame(2))));
+        Assert.Equal(warnings, _warnings.Count(line => line.StartsWith("Error loading System Vorn game", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -74,13 +83,21 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_custom_planet_that_cannot_be_written_or_read_says_so()
+    public void A_custom_planet_that_cannot_be_written_or_read_says_so_and_is_kept_aside()
     {
         Directory.CreateDirectory(SaveGameData.GetCustomPlanetSavePath(1));
         File.WriteAllBytes(SaveGameData.GetCustomPlanetSavePath(2), [200, 1, (byte)'{']);
 
-        Assert.Single(LoggedErrors.During(() => Assert.False(SaveGameData.SaveCustomPlanet(default, 1))));
-        Assert.Single(LoggedErrors.During(() => Assert.False(SaveGameData.LoadCustomPlanet(out _, 2))));
+        Assert.Empty(LoggedErrors.During(() =>
+        {
+            Assert.False(SaveGameData.SaveCustomPlanet(default, 1));
+            Assert.False(SaveGameData.LoadCustomPlanet(out _, 2));
+            Assert.False(SaveGameData.LoadCustomPlanet(out _, 2));
+        }));
+        Assert.Equal(2, _warnings.Count);
+        Assert.StartsWith("failed to SaveCustomPlanet, reason: ", _warnings[0]);
+        Assert.Contains("'CustomPlanetSaveGameData2.unreadable-1': failed to LoadCustomPlanet, reason: ", _warnings[1]);
+        Assert.Equal([200, 1, (byte)'{'], File.ReadAllBytes(SaveGameData.GetCustomPlanetSavePath(2) + ".unreadable-1"));
     }
 
     private static void ReadWeaponsBack(string folder)
