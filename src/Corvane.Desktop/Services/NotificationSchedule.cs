@@ -19,7 +19,9 @@ public sealed partial class NotificationSchedule : INotificationCentre
     {
         if (!_channels.Contains(notification.ChannelId)) throw new InvalidOperationException($"There is no channel '{notification.ChannelId}'.");
 
-        DataFolder.WriteJson(FileName, [.. Pending.Where(old => old?.Id != notification.Id), notification], Json.Default.ListNotification);
+        // Under the folder's lock, so that a second copy of the game does not drop this one's reminder.
+        DataFolder.Exclusively(() =>
+            DataFolder.WriteJson(FileName, [.. Pending.Where(old => old?.Id != notification.Id), notification], Json.Default.ListNotification));
     }
 
     [JsonSourceGenerationOptions(WriteIndented = true)]

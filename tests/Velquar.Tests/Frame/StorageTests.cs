@@ -36,8 +36,8 @@ public sealed class StorageTests : IDisposable
         ];
         var rows = new TheoryData<string, Damage>();
         foreach (var file in files)
-        foreach (var damage in Enum.GetValues<Damage>())
-            rows.Add(file, damage);
+            foreach (var damage in Enum.GetValues<Damage>())
+                rows.Add(file, damage);
         return rows;
     }
 
