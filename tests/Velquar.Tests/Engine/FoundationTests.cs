@@ -62,7 +62,7 @@ public sealed class FoundationTests
         File.WriteAllText(DataFolder.PathOf(Preferences.FileName), "{ \"ints\": null }");
         DataFolder.Open(folder.Path);
         Assert.False(Preferences.Has("level"));
-        Assert.Equal([$"{Preferences.FileName}.unreadable-1"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.Equal([$"{Preferences.FileName}.unreadable-1"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Where(name => name != DataFolder.LockName));
     }
 
     [Fact]

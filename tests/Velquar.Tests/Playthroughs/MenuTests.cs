@@ -123,15 +123,19 @@ public sealed class MenuTests
     [Fact]
     public void Garbage_in_the_stored_settings_and_weapons_gives_the_defaults()
     {
-        var errors = LoggedErrors.During(() =>
+        var warnings = new List<string>();
+        Log.Written += (level, line) =>
         {
-            using var player = Player.Start(new() { Prepare = StoreGarbage });
-            Assert.Equal(60, RenderSettings.TargetFrameRate);
-            Assert.Equal("Exit", LocalisationController.GetText("MENU_EXIT"));
-            player.Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet" && IsUncovered, seconds: 5);
-        });
+            if (level == LogLevel.Warning) warnings.Add(line);
+        };
 
-        Assert.StartsWith("Error loading System Vorn game", Assert.Single(errors));
+        // Garbage comes from outside the game, so it is a warning and not an error.
+        using var player = Player.Start(new() { Prepare = StoreGarbage });
+        Assert.Equal(60, RenderSettings.TargetFrameRate);
+        Assert.Equal("Exit", LocalisationController.GetText("MENU_EXIT"));
+        player.Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet" && IsUncovered, seconds: 5);
+
+        Assert.Single(warnings, line => line.StartsWith("Error loading System Vorn game", StringComparison.Ordinal));
     }
 
     private static string? SelectedAfter(Player player, Key key)

@@ -217,7 +217,13 @@ public sealed class SystemHudTests
         var sun = Player.BodyNamed("Sun");
         Preferences.SetString("SystemSaveGameData0", "damaged");
         player.Click("Close Save Window").Wait(seconds: 2).Click("Systems").Click("Saved Systems").Click("Load Slot 1");
-        Assert.Single(LoggedErrors.During(() => player.Click("Yes")));
+        var warnings = new List<string>();
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning) warnings.Add(line);
+        };
+        player.Click("Yes");
+        Assert.StartsWith("Error loading System Vorn game", Assert.Single(warnings));
         Assert.Equal(["This save could not be read"], Notices());
         Assert.True(sun.Exists() && player.CanClick("Back"));
     }

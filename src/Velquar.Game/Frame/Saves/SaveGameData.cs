@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Corvane.Weapons;
 
@@ -100,11 +99,11 @@ public static class SaveGameData
         }
     }
 
-    private static string CustomPlanetFile(int saveSlot) => string.Create(CultureInfo.InvariantCulture, $"CustomPlanetSaveGameData{saveSlot}");
+    private static string CustomPlanetFile(int saveSlot) => $"CustomPlanetSaveGameData{saveSlot}";
 
-    private static string SystemKey(int slot) => string.Create(CultureInfo.InvariantCulture, $"SystemSaveGameData{slot}");
+    private static string SystemKey(int slot) => $"SystemSaveGameData{slot}";
 
-    private static string TimeStampKey(int slot) => string.Create(CultureInfo.InvariantCulture, $"SystemSaveGameDataTimeStamp{slot}");
+    private static string TimeStampKey(int slot) => $"SystemSaveGameDataTimeStamp{slot}";
 
     private static IEnumerable<WeaponDataSaveData> ByName(IEnumerable<WeaponDataSaveData> records) =>
         records.OrderBy(record => record.name, StringComparer.InvariantCulture);
