@@ -140,6 +140,9 @@ public sealed class StorageTests : IDisposable
             Assert.All(Enumerable.Range(0, Rounds), round => Assert.True(Preferences.Has($"{copy}.{round}")));
             Assert.Equal($"{copy} {Rounds - 1}", SaveGameData.LoadSystemGame(copy == "first" ? 1 : 2)!.timeStamp);
         }
+
+        var progress = DataFolder.ReadJson(LocalGameService.FileName, GameServiceJson.Default.DictionaryStringDouble)!;
+        Assert.Equal(2 * Rounds, progress.Count);
     }
 
     private const int Rounds = 120;
@@ -179,11 +182,14 @@ public sealed class StorageTests : IDisposable
         var (folder, copy) = (argument.Split('|')[0], argument.Split('|')[1]);
         DataFolder.Open(folder);
         Console.WriteLine(Device.Identifier);
+        var service = new LocalGameService(() => { });
+        service.SignIn(Assert.True);
         for (var round = 0; round < Rounds; round++)
         {
             Preferences.SetInt($"{copy}.round", round);
             Preferences.SetString($"{copy}.{round}", new string('x', 2000));
             Assert.True(SaveGameData.SaveSystemGame(copy == "first" ? 1 : 2, new SystemSaveGameData { timeStamp = $"{copy} {round}" }));
+            service.ReportProgress($"{copy}.{round}", 100, Assert.True);
         }
     }
 

@@ -28,10 +28,21 @@ public sealed class LocalGameService(Action showScreen) : IGameService
     public void ReportProgress(string id, double percent, Action<bool> done)
     {
         var isNews = percent > _percentById.GetValueOrDefault(id);
-        var updated = new Dictionary<string, double>(_percentById) { [id] = percent };
-        var recorded = IsSignedIn && (!isNews || DataFolder.WriteJson(FileName, updated, GameServiceJson.Default.DictionaryStringDouble));
-        if (recorded && isNews) _percentById = updated;
-        done(recorded);
+        done(IsSignedIn && (!isNews || Record(id, percent)));
+    }
+
+    /// <summary>Adds to what the file holds by then, as another copy of the game may have recorded progress of its own.</summary>
+    private bool Record(string id, double percent)
+    {
+        var recorded = false;
+        DataFolder.Exclusively(() =>
+        {
+            var updated = DataFolder.ReadJson(FileName, GameServiceJson.Default.DictionaryStringDouble) ?? [];
+            foreach (var (known, value) in _percentById.Append(new(id, percent)))
+                updated[known] = Math.Max(value, updated.GetValueOrDefault(known));
+            if (recorded = DataFolder.WriteJson(FileName, updated, GameServiceJson.Default.DictionaryStringDouble)) _percentById = updated;
+        });
+        return recorded;
     }
 
     public void LoadAchievements(Action<IGameService.Progress[]> done) => done(Array.ConvertAll(Catalogue, each =>
