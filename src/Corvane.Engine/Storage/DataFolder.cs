@@ -28,6 +28,10 @@ public static class DataFolder
 
     private static string? _path;
 
+    /// <summary>A lock is held by open file, so the thread that holds it would wait for itself.</summary>
+    [ThreadStatic]
+    private static bool _holdsLock;
+
     public static bool IsOpen => _path is not null;
 
     public static string Path => _path ?? throw new InvalidOperationException("No data folder has been opened.");
@@ -135,8 +139,22 @@ public static class DataFolder
     /// </summary>
     public static void Exclusively(Action action)
     {
+        if (_holdsLock)
+        {
+            action();
+            return;
+        }
+
         using var held = TakeLock();
-        action();
+        _holdsLock = true;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            _holdsLock = false;
+        }
     }
 
     private static FileStream? TakeLock()
