@@ -18,8 +18,8 @@ public static class DataFolder
     private const string TemporaryEnding = ".tmp";
     private const string AsideEnding = ".unreadable-";
 
-    // errno EWOULDBLOCK, and the two sharing failures of Windows.
-    private static readonly int[] HeldElsewhere = [11, unchecked((int)0x80070020), unchecked((int)0x80070021)];
+    // EWOULDBLOCK of Linux and of macOS, and the two sharing failures of Windows.
+    private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
     private static readonly TimeSpan LockPatience = TimeSpan.FromSeconds(3);
 
