@@ -21,7 +21,10 @@ public sealed partial class NotificationSchedule : INotificationCentre
 
         // Under the folder's lock, so that a second copy of the game does not drop this one's reminder.
         DataFolder.Exclusively(() =>
-            DataFolder.WriteJson(FileName, [.. Pending.Where(old => old?.Id != notification.Id), notification], Json.Default.ListNotification));
+        {
+            List<Notification> pending = [.. Pending.Where(old => old?.Id != notification.Id), notification];
+            DataFolder.WriteJson(FileName, pending, Json.Default.ListNotification);
+        });
     }
 
     [JsonSourceGenerationOptions(WriteIndented = true)]

@@ -46,8 +46,9 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Said once, and as a warning, since the player may not know why the game is quiet.</summary>
     private static SoundDevice? Silent()
     {
+        const string Said = "No sound device could be opened: playing silently.";
         var reason = SDL_GetError();
-        Log.Warning(string.IsNullOrWhiteSpace(reason) ? "No sound device could be opened: playing silently." : $"No sound device could be opened: playing silently. {reason}");
+        Log.Warning(string.IsNullOrWhiteSpace(reason) ? Said : $"{Said} {reason}");
         return null;
     }
 

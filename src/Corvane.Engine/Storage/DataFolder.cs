@@ -207,7 +207,8 @@ public static class DataFolder
         foreach (var leftover in Directory.EnumerateFiles(Path, $"*{TemporaryEnding}"))
         {
             var writer = System.IO.Path.GetExtension(System.IO.Path.GetFileNameWithoutExtension(leftover)).TrimStart('.');
-            if (int.TryParse(writer, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id != Environment.ProcessId && !IsRunning(id))
+            var isProcess = int.TryParse(writer, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
+            if (isProcess && id != Environment.ProcessId && !IsRunning(id))
             {
                 Attempt("remove", System.IO.Path.GetFileName(leftover), () => File.Delete(leftover));
             }

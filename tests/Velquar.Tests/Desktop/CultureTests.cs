@@ -20,7 +20,8 @@ public sealed class CultureTests
         player.FireAtCentre().Wait(seconds: 1);
 
         Assert.Equal(("0.45%", "I"), (UIPlanet.MassText(0.45f), "i".ToUpper()));
-        SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Ice", WeaponIntensity = 1.5f }, new WeaponData { Name = "Ball" }]);
+        SaveGameData.SaveCustomizableWeaponData(
+            [new WeaponData { Name = "Ice", WeaponIntensity = 1.5f }, new WeaponData { Name = "Ball" }]);
         var body = new PlanetBodySaveData { mass = 1234.5f, position = new Vector3(0.25f, -2, 3) };
         Assert.True(SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "t", planetBodies = [body] }));
 

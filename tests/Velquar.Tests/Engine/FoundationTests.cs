@@ -62,7 +62,8 @@ public sealed class FoundationTests
         File.WriteAllText(DataFolder.PathOf(Preferences.FileName), "{ \"ints\": null }");
         DataFolder.Open(folder.Path);
         Assert.False(Preferences.Has("level"));
-        Assert.Equal([$"{Preferences.FileName}.unreadable-1"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Where(name => name != DataFolder.LockName));
+        var files = Directory.GetFiles(folder.Path).Select(Path.GetFileName).Where(name => name != DataFolder.LockName);
+        Assert.Equal([$"{Preferences.FileName}.unreadable-1"], files);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class StorageTests : IDisposable
 {
     private const string CustomPlanetFile = "CustomPlanetSaveGameData1";
     private const string DeviceFile = "device-id";
+    private const int Rounds = 120;
     private static readonly EnvironmentProperties Keys = new("api", "hmac");
 
     private readonly TemporaryFolder _folder = new();
@@ -92,7 +93,9 @@ public sealed class StorageTests : IDisposable
     {
         FillEveryFile(_folder.Path);
         var before = Snapshot();
-        DataFolder.CreateFile = full ? path => new FullDisk(File.Create(path)) : path => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        DataFolder.CreateFile = full
+            ? path => new FullDisk(File.Create(path))
+            : path => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
 
         using var player = Player.Start(new() { Data = _folder.Path });
         for (var round = 0; round < 3; round++)
@@ -145,8 +148,6 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2 * Rounds, progress.Count);
     }
 
-    private const int Rounds = 120;
-
     private static void SaveInALoop(string folder)
     {
         DataFolder.Open(folder);
@@ -157,7 +158,8 @@ public sealed class StorageTests : IDisposable
             var text = string.Concat(Enumerable.Repeat($"{round};", 40_000));
             Preferences.SetString("Text", text);
             SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = $"{round}" });
-            SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { population = round, vertColours = [.. Enumerable.Repeat(new Vector2(round), 20_000)] }, 1);
+            var heights = Enumerable.Repeat(new Vector2(round), 20_000);
+            SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { population = round, vertColours = [.. heights] }, 1);
         }
     }
 
@@ -262,7 +264,8 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged == EventQueue.FileName ? 0 : 1, events.TakePackage().Length);
     }
 
-    private Dictionary<string, byte[]> Snapshot() => Directory.GetFiles(_folder.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+    private Dictionary<string, byte[]> Snapshot() =>
+        Directory.GetFiles(_folder.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
     private static byte[] Damaged(byte[] bytes, Damage damage) => damage switch
     {
@@ -275,7 +278,8 @@ public sealed class StorageTests : IDisposable
     private static HashSet<(string Key, string Value)> StoredValues(byte[] file)
     {
         using var json = JsonDocument.Parse(file);
-        return [.. json.RootElement.EnumerateObject().SelectMany(kind => kind.Value.EnumerateObject()).Select(entry => (entry.Name, entry.Value.GetRawText()))];
+        var entries = json.RootElement.EnumerateObject().SelectMany(kind => kind.Value.EnumerateObject());
+        return [.. entries.Select(entry => (entry.Name, entry.Value.GetRawText()))];
     }
 
     /// <summary>A disk with no room: the first bytes go, then it refuses.</summary>
