@@ -35,20 +35,31 @@ public sealed class SystemHudTests
     {
         using var player = Player.InSystem();
         var atRest = player.LiveObjects;
-        var buttons = Control("Tools").Children.Select(button => button.Name).ToArray();
+        string[] tools = ["Select", "Create Planet", "Drag", "Fling", "Black Hole", "Wormhole", "Generator", "Asteroid", "Beam", "Battleship"];
+        string[] categories = ["Gravity", "Destruction"];
         var taken = new List<Tool>();
-        foreach (var button in buttons)
+        foreach (var tool in tools)
         {
-            player.Click(button);
+            player.Tool(tool).Wait(seconds: 0.3f);
             taken.Add(OrbitalInput.controller.ActiveInputType);
-            Assert.Equal([button], buttons.Where(other => IsLit("Tools/" + other)));
-            Assert.Equal(button == "Beam", player.CanClick("Beam Mode"));
+            Assert.Equal([tool], tools.Where(other => IsLit("Tools/" + other)));
+            var index = Array.IndexOf(tools, tool);
+            Assert.Equal(index < 4 ? -1 : (index - 4) / 3, Array.FindIndex(categories, category => IsLit(category)));
+            Assert.False(player.CanClick("Black Hole") || player.CanClick("Beam Intensity") && tool != "Beam");
+            Assert.Equal((tool == "Beam", tool == "Create Planet"), (player.CanClick("Beam Mode"), player.CanClick("Next Planets")));
         }
 
         Assert.Equal(Enum.GetValues<Tool>(), taken.Order());
-        player.Click(buttons[^1]).MoveTo(EmptySpace).Wait(seconds: 0.5f);
-        Assert.True(IsLit("Tools/Select"));
+        player.Click(categories[^1]).Click(tools[^1]).MoveTo(EmptySpace).Wait(seconds: 0.5f);
+        Assert.True(IsLit("Tools/Select") && !IsLit("Destruction"));
         Assert.Equal(atRest, player.LiveObjects);
+
+        // A reset folds every menu up and puts the create tool and its planet down.
+        player.Click("Gravity").Click("Create Planet").Click("Own Planet Kind");
+        Assert.True(IsLit("Own Planet Kind") && !player.CanClick("Black Hole") && OrbitalInput.controller.ActiveInputType == Tool.SystemPlanet);
+        player.Click("Gravity").Click("Reset").Wait(seconds: 0.5f);
+        Assert.False(player.CanClick("Black Hole") || player.CanClick("Own Planet Kind") || IsLit("Gravity"));
+        Assert.True(UISolar.solar.chosenPlanet == null && !player.Click("Create Planet").Click("Create Planet").CanClick("Own Planet Kind"));
 
         player.Click("Fast").Click("Pause");
         Assert.Equal((0, true, false), (Time.Scale, IsLit("Speeds/Pause"), IsLit("Speeds/Fast")));
@@ -56,6 +67,57 @@ public sealed class SystemHudTests
         Assert.False(player.CanClick("Pause"));
         player.Click("Hide").Wait(seconds: 0.6f).Click("Pause");
         Assert.Equal((1, false), (Time.Scale, IsLit("Speeds/Pause")));
+    }
+
+    [Fact]
+    public void All_ten_tools_work_with_a_mouse_from_the_bar()
+    {
+        using var player = Player.InSystem();
+        var star = SystemController.starOrbital!;
+
+        // A planet chosen on the strip skips the list, and comes with its moon.
+        player.Click("Create Planet").Click("Next Planets").Click("Mars Kind").Tap(EmptySpace).Wait(seconds: 1);
+        Assert.Equal("Mars", Field("Name"));
+        player.Click("Moon Switch").Click("Create").Wait(seconds: 2);
+        var mars = Player.BodyNamed("Mars");
+        Assert.True(mars._childOrbit.Exists() && player.CanClick("Mars Kind"));
+
+        var from = Player.OnScreen(mars.Node.Position);
+        player.Click("Drag").MoveTo(from).Press().Glide(from + new Vector2(200, 0), seconds: 0.5f).Wait(seconds: 1.5f);
+        Assert.InRange(Vector2.Distance(Player.OnScreen(mars.Node.Position), from + new Vector2(200, 0)), 0, 60);
+        player.Release();
+
+        player.Click("Fling").Wait(seconds: 1);
+        from = Player.OnScreen(mars.Node.Position);
+        player.MoveTo(from).Press().Glide(from - new Vector2(0, 200), seconds: 0.3f).Frames(2);
+        Assert.True(mars._lineRenderer.PositionCount > 100);
+        player.Release();
+        var thrown = Player.OnScreen(mars.Node.Position + mars._velocity) - Player.OnScreen(mars.Node.Position);
+        Assert.True(thrown.Y > 0 && MathF.Abs(thrown.X) < thrown.Y && mars._lineRenderer.PositionCount == 0);
+
+        player.Tool("Asteroid").Hold(Screen.Size * new Vector2(0.3f, 0.75f), seconds: 1);
+        Assert.InRange(Scene.FindAll<AsteroidBelt>().Count, 6, 12);
+
+        var sunAt = Player.OnScreen(star.Node.Position);
+        player.Tool("Beam").Hold(sunAt, seconds: 0.3f);
+        var heated = star.effectiveTemperature;
+        player.Click("Beam Mode").Hold(sunAt, seconds: 0.3f);
+        Assert.True(heated > 5778 && star.effectiveTemperature < heated);
+
+        player.Tool("Black Hole").Tap(Screen.Size * new Vector2(0.2f, 0.3f));
+        player.Tool("Wormhole").Tap(Screen.Size * new Vector2(0.75f, 0.3f)).Tap(Screen.Size * new Vector2(0.4f, 0.15f));
+        player.Tool("Generator").Tap(Screen.Size * new Vector2(0.55f, 0.85f)).Wait(seconds: 0.5f);
+        Assert.Single(Scene.FindAll<Body>(), body => body._bodyType == Body.BodyType.Blackhole);
+        Assert.All(Scene.FindAll<Wormhole>(), wormhole => Assert.True(wormhole.IsLinked));
+        Assert.Equal((2, 1), (Scene.FindAll<Wormhole>().Count, Scene.FindAll<GravityWaveGenerator>().Count));
+
+        player.Tool("Battleship").Tap(EmptySpace).Wait(seconds: 1);
+        var ship = OrbitalInput.controller.SystemBattleship!;
+        var start = ship.Node.Position;
+        player.HoldKeyFor(Key.W, seconds: 1).HoldKey(Key.Space).Wait(seconds: 0.5f);
+        Assert.True(Vector3.Distance(start, ship.Node.Position) > 5 && ship.laser.Node.Require<LineRenderer>().PositionCount == 2);
+        player.HoldKey(Key.Space, down: false).Click("Leave Ship").Wait(seconds: 1);
+        Assert.True(player.CanClick("Destruction") && !player.CanClick("Shoot"));
     }
 
     [Fact]
@@ -72,10 +134,14 @@ public sealed class SystemHudTests
 
         Assert.True(icon.Active && !arrow.Active && Vector2.Distance(icon.Position.XY, Player.OnScreen(earth.Node.Position)) < 1);
 
-        player.View(new Vector3(6000, 0, 0), zoom: 0.2f).Resize(900, 900).Click("Battleship").Tap(EmptySpace).Wait(seconds: 1);
+        player.View(new Vector3(6000, 0, 0), zoom: 0.2f);
+        Assert.True(arrow.Active && arrow.Position.X > Control("Menus").UiRect.ScreenRect.Max.X - 0.1f);
+
+        player.Resize(900, 900).Tool("Battleship").Tap(EmptySpace).Wait(seconds: 1);
         var distance = Vector3.Distance(earth.Node.Position, OrbitalInput.controller.SystemBattleship!.Node.Position);
+        // The arrow stands at the edge of what is left free: past the hide button that stays at the helm.
         Assert.True(arrow.Active && !icon.Active);
-        Assert.Equal(45, arrow.Position.X, tolerance: 0.1f);
+        Assert.Equal(Control("Hide").UiRect.ScreenRect.Max.X, arrow.Position.X, tolerance: 0.1f);
         Assert.Equal($"{distance:0} Mm", arrow.Require<MarkerCaption>().detail.Text);
         Assert.False(player.CanClick("Menu"));
 
@@ -231,10 +297,10 @@ public sealed class SystemHudTests
     [Fact]
     public void The_beam_and_the_generator_are_set_on_their_panels()
     {
-        using var player = Player.InSystem().Click("Beam").Click("Beam Mode").Click("Beam Intensity More");
+        using var player = Player.InSystem().Tool("Beam").Click("Beam Mode").Click("Beam Intensity More");
         Assert.Equal((-1, 1), (OrbitalInput.controller.BeamTemperature, OrbitalInput.controller.BeamIntensity));
 
-        player.Click("Generator").Tap(EmptySpace).Click("Select").Tap(EmptySpace).Wait(seconds: 0.5f);
+        player.Tool("Generator").Tap(EmptySpace).Click("Select").Tap(EmptySpace).Wait(seconds: 0.5f);
         var generator = Scene.Find<GravityWaveGenerator>()!;
         var range = generator.Range;
         player.Click("Range More");
@@ -248,7 +314,13 @@ public sealed class SystemHudTests
     public void No_control_is_off_the_screen_or_under_another_in_any_shape_of_window()
     {
         using var player = Player.ChoosingSystem("Sol").Click("Bodies");
-        Check("Fling", "Battleship", "Faster");
+        Check("Fling", "Destruction", "Faster");
+        player.Click("Create Planet");
+        Check("Next Planets", "Own Planet Kind");
+        player.Click("Gravity");
+        Check("Black Hole", "Generator");
+        Assert.False(player.CanClick("Next Planets"));
+        player.Click("Gravity").Click("Create Planet");
         player.Edit("Earth");
         Check("Stop Following", "Destroy", "Close Planet Panel", "Neptune Entry");
         player.Click("Systems").Click("Known Systems");

@@ -41,7 +41,7 @@ public class SystemBattleshipTests
 
     private static Player Launch(Vector3 place, out SystemBattleship ship)
     {
-        var player = Player.InSystem().Click("Battleship").Tap(Player.OnScreen(place)).Wait(seconds: 1);
+        var player = Player.InSystem().Tool("Battleship").Tap(Player.OnScreen(place)).Wait(seconds: 1);
         ship = OrbitalInput.controller.SystemBattleship!;
         Assert.Same(ship.Node, OrbitalCamera.instance.followTarget);
         return player;

@@ -12,18 +12,58 @@ internal static class SystemHudShots
         ("sky-panel", player => player.Click("Show Grid").Click("Sky")),
         ("planet-panel", player => player.Edit("Earth").Wait(seconds: 2)),
         ("star-panel", player => player.Edit("Sun").Wait(seconds: 2)),
-        ("beam-panel", player => player.Click("Stop Following").Click("Bodies").Click("Beam").Wait(seconds: 1)),
+        ("beam-panel", player => player.Click("Stop Following").Click("Bodies").Tool("Beam").Wait(seconds: 1)),
         ("create-list", player => TapSpace(player.Click("Create Planet")).Wait(seconds: 2)),
         ("create-known", player => player.Click("Earth Card")),
         ("create-own", player => player.Click("Back").Click("Own Planet").Click("_Colour1")),
         ("save-slots", player => player.Hit(Key.Escape).Click("Create").Click("Save").Click("Save Slot 2")),
         ("load-question", player => player.Hit(Key.Escape).Click("Systems").Click("Saved Systems").Click("Load Slot 2")),
-        ("generator-panel", player => TapGenerator(TapSpace(player.Click("Yes").Wait(seconds: 2).Click("Generator")).Click("Select"))),
-        ("helm", player => TapSpace(player.Click("Destroy").Wait(seconds: 2).Click("Battleship")).HoldKeyFor(Key.W, seconds: 3)),
+        ("generator-panel", player => TapGenerator(TapSpace(player.Click("Yes").Wait(seconds: 2).Tool("Generator")).Click("Select"))),
+        ("helm", player => TapSpace(player.Click("Destroy").Wait(seconds: 2).Tool("Battleship")).HoldKeyFor(Key.W, seconds: 3)),
+    ];
+
+    /// <summary>Each tool in use in Sol, taken up from the bar as a player would.</summary>
+    private static readonly (string Name, Func<Player, Player> Use)[] Tools =
+    [
+        ("gravity-menu", player => player.Click("Gravity")),
+        ("destruction-menu", player => player.Click("Destruction")),
+        ("planet-strip", player => player.Click("Destruction").Click("Create Planet").Click("Next Planets").Click("Mars Kind")),
+        ("create-chosen", player => TapSpace(player).Wait(seconds: 2)),
+        ("select", player => Touch(player.Click("Create").Wait(seconds: 1).Click("Select"), "Jupiter").Wait(seconds: 2)),
+        ("drag", player => Grab(player.Click("Stop Following").Wait(seconds: 3).Click("Drag"), "Earth", new Vector2(-0.08f, -0.1f))),
+        ("fling", player => Grab(player.Release().Wait(seconds: 1).Click("Fling"), "Venus", new Vector2(0.1f, 0.08f))),
+        ("asteroids", player => player.Release().Tool("Asteroid").MoveTo(Screen.Size * new Vector2(0.3f, 0.7f)).Press().Wait(seconds: 1)),
+        ("beam", player => Touch(player.Release().Tool("Beam"), "Sun", hold: true).Wait(seconds: 1.5f)),
+        ("black-hole", player => player.Release().Tool("Black Hole").Tap(Screen.Size * new Vector2(0.25f, 0.3f)).Wait(seconds: 3)),
+        ("wormhole", player => player.Tool("Wormhole").Tap(Screen.Size * new Vector2(0.75f, 0.75f))
+            .Tap(Screen.Size * new Vector2(0.8f, 0.25f)).Wait(seconds: 1)),
+        ("generator", player => player.Tool("Generator").Tap(Screen.Size * new Vector2(0.45f, 0.15f)).Wait(seconds: 1)),
+        ("battleship", player => player.Tool("Battleship").Tap(Screen.Size * new Vector2(0.6f, 0.6f)).Wait(seconds: 1).HoldKey(Key.Space)
+            .Wait(seconds: 1)),
     ];
 
     [Gallery("system")]
-    private static IEnumerable<Shot> Interface() => [Tour("landscape", (1280, 720)), Tour("portrait", (720, 1280))];
+    private static IEnumerable<Shot> Interface() =>
+        [Tour("landscape", (1280, 720)), Tour("portrait", (720, 1280)), ToolTour("landscape", (1280, 720)), ToolTour("portrait", (720, 1280))];
+
+    private static Shot ToolTour(string shape, (int, int) size) => new("tools-" + shape, () =>
+    {
+        using var player = Player.ChoosingSystem("Sol", new() { Size = size });
+        foreach (var (name, use) in Tools) use(player).Wait(seconds: 0.5f).Picture($"tool-{name}-{shape}");
+    });
+
+    private static Player Touch(Player player, string body, bool hold = false)
+    {
+        player.MoveTo(Player.OnScreen(Player.BodyNamed(body).Node.Position)).Press();
+        return hold ? player : player.Frames().Release();
+    }
+
+    /// <summary>Presses on a body and moves a share of the screen away from it, without letting go.</summary>
+    private static Player Grab(Player player, string body, Vector2 away)
+    {
+        var from = Player.OnScreen(Player.BodyNamed(body).Node.Position);
+        return player.MoveTo(from).Press().Glide(from + away * Screen.Size, seconds: 0.6f);
+    }
 
     private static Shot Tour(string shape, (int, int) size) => new("interface-" + shape, () =>
     {

@@ -28,16 +28,15 @@ public sealed class SystemHud : IContent
         };
         var layout = new UIDynamicDeviceModeSystemVorn();
         var side = new SideWindows(hud);
-        var controls = Ui.Box("Controls",
-            Menus(hud, side, saves.SaveMenu()),
-            Speeds(stage, hud),
-            Clock(stage.Clock),
-            ToolBar.Build(stage, hud, layout).Grouped(out stage.Controller.rightPanel),
-            side.Root).Fill().Grouped(out var scene);
+        var edges = new[] { Menus(hud, side, saves.SaveMenu()), Speeds(stage, hud), Clock(stage.Clock) };
+        var controls = Ui.Box("Controls", edges)
+            .Child(ToolBar.Build(stage, hud, layout).Grouped(out stage.Controller.rightPanel), side.Root).Fill().Grouped(out var scene);
+        hud._edgeControls = [.. hud._edgeControls, .. edges];
 
         var hider = new UIHideElements();
         var hide = Button("Hide", "eye-off", "HUD_HIDE", hider.SetLayout).Take(out hider._uiHideButton)
             .Pin(Anchor.TopLeft, Margin, -Margin - 7 * Step);
+        hud._edgeControls = [.. hud._edgeControls, hide];
         var fading = Ui.Box("Fading", hud._bodyHolder, controls, Helm(hud)).Fill().Grouped(out var faded);
         hider._objectsToFade = [faded];
 

@@ -2,10 +2,19 @@ using Tool = Corvane.SystemVorn.OrbitalInput.InputType;
 
 namespace Velquar.Content;
 
-/// <summary>The ten tools, a plate that says how to use the one in hand, and the few buttons that serve while a body is followed.</summary>
+/// <summary>
+/// The tools: the four that serve most are one press away, and two categories fold out the others with their names. Beside them are the
+/// strip of planets that the create tool places, a plate that says how to use the tool in hand, and the few buttons that serve while a
+/// body is followed.
+/// </summary>
 internal static class ToolBar
 {
     private const float Margin = Theme.Margin, Step = PlanetHud.Step;
+    private const float MenuWidth = 440, StripHeight = 176, ArrowWidth = 72;
+    private static readonly Vector2 Card = new(UISolar.PlanetScrollStep / 2 - Theme.Gap, 144);
+
+    /// <summary>So many planets are in view at once, and one press of an arrow moves on by two.</summary>
+    private const int CardsInView = 7;
 
     private static readonly (Tool Tool, string Name, string Icon)[] Tools =
     [
@@ -21,30 +30,123 @@ internal static class ToolBar
         (Tool.Battleship, "Battleship", "tool-battleship"),
     ];
 
+    private static readonly (string Name, string Key, string Icon, Tool[] Tools)[] Categories =
+    [
+        ("Gravity", "TOOLS_GRAVITY", "spiral", [Tool.BlackHole, Tool.Wormhole, Tool.GravityWaveGenerator]),
+        ("Destruction", "TOOLS_DESTRUCTION", "bomb", [Tool.Asteroid, Tool.Beam, Tool.Battleship]),
+    ];
+
+    private static float StripWidth => CardsInView * (Card.X + Theme.Gap) - Theme.Gap + 2 * (ArrowWidth + 2 * Theme.Gap);
+
     public static Node Build(SystemStage stage, UISolar hud, UIDynamicDeviceModeSystemVorn layout)
     {
-        var length = Tools.Length * Step - Theme.Gap;
+        Node[] bar = [Button(hud, Tool.Default), PlanetToggle(hud), Button(hud, Tool.Drag), Button(hud, Tool.Fling), .. Menus(hud, layout)];
+        var length = bar.Length * Step - Theme.Gap;
         layout.rectGroupGridLayout = new GridLayout { CellSize = new Vector2(Theme.ButtonSize), Spacing = new Vector2(Theme.Gap) };
         layout.rightGroupPlacement = new(
             new(new(0, Margin + Step + Margin), Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, new(length, Theme.ButtonSize)),
             new(new(-Margin, -Margin), Anchor.TopRight, Anchor.TopRight, Anchor.TopRight, new(Theme.ButtonSize, length)));
+        layout.planetStripPlacement = new(
+            new(new(0, Margin + 2 * Step + Margin + Theme.Gap), Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, new(StripWidth, StripHeight)),
+            new(new(0, Margin), Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, new(StripWidth, StripHeight)));
+
+        var tools = Ui.Box("Tools").Child(bar).With(layout.rectGroupGridLayout).Grouped(out hud.weaponsGroup);
+        var hint = Hint().Pin(Anchor.BottomRight, -Margin, Margin);
+        var strip = PlanetStrip(hud).Out(out layout.planetStrip);
+        var following = Following(stage, hud).Grouped(out hud.followWeaponsGroup, shown: false);
+        hud._edgeControls = [tools, hint, strip, following, .. hud._weaponScaleTweens.SelectMany(tween => tween.objectsToTween)];
 
         return Ui.Box("Tool Controls",
-            Ui.Box("Tools").Child(Tools.Select(tool => Button(hud, tool.Tool))).With(layout.rectGroupGridLayout)
-                .Grouped(out hud.weaponsGroup),
-            Hint().Pin(Anchor.BottomRight, -Margin, Margin).Grouped(out hud.weaponsSecondaryGroup),
-            Following(stage, hud).Grouped(out hud.followWeaponsGroup, shown: false),
+            tools,
+            Ui.Box("Tool Aids", hint, strip).Fill().Grouped(out hud.weaponsSecondaryGroup),
+            following,
             DeviceWindows.Beam(stage.Input)).Fill();
     }
 
     private static string Key(Tool tool) => "TOOL_" + tool.ToString().ToUpperInvariant();
 
-    private static Node Button(UISolar hud, Tool tool)
+    private static (string Name, string Icon) Look(Tool tool)
     {
         var (_, name, icon) = Array.Find(Tools, entry => entry.Tool == tool);
+        return (name, icon);
+    }
+
+    private static Node Button(UISolar hud, Tool tool)
+    {
+        var (name, icon) = Look(tool);
         var button = Ui.IconButton(name, icon).Tip(Key(tool)).With(new UIButtonSystemSetInput { inputType = tool });
         hud.toolButtons.Add(new(tool, button.Require<Image>()));
         return button;
+    }
+
+    /// <summary>Takes up the create tool, and with it shows the strip of planets. Its icon becomes the planet chosen there.</summary>
+    private static Node PlanetToggle(UISolar hud)
+    {
+        var (name, icon) = Look(Tool.SystemPlanet);
+        var toggle = Ui.IconToggle(name, icon).Tip(Key(Tool.SystemPlanet)).Take(out hud._planetSceneToggle);
+        (hud.planetToggleImage, hud.defaultPlanetToggleSprite) = (toggle.Icon, toggle.Icon.Sprite);
+        hud.toolButtons.Add(new(Tool.SystemPlanet, toggle.Require<Image>()));
+        return toggle.OnToggle(hud.TakePlanetTool);
+    }
+
+    /// <summary>The buttons of the categories, each with a menu that folds out towards the middle of the screen.</summary>
+    private static IEnumerable<Node> Menus(UISolar hud, UIDynamicDeviceModeSystemVorn layout)
+    {
+        var (tweens, images) = (new List<ScaleTween>(), new List<Image>());
+        foreach (var (index, (name, key, icon, tools)) in Categories.Index())
+        {
+            Node[] entries = [.. tools.Select(tool => Entry(hud, tool).Scaled(0).Inactive())];
+            var menu = Ui.Column(name + " Menu", entries).Sized(MenuWidth, entries.Length * Step - Theme.Gap)
+                .With(Ui.Cascade(0.1f, entries), out var tween).Floating();
+            var button = Ui.IconButton(name, icon).Tip(key).With(new UIButton()).OnClick(() => hud.OnButtonClickCategory(index));
+            layout.subMenus.Add(menu.UiRect);
+            tweens.Add(tween);
+            images.Add(button.Require<Image>());
+            yield return Ui.Box(name + " Category", button.Fill(), menu);
+        }
+
+        (hud._weaponScaleTweens, hud._weaponCategory, hud._categoryTools) = ([.. tweens], [.. images], [.. Categories.Select(c => c.Tools)]);
+    }
+
+    /// <summary>A tool in a category's menu, with its name beside its icon.</summary>
+    private static Node Entry(UISolar hud, Tool tool)
+    {
+        var (name, icon) = Look(tool);
+        var entry = Ui.TextButton(name, Key(tool), icon).Tinted(Theme.Glass)
+            .With(new UIButtonSystemSetInput { inputType = tool }).OnClick(hud.CloseToolMenus);
+        hud.toolButtons.Add(new(tool, entry.Require<Image>()));
+        return entry;
+    }
+
+    /// <summary>The planets that can be placed, between two arrows. The first is one of the player's own design.</summary>
+    private static Node PlanetStrip(UISolar hud)
+    {
+        Node[] cards =
+        [
+            Kind("Own Planet Kind", "SOLAR_OWN_PLANET", new(null, BodyLook.UnknownIcon)),
+            .. SystemPlanets.Placeable.Select(planet => Kind(planet.planetName + " Kind", planet.jsonKey, new(planet, planet.icon))),
+        ];
+        var row = Ui.Row("Planet Strip", cards).Span(Anchor.BottomLeft, Anchor.TopLeft).Hug(width: true, height: false);
+        row.UiRect.Pivot = Anchor.Left;
+        hud.planetSelectRect = row.UiRect;
+
+        return Ui.Row("Planet Kinds",
+                Arrow("Previous Planets", "chevron-left", "SOLAR_PLANETS_PREVIOUS", hud.OnButtonClickLeftScroll),
+                Ui.Box("Planet View", row).Backed(Color.Clear).With(new Mask()).Grow(),
+                Arrow("Next Planets", "chevron-right", "SOLAR_PLANETS_NEXT", hud.OnButtonClickRightScroll))
+            .Padded(new Insets(Theme.Gap, Theme.Gap)).Backed().Grouped(out hud.planetSelectGroup, shown: false);
+
+        static Node Arrow(string name, string icon, string key, Action press) =>
+            Ui.IconButton(name, icon).Tinted(Theme.Raised).Wide(ArrowWidth).Tip(key).With(new UIButton()).OnClick(press);
+    }
+
+    private static Node Kind(string name, string key, UISolar.PlanetKind kind)
+    {
+        // The name comes first, so that the lit colours fall on the card and not on the render of the planet.
+        var caption = Ui.Text(key, 24).Sized(Card.X - 8, 34).Pin(Anchor.Bottom, 0, 6).Take(out Label label);
+        return Ui.Box(name, caption, Ui.Picture("Planet", kind.Icon).Sized(84).Pin(Anchor.Top, 0, -10))
+            .Backed(Theme.Raised).Sized(Card.X, Card.Y).Tip(key)
+            .With(new Button(), new UIButtonSystemPlanetKind { kind = kind }, new ReadableInk { Inked = [label] });
     }
 
     private static Node Following(SystemStage stage, UISolar hud)

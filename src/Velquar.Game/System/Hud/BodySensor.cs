@@ -33,11 +33,24 @@ public sealed class BodySensor : Behaviour
     private bool active => _bodyIconInstance.Exists() && _bodyIndicatorInstance.Exists();
 
     /// <summary>Where the line from the centre of the screen towards a projected point leaves the arrows' rectangle.</summary>
-    public static Vector2 EdgeOffset(Vector3 projected, Vector2 screenCentre)
+    public static Vector2 EdgeOffset(Vector3 projected, Vector2 screenCentre) => EdgeOffset(projected, screenCentre, null);
+
+    /// <summary>The same, where the rectangle is also kept within a free area of the screen.</summary>
+    public static Vector2 EdgeOffset(Vector3 projected, Vector2 screenCentre, Rect? free)
     {
+        var (low, high) = (-ArrowReach * screenCentre, ArrowReach * screenCentre);
+        if (free is { } area)
+        {
+            // However little is free, the arrows keep a pixel on each side of the centre.
+            low = Vector2.Min(Vector2.Max(low, area.Min - screenCentre), -Vector2.One);
+            high = Vector2.Max(Vector2.Min(high, area.Max - screenCentre), Vector2.One);
+        }
+
         var direction = (projected.Z < 0 ? -projected : projected).XY - screenCentre;
-        var reach = Vector2.Abs(direction) / (ArrowReach * screenCentre);
-        return reach == Vector2.Zero ? ArrowReach * screenCentre with { X = 0 } : direction / MathF.Max(reach.X, reach.Y);
+        var reach = new Vector2(Reach(direction.X, low.X, high.X), Reach(direction.Y, low.Y, high.Y));
+        return reach == Vector2.Zero ? new Vector2(0, high.Y) : direction / MathF.Max(reach.X, reach.Y);
+
+        static float Reach(float along, float below, float above) => along >= 0 ? along / above : along / below;
     }
 
     /// <summary>Takes the colour of the body's definition.</summary>
@@ -161,7 +174,7 @@ public sealed class BodySensor : Behaviour
     private void MoveIndicator(Vector3 projected)
     {
         var centre = Screen.Size / 2;
-        var offset = EdgeOffset(projected, centre);
+        var offset = EdgeOffset(projected, centre, UISolar.ArrowArea);
         _bodyIndicatorInstance!.Position = new Vector3(centre + offset, 0);
         _bodyIndicatorInstance.Rotation = Quaternion.Euler(0, 0, MathF.Atan2(offset.Y, offset.X) * Maths.RadToDeg - 90);
 

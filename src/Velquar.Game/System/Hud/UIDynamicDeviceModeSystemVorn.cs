@@ -1,10 +1,25 @@
 namespace Corvane.SystemVorn;
 
-/// <summary>Stands the tools at the right edge in landscape, and lays them along the bottom in portrait.</summary>
+/// <summary>
+/// Stands the tools at the right edge in landscape, with their menus folding out to the left, and lays them along the bottom in
+/// portrait, with their menus folding upwards and the strip of planets above them.
+/// </summary>
 public sealed class UIDynamicDeviceModeSystemVorn : UIDynamicDeviceMode
 {
     internal GridLayout rectGroupGridLayout = null!;
     internal Oriented<HudPlacement> rightGroupPlacement;
+
+    /// <summary>The categories' menus, each placed against its own button.</summary>
+    internal List<UiRect> subMenus = [];
+
+    internal Oriented<HudPlacement> subMenuPlacement = new(
+        new(new Vector2(0, Gap), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 0)),
+        new(new Vector2(-Gap, 0), new Vector2(0, 1), new Vector2(0, 1), new Vector2(1, 1)));
+
+    internal Node planetStrip = null!;
+    internal Oriented<HudPlacement> planetStripPlacement;
+
+    private const float Gap = 16;
 
     public override void ConfigurePortrait() => Configure(portrait: true);
 
@@ -16,5 +31,7 @@ public sealed class UIDynamicDeviceModeSystemVorn : UIDynamicDeviceMode
         ScaleCanvases(portrait);
         rightGroupPlacement.For(portrait).ApplyTo(rectGroupGridLayout.Node.UiRect);
         rectGroupGridLayout.Constraint = portrait ? GridConstraint.FixedRows : GridConstraint.FixedColumns;
+        foreach (var menu in subMenus) subMenuPlacement.For(portrait).ApplyTo(menu);
+        planetStripPlacement.For(portrait).ApplyTo(planetStrip.UiRect);
     }
 }

@@ -16,8 +16,6 @@ public sealed partial class UISolar : Behaviour
     /// <summary>What a <see cref="BodySensor"/> makes its icon and its arrow from.</summary>
     internal Node _bodyIconT = null!, _bodyIndicatorT = null!;
 
-    internal List<ToolButton> toolButtons = [];
-
     /// <summary>The tool bar of the free camera, and the shorter one of a camera that follows something.</summary>
     internal CanvasGroup weaponsGroup = null!, weaponsSecondaryGroup = null!, followWeaponsGroup = null!;
 
@@ -67,7 +65,10 @@ public sealed partial class UISolar : Behaviour
         AnalyticsController.MatchCustomEventStop(AnalyticsController.MatchEndReason.Reset);
         SystemController.TriggerClearSolarSystemEvent();
         _gameController.SpawnSolarSystem();
+        OrbitalInput.controller.SetDefault();
         _SetWeaponsUI();
+        OnButtonClickTriggerCustomisationClose();
+        ResetToolBar();
     }
 
     /// <summary>The same button again leaves none lit, as the game is then back at normal speed.</summary>
@@ -124,11 +125,4 @@ public sealed partial class UISolar : Behaviour
         weaponsSecondaryGroup.SetShown(!_showsFollowTools);
         followWeaponsGroup.SetShown(_showsFollowTools);
     }
-
-    private void UISelectWeapon(OrbitalInput.InputType tool)
-    {
-        foreach (var button in toolButtons) button.Image.ShowSelected(button.Tool == tool);
-    }
-
-    internal sealed record ToolButton(OrbitalInput.InputType Tool, Image Image);
 }

@@ -99,6 +99,9 @@ public sealed class UISolarPlanetCreate : UISolarPlanet
         planetMassInputField.EditEnded += text => SetMass(PanelNumbers.Read(text) ?? enteredMass);
         createButton.Interactable = false;
         OnButtonClickBack();
+
+        // A planet chosen on the tool bar's strip skips the list.
+        if (UISolar.solar.OrNull()?.chosenPlanet is { } chosen) SetPlanet(chosen.Planet);
     }
 
     protected override void OnEnable() => SystemController.onClearSolarSystemHandlerE += OnButtonClickExitCreate;
