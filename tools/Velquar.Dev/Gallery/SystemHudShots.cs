@@ -29,11 +29,11 @@ internal static class SystemHudShots
         ("destruction-menu", player => player.Click("Destruction")),
         ("planet-strip", player => player.Click("Destruction").Click("Create Planet").Click("Next Planets").Click("Mars Kind")),
         ("create-chosen", player => TapSpace(player).Wait(seconds: 2)),
-        ("select", player => Touch(player.Click("Create").Wait(seconds: 1).Click("Select"), "Jupiter").Wait(seconds: 2)),
-        ("drag", player => Grab(player.Click("Stop Following").Wait(seconds: 3).Click("Drag"), "Earth", new Vector2(-0.08f, -0.1f))),
-        ("fling", player => Grab(player.Release().Wait(seconds: 1).Click("Fling"), "Venus", new Vector2(0.1f, 0.08f))),
-        ("asteroids", player => player.Release().Tool("Asteroid").MoveTo(Screen.Size * new Vector2(0.3f, 0.7f)).Press().Wait(seconds: 1)),
-        ("beam", player => Touch(player.Release().Tool("Beam"), "Sun", hold: true).Wait(seconds: 1.5f)),
+        ("select", player => Touch(player.Click("Create").Wait(seconds: 3).Click("Select"), "Mars").Wait(seconds: 2)),
+        ("drag", player => Grab(player.Click("Stop Following").Wait(seconds: 3).Click("Drag"), "Mars", new Vector2(-0.08f, -0.1f))),
+        ("fling", player => Grab(player.Release().Wait(seconds: 1).Click("Fling"), "Mars", new Vector2(0.1f, 0.08f))),
+        ("asteroids", player => Touch(player.Release().Tool("Asteroid"), "Mars", hold: true).Wait(seconds: 1)),
+        ("beam", player => Touch(player.Release().Tool("Beam"), "Mars", hold: true).Wait(seconds: 1.5f)),
         ("black-hole", player => player.Release().Tool("Black Hole").Tap(Screen.Size * new Vector2(0.25f, 0.3f)).Wait(seconds: 3)),
         ("wormhole", player => player.Tool("Wormhole").Tap(Screen.Size * new Vector2(0.75f, 0.75f))
             .Tap(Screen.Size * new Vector2(0.8f, 0.25f)).Wait(seconds: 1)),
@@ -54,14 +54,14 @@ internal static class SystemHudShots
 
     private static Player Touch(Player player, string body, bool hold = false)
     {
-        player.MoveTo(Player.OnScreen(Player.BodyNamed(body).Node.Position)).Press();
+        player.MoveTo(Player.OnScreen(Newest(body).Node.Position)).Press();
         return hold ? player : player.Frames().Release();
     }
 
     /// <summary>Presses on a body and moves a share of the screen away from it, without letting go.</summary>
     private static Player Grab(Player player, string body, Vector2 away)
     {
-        var from = Player.OnScreen(Player.BodyNamed(body).Node.Position);
+        var from = Player.OnScreen(Newest(body).Node.Position);
         return player.MoveTo(from).Press().Glide(from + away * Screen.Size, seconds: 0.6f);
     }
 
@@ -70,6 +70,9 @@ internal static class SystemHudShots
         using var player = Player.Start(new() { Scene = SystemScene.Name, Size = size });
         foreach (var (name, open) in Screens) open(player).Wait(seconds: 1).Picture($"{name}-{shape}");
     });
+
+    /// <summary>The body of that name that was made last, such as a planet created beside its namesake.</summary>
+    private static Body Newest(string name) => Scene.FindAll<Body>().Last(body => body.bodyName == name);
 
     private static Player TapSpace(Player player) => player.Tap(Screen.Size * new Vector2(0.66f, 0.72f));
 

@@ -56,11 +56,12 @@ internal static class ToolBar
         var following = Following(stage, hud).Grouped(out hud.followWeaponsGroup, shown: false);
         hud._edgeControls = [tools, hint, strip, following, .. hud._weaponScaleTweens.SelectMany(tween => tween.objectsToTween)];
 
+        // The bar comes last, so that a menu folds out over the beam's panel and the strip rather than under them.
         return Ui.Box("Tool Controls",
-            tools,
+            DeviceWindows.Beam(stage.Input),
             Ui.Box("Tool Aids", hint, strip).Fill().Grouped(out hud.weaponsSecondaryGroup),
             following,
-            DeviceWindows.Beam(stage.Input)).Fill();
+            tools).Fill();
     }
 
     private static string Key(Tool tool) => "TOOL_" + tool.ToString().ToUpperInvariant();
