@@ -48,7 +48,7 @@ internal static class ToolBar
             new(new(-Margin, -Margin), Anchor.TopRight, Anchor.TopRight, Anchor.TopRight, new(Theme.ButtonSize, length)));
         layout.planetStripPlacement = new(
             new(new(0, Margin + 2 * Step + Margin + Theme.Gap), Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, new(StripWidth, StripHeight)),
-            new(new(0, Margin), Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, new(StripWidth, StripHeight)));
+            new(new(0, -Margin), Anchor.Top, Anchor.Top, Anchor.Top, new(StripWidth, StripHeight)));
 
         var tools = Ui.Box("Tools").Child(bar).With(layout.rectGroupGridLayout).Grouped(out hud.weaponsGroup);
         var hint = Hint().Pin(Anchor.BottomRight, -Margin, Margin);
@@ -119,7 +119,10 @@ internal static class ToolBar
         return entry;
     }
 
-    /// <summary>The planets that can be placed, between two arrows. The first is one of the player's own design.</summary>
+    /// <summary>
+    /// The planets that can be placed, between two arrows. The first is one of the player's own design. In landscape the strip hangs
+    /// from the top, where neither the tool's plate nor the tutorial's panel is.
+    /// </summary>
     private static Node PlanetStrip(UISolar hud)
     {
         Node[] cards =
