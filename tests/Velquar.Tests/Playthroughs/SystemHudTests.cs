@@ -61,6 +61,15 @@ public sealed class SystemHudTests
         Assert.False(player.CanClick("Black Hole") || player.CanClick("Own Planet Kind") || IsLit("Gravity"));
         Assert.True(UISolar.solar.chosenPlanet == null && !player.Click("Create Planet").Click("Create Planet").CanClick("Own Planet Kind"));
 
+        // The strip moves two planets a press, and stops with its first or its last planet in view.
+        player.Click("Create Planet");
+        var strip = UISolar.solar.planetSelectRect;
+        player.Click("Previous Planets").Click("Next Planets");
+        Assert.Equal(-UISolar.PlanetScrollStep, strip.AnchoredPosition.X);
+        for (var press = 0; press < 20; press++) player.Click("Next Planets");
+        Assert.Equal(strip.Node.Parent!.UiRect.ScreenRect.Max.X, strip.ScreenRect.Max.X, tolerance: 0.5f);
+        player.Click("Create Planet");
+
         player.Click("Fast").Click("Pause");
         Assert.Equal((0, true, false), (Time.Scale, IsLit("Speeds/Pause"), IsLit("Speeds/Fast")));
         player.Click("Hide").Wait(seconds: 0.6f);

@@ -50,7 +50,7 @@ public sealed class PanelRulesTests
     }
 
     [Fact]
-    public void An_arrow_stands_where_the_line_to_its_body_leaves_nine_tenths_of_the_screen()
+    public void An_arrow_stands_where_the_line_to_its_body_leaves_nine_tenths_of_the_screen_or_the_part_that_controls_leave_free()
     {
         (Vector3 Projected, Vector2 Offset)[] arrows =
         [
@@ -59,5 +59,15 @@ public sealed class PanelRulesTests
         ];
         Assert.All(arrows, arrow =>
             Assert.True(Vector2.Distance(arrow.Offset, BodySensor.EdgeOffset(arrow.Projected, new Vector2(100, 50))) < 0.01f));
+
+        // Controls take the screen up to 30 on the left, from 150 on the right and from 80 at the top; the bottom edge is bare.
+        var free = Rect.FromMinMax(new Vector2(30, 0), new Vector2(150, 80));
+        (Vector3 Projected, Vector2 Offset)[] clear =
+        [
+            (new(1100, 50, 1), new(50, 0)), (new(-900, 50, 1), new(-70, 0)), (new(100, 500, 1), new(0, 30)),
+            (new(100, -500, 1), new(0, -45)), (new(200, 150, 1), new(30, 30)),
+        ];
+        Assert.All(clear, arrow =>
+            Assert.True(Vector2.Distance(arrow.Offset, BodySensor.EdgeOffset(arrow.Projected, new Vector2(100, 50), free)) < 0.01f));
     }
 }

@@ -32,9 +32,9 @@ internal static class SystemHudShots
         ("select", player => Touch(player.Click("Create").Wait(seconds: 3).Click("Select"), "Mars").Wait(seconds: 2)),
         ("drag", player => Grab(player.Click("Stop Following").Wait(seconds: 3).Click("Drag"), "Mars", new Vector2(-0.08f, -0.1f))),
         ("fling", player => Grab(player.Release().Wait(seconds: 1).Click("Fling"), "Mars", new Vector2(0.1f, 0.08f))),
-        ("asteroids", player => Touch(player.Release().Tool("Asteroid"), "Mars", hold: true).Wait(seconds: 1)),
+        ("asteroids", player => Strew(player.Release().Tool("Asteroid").Follow(Newest("Mars").Node))),
         ("beam", player => Touch(player.Release().Tool("Beam"), "Mars", hold: true).Wait(seconds: 1.5f)),
-        ("black-hole", player => player.Release().Tool("Black Hole").Tap(Screen.Size * new Vector2(0.25f, 0.3f)).Wait(seconds: 3)),
+        ("black-hole", player => player.Release().Click("Stop Following").Wait(seconds: 3).Tool("Black Hole").Tap(Screen.Size * new Vector2(0.25f, 0.3f)).Wait(seconds: 3)),
         ("wormhole", player => player.Tool("Wormhole").Tap(Screen.Size * new Vector2(0.75f, 0.75f))
             .Tap(Screen.Size * new Vector2(0.8f, 0.25f)).Wait(seconds: 1)),
         ("generator", player => player.Tool("Generator").Tap(Screen.Size * new Vector2(0.45f, 0.15f)).Wait(seconds: 1)),
@@ -57,6 +57,11 @@ internal static class SystemHudShots
         player.MoveTo(Player.OnScreen(Newest(body).Node.Position)).Press();
         return hold ? player : player.Frames().Release();
     }
+
+    /// <summary>Holds the pointer a little beside the followed body.</summary>
+    private static Player Strew(Player player) =>
+        player.MoveTo(Player.OnScreen(OrbitalCamera.instance.followTarget!.Position) + Screen.Size * new Vector2(0.12f, 0.05f)).Press()
+            .Wait(seconds: 1.5f);
 
     /// <summary>Presses on a body and moves a share of the screen away from it, without letting go.</summary>
     private static Player Grab(Player player, string body, Vector2 away)
