@@ -54,11 +54,13 @@ internal static class ToolBar
         var hint = Hint().Pin(Anchor.BottomRight, -Margin, Margin);
         var strip = PlanetStrip(hud).Out(out layout.planetStrip);
         var following = Following(stage, hud).Grouped(out hud.followWeaponsGroup, shown: false);
+        var beam = DeviceWindows.Beam(stage.Input);
+        // The beam's panel is left out: it stands in a corner, and keeping arrows clear of it would lift every one off the bottom edge.
         hud._edgeControls = [tools, hint, strip, following, .. hud._weaponScaleTweens.SelectMany(tween => tween.objectsToTween)];
 
         // The bar comes last, so that a menu folds out over the beam's panel and the strip rather than under them.
         return Ui.Box("Tool Controls",
-            DeviceWindows.Beam(stage.Input),
+            beam,
             Ui.Box("Tool Aids", hint, strip).Fill().Grouped(out hud.weaponsSecondaryGroup),
             following,
             tools).Fill();

@@ -121,6 +121,7 @@ public sealed partial class UISolar : Behaviour
     private void _SetWeaponsUI()
     {
         _showsFollowTools = orbitalCamera.followTarget.Exists();
+        if (_showsFollowTools) CloseToolMenus();
         weaponsGroup.SetShown(!_showsFollowTools);
         weaponsSecondaryGroup.SetShown(!_showsFollowTools);
         followWeaponsGroup.SetShown(_showsFollowTools);
