@@ -53,4 +53,54 @@ public sealed class SimpleHudTests
         player.Click("Minimise");
         Assert.False(player.CanClick("Open Panel"));
     }
+
+    [Fact]
+    public void The_pop_out_menus_open_one_at_a_time_and_a_tab_opens_its_own_page_only()
+    {
+        using var player = DevScenes.Open("SimpleHud").Click("Tools");
+        Assert.True(player.CanClick("Nebula Tab") && IsLit("Menus/Tools"));
+
+        // Asked for while the tools are still closing, the extras open as soon as they have closed.
+        player.Tap(player.PointOf("Tools")).Tap(player.PointOf("Extras"));
+        player.Wait(seconds: 1);
+        Assert.True(player.CanClick("Regen Missile") && !player.CanClick("Nebula Tab"));
+        Assert.True(IsLit("Menus/Extras") && Control("Menus/Tools").Require<Image>().Color == Theme.Glass);
+
+        player.Click("Extras").Wait(seconds: 0.5f);
+        Assert.False(player.CanClick("Regen Missile"));
+        Assert.Equal(Theme.Glass, Control("Menus/Extras").Require<Image>().Color);
+
+        player.Click("Tools").Click("Nebula Tab");
+        Assert.True(player.CanClick("NebulaIntensity"));
+        player.Click("Galaxy Tab");
+        Assert.True(player.CanClick("GalaxyIntensity") && !player.CanClick("NebulaIntensity"));
+
+        var before = ShaderValues.Globals.GetFloat("GalaxyIntensity");
+        var slider = Control("Menus/Tools/Tool Tabs/Galaxy Tab/Galaxy Page").GetInChildren<Slider>()!;
+        player.Drag(slider.Node.UiRect.ScreenRect.Centre, slider.Node.UiRect.ScreenRect.Centre + new Vector2(100, 0));
+        Assert.True(ShaderValues.Globals.GetFloat("GalaxyIntensity") > before);
+
+        // Its own tab again closes the page; closing the menu closes its pages with it.
+        player.Click("Galaxy Tab");
+        Assert.False(player.CanClick("GalaxyIntensity"));
+        player.Click("Galaxy Tab").Click("Tools").Wait(seconds: 0.5f);
+        Assert.False(player.CanClick("GalaxyIntensity") || player.CanClick("Galaxy Tab"));
+    }
+
+    [Fact]
+    public void The_regen_missile_is_always_at_hand_and_a_skin_shows_the_weapon_and_counts_as_customising_it()
+    {
+        using var player = DevScenes.Open("SimpleHud", new() { IsBeginner = true }).Click("Extras").Click("Regen Missile");
+        Assert.Equal("Regeneration Missile", SelectedWeapon);
+        Assert.Equal(Theme.Accent, Control("Menus/Extras/Extra Row/Regen Missile").Require<Image>().Color);
+
+        // The regen missile has nothing to set, so the panel is opened for the laser.
+        player.Click("New Weapon").Click("Customise").Wait(seconds: 1);
+        var skin = Assert.Single(UIWeaponCustomisation.instance!.skinsContentT.GetAllInChildren<UIButtonSkin>());
+        Assert.Same(WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.weaponIcon, skin.icon.Sprite);
+        Assert.DoesNotContain(AchievementsController.controller!.completedAchievements, each => each.uid == "customised");
+
+        player.Click("Skin");
+        player.WaitUntil(() => AchievementsController.controller!.completedAchievements.Exists(each => each.uid == "customised"));
+    }
 }

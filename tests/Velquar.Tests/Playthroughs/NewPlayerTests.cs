@@ -8,10 +8,17 @@ public sealed class NewPlayerTests
     public void A_new_player_is_taught_reaches_level_2_takes_what_it_brings_and_keeps_it_all_over_a_restart()
     {
         using var data = new TemporaryFolder();
-        FreshProcess.Call(FirstSitting, data.Path);
+        var (played, fired) = Statistics(FreshProcess.Call(FirstSitting, data.Path));
+        Assert.True(played >= 10 && fired >= 2, $"{played} s played and {fired} weapons fired in the first sitting");
 
         using var player = Player.Start(new() { IsNew = true, Data = data.Path });
         Assert.False(UITutorial.IsRunning);
+        // The first sitting went on counting while it closed, and this one while it opened.
+        var resumed = StatisticsController.TimePlayed;
+        Assert.Equal(fired, StatisticsController.WeaponsFired);
+        Assert.InRange(resumed, played, played + 3);
+        player.Wait(seconds: 2.2f);
+        Assert.Equal(resumed + 2, StatisticsController.TimePlayed);
         player.Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet").Wait(seconds: 2);
         Assert.False(UITutorial.IsRunning || Glows("Planets"));
         Assert.Equal((2, 1), (LevelController.GetCurrentLevel(), StatisticsController.PlanetsDestroyed));
@@ -101,7 +108,13 @@ public sealed class NewPlayerTests
 
         player.Click("Close Level Reached").ChoosePlanet("Europa").Choose("Rainbow Laser").FireAtCentre();
         Assert.True(player.PlanetMass < player.FullMass);
+        Console.Write($"\nstatistics {StatisticsController.TimePlayed} {StatisticsController.WeaponsFired}");
     }
+
+    /// <summary>Seconds played and weapons fired, as the last line of a sitting's output gives them.</summary>
+    private static (int Played, int Fired) Statistics(string output) =>
+        output.Split('\n').Last(line => line.StartsWith("statistics ")).Split(' ') is [_, var played, var fired]
+            ? (int.Parse(played), int.Parse(fired)) : throw new FormatException(output);
 
     private static Player Next(Player player, int steps) => steps == 0 ? player : Next(player.Wait(seconds: 0.3f).Click("Next Step"), steps - 1);
 }

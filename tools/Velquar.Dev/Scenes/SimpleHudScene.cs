@@ -25,6 +25,7 @@ internal static class SimpleHudScene
             Picker().Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             Weapons(stage).Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             Pages().Pin(Anchor.Left, Theme.Margin),
+            Menus().Pin(Anchor.Right, -Theme.Margin),
             Bar().Span(Anchor.BottomLeft, Anchor.BottomRight,
                 new Insets(Theme.Margin, -Theme.Margin - Theme.ButtonSize, Theme.Margin, Theme.Margin))));
     }
@@ -73,6 +74,59 @@ internal static class SimpleHudScene
         return column.With(
             new UINewWeaponRoot { image = column.Require<Image>(), highlightMaterial = Theme.Highlight, newWeaponNames = [fresh.Name] },
             new UISecretWeapons { secretWeapons = [gate] });
+    }
+
+    /// <summary>Two pop-out menus, one open at a time: the tabs of the sky's sliders, and the weapon's extras.</summary>
+    private static Node Menus()
+    {
+        var column = Ui.Column("Menus").Sized(Theme.ButtonSize, 240).With(new UISystemPlanetMenu(), out var menus);
+        var group = column.Add(new UIToggleGroupCreatePlanet());
+        Node[] tabs = [.. new[] { ("Nebula", "sparkles", 3f), ("Galaxy", "sun", 8f) }.Select(tab => Tab(group, tab.Item1, tab.Item2, tab.Item3))];
+        group._tabContent = [.. tabs.Select(tab => tab.Require<ScaleTween>())];
+        group._tabs = Ui.Pop(tabs);
+        var tools = Ui.IconButton("Tools", "tools").With(group._tabs).Child(Ui.Row("Tool Tabs", tabs).Hug(width: true).Floating().Pin(Anchor.Right, -120))
+            .OnClick(() =>
+            {
+                if (group._tabs.CheckOpen()) group.HideAllTabContents();
+                menus.ShowPlanetMenu(group._tabs);
+            });
+
+        var regen = WeaponCatalogue.Find("Regeneration Missile");
+        Node[] extras =
+        [
+            Ui.IconButton("Regen Missile", regen.icon).With(new UIButtonRegenMissile { spawner = regen }).Scaled(0).Inactive(),
+            Ui.IconButton("Customise", "adjustments-horizontal").OnClick(() => OpenCustomisation(menus)).Scaled(0).Inactive(),
+        ];
+        var extrasTween = Ui.Pop(extras);
+        var weapon = Ui.IconButton("Extras", "rocket").With(extrasTween).Child(Ui.Row("Extra Row", extras).Hug(width: true).Floating().Pin(Anchor.Right, -120))
+            .OnClick(() => menus.ShowPlanetMenu(extrasTween));
+        return column.Child(tools, weapon);
+    }
+
+    /// <summary>A tab whose page is a slider of a global shader value; pressing the open tab closes its page.</summary>
+    private static Node Tab(UIToggleGroupCreatePlanet group, string name, string icon, float most)
+    {
+        var value = name + "Intensity";
+        var page = Ui.Row(name + " Page", Ui.Glyph(icon), Ui.Slider(value, max: most).Wide(280).With(new UIIntensitySlider { shaderValue = value }))
+            .Padded(Theme.Gap).Hug(width: true).Backed().Floating().Pin(Anchor.TopRight, 0, Theme.Gap).Scaled(0).Inactive();
+        page.UiRect.Pivot = Anchor.BottomRight;
+        var content = Ui.Pop(page);
+        return Ui.IconButton(name + " Tab", icon).Scaled(0).Inactive().Child(page).OnClick(() =>
+        {
+            var open = group._activeTabContent == content && content.CheckOpen();
+            group.SetActiveTabContent(content);
+            group.ShowHighlightedTabContent(!open);
+        }).With(content);
+    }
+
+    private static void OpenCustomisation(Behaviour opener)
+    {
+        opener.OpenMenu(CustomisationWindow.Template);
+        opener.WhenAlive(() => UIWeaponCustomisation.instance, panel =>
+        {
+            panel.ConfigurePane();
+            panel.CreatePrimaryButtons();
+        });
     }
 
     private static Node Pages()

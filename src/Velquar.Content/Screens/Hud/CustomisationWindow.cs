@@ -30,7 +30,8 @@ internal static class CustomisationWindow
             options = [.. rows.GetAllInChildren<UIWeaponCustomisationOption>(includeInactive: true)],
             optionsT = rows.UiRect,
             skinsContentT = Ui.Row("Skins").High(84).Pin(Anchor.TopRight, -130, 102),
-            skinButtonObj = Ui.IconButton("Skin", (Sprite?)null).Sized(84).Out(out var skin).Add(new UIButtonSkin { icon = skin.Icon }),
+            skinButtonObj = Ui.IconButton("Skin", (Sprite?)null).Sized(84).Out(out var skin)
+                .With(new UICustomisedWeapon(), out var customised).OnClick(customised.OnButtonPress).Add(new UIButtonSkin { icon = skin.Icon }),
         };
         var sheet = new WindowSheet("Customisation", "HUD_CUSTOMISE", new Vector2(Width, 400))
         {
