@@ -24,22 +24,22 @@ internal static class Unlocks
 
     public static readonly (string Achievement, string Weapon)[] WeaponsByAchievement = [("stars-1", "Flame Fighter"), ("shield", "Dark Sword")];
 
-    /// <summary>The hints are the planet to start from, and two icons that say what to do to it.</summary>
+    /// <summary>Each with the planet that its feat starts from, where the pictures of its hints were taken.</summary>
     public static readonly SecretPlanet[] SecretPlanets =
     [
-        new("FlatEarth", "flat-earth", From: "Earth", "shape-flat", "refresh"),
-        new("DonutEarth", "donut-earth", From: "Earth", "shape-ring", "refresh"),
-        new("CubeEarth", "cube-earth", From: "Earth", "shape-cube", "refresh"),
-        new("EarthSatelliteRing", "guarded-earth", From: "Earth", "satellite-ring", "refresh"),
-        new("FlatMars", "flat-mars", From: "Mars", "shape-flat", "refresh"),
-        new("CubeMars", "cube-mars", From: "Mars", "shape-cube", "refresh"),
-        new("Spectral", "ghost", From: "Earth", "celestial-giant", "world-off"),
-        new("GhostDonut", "ghost-donut", From: "Spectral", "shape-ring", "refresh"),
-        new("Pumpkin", "pumpkin", From: "Earth", "bursting-planet", "refresh"),
-        new("Snowman", "frozen-earth", From: "Earth", "freeze-ray", "temperature-snow"),
-        new("GingerbreadMan", "gingerbread", From: "Snowman", "bursting-planet", "refresh"),
-        new("BlockEarth", "block-earth", From: "CubeEarth", "regeneration-missile", "refresh"),
-        new("Sun", "sun", From: "Mars", "saucer", "ten-suns"),
+        new("FlatEarth", "flat-earth", From: "Earth"),
+        new("DonutEarth", "donut-earth", From: "Earth"),
+        new("CubeEarth", "cube-earth", From: "Earth"),
+        new("EarthSatelliteRing", "guarded-earth", From: "Earth"),
+        new("FlatMars", "flat-mars", From: "Mars"),
+        new("CubeMars", "cube-mars", From: "Mars"),
+        new("Spectral", "ghost", From: "Earth"),
+        new("GhostDonut", "ghost-donut", From: "Spectral"),
+        new("Pumpkin", "pumpkin", From: "Earth"),
+        new("Snowman", "frozen-earth", From: "Earth"),
+        new("GingerbreadMan", "gingerbread", From: "Snowman"),
+        new("BlockEarth", "block-earth", From: "CubeEarth"),
+        new("Sun", "sun", From: "Mars"),
     ];
 
     /// <summary>Writes the gates into the definitions, which all have to be registered by then.</summary>
@@ -67,9 +67,9 @@ internal static class Unlocks
         {
             var (planet, goal) = (PlanetCatalogue.Load(secret.Planet), AchievementCatalogue.Load(secret.Achievement));
             (planet.secretType, planet.secretAchievement) = (SecretType.Achievement, goal);
-            (goal.hintImage1, goal.hintImage2, goal.hintImage3) = (PlanetCatalogue.Load(secret.From).icon, Icons.Get(secret.Do), Icons.Get(secret.Then));
+            (goal.hintImage1, goal.hintImage2, goal.hintImage3) = (HintPictures.Of(planet.Name, 1), HintPictures.Of(planet.Name, 2), HintPictures.Of(planet.Name, 3));
         }
     }
 
-    public sealed record SecretPlanet(string Planet, string Achievement, string From, string Do, string Then);
+    public sealed record SecretPlanet(string Planet, string Achievement, string From);
 }

@@ -63,7 +63,7 @@ public sealed class NewPlayerTests
     {
         using var player = Player.OnPlanet("Earth", new() { IsBeginner = true });
         player.Click("Planets").Click("Earth/Next").Click("PLANET_FLATEARTH").Wait(seconds: 0.5f);
-        Assert.Equal(["Earth", "shape-flat", "refresh"], Control("Hints/Pictures").Tree().Where(node => node.Name == "Picture").Select(SpriteName));
+        Assert.Equal(["FlatEarth-1", "FlatEarth-2", "FlatEarth-3"], Control("Hints/Pictures").Tree().Where(node => node.Name == "Picture").Select(SpriteName));
 
         if (byVideo) player.Click("Hint Video").WaitUntil(() => Glows("PLANET_FLATEARTH"), seconds: 20).Wait(seconds: 1);
         else player.Click("Close Hints").Click("Close Planet Picker").Sculpt(point => MathF.Abs(point.Y) < 4).ResetPlanet().SwitchTo("Moon");

@@ -13,6 +13,22 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void Every_secret_planet_of_a_feat_has_three_pictures_of_its_own()
+    {
+        using var player = Player.OnPlanet("Earth");
+        var secrets = Resources.LoadAll<PlanetObject>(PlanetCatalogue.Folder).Select(planet => PlanetCatalogue.Load(planet.Name))
+            .Where(planet => planet.secretType == SecretType.Achievement).ToList();
+        Assert.NotEmpty(secrets);
+        foreach (var planet in secrets)
+        {
+            Sprite[] hints = [planet.secretAchievement!.hintImage1!, planet.secretAchievement.hintImage2!, planet.secretAchievement.hintImage3!];
+            var pictures = hints.Select(hint => Convert.ToBase64String(ContentFiles.ReadBytes($"{HintPictures.Folder}{hint.Name}.webp"))).ToList();
+            Assert.Equal(3, pictures.Distinct().Count());
+            Assert.All(hints, hint => Assert.StartsWith(planet.Name + "-", hint.Name));
+        }
+    }
+
+    [Fact]
     public void One_report_completes_several_and_each_is_announced_in_turn_even_across_a_scene_change()
     {
         using var player = Player.Start(new() { IsBeginner = true });
