@@ -92,8 +92,15 @@ public sealed class WeaponMenuTests
         using var player = Player.Start(new() { Scene = "Planet", Data = data.Path }).Choose("Laser").Click("Customise")
             .Wait(seconds: 0.5f);
         Assert.Equal(["Intensity", "5"], Texts("Options"));
-        Assert.Equal(
-            Control("Options/Green").Icon.Color, WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.WeaponColour);
+        var green = Control("Options/Green").Icon.Color;
+        Assert.Equal(green, WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.WeaponColour);
+
+        // The beam itself is green, and as wide as the strongest setting makes it.
+        player.Hit(Key.Escape).Wait(seconds: 0.5f).MoveTo(Player.ScreenCentre).Press().Wait(seconds: 0.5f);
+        var beam = Scene.Find<Laser>()!._beam;
+        Assert.Equal(green, beam.Material.Color);
+        Assert.Equal(5 * CarvingBeam.WidthPerIntensity / 2, beam.StartWidth, tolerance: 0.001f);
+        player.Release().Click("Customise").Wait(seconds: 0.5f);
 
         player.Choose("Rainbow Laser");
         Assert.False(player.CanClick("Green"));

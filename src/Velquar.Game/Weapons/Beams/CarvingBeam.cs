@@ -3,7 +3,7 @@ namespace Corvane.PlanetVorn.Weapons;
 /// <summary>A beam of two lines, a core in a glow, that cuts into whatever it is held on.</summary>
 public abstract class CarvingBeam : BeamWeapon
 {
-    private const float WidthPerIntensity = 0.25f;
+    internal const float WidthPerIntensity = 0.25f;
     private const float DamagePerIntensity = 0.5f;
     private const float MovingVoxelReach = 1.5f;
 
