@@ -114,7 +114,7 @@ internal static class HintBakes
     {
         var hud = Canvas.All.First(canvas => canvas.Node.Name.EndsWith("HUD")).Node;
         var overlay = Scene.Add(Ui.Canvas("Hint Badge", sortOrder: 50));
-        if (step.Badge is { } badge) overlay.Child(Badge(badge).Pin(Anchor.Centre, 264 + 720 * step.Shift, -264));
+        if (step.Badge is { } badge) overlay.Child(Badge(badge).Pin(Anchor.Centre, 240 + 720 * step.Shift, -240));
         hud.SetActive(false);
         player.Frames(2);
         using var screen = SKBitmap.Decode(player.Host.Capture().EncodePng());
@@ -135,7 +135,7 @@ internal static class HintBakes
     private static Node Badge(string name)
     {
         var icon = WeaponCatalogue.All.FirstOrDefault(weapon => weapon.Name == name)?.icon ?? Icons.Get(name);
-        return Ui.Box("Badge", Ui.Glyph(icon, 112).Pin(Anchor.Centre)).Backed(Theme.Raised).Sized(168);
+        return Ui.Box("Badge", Ui.Glyph(icon, 150).Pin(Anchor.Centre)).Backed(Theme.Raised).Sized(216);
     }
 
     private sealed record Step(string? Badge, Action<Player> Play, float Shift = 0);

@@ -42,6 +42,8 @@ internal static class HudShots
     {
         using var player = DevScenes.Open("SimpleHud");
         player.Click("People").Picture("simple-hud");
+        player.Click("People").Click("Tools").Click("Galaxy Tab").Picture("simple-hud-tabs");
+        player.Click("Extras").Wait(seconds: 0.5f).Click("New Weapon").Click("Customise").Wait(seconds: 1).Picture("simple-hud-skin");
     }
 
     [Gallery("screens")]

@@ -15,7 +15,7 @@ internal static class HintsScreen
         return window.With(hints);
     }
 
-    private static Node Frame(out Image picture) => Ui.Box("Hint", Ui.Picture("Picture", null).Fill(36).Take(out picture)).Backed(Theme.Raised).Sized(326);
+    private static Node Frame(out Image picture) => Ui.Box("Hint", Ui.Picture("Picture", null).Fill(8).Take(out picture)).Backed(Theme.Raised).Sized(326);
 
     private static Node Arrow() => Ui.Glyph("chevron-right", 64).Tinted(Theme.Accent);
 }
