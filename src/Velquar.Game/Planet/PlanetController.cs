@@ -245,6 +245,9 @@ public sealed partial class PlanetController : Singleton<PlanetController>
         var shelled = !gaseous && planet.planetMesh is not null;
         planetShell.Node.SetActive(shelled);
 
+        // The shell counts its new people while it is built: from nothing, or the planet before would be booked as killed.
+        popCount = 0;
+
         if (gaseous) BuildGasGiant(planet);
         else if (shelled) BuildShelledPlanet(planet, old);
         else BuildVoxels(planet);

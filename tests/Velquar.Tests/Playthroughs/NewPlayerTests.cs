@@ -95,7 +95,7 @@ public sealed class NewPlayerTests
         Assert.False(player.CanClick("Planet"));
         Next(player, steps: 3).Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet").Wait(seconds: 2);
 
-        Assert.Equal("Tutorial", player.PlanetName);
+        Assert.Equal(("Tutorial", 0), (player.PlanetName, StatisticsController.PopulationKilled));
         Next(player.TurnTheView(), steps: 2).Wait(seconds: 0.3f).FireAtCentre().WaitUntil(() => player.PlanetMass < player.FullMass, seconds: 10);
         Next(player, steps: 2);
         Assert.Equal(("Earth", false, 1), (player.PlanetName, UITutorial.IsRunning, LevelController.GetCurrentLevel()));
