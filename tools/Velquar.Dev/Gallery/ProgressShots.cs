@@ -25,6 +25,7 @@ internal static class ProgressShots
         player.Click("PLANET_FLATEARTH").Wait(1).Picture($"hints-{shape.Name}").Click("Close Hints").Click("Close Planet Picker");
 
         AchievementsController.Report(AchievementType.Tallana);
+        player.Wait(1).Picture($"notification-{shape.Name}");
         player.Click("Menu").Click("Statistics").Wait(0.5f).Picture($"statistics-{shape.Name}").Click("Close Statistics Window");
         player.Click("Achievements").Click("Cloud").Wait(4).Picture($"achievements-{shape.Name}");
         player.Click("Service Record").Wait(1).Picture($"service-record-{shape.Name}");

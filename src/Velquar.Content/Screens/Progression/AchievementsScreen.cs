@@ -103,7 +103,7 @@ internal static class AchievementsScreen
 
     private static UIDynamicMenuInstance BuildNotification()
     {
-        const float width = 860, height = 132, offScreen = 220;
+        const float width = 860, height = 132, offScreen = 520;
         var notice = new UIAchievementNotification
         {
             defaultColour = Color.Bytes(58, 40, 14, 244),
@@ -114,7 +114,15 @@ internal static class AchievementsScreen
                 Ui.Text("", 40).Aligned(Anchor.Left).Grow().Take(out notice.titleText),
                 Ui.Glyph("trophy", 52).Tinted(Theme.Accent))
             .Spaced(24).Padded(new Insets(32, 12)).With(new Image { Sprite = Theme.Sheet }, notice).Sized(width, height).Pin(Anchor.Top, 0, offScreen);
-        return Ui.Box("Achievement Notice", panel).Pin(Anchor.Top, 0, -Theme.Margin).Add(new UIDynamicMenuInstance());
+        // A tall screen has the head counts in the top corner, so the notice comes down below them.
+        var box = Ui.Box("Achievement Notice", panel).Pin(Anchor.Top, 0, -Theme.Margin);
+        box.With(new UIDynamicDeviceModeDialog
+        {
+            amendDialogPosition = true,
+            outerRect = box.UiRect,
+            dialogPlacement = new(Placement.Pinned(Anchor.Top, 0, -Theme.Margin - 270), Placement.Pinned(Anchor.Top, 0, -Theme.Margin)),
+        });
+        return box.Add(new UIDynamicMenuInstance());
     }
 
     /// <summary>Dims its button while the player has not opted in.</summary>
