@@ -48,6 +48,10 @@ public sealed class EarningTests
 
     private static Vector3 PowerSource => Field._powerSource.Get<Collider>()!.Bounds.Centre;
 
+    [Fact]
+    public void The_table_plays_every_feat_that_the_game_reports() =>
+        Assert.Equal([PopulationSaved], Enum.GetValues<AchievementType>().Except(Feats.SelectMany(feat => feat.Earns)));
+
     [Theory, MemberData(nameof(Firsts))]
     public void Play_earns(AchievementType first)
     {
