@@ -25,8 +25,8 @@ internal static class HintBakes
         ["CubeMars"] = Carving(Vector3.One, point => Vector3.Abs(point) is { X: < 9.5f, Y: < 9.5f, Z: < 9.5f }),
         ["EarthSatelliteRing"] =
         [
-            new("Defensive Satellite", player => Post(player.Arm("Defensive Satellite"), ShapeProbes.SatellitePosts[..1]).Face(Above).Scroll(-4)),
-            new("Defensive Satellite", player => Post(player, ShapeProbes.SatellitePosts[1..]).Face(Above).Wait(seconds: 3)),
+            new("Defensive Satellite", player => Post(player.Arm("Defensive Satellite"), ShapeProbes.SatellitePosts[..2]).Face(Above).Scroll(-4).Wait(seconds: 2)),
+            new("Defensive Satellite", player => Post(player, ShapeProbes.SatellitePosts[2..]).Face(Above).Wait(seconds: 3)),
             new("refresh", player => player.Wait(seconds: 1)),
         ],
         ["Spectral"] =
