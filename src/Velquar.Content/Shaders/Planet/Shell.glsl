@@ -197,8 +197,8 @@ void main()
         albedo = mix(albedo, mix(vec3(0.17, 0.095, 0.055) * (0.35 + 2.0 * sqrt(luminance(albedo)) * fine.r), ash, sea * 0.8), dead);
         albedo = mix(albedo, albedo * vec3(0.62, 0.36, 0.20), smoothstep(0.0, 0.08, burn));
         albedo = mix(mix(albedo, ash, charred), ice, frost);
-        slope += (fine.bg - 0.5) * 1.6 * max(charred, frost * 0.25);
-        gloss = mix(gloss * (1.0 - dead), 0.25, frost);
+        slope += (fine.bg - 0.5) * 1.6 * max(charred, frost * 0.6);
+        gloss = mix(gloss * (1.0 - dead), 0.6, frost);
         emitted *= (1.0 - charred) * (1.0 - frost);
 
         float stress = smoothstep(0.0, 0.36, burn) + dead * 0.18 + _ApocalypseEvent * 1.2;
