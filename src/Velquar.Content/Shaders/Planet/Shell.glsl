@@ -139,7 +139,9 @@ float cloudDensity(vec2 uv)
 {
     float thinning = vWeather.w + vState.x * 1.5 + _AtmosphereDamage + (1.0 - _CloudsOn) * 2.0;
     float raw = texture(_CloudMap, uv + vec2(-uTime * _CloudDrift, 0.0) + vWeather.xy * vec2(0.035, 0.07)).r;
-    return raw + _CloudCover + (0.9 - _CloudEdge) - thinning * (1.0 + max(_CloudCover, 0.0));
+    // The map pinches to a point at each pole, where its clouds would streak like spokes; the ice shows there instead.
+    float polar = smoothstep(0.43, 0.48, abs(uv.y - 0.5));
+    return raw + _CloudCover + (0.9 - _CloudEdge) - thinning * (1.0 + max(_CloudCover, 0.0)) - polar * 1.5;
 }
 
 void main()
