@@ -11,14 +11,28 @@ internal static partial class Models
 
     public static Mesh StationHub => field ??= OnRing(StationTube(StationPieceLength) + StationDrum()).ToMesh("Station hub");
 
+    /// <summary>A collared base under an armoured, sloped housing with a lit visor and a sensor blister.</summary>
     public static Mesh StationTurret => field ??= (
-        Solid.Drum(0.5f, 0.2f, 0.05f, sides: 10).Upright().Painted(Finish.Gunmetal)
-        + Solid.Box(0.74f, 0.42f, 0.8f, 0.12f).At(0, 0.28f, -0.05f).Painted(Finish.White).Banded(Axis.Z, -0.3f, -0.15f, Finish.Warning))
+        Solid.Lathe([(0, 0.56f), (0.08f, 0.56f), (0.12f, 0.48f), (0.2f, 0.44f)], sides: 12).Upright().Painted(Finish.Gunmetal)
+            .Banded(Axis.Y, 0.085f, 0.11f, StationLight)
+        + Solid.Loft([new(-0.42f, 0.62f, 0.3f, 0.3f, 4), new(-0.3f, 0.78f, 0.44f, 0.3f, 4), new(0.2f, 0.78f, 0.44f, 0.3f, 4),
+                new(0.42f, 0.6f, 0.22f, 0.24f, 4)], sides: 8)
+            .Painted(Finish.White).Plated(0.2f, 0.12f).Banded(Axis.Z, -0.34f, -0.24f, Finish.Warning)
+            .WithWindows(y: 0.33f, fromZ: 0.3f, toZ: 0.38f, count: 1, size: 0.05f, light: StationLight)
+        + Solid.Box(0.5f, 0.05f, 0.06f, 0.01f).At(0, 0.36f, 0.39f).Painted(StationLight)
+        + Solid.Ball(0.11f, sides: 8).Scaled(1, 0.7f, 1).At(-0.24f, 0.52f, -0.22f).Painted(Finish.Glass)
+        + Solid.Drum(0.03f, 0.25f, sides: 4).Upright().At(0.26f, 0.6f, -0.3f).Painted(Finish.Steel))
         .ToMesh("Station turret");
 
-    public static Mesh StationBarrel => field ??=
-        Solid.Drum(0.07f, 1.2f, sides: 6).Painted(Finish.Gunmetal).Banded(Axis.Z, 0.45f, 0.6f, StationLight).At(0.18f, 0, 0.75f).Mirrored()
-            .ToMesh("Station barrel");
+    /// <summary>Twin guns with thick breeches, glowing coolant rings and slotted muzzles, joined by a mantlet.</summary>
+    public static Mesh StationBarrel => field ??= (
+        (Solid.Lathe([(0.05f, 0), (0.05f, 0.11f), (0.36f, 0.11f), (0.42f, 0.07f), (1.18f, 0.06f), (1.2f, 0.09f), (1.36f, 0.09f), (1.38f, 0.04f),
+                (1.38f, 0)], sides: 8).Painted(Finish.Gunmetal)
+            .Banded(Axis.Z, 0.6f, 0.66f, StationLight).Banded(Axis.Z, 0.8f, 0.86f, StationLight).Banded(Axis.Z, 0.2f, 0.24f, Finish.Warning)
+            .Seamed(Axis.Z, 0.025f, 1.28f)
+        + Solid.Ball(0.035f, sides: 6).Scaled(1, 1, 0.4f).At(0, 0, 1.38f).Painted(Finish.Lit(0x9CEBFF, 5))).At(0.18f, 0, 0).Mirrored()
+        + Solid.Box(0.5f, 0.16f, 0.3f, 0.04f).At(0, 0, 0.2f).Painted(Finish.Steel))
+        .ToMesh("Station barrel");
 
     private static Finish StationLight => Finish.Lit(0x58D8FF);
 

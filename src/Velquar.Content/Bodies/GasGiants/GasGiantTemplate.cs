@@ -49,12 +49,21 @@ internal static class GasGiantTemplate
         EffectLayers.Ring(Spray, radius: 2, seconds: 1.2f),
         Droplets(count: 60, seconds: 1.4f, EmitterShape.Cone(angle: 50, radius: 0.5f)));
 
-    /// <summary>The last of an ocean, which is by then a ball of radius 5.</summary>
+    /// <summary>The last of an ocean, which is by then a ball of radius 5: a flash, a ring, a thin shell of mist that races
+    /// outwards, and a glittering sphere of drops that outruns it.</summary>
     private static Node LastSplash() => OneShot("Water Splash", size: 5,
-            EffectLayers.Smoke(Spray, puffs: 26, seconds: 4).Each(mist => mist.Shape = EmitterShape.Sphere(radius: 1)),
+            EffectLayers.Smoke(Spray.WithAlpha(0.24f), puffs: 26, seconds: 4).Each(mist =>
+            {
+                mist.Shape = EmitterShape.Sphere(radius: 1);
+                mist.StartSpeed = (0.8f, 2.2f);
+            }),
             EffectLayers.Glow(Spray.Brightened(2), size: 6, seconds: 0.7f),
             EffectLayers.Ring(Spray, radius: 5, seconds: 2, ParticleFacing.Camera),
-            Droplets(count: 900, seconds: 6, EmitterShape.Sphere(radius: 1)))
+            Droplets(count: 900, seconds: 6, EmitterShape.Sphere(radius: 1)).Each(drops =>
+            {
+                drops.StartSpeed = (1.2f, 7);
+                drops.StartSize = (0.05f, 0.18f);
+            }))
         .Aimed()
         .With(new AudioSource { Clip = Sounds.Splash, PlayOnEnable = true, SpatialBlend = 0 });
 

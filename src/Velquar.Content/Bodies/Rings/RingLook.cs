@@ -17,9 +17,10 @@ internal sealed class RingLook(params (float From, float To, int Colour, float C
         (35.5f, 41, 0x8C8070, 0.35f), (41, 46, 0xCDB894, 0.85f), (46, 52, 0xEEDDBA, 0.97f), (52, 53.4f, 0x70685C, 0.1f),
         (53.4f, 58, 0xC8BCA4, 0.8f), (58.3f, 59.6f, 0xD6CCB8, 0.7f), (60.6f, 60.8f, 0xE8E4DC, 0.6f));
 
+    /// <summary>Dark, sharp ringlets of ice and soot over a faint sheet of dust, the outermost the broadest and brightest.</summary>
     public static RingLook Narrow { get; } = new(
-        (40, 54, 0x6C8894, 0.1f), (42, 42.3f, 0xA8C0C8, 0.6f), (44, 44.5f, 0xA8C0C8, 0.7f), (46.6f, 47, 0xB8CCD4, 0.6f),
-        (49, 49.8f, 0xB8CCD4, 0.75f), (52.2f, 54.4f, 0xD8ECF2, 0.92f));
+        (38, 55.5f, 0x3A4A54, 0.05f), (42, 42.25f, 0x8A9CA4, 0.5f), (44, 44.3f, 0x8A9CA4, 0.55f), (46.6f, 46.85f, 0x98AAB2, 0.5f),
+        (49, 49.5f, 0x9AACB4, 0.6f), (53, 54, 0xA4B8C0, 0.7f));
 
     /// <summary>A flat ring that holds any look, with a face to either side.</summary>
     public static Mesh Disc => field ??= Annulus(new Vector2(Innermost, DamageableRing.Reach), thickness: 0);

@@ -28,18 +28,43 @@ internal static partial class Models
 
     private static Solid BuildLocust()
     {
-        Finish shell = Finish.Paint(0x6C8A22), wing = Finish.Matte(0x96865A);
-        var body = Solid.Lathe([(-0.55f, 0), (-0.2f, 0.11f), (0.2f, 0.13f), (0.4f, 0.11f), (0.5f, 0)], sides: 5).Smoothed(180)
-            .Painted(corner => corner.Position.Z < 0 ? Finish.Paint(0x3E2A10) : shell);
-        var side = Sliver(new(0.06f, 0.08f, 0.22f), new(0.66f, 0.12f, 0.14f), new(0.6f, 0.12f, -0.08f), wing)
-            + Sliver(new(0.06f, 0.08f, 0.14f), new(0.54f, 0.1f, -0.14f), new(0.26f, 0.1f, -0.32f), wing)
-            + Sliver(new(0.1f, -0.05f, 0.1f), new(0.1f, 0.04f, 0.12f), new(0.14f, 0.24f, -0.32f), shell)
-            + Sliver(new(0.14f, 0.24f, -0.32f), new(0.14f, 0.2f, -0.28f), new(0.14f, -0.22f, -0.5f), shell)
-            + Sliver(new(0.02f, 0.07f, 0.42f), new(0.05f, 0.06f, 0.44f), new(0.14f, 0.28f, 0.74f), shell)
-            + Egg(0.055f, 0.06f, 0.06f, Finish.Lit(0xFF4018, 3), sides: 4).At(0.08f, 0.05f, 0.39f);
-        return body + side.Mirrored();
+        Finish shell = Finish.Paint(0x6C8A22), dark = Finish.Paint(0x2A3610), belly = Finish.Paint(0xC8B85A), eye = Finish.Lit(0xFF4018, 3);
+        Finish horn = Finish.Paint(0x3A2A12) with { Roughness = 0.3f }, tegmen = Finish.Matte(0x4E4A22), membrane = Finish.Matte(0x7A5430);
 
-        static Solid Sliver(Vector3 p, Vector3 q, Vector3 r, Finish finish) =>
-            new Solid([new(p, default, finish), new(q, default, finish), new(r, default, finish)]).Smoothed(0);
+        // Hundreds fly at once, so every triangle counts. One lathe is the ringed abdomen, the saddle-backed thorax and the
+        // head with its jaws; legs, feelers and wings are thin sheets seen from both sides.
+        var body = Solid.Lathe([(-0.58f, 0), (-0.42f, 0.07f), (-0.24f, 0.095f), (-0.06f, 0.11f), (0.14f, 0.125f), (0.33f, 0.11f), (0.5f, 0)],
+                sides: 5).Smoothed(180)
+            .Painted(corner => corner.Position.Z switch
+            {
+                < -0.5f or (> -0.3f and < -0.18f) => dark,
+                > 0.08f and < 0.36f when corner.Position.Y > 0.06f => dark,
+                > 0.3f when corner.Position.Y < -0.02f => horn,
+                _ => shell,
+            }).WithBelly(belly)
+            + Egg(0.055f, 0.06f, 0.06f, eye, sides: 4).At(0.08f, 0.05f, 0.39f).Mirrored();
+
+        // The great hind legs fold up beside the abdomen, with red shins; thin ones hang below, and the feelers sweep ahead.
+        var side = Sheet(shell, (0.08f, -0.04f, 0.14f), (0.09f, 0.03f, 0.1f), (0.13f, 0.18f, -0.28f), (0.12f, 0.07f, -0.14f))
+            + Sheet(Finish.Warning, (0.13f, 0.18f, -0.28f), (0.13f, 0.14f, -0.28f), (0.135f, -0.12f, -0.42f))
+            + Sheet(horn, (0.05f, -0.08f, 0.28f), (0.05f, -0.06f, 0.24f), (0.12f, -0.21f, 0.34f))
+            + Sheet(horn, (0.06f, -0.08f, 0.14f), (0.06f, -0.06f, 0.1f), (0.13f, -0.22f, 0.08f))
+            + Sheet(horn, (0.03f, 0.06f, 0.44f), (0.04f, 0.04f, 0.45f), (0.12f, 0.2f, 0.78f));
+
+        // Wings hinge at 0.14 from the middle: a leathery forewing with a dark band over an amber fan that darkens to its rim.
+        var forewing = Sheet(tegmen, (0.09f, 0.1f, 0.24f), (0.38f, 0.1f, 0.22f), (0.64f, 0.1f, 0.12f), (0.4f, 0.1f, 0.04f), (0.09f, 0.1f, 0.08f))
+            .Painted(corner => corner.Position.X is > 0.3f and < 0.5f ? tegmen.Shaded(0.55f) : tegmen);
+        var hindwing = Sheet(membrane, (0.09f, 0.085f, 0.06f), (0.46f, 0.085f, 0.02f), (0.6f, 0.085f, -0.18f), (0.34f, 0.085f, -0.36f),
+                (0.1f, 0.085f, -0.18f))
+            .Painted(corner => Finish.Lerp(membrane, horn, Maths.Edge(0.25f, 0.6f, corner.Position.X)));
+        return body + (side + forewing + hindwing).Mirrored();
+
+        // A flat fan of triangles from the first point of the outline.
+        static Solid Sheet(Finish finish, params (float X, float Y, float Z)[] outline)
+        {
+            Corner Point((float X, float Y, float Z) at) => new(new(at.X, at.Y, at.Z), default, finish);
+            return Solid.Join(outline.Skip(1).Zip(outline.Skip(2)).Select(edge => new Solid([Point(outline[0]), Point(edge.First), Point(edge.Second)])))
+                .Smoothed(0);
+        }
     }
 }

@@ -88,7 +88,7 @@ internal static class FarPlanets
         {
             Form = PlanetForm.Rubble,
             Type = PlanetType.NoShell,
-            Rock = new(0x6E5B4C, 0xB59B7C, 0x3E3632) { Sheen = 0.08f },
+            Rock = new(0x46423E, 0xB4A894, 0x2A2624) { Sheen = 0.25f },
             Core = new(1.2f, 9),
             Tint = 0x9A8068,
         },

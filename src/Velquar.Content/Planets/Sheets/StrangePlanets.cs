@@ -35,7 +35,7 @@ internal static class StrangePlanets
             Form = PlanetForm.Snowman,
             Achievement = AchievementPlanets.Snowman,
             Surface = new("Snowman") { Sheen = 0.1f, NightLight = 0.3f },
-            Rock = new(0xD5E4F2, 0xF6FAFF, 0xA4C4E4) { Sheen = 0.3f, Frozen = true },
+            Rock = new(0xE4EEF8, 0xFFFFFF, 0x9CBCE0) { Sheen = 0.5f, Frozen = true, Ember = 0x2A78FF, Flame = 0xB4F0FF },
             Tint = 0xEAF4FF,
         },
         new("GingerbreadMan", Unknown, Gingerbread_Planet, Order: 31)

@@ -30,9 +30,10 @@ void main()
 #else
 void main()
 {
-    vec4 grain = noise3(vDetail);
-    float crack = saturate(1.0 - grain.a / (0.08 + 0.34 * vHeat));
-    float glow = vHeat * (crack * crack * 3.0 + vHeat * vHeat * grain.r * 1.1);
+    // Thin cracks over dark, charred rock; only a lump that is still white-hot glows all over.
+    vec4 grain = noise3(vDetail * 1.7);
+    float crack = saturate(1.0 - grain.a / (0.05 + 0.2 * vHeat));
+    float glow = vHeat * (crack * crack * 3.2 + smoothstep(0.6, 1.0, vHeat) * grain.r * 1.4);
     vec3 ember = _HeatColor.rgb * glow + sqrt(_HeatColor.rgb) * (glow * glow * 0.07);
     fragColor = vec4(vLit * (0.55 + 0.9 * grain.b) + ember, 1.0);
 }

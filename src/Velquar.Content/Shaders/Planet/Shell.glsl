@@ -139,7 +139,9 @@ float cloudDensity(vec2 uv)
 {
     float thinning = vWeather.w + vState.x * 1.5 + _AtmosphereDamage + (1.0 - _CloudsOn) * 2.0;
     float raw = texture(_CloudMap, uv + vec2(-uTime * _CloudDrift, 0.0) + vWeather.xy * vec2(0.035, 0.07)).r;
-    return raw + _CloudCover + (0.9 - _CloudEdge) - thinning * (1.0 + max(_CloudCover, 0.0));
+    // The map pinches to a point at each pole, where its clouds would streak like spokes; the ice shows there instead.
+    float polar = smoothstep(0.43, 0.48, abs(uv.y - 0.5));
+    return raw + _CloudCover + (0.9 - _CloudEdge) - thinning * (1.0 + max(_CloudCover, 0.0)) - polar * 1.5;
 }
 
 void main()
@@ -197,8 +199,8 @@ void main()
         albedo = mix(albedo, mix(vec3(0.17, 0.095, 0.055) * (0.35 + 2.0 * sqrt(luminance(albedo)) * fine.r), ash, sea * 0.8), dead);
         albedo = mix(albedo, albedo * vec3(0.62, 0.36, 0.20), smoothstep(0.0, 0.08, burn));
         albedo = mix(mix(albedo, ash, charred), ice, frost);
-        slope += (fine.bg - 0.5) * 1.6 * max(charred, frost * 0.25);
-        gloss = mix(gloss * (1.0 - dead), 0.25, frost);
+        slope += (fine.bg - 0.5) * 1.6 * max(charred, frost * 0.6);
+        gloss = mix(gloss * (1.0 - dead), 0.6, frost);
         emitted *= (1.0 - charred) * (1.0 - frost);
 
         float stress = smoothstep(0.0, 0.36, burn) + dead * 0.18 + _ApocalypseEvent * 1.2;

@@ -54,6 +54,11 @@ void main()
     float block = hash(floor(vLocal)), texel = hash(floor(vLocal * 5.0));
     albedo = mix(vec3(0.2, 0.14, 0.1), vec3(0.26, 0.26, 0.29), step(0.4, block)) * (0.55 + 0.35 * block + 0.45 * texel);
     light = vec3(3.0, 0.75, 0.08) * step(0.8, block) * step(0.55, texel) * texel * throb;
+    // Each block is bevelled: dark in the seam, catching the light along its rim. The axis across the face is nearest
+    // a boundary, so the middle of the three distances is the one along the face.
+    vec3 part = fract(vLocal), reach = min(part, 1.0 - part);
+    float along = reach.x + reach.y + reach.z - min(reach.x, min(reach.y, reach.z)) - max(reach.x, max(reach.y, reach.z));
+    albedo *= 0.3 + 0.7 * smoothstep(0.015, 0.05, along) + 0.35 * (1.0 - smoothstep(0.05, 0.11, along));
 #endif
 
     vec3 toEye = normalize(uCameraPosition - vWorld);

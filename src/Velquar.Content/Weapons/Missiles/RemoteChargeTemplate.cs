@@ -23,7 +23,7 @@ internal static class RemoteChargeTemplate
                 _impactEffect = Effects.DustBurst(size: 0.6f),
                 _impactSound = Sounds.Clank,
                 _shotDownOverride = Effects.Wreck(size: 0.6f),
-                _destroyedEffect = Effects.Explosion(size: 3.4f, EffectPalette.Crimson),
+                _destroyedEffect = Effects.Explosion(size: 3.4f),
                 _destroyedSound = Sounds.DeepBlast,
             });
 
