@@ -14,8 +14,11 @@ internal static class PredefinedSystems
         ("Mercury", 520), ("Venus", 800), ("Earth", 1093), ("Mars", 1400), ("Jupiter", 1950), ("Saturn", 2550), ("Uranus", 3050),
         ("Neptune", 3500));
 
+    /// <summary>
+    /// A and B go round each other, so far apart that A keeps its planets close. Proxima circles both, far out.
+    /// </summary>
     public static SystemType AlphaCentauri => field ??= Build("Alpha Centauri", "Alpha Centauri",
-        ("Sirocco", 600), ("Metropole", 900), ("Oculus", 1200), ("Aureole", 1650), ("Proxima", 3900));
+        ("Sirocco", 480), ("Metropole", 650), ("Oculus", 820), ("Aureole", 1130), ("Alpha Centauri B", 4000), ("Proxima", 12_000));
 
     public static SystemType TauCeti => field ??= Build("Tau Ceti", "Tau Ceti",
         ("Tau Ceti g", 520), ("Tau Ceti e", 880), ("Boreas", 1300), ("Mallow", 1900));
@@ -27,23 +30,27 @@ internal static class PredefinedSystems
     /// <summary>The name of each is its node's.</summary>
     public static SystemType[] All => [Sol, AlphaCentauri, TauCeti, Trappist1];
 
+    /// <summary>Each body is set off on a circle around the primary and every star inside its orbit.</summary>
     private static SystemType Build(string name, string starName, params (string Name, float Distance)[] orbits)
     {
         var primary = BodyTemplates.Of(SystemPlanets.Named(starName));
         List<Body> bodies = [primary];
+        var inner = MassOf(primary);
         foreach (var (planet, distance) in orbits)
         {
             var body = BodyTemplates.Of(SystemPlanets.Named(planet));
-            var pull = GravityController._gravitationalConstant * (MassOf(primary) + MassOf(body));
+            var pull = GravityController._gravitationalConstant * (inner + MassOf(body));
             body.Node.At(distance, 0, 0);
             body.initialVelocity = Vector3.Forward * MathF.Sqrt(pull / distance);
+            if (body.IsStar) inner += MassOf(body);
 
             // The last star of a system is the one that lights and warms its planets.
             bodies.Insert(body.IsStar ? 0 : bodies.Count, body);
             if (planet == "Earth") bodies.Add(MoonOf(body));
         }
 
-        return new Node(name).Child(bodies.Select(body => body.Node)).Add(new SystemType { clockTimeScale = MinutesPerSecond });
+        return new Node(name).Child(bodies.Select(body => body.Node)).With(new OrbitBalance())
+            .Add(new SystemType { clockTimeScale = MinutesPerSecond });
     }
 
     private static Body MoonOf(Body planet)
