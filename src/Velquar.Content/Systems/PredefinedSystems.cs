@@ -10,9 +10,12 @@ internal static class PredefinedSystems
 
     private const float MoonTrailStep = 3;
 
-    public static SystemType Sol => field ??= Build("Sol", "Sun",
+    private const int BeltRocks = 1200;
+
+    /// <summary>With its asteroid belt between Mars and Jupiter.</summary>
+    public static SystemType Sol => field ??= WithBelt(Build("Sol", "Sun",
         ("Mercury", 520), ("Venus", 800), ("Earth", 1093), ("Mars", 1400), ("Jupiter", 1950), ("Saturn", 2550), ("Uranus", 3050),
-        ("Neptune", 3500));
+        ("Neptune", 3500)), inner: 1570, outer: 1770);
 
     /// <summary>
     /// A and B go round each other, so far apart that A keeps its planets close. Proxima circles both, far out.
@@ -51,6 +54,13 @@ internal static class PredefinedSystems
 
         return new Node(name).Child(bodies.Select(body => body.Node)).With(new OrbitBalance())
             .Add(new SystemType { clockTimeScale = MinutesPerSecond });
+    }
+
+    private static SystemType WithBelt(SystemType system, float inner, float outer)
+    {
+        var star = system.Node.GetAllInChildren<Body>(includeInactive: true).Single(body => body.IsStar);
+        system.Node.Child(SystemEffects.AsteroidBelt(inner, outer, MassOf(star), BeltRocks));
+        return system;
     }
 
     private static Body MoonOf(Body planet)

@@ -34,6 +34,13 @@ public class OrbitTests
             if (icon.Active && !body.IsStar) Assert.Matches(@"^\d+ km/s$", shown[1]);
         });
 
+        // Sol's belt keeps to its lane.
+        foreach (var rocks in Scene.FindAll<ParticleBelt>().Select(belt => belt.Node.Require<ParticleEmitter>()))
+        {
+            Assert.InRange(rocks.ParticleCount, 1000, 1400);
+            Assert.All(rocks.Particles.ToArray(), rock => Assert.InRange(new Vector2(rock.Position.X, rock.Position.Z).Length(), 1540, 1800));
+        }
+
         player.View(new Vector3(0, 0, -9000), zoom: 0);
         Assert.All(orbits.Keys.Where(body => !body.IsOrbiting), body => Assert.True(body.BodySensor._bodyIndicatorInstance!.Active));
     }

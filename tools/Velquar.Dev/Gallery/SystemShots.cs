@@ -16,6 +16,18 @@ internal static class SystemShots
     }));
 
     [Gallery("system")]
+    private static void Belt()
+    {
+        using var player = Player.InSystem("Sol");
+        var spot = new Vector3(0, 0, -1670);
+        player.View(spot, zoom: 0).Wait(seconds: 1).Picture("Belt");
+
+        // A planet held in the belt's lane is scarred by the rocks that run into it.
+        var jupiter = player.AddPlanet("Jupiter", spot, Vector3.Zero);
+        player.Wait(seconds: 40).Follow(jupiter.Node).Picture("Belt scars");
+    }
+
+    [Gallery("system")]
     private static void Bodies()
     {
         using var player = Player.InSystem();
