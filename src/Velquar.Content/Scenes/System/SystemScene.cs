@@ -117,6 +117,10 @@ internal sealed class SystemScene : IContent
             _rotateTarget = pivot,
             input = input,
             maxZoom = 5200,
+
+            // Behind and above a ship, in its own space, from near to far.
+            _zoomStartFollowBehind = new Vector3(0, 2.4f, -7),
+            _zoomEndFollowBehind = new Vector3(0, 14, -30),
             collideableLayers = LayerMask.Of(Layers.Body, Layers.Star, Layers.BlackHole),
         });
     }
