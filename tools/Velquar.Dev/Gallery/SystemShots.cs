@@ -12,7 +12,15 @@ internal static class SystemShots
     private static IEnumerable<Shot> Systems() => SystemNames.Select(name => new Shot(name, () =>
     {
         using var player = Player.InSystem(name);
-        player.FastForward(700, speed: 50).Picture(name);
+        player.FastForward(700, speed: 50);
+
+        // A pair of stars goes round its centre, and the view takes in both.
+        var primary = SystemController.starOrbital!.Node;
+        if (Scene.FindAll<Body>().FirstOrDefault(body => body.IsStar && body.Node != primary && body.Position.Length() < 9000) is { } pair)
+        {
+            player.View((primary.Position + pair.Position) / 2, zoom: 1);
+        }
+        player.Picture(name);
     }));
 
     [Gallery("system")]
