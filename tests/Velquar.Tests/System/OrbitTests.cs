@@ -15,7 +15,8 @@ public class OrbitTests
         var star = SystemController.starOrbital!.Node;
         var orbits = Scene.FindAll<Body>().ToDictionary(body => body, body => Vector3.Distance(body.Position, star.Position));
         Assert.Equal(Enumerable.Range(1, count), orbits.Keys.Select(body => body.id));
-        Vector3 Centre() => orbits.Keys.Aggregate(Vector3.Zero, (sum, body) => sum + body.Position * body.mass) / orbits.Keys.Sum(body => body.mass);
+        Vector3 Centre() =>
+            orbits.Keys.Aggregate(Vector3.Zero, (sum, body) => sum + body.Position * body.mass) / orbits.Keys.Sum(body => body.mass);
         var centre = Centre();
 
         player.Wait(seconds: 600);
