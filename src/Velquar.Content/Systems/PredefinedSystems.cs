@@ -21,7 +21,7 @@ internal static class PredefinedSystems
     /// A and B go round each other, so far apart that A keeps its planets close. Proxima circles both, far out.
     /// </summary>
     public static SystemType AlphaCentauri => field ??= Build("Alpha Centauri", "Alpha Centauri",
-        ("Sirocco", 480), ("Metropole", 650), ("Oculus", 820), ("Aureole", 1130), ("Alpha Centauri B", 4000), ("Proxima", 12_000));
+        ("Sirocco", 470), ("Metropole", 620), ("Oculus", 780), ("Aureole", 1040), ("Alpha Centauri B", 4700), ("Proxima", 13_000));
 
     public static SystemType TauCeti => field ??= Build("Tau Ceti", "Tau Ceti",
         ("Tau Ceti g", 520), ("Tau Ceti e", 880), ("Boreas", 1300), ("Mallow", 1900));
