@@ -44,7 +44,8 @@ public class OrbitTests
         foreach (var rocks in Scene.FindAll<ParticleBelt>().Select(belt => belt.Node.Require<ParticleEmitter>()))
         {
             Assert.InRange(rocks.ParticleCount, 1000, 1400);
-            Assert.All(rocks.Particles.ToArray(), rock => Assert.InRange(new Vector2(rock.Position.X, rock.Position.Z).Length(), 1540, 1800));
+            var lanes = rocks.Particles.ToArray().Select(rock => new Vector2(rock.Position.X, rock.Position.Z).Length());
+            Assert.All(lanes, lane => Assert.InRange(lane, 1540, 1800));
         }
 
         player.View(new Vector3(0, 0, -9000), zoom: 0);

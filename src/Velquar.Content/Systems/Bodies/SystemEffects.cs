@@ -67,8 +67,9 @@ internal static class SystemEffects
 
         ParticleEmitter Pieces(int count, FloatRange size, Color colour) => new()
         {
-            Looping = true, Prewarm = true, Duration = 1, Rate = count / Life, MaxParticles = count * 3 / 2, Lifetime = (Life * 0.7f, Life * 1.3f),
-            Shape = ring, StartSize = size, StartRoll = AnyRoll, Spin = (-40, 40), StartColor = colour, Influences = { orbit },
+            Looping = true, Prewarm = true, Duration = 1, Rate = count / Life, MaxParticles = count * 3 / 2,
+            Lifetime = (Life * 0.7f, Life * 1.3f), Shape = ring, StartSize = size, StartRoll = AnyRoll, Spin = (-40, 40),
+            StartColor = colour, Influences = { orbit },
         };
 
         var rocksEmitter = Pieces(rocks, (1.6f, 4.5f), new(0.8f, 0.62f, 0.45f));
