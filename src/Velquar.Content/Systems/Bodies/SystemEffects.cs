@@ -82,7 +82,7 @@ internal static class SystemEffects
         var glints = Layer("Glints", Pieces(rocks / 2, (2.5f, 4.5f), new(1, 0.78f, 0.55f, 0.6f)),
                 new() { SharedMaterial = Materials.ParticleGlow, SizeOverLife = comeAndGo })
             .Turned(-90, 0, 0);
-        var dust = Layer("Dust", Pieces(rocks / 2, (35, 75), new(0.6f, 0.5f, 0.42f, 0.035f)),
+        var dust = Layer("Dust", Pieces(rocks / 2, (30, 60), new(0.6f, 0.5f, 0.42f, 0.03f)),
                 new() { SharedMaterial = Materials.ParticleSmoke, SizeOverLife = comeAndGo })
             .Turned(-90, 0, 0);
         return new Node("Asteroid Belt").Child(field, rubble, glints, dust);
