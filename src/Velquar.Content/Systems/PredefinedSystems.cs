@@ -59,7 +59,8 @@ internal static class PredefinedSystems
     private static SystemType WithBelt(SystemType system, float inner, float outer)
     {
         var star = system.Node.GetAllInChildren<Body>(includeInactive: true).Single(body => body.IsStar);
-        system.Node.Child(SystemEffects.AsteroidBelt(inner, outer, MassOf(star), BeltRocks));
+        var belt = SystemEffects.AsteroidBelt(inner, outer, MassOf(star), BeltRocks);
+        system.Node.Child(belt.With(new SystemScenery { sceneryName = system.Node.Name + " Belt" }));
         return system;
     }
 

@@ -32,6 +32,7 @@ internal sealed class SystemScene : IContent
         var saves = new SystemSaveController
         {
             definitions = SystemPlanets.All, blackHole = input.BlackHole.Require<Body>(), unknownPlanetIcon = BodyLook.UnknownIcon,
+            scenery = [.. PredefinedSystems.All.SelectMany(system => system.Node.GetAllInChildren<SystemScenery>(includeInactive: true))],
         };
         stage.Root.Child(
             new Node("Controllers").With(stage.Controller, stage.Game, new GravityController(), stage.Clock, saves)
