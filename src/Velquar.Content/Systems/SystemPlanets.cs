@@ -14,6 +14,7 @@ internal static class SystemPlanets
     [
         Star("Sun", kelvin: 5778),
         Star("Alpha Centauri", kelvin: 5900),
+        Star("Alpha Centauri B", kelvin: 5260),
         Star("Proxima", kelvin: 2700),
         Star("Tau Ceti", kelvin: 5320),
         Star("TRAPPIST-1", kelvin: 2800),

@@ -267,6 +267,7 @@ public sealed class SystemHudTests
         Assert.Equal(("Haven", "60000", "30"), (Field("Name"), Field("Diameter Field"), Field("Mass Field")));
         Assert.Equal(Color.Hex(0xff3322), planet.material.GetColor("_Colour1"));
         Assert.True(planet.material.GetFloat("_Gas") > 0 && Control("Planet Panel/Moon Switch").Require<Toggle>().IsOn);
+        Assert.Same(planet.Node, planet._childOrbit!._orbitAround);
 
         Assert.False(SetGrid.instance.GetGridVisibility());
         Assert.Equal(4250, ShaderValues.Globals.GetFloat("_RadialGridFade"), tolerance: 50f);

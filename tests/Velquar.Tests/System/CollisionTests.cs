@@ -162,6 +162,21 @@ public class CollisionTests
     }
 
     [Fact]
+    public void The_belts_field_follows_a_time_scale_only_when_it_is_told_of_one()
+    {
+        using var player = Player.InSystem("Sol");
+        var field = Scene.Find<OrbitaParticleForcefield>()!.Node.Require<ForceField>();
+        var (gravity, speed, attraction) = (field.Gravity, field.RotationSpeed, field.RotationAttraction);
+
+        Scene.Find<OrbitalGameController>()!.SetSpeed(10);
+        player.Wait(seconds: 1);
+        Assert.Equal((gravity, speed, attraction), (field.Gravity, field.RotationSpeed, field.RotationAttraction));
+
+        OrbitalGameController.onTimeScaleChange!(0.5f);
+        Assert.Equal((gravity / 2, speed / 2, attraction / 2), (field.Gravity, field.RotationSpeed, field.RotationAttraction));
+    }
+
+    [Fact]
     public void A_voxel_body_loses_mass_to_carving_and_bursts_below_30_percent()
     {
         using var player = Player.InSystem();

@@ -6,24 +6,50 @@ public class OrbitTests
 
     [Theory]
     [InlineData("Sol", 10)]
-    [InlineData("Alpha Centauri", 6)]
+    [InlineData("Alpha Centauri", 7)]
     [InlineData("Tau Ceti", 5)]
     [InlineData("TRAPPIST-1", 8)]
-    public void A_predefined_system_keeps_its_orbits_for_ten_minutes(string system, int count)
+    public void A_predefined_system_keeps_its_orbits_for_ten_minutes_at_normal_speed(string system, int count)
     {
         using var player = Player.InSystem(system);
         var star = SystemController.starOrbital!.Node;
         var orbits = Scene.FindAll<Body>().ToDictionary(body => body, body => Vector3.Distance(body.Position, star.Position));
         Assert.Equal(Enumerable.Range(1, count), orbits.Keys.Select(body => body.id));
+        Vector3 Centre() =>
+            orbits.Keys.Aggregate(Vector3.Zero, (sum, body) => sum + body.Position * body.mass) / orbits.Keys.Sum(body => body.mass);
+        var centre = Centre();
 
-        player.FastForward(gameSeconds: 600);
+        player.Wait(seconds: 600);
+
+        // A system with two stars goes round its centre, and does not drift away.
+        Assert.InRange(Vector3.Distance(Centre(), centre), 0, 30);
 
         Assert.All(orbits, orbit =>
         {
-            Assert.True(orbit.Key.Exists());
-            Assert.InRange(Vector3.Distance(orbit.Key.Position, star.Position), orbit.Value * 0.85f - 1, orbit.Value * 1.15f + 1);
-            Assert.Null(orbit.Key.mesh);
+            var (body, start) = orbit;
+            Assert.True(body.Exists(), body.bodyName);
+            Assert.InRange(Vector3.Distance(body.Position, star.Position), start * 0.85f - 1, start * 1.15f + 1);
+            Assert.Null(body.mesh);
+            Assert.True(body._trailRenderer.PositionCount > 10 || body._velocity.Length() < 1, $"{body.bodyName} has no trail.");
+
+            // In view, a body shows its name and speed; out of view, an arrow at the edge names it.
+            var (icon, arrow) = (body.BodySensor._bodyIconInstance!, body.BodySensor._bodyIndicatorInstance!);
+            Assert.True(icon.Active ^ arrow.Active || body.IsOrbiting, body.bodyName);
+            var shown = (icon.Active ? icon : arrow).GetAllInChildren<Label>().Select(label => label.Text).ToArray();
+            Assert.Contains(body.bodyName, shown[0]);
+            if (icon.Active && !body.IsStar) Assert.Matches(@"^\d+ km/s$", shown[1]);
         });
+
+        // Sol's belt keeps to its lane.
+        foreach (var rocks in Scene.FindAll<ParticleBelt>().Select(belt => belt.Node.Require<ParticleEmitter>()))
+        {
+            Assert.InRange(rocks.ParticleCount, 1000, 1400);
+            var lanes = rocks.Particles.ToArray().Select(rock => new Vector2(rock.Position.X, rock.Position.Z).Length());
+            Assert.All(lanes, lane => Assert.InRange(lane, 1540, 1800));
+        }
+
+        player.View(new Vector3(0, 0, -9000), zoom: 0);
+        Assert.All(orbits.Keys.Where(body => !body.IsOrbiting), body => Assert.True(body.BodySensor._bodyIndicatorInstance!.Active));
     }
 
     [Fact]

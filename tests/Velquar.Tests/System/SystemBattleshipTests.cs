@@ -39,6 +39,24 @@ public class SystemBattleshipTests
         Assert.True(player.CanClick("Fling"));
     }
 
+    [Fact]
+    public void The_view_stays_behind_the_ship_while_the_stick_is_held_and_is_given_back_when_it_is_left()
+    {
+        using var player = Launch(new Vector3(700, 0, 0), out var ship);
+        var eye = Camera.Main.Node;
+        var stick = player.PointOf("Move Stick");
+
+        player.MoveTo(stick).Press().Glide(stick + new Vector2(90, 0), seconds: 0.2f).Wait(seconds: 3);
+        Assert.InRange(ship.Node.Euler.Y, 45, 135);
+        var behind = Vector3.Dot((ship.Node.Position - eye.Position).Normalized(), ship.Node.Forward);
+        Assert.True(behind > 0.8f, $"The camera looks along the ship at {behind}.");
+        Assert.True(Vector3.Dot(eye.Forward, (ship.Node.Position - eye.Position).Normalized()) > 0.99f);
+
+        player.Release().Click("Leave Ship").Wait(seconds: 2);
+        Assert.False(OrbitalCamera.instance.followBehind);
+        Assert.Equal(45, eye.Euler.X, tolerance: 1);
+    }
+
     private static Player Launch(Vector3 place, out SystemBattleship ship)
     {
         var player = Player.InSystem().Tool("Battleship").Tap(Player.OnScreen(place)).Wait(seconds: 1);

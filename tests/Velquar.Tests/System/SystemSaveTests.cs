@@ -29,6 +29,11 @@ public class SystemSaveTests
         // Saved again, it is the same system. Only a moon has turned, to face its planet.
         SystemSaveController.SaveGame(2);
         Assert.Equal(Described(saved), Described(SaveGameData.LoadSystemGame(2)!));
+
+        // Sol's belt came back with it, and goes with the next system.
+        Assert.True(Assert.Single(Scene.FindAll<ParticleBelt>()).Node.Require<ParticleEmitter>().ParticleCount > 1000);
+        player.SpawnSystem("Tau Ceti");
+        Assert.Empty(Scene.FindAll<ParticleBelt>());
     }
 
     [Theory]
@@ -78,7 +83,8 @@ public class SystemSaveTests
     {
         using var player = Player.InSystem("Sol", new() { Data = data });
         var design = new PlanetObject { planetName = OwnName, defaultMass = 20, defaultDensity = 900, planetColourOne = Color.Red };
-        var own = SystemController.SpawnPlanetAt(new Vector3(0, 0, 1700), design, "Home", diameter: 30_000, hasMoon: true);
+        // Clear of the belt, whose rocks would mark it between the two saves.
+        var own = SystemController.SpawnPlanetAt(new Vector3(0, 0, 2250), design, "Home", diameter: 30_000, hasMoon: true);
         own.SetCustomMaterial(isGas: true);
         OrbitalInput.controller.BlackHole.Instantiate(new Vector3(9000, 0, 0), Quaternion.Identity);
         SystemController.starOrbital!.ChangeMass(7000 - 5778, backhole: false, clampValue: true);

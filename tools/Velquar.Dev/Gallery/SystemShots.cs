@@ -12,8 +12,28 @@ internal static class SystemShots
     private static IEnumerable<Shot> Systems() => SystemNames.Select(name => new Shot(name, () =>
     {
         using var player = Player.InSystem(name);
-        player.FastForward(700, speed: 50).Picture(name);
+        player.FastForward(700, speed: 50);
+
+        // A pair of stars goes round its centre, and the view takes in both.
+        var primary = SystemController.starOrbital!.Node;
+        if (Scene.FindAll<Body>().FirstOrDefault(body => body.IsStar && body.Node != primary && body.Position.Length() < 9000) is { } pair)
+        {
+            player.View((primary.Position + pair.Position) / 2, zoom: 1);
+        }
+        player.Picture(name);
     }));
+
+    [Gallery("system")]
+    private static void Belt()
+    {
+        using var player = Player.InSystem("Sol");
+        var spot = new Vector3(0, 0, -1670);
+        player.View(spot, zoom: 0).Wait(seconds: 1).Picture("Belt");
+
+        // A planet held in the belt's lane is scarred by the rocks that run into it.
+        var jupiter = player.AddPlanet("Jupiter", spot, Vector3.Zero);
+        player.Wait(seconds: 40).Follow(jupiter.Node).Picture("Belt scars");
+    }
 
     [Gallery("system")]
     private static void Bodies()

@@ -32,6 +32,7 @@ internal sealed class SystemScene : IContent
         var saves = new SystemSaveController
         {
             definitions = SystemPlanets.All, blackHole = input.BlackHole.Require<Body>(), unknownPlanetIcon = BodyLook.UnknownIcon,
+            scenery = [.. PredefinedSystems.All.SelectMany(system => system.Node.GetAllInChildren<SystemScenery>(includeInactive: true))],
         };
         stage.Root.Child(
             new Node("Controllers").With(stage.Controller, stage.Game, new GravityController(), stage.Clock, saves)
@@ -117,6 +118,10 @@ internal sealed class SystemScene : IContent
             _rotateTarget = pivot,
             input = input,
             maxZoom = 5200,
+
+            // Behind and above a ship, in its own space, from near to far.
+            _zoomStartFollowBehind = new Vector3(0, 2.4f, -7),
+            _zoomEndFollowBehind = new Vector3(0, 14, -30),
             collideableLayers = LayerMask.Of(Layers.Body, Layers.Star, Layers.BlackHole),
         });
     }

@@ -46,6 +46,48 @@ internal static class SystemEffects
         EffectLayers.Sparks(EffectPalette.Gold, count: 120, angle: 180, seconds: 3.5f).Scaled(1.5f),
         EffectLayers.Flash(Color.White.Brightened(5), size: 18, seconds: 2)));
 
+    /// <summary>
+    /// Rocks and dust around a star at the origin, between two radii and at the speed of their orbit. What flies through the belt
+    /// is scarred, and the rocks that it meets are spent.
+    /// </summary>
+    public static Node AsteroidBelt(float inner, float outer, float starMass, int rocks)
+    {
+        // Each piece is held to the speed of the middle of the belt and swings in and out about that circle. The swing dies down
+        // over some minutes, so pieces come and go, and the belt keeps its width.
+        const float Life = 300;
+        var middle = (inner + outer) / 2;
+        var speed = MathF.Sqrt(GravityController._gravitationalConstant * starMass / middle);
+        var orbit = new ForceField
+        {
+            EndRange = outer * 2, Gravity = speed * speed / middle, RotationSpeed = -speed, RotationAttraction = 0.5f,
+        };
+        var field = new Node("Orbit").With(orbit).With(new OrbitaParticleForcefield());
+        var ring = EmitterShape.Circle(outer, hollow: inner / outer);
+        var comeAndGo = new Curve((0, 0), (0.05f, 1), (0.95f, 1), (1, 0));
+
+        ParticleEmitter Pieces(int count, FloatRange size, Color colour) => new()
+        {
+            Looping = true, Prewarm = true, Duration = 1, Rate = count / Life, MaxParticles = count * 3 / 2,
+            Lifetime = (Life * 0.7f, Life * 1.3f), Shape = ring, StartSize = size, StartRoll = AnyRoll, Spin = (-40, 40),
+            StartColor = colour, Influences = { orbit },
+        };
+
+        var rocksEmitter = Pieces(rocks, (1.6f, 4.5f), new(0.8f, 0.62f, 0.45f));
+        rocksEmitter.Collision = new(LayerMask.Of(Layers.Body)) { LifetimeLoss = 1 };
+        var rubble = Layer("Rocks", rocksEmitter, new() { SharedMaterial = Materials.ParticleGlow, SizeOverLife = comeAndGo })
+            .Turned(-90, 0, 0);
+        rubble.Add(new ParticleBelt { meshMaterial = Materials.Rubble, rock = EffectMeshes.Chip }).ShowMesh();
+
+        // From far away the rocks are too small to see, and glints and a haze of dust show where the belt lies.
+        var glints = Layer("Glints", Pieces(rocks / 2, (2.5f, 4.5f), new(1, 0.78f, 0.55f, 0.6f)),
+                new() { SharedMaterial = Materials.ParticleGlow, SizeOverLife = comeAndGo })
+            .Turned(-90, 0, 0);
+        var dust = Layer("Dust", Pieces(rocks / 2, (30, 60), new(0.6f, 0.5f, 0.42f, 0.03f)),
+                new() { SharedMaterial = Materials.ParticleSmoke, SizeOverLife = comeAndGo })
+            .Turned(-90, 0, 0);
+        return new Node("Asteroid Belt").Child(field, rubble, glints, dust);
+    }
+
     /// <summary>An effect of the planet mode's kit, for empty space.</summary>
     public static Node Level(Node effect)
     {

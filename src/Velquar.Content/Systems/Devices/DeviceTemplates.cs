@@ -107,6 +107,7 @@ internal static class DeviceTemplates
             {
                 Speed = 40,
                 turningTension = 200,
+                followBehind = true,
                 laser = laser,
                 targetBeam = sights,
                 noTargetGradient = Effects.FadeOut(new(0.3f, 0.7f, 1, 0.5f)),

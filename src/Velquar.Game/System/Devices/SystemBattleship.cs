@@ -27,6 +27,9 @@ public sealed class SystemBattleship : Behaviour, ICanBeWormholed
     internal Gradient targetGradient = null!;
     internal LayerMask mask;
 
+    /// <summary>The camera stays behind the ship while it is flown, and turns with it.</summary>
+    internal bool followBehind;
+
     private RigidBody rb = null!;
     private PlayerJoystick? _joystick;
     private bool alive = true;
@@ -54,6 +57,7 @@ public sealed class SystemBattleship : Behaviour, ICanBeWormholed
     {
         _joystick = Scene.Find<PlayerJoystick>(includeInactive: true);
         OrbitalCamera.instance.SetFollowTarget(Node, follow: true);
+        OrbitalCamera.instance.followBehind = followBehind;
         UISolar.JoystickVisibility(true);
     }
 

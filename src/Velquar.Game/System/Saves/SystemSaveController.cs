@@ -14,6 +14,9 @@ public sealed class SystemSaveController : Behaviour
     internal PlanetObject[] definitions = [];
 
     internal Body blackHole = null!;
+
+    /// <summary>Every part of a system that a save can name besides its bodies.</summary>
+    internal SystemScenery[] scenery = [];
     internal Sprite? unknownPlanetIcon;
 
     public static bool IsLoading { get; private set; }
@@ -33,6 +36,7 @@ public sealed class SystemSaveController : Behaviour
         {
             timeStamp = Calendar.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
             planetBodies = [.. bodies.Select(PlanetBodySaveData.From)],
+            scenery = [.. Scene.FindAll<SystemScenery>().Select(part => part.sceneryName).Distinct()],
         };
         return SaveGameData.SaveSystemGame(slot, save) ? save.timeStamp : "";
     }
@@ -43,12 +47,12 @@ public sealed class SystemSaveController : Behaviour
     /// </summary>
     public static bool LoadGame(int slot)
     {
-        if (IsLoading || SaveGameData.LoadSystemGame(slot)?.planetBodies is not { } records) return false;
+        if (IsLoading || SaveGameData.LoadSystemGame(slot) is not { planetBodies: { } records } save) return false;
         if (!Array.TrueForAll(records, record => record is { IsSound: true })) return false;
 
         SystemController.TriggerClearSolarSystemEvent();
         IsLoading = true;
-        instance.Run(instance.Load(records));
+        instance.Run(instance.Load(records, save.scenery ?? []));
         return true;
     }
 
@@ -73,7 +77,7 @@ public sealed class SystemSaveController : Behaviour
         IsLoading = false;
     }
 
-    private IEnumerator<Wait> Load(PlanetBodySaveData[] records)
+    private IEnumerator<Wait> Load(PlanetBodySaveData[] records, string[] sceneryNames)
     {
         yield return Wait.RealSeconds(LoadDelaySeconds);
 
@@ -88,6 +92,7 @@ public sealed class SystemSaveController : Behaviour
         LinkMoons(restored);
         foreach (var (_, body) in restored) body.ShouldAddToGravityController();
         OrbitalGameController.FitPhysicsToSpeed();
+        foreach (var name in sceneryNames) Array.Find(scenery, part => part.sceneryName == name)?.Node.Instantiate();
     }
 
     private Body? Restore(PlanetBodySaveData record)

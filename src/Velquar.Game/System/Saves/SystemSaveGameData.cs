@@ -5,4 +5,7 @@ public sealed class SystemSaveGameData
 {
     public string timeStamp = "";
     public PlanetBodySaveData[] planetBodies = [];
+
+    /// <summary>The names of the parts of the system that are not bodies, such as a belt. Older saves lack it.</summary>
+    public string[]? scenery;
 }

@@ -108,7 +108,12 @@ public sealed partial class OrbitalCamera
 
         if (!followBehind) Node.Position = Maths.Lerp(Node.Position, target.Position, moveTo);
         Eye.Position = Maths.Lerp(Eye.Position, _cameraTarget.Position, moveTo);
-        if (followBehind) _camRot = Quaternion.LookRotation(target.Position - Eye.Position);
+        if (followBehind)
+        {
+            // A ship is steered by a stick on the screen, and the view must keep turning while the stick is held.
+            _camRot = Quaternion.LookRotation(target.Position - Eye.Position);
+            Eye.Rotation = Maths.Lerp(Eye.Rotation, _camRot, Time.UnscaledDelta * rotateLerpMultiplier);
+        }
         else Eye.LookAt(target.Position, _rotateTarget.Up);
         moveTo = MathF.Min(moveTo + Time.UnscaledDelta * _moveLerp * _moveToPlanetLerpModifier, 1);
     }
@@ -117,12 +122,15 @@ public sealed partial class OrbitalCamera
     {
         var distance = target.LocalScale.X * screenProportion * (modifiedZoom ? 0.25f : 1);
         _zoomStart = new Vector3(0, distance, -distance);
-        followTargetBodySensorCG.OrNull()?.Alpha = Maths.Clamp01(GetPercentageAlong(_zoomStart, _zoomEnd, _cameraTarget.LocalPosition));
         if (followBehind)
         {
+            // The zoom point is placed in the target's space, so how far it is along the free zoom says nothing.
+            followTargetBodySensorCG.OrNull()?.Alpha = Maths.Clamp01(zoomAmount);
             _cameraTarget.Position = target.TransformPoint(Maths.Lerp(_zoomStartFollowBehind, _zoomEndFollowBehind, zoomAmount));
             return;
         }
+
+        followTargetBodySensorCG.OrNull()?.Alpha = Maths.Clamp01(GetPercentageAlong(_zoomStart, _zoomEnd, _cameraTarget.LocalPosition));
 
         // The height alone could hover about a whole number for ever, so the end of the flight also counts as arriving.
         if (!initialFollowZoomReached && (moveTo >= 1 || MathF.Floor(Eye.LocalPosition.Y) == MathF.Floor(_zoomStart.Y)))
@@ -151,7 +159,5 @@ public sealed partial class OrbitalCamera
             _rotateTarget.LocalRotation = Maths.Lerp(_rotateTarget.LocalRotation, _camRot, share);
             Node.Rotation = Maths.Lerp(Node.Rotation, _controlRot, share);
         }
-
-        if (followBehind) Eye.Rotation = Maths.Lerp(Eye.Rotation, _camRot, share);
     }
 }
