@@ -7,7 +7,7 @@ namespace Corvane.PlanetVorn.Controllers;
 [ExecutionOrder(PlanetOrder.Planet)]
 public sealed partial class PlanetController : Singleton<PlanetController>
 {
-    private const string MechanicsFolder = "PlanetVornMechanics/";
+    internal const string MechanicsFolder = "PlanetVornMechanics/";
     private const int GasGiantSize = 30;
 
     /// <summary>The population has been wiped out, or the planet has burst.</summary>

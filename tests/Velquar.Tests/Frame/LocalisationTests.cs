@@ -20,16 +20,41 @@ public sealed class LocalisationTests
         Assert.NotEmpty(LocalisationController.GetText("MENU_EXIT"));
     }
 
+    /// <summary>
+    /// A text may stand as it is in English only where the word is the same: a name, or a short term that the language has taken in.
+    /// A sentence never may, and no language may keep more than a few of its texts in English.
+    /// </summary>
     [Fact]
     public void Every_language_translates_every_text_and_holds_no_key_that_English_lacks()
     {
+        const int longestSharedTerm = 3;
+        const float mostShared = 0.15f;
         var english = TextTables.Read(TextTables.FilesOf(Language.English));
         foreach (var language in Enum.GetValues<Language>().Except([Language.English, Language.Tallana]))
         {
             var own = TextTables.Read(TextTables.FilesOf(language));
             Assert.Empty(english.Keys.Except(own.Keys));
             Assert.Empty(own.Keys.Except(english.Keys));
-            Assert.NotEqual(english["MENU_SETTINGS"], own["MENU_SETTINGS"]);
+
+            var kept = own.Where(text => text.Value == english[text.Key] && text.Value.Any(char.IsLetter)).ToList();
+            Assert.Empty(kept.Where(text => text.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length > longestSharedTerm)
+                .Select(text => $"{language} {text.Key}"));
+            Assert.True(kept.Count <= mostShared * own.Count, $"{language} keeps {kept.Count} of {own.Count} texts in English");
+        }
+    }
+
+    [Fact]
+    public void Every_character_of_every_language_has_a_glyph_in_its_font()
+    {
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var (texts, font) = language == Language.Tallana
+                ? (TextTables.Read(TextTables.FilesOf(Language.English)), Fonts.Tallana)
+                : (TextTables.Read(TextTables.FilesOf(language)), Fonts.Interface);
+            var missing = texts.Values.SelectMany(text => text.EnumerateRunes()).Distinct()
+                .Where(rune => rune.Value >= ' ' && Corvane.Desktop.Face.For(font, rune.Value) is null)
+                .Select(rune => $"U+{rune.Value:X4}");
+            Assert.True(!missing.Any(), $"{language} has no glyph for {string.Join(' ', missing)}");
         }
     }
 

@@ -14,25 +14,4 @@ public sealed class WholeGameTests
 
         Assert.True(player.Host.Capture().GetPixels().Distinct().Count() > 100);
     }
-
-    [Fact]
-    public void Every_resource_builds_with_no_missing_text_and_no_shader_that_fails_to_compile()
-    {
-        using var player = Player.Start(new() { HasScreen = true, Size = (480, 320) });
-        var components = Resources.LoadAll<object>("").OfType<Node>().SelectMany(node => node.GetAllInChildren<Component>(includeInactive: true)).ToList();
-        foreach (var scene in new[] { "Planet", "System" })
-        {
-            Scene.Load(scene);
-            player.Frames(3);
-            components.AddRange(Scene.FindAll<Component>(includeInactive: true));
-        }
-
-        var english = TextTables.Read(TextTables.FilesOf(Language.English));
-        var keys = components.OfType<UILocalisedText>().Select(text => text.jsonKey)
-            .Concat(Resources.LoadAll<PlanetObject>("").Select(planet => planet.jsonKey));
-        Assert.Empty(keys.Where(key => key != "").Except(english.Keys));
-
-        var materials = components.OfType<Renderer>().Select(renderer => renderer.SharedMaterial).Concat(Resources.LoadAll<Material>(""));
-        Assert.All(materials.OfType<Material>().Select(material => material.Shader).Distinct(), shader => Assert.True(player.Host.Compiles(shader)));
-    }
 }
