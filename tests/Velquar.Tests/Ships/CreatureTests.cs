@@ -30,6 +30,22 @@ public sealed class CreatureTests
         Assert.Equal((atRest, player.FullMass), (player.LiveObjects, player.PlanetMass));
     }
 
+    [Fact]
+    public void The_celestial_giant_brings_its_own_music_and_the_playlist_returns_as_it_fades()
+    {
+        using var player = Player.OnPlanet("Mars").Choose("Celestial Giant");
+        string Playing() => AudioController.controller!.musicSource.Clip?.Name ?? "";
+        var before = Playing();
+
+        var giant = Summon(player);
+        player.Wait(seconds: 3);
+        Assert.Equal((Music.Special.Name, true), (Playing(), AudioController.controller!.musicSource.IsPlaying));
+
+        player.WaitUntil(() => !giant.Exists(), seconds: 12).Wait(seconds: 3);
+        Assert.NotEqual(Music.Special.Name, Playing());
+        Assert.NotEqual("", before);
+    }
+
     [Theory]
     [InlineData("Space Worm")]
     [InlineData("Tentacles")]

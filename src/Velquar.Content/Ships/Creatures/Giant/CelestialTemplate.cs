@@ -64,7 +64,9 @@ internal static class CelestialTemplate
     {
         var clip = new Clip("Bout", Seconds)
             .Bounce("Torso", new(0, 0.35f, 0), cycles: 4).Swing("Legs", new(6, 0, 3), cycles: 3)
-            .Event<Celestial>(7, giant => giant.FadeOut());
+            .Event<Celestial>(0, _ => Scene.Find<MusicController>()?.PlayAngelMonsterMusic())
+            .Event<Celestial>(7, giant => giant.FadeOut())
+            .Event<Celestial>(7, _ => Scene.Find<MusicController>()?.TransitionFromAngelMonsterMusicToPlayMusic());
         foreach (var (side, sign) in (ReadOnlySpan<(string, float)>)[("R", 1), ("L", -1)])
         {
             clip.Turn("Arm" + side, (0, 0, 0, 50 * sign), (1.6f, -25, 0, 14 * sign))
