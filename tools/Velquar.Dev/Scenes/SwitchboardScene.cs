@@ -37,7 +37,7 @@ internal static class SwitchboardScene
                     Switch("Turn right", () => camera.RotateMovement(leftPos: 0, rightPos: 150)),
                     Switch("Plain air", () => PlanetController.planetShell.atmosphere.SetAtmosphereMesh(Shells.Ball)),
                     Switch("Mounted laser", () => weapons.SetPermanentSpawnWeapon(select)))
-                .Backed().Padded(24).Wide(320).Hug().Pin(Anchor.Left, 40, 0)));
+                .Backed().Padded(24).Wide(320).Hug().Pin(Anchor.Left, 190, 0)));
     }
 
     private static Node Switch(string caption, Action press) =>
