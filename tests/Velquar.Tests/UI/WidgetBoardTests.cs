@@ -60,5 +60,33 @@ public sealed class WidgetBoardTests
         Assert.True(AudioController.controller!.buttonAudio.IsPlaying);
     }
 
+    [Fact]
+    public void The_keyboard_items_take_the_selection_as_told_and_the_settings_toggle_waits_for_its_menu()
+    {
+        using var player = DevScenes.Open("Widgets");
+        Assert.Equal(Named("First"), Gui.Selected);
+        Assert.Equal(MasterController.Control.selectedColour, Named("First").Require<Image>().Color);
+        player.Hit(Key.Tab).Frames();
+        Assert.Equal(Named("Second"), Gui.Selected);
+        Gui.Selected = Named("Third");
+        player.Hit(Key.Up).Frames();
+        Assert.Equal(Named("First"), Gui.Selected);
+
+        player.Click("Highlights");
+        Assert.All(Scene.FindAll<UIMenuItemSetColour>(), item => Assert.False(item.Enabled));
+
+        var opener = Named("Settings").Require<Toggle>();
+        player.Click("Settings");
+        Assert.Equal((true, false), (Scene.AllNodes().Any(node => node.Name.StartsWith("Settings Menu")), opener.Interactable));
+        player.Click("Done");
+        Assert.Equal((false, true, false), (Scene.AllNodes().Any(node => node.Name.StartsWith("Settings Menu")), opener.Interactable, opener.IsOn));
+
+        var other = Named("Game settings").Require<Toggle>();
+        player.Click("Game settings");
+        Assert.True(other.IsOn);
+        player.Click("Switch off");
+        Assert.False(other.IsOn);
+    }
+
     private static Node Named(string name) => Scene.AllNodes().First(node => node.Name == name);
 }

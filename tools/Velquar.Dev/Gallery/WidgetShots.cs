@@ -6,6 +6,6 @@ internal static class WidgetShots
     private static void Widgets()
     {
         using var player = DevScenes.Open("Widgets");
-        player.Click("Open").Click("Mail").Click("Drawer").Wait(seconds: 1).Picture("Widgets");
+        player.Click("Open").Click("Mail").Click("Drawer").Click("Settings").Wait(seconds: 1).Picture("Widgets");
     }
 }

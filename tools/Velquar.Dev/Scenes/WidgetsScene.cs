@@ -23,8 +23,49 @@ internal static class WidgetsScene
                         Labelled("Toggle", new UIButtonTriggerTweenToggle { windowTween = window }, lights: true)).High(Theme.ButtonSize),
                     Social(),
                     Ui.Row("Others", DrawerToggle(drawer), Click()).High(Theme.ButtonSize))
-                .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Wide(620).Hug()),
+                .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Wide(620).Hug(),
+            Keyboard().Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+            Settings().Pin(Anchor.BottomLeft, Theme.Margin, Theme.Margin)),
     ];
+
+    /// <summary>Three items that take the keyboard: the first when it appears, the second on Tab. The third goes up to the first.</summary>
+    private static Node Keyboard()
+    {
+        var items = new[] { "First", "Second", "Third" }.Select(name =>
+        {
+            var item = Ui.TextButton(name, Ui.Literal(name)).Take(out Image image).Wide(240);
+            return item.With(new UIMenuItemSetColour { _buttonImage = image });
+        }).ToArray();
+        items[0].With(new UISelectMenuItemOnEnable());
+        items[2].With(new UIButtonNavigationPlatform
+        {
+            _button = items[2].Require<Button>(),
+            _primaryNavigationSwap = new Navigation(NavigationMode.Explicit, Up: items[0].Require<Button>()),
+        });
+        var highlights = Ui.Switch("Highlights", on: true);
+        var column = Ui.Column("Keyboard", [.. items, highlights])
+            .With(new UISelectMenuItemOnTab { _uiMenuItemSetColour = items[1].Require<UIMenuItemSetColour>() })
+            .With(new UIToggleSelectMenuItemChildrens(), out var children).Wide(260).Hug();
+        highlights.OnToggle(children.EnableMenuItemSetColour);
+        return column;
+    }
+
+    /// <summary>A toggle that opens a settings menu and stays locked until the menu's own button lets it go.</summary>
+    private static Node Settings()
+    {
+        var menu = new UIDynamicMenuInstance();
+        var done = Ui.TextButton("Done", Ui.Literal("Done")).With(new UIToggleOffGameSettingsMenu()).OnClick(() => menu.HideMenu(menu));
+        Ui.Column("Settings Menu", Ui.Literal("Settings").High(Theme.ButtonSize), done.Wide(300).High(Theme.ButtonSize))
+            .Backed().Padded(32).Wide(420).Hug().Pin(Anchor.BottomLeft, Theme.Margin, 160).With(menu);
+
+        var opener = Ui.IconToggle("Settings", "settings");
+        opener.With(new UIToggleGameSettingMenuButton { _toggle = opener.Require<Toggle>(), _dynamicInstance = menu }, out var rule)
+            .OnToggle(rule.OnToggle);
+        var other = Ui.Switch("Game settings");
+        other.With(new UIToggleGameSettingsButton { _toggle = other.Require<Toggle>() }, out var release);
+        var releaser = Ui.TextButton("Switch off", Ui.Literal("Switch off")).OnClick(() => release.ToggleOff()).Wide(280);
+        return Ui.Row("Settings Row", opener, other, releaser).High(Theme.ButtonSize).Wide(620);
+    }
 
     /// <summary>A folded window that opens with a pop, and that the pointer can drag about within the canvas.</summary>
     private static Node Window(out WindowTween tween)
