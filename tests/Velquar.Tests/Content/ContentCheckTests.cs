@@ -38,10 +38,13 @@ public sealed partial class ContentCheckTests
             catch (Exception fault) when (fault is KeyNotFoundException or InvalidOperationException) { faults.Add($"{weapon.Name}: {fault.Message}"); }
         }
 
-        var objects = Reachable(components.Cast<object>().Concat(templates));
+        foreach (var planet in SystemPlanets.All.Where(planet => Resources.TryLoad<Material>(Body.MaterialFolder + planet.planetName) is null))
+            faults.Add($"the system planet {planet.planetName} has no material");
+
+        var objects = Reachable(components.Cast<object>().Concat(templates).Concat(SystemPlanets.All).Concat(PredefinedSystems.All));
         faults.AddRange(TextKeys(objects).Concat(KeysInCode()).Distinct().Where(key => !English.ContainsKey(key)).Select(key => $"no text '{key}'"));
 
-        var materials = objects.OfType<Renderer>().Select(renderer => renderer.SharedMaterial).Concat(templates.OfType<Material>());
+        var materials = objects.OfType<Renderer>().Select(renderer => renderer.SharedMaterial).Concat(objects.OfType<Material>());
         faults.AddRange(materials.OfType<Material>().Select(material => material.Shader).Distinct()
             .Where(shader => !player.Host.Compiles(shader)).Select(shader => $"the shader {shader} does not compile"));
 
