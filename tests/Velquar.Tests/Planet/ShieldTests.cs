@@ -42,6 +42,18 @@ public sealed class ShieldTests
     }
 
     [Fact]
+    public void A_swarm_of_particle_missiles_wears_the_shield_hit_by_hit_and_leaves_the_planet_whole()
+    {
+        using var player = Shielded("WorldShield").Arm("Missile Swarm");
+        Field._shieldIntegrityMax = 1e6f;
+        Field.ActivateShield();
+
+        player.FireAtCentre().Wait(seconds: 10);
+        Assert.InRange(Field.Integrity, 1e6f - 10_000, 1e6f - 10);
+        Assert.Equal(player.FullMass, player.PlanetMass);
+    }
+
+    [Fact]
     public void Bumps_without_a_weapon_break_a_shield_properly()
     {
         using var player = Shielded("WorldShield");

@@ -65,6 +65,9 @@ public sealed class Shield : DamageBase
 
     public bool ShieldEnabled => _shieldIntegrity > 0;
 
+    /// <summary>What is left of the shield, up to <see cref="_shieldIntegrityMax"/>.</summary>
+    internal float Integrity => _shieldIntegrity;
+
     public bool HasPowerSource => _powerSource.Exists() && _powerSource.IsAlive;
 
     /// <summary>0 while the shield is up, 1 once it has faded out.</summary>
