@@ -70,6 +70,21 @@ public class BeamTests
     }
 
     [Fact]
+    public void A_freeze_ray_lit_while_time_stands_still_is_there_and_grows_once_time_runs()
+    {
+        using var player = Armed("Freeze Ray");
+        var glow = ((CarvingBeam)Beam)._beamGlow;
+        GameController.Control.SetSpeed(0);
+
+        player.MoveTo(Player.ScreenCentre).Press().Wait(seconds: 1);
+        Assert.Equal((true, 0f), (glow.Node.ActiveInTree, glow.Material.GetFloat("_BeamSize")));
+        GameController.Control.SetSpeed(1);
+        player.Wait(seconds: 1);
+        Assert.True(glow.Material.GetFloat("_BeamSize") > 0.5f);
+        player.Release();
+    }
+
+    [Fact]
     public void A_piece_pushed_while_time_stands_still_keeps_a_real_temperature()
     {
         using var player = Armed("Laser");
