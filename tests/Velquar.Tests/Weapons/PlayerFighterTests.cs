@@ -51,5 +51,19 @@ public class PlayerFighterTests
         Assert.Equal(fired, StatisticsController.WeaponsFired);
     }
 
-    private static Player Flying(string craft) => Player.OnPlanet("Earth").Arm(craft).FireAtCentre().Wait(seconds: 0.8f);
+    [Fact]
+    public void Its_laser_dents_a_gas_giant_that_it_sweeps()
+    {
+        using var player = Flying("Laser Fighter", planet: "Jupiter");
+        var gas = WorldGenerator.chunk!.Node.Require<MeshRenderer>();
+        var before = gas.Mesh!.Vertices.ToArray();
+        InputController.target = null;
+
+        // A sweeping beam dents the gas but empties too few cells to show in the mass.
+        player.HoldKeyFor(Key.Space, seconds: 3).Frames(2);
+        Assert.False(before.AsSpan().SequenceEqual(gas.Mesh!.Vertices));
+    }
+
+    private static Player Flying(string craft, string planet = "Earth") =>
+        Player.OnPlanet(planet).Arm(craft).FireAtCentre().Wait(seconds: 0.8f);
 }
