@@ -35,6 +35,16 @@ public sealed class WidgetBoardTests
         Assert.False(tween.CheckOpen());
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_button_that_waits_for_the_consent_question_opens_nothing_before_it_is_asked(bool asked)
+    {
+        using var player = DevScenes.Open("Widgets", new() { IsNew = !asked });
+        var tween = Scene.Find<UIWindow>()!.Get<WindowTween>()!;
+        Named("Once Asked").Require<UIButtonTriggerConsent>().OnButtonPressed();
+        player.Wait(seconds: 1);
+        Assert.Equal(asked, tween.CheckOpen());
+    }
+
     [Fact]
     public void The_social_row_keeps_one_panel_open_and_the_drawer_slides_with_its_arrow()
     {

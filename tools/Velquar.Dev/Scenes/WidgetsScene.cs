@@ -20,10 +20,12 @@ internal static class WidgetsScene
                     Ui.Row("Window Buttons",
                         Labelled("Open", new UIButtonTriggerTween { windowTween = window }),
                         Labelled("Close", new UIButtonTriggerTween { windowTween = window, exitTween = true }),
-                        Labelled("Toggle", new UIButtonTriggerTweenToggle { windowTween = window }, lights: true)).High(Theme.ButtonSize),
+                        Labelled("Toggle", new UIButtonTriggerTweenToggle { windowTween = window }, lights: true),
+                        Ui.TextButton("Once Asked", Ui.Literal("Once asked")).With(new UIButtonTriggerConsent { windowTween = window })
+                            .Wide(240)).High(Theme.ButtonSize),
                     Social(),
                     Ui.Row("Others", DrawerToggle(drawer), Click()).High(Theme.ButtonSize))
-                .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Wide(620).Hug(),
+                .Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Wide(860).Hug(),
             Keyboard().Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             Settings().Pin(Anchor.BottomLeft, Theme.Margin, Theme.Margin)),
     ];
