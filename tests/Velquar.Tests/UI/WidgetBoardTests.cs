@@ -96,6 +96,11 @@ public sealed class WidgetBoardTests
         Assert.True(other.IsOn);
         player.Click("Switch off");
         Assert.False(other.IsOn);
+
+        var main = Named("Main menu").Require<Toggle>();
+        (main.IsOn, main.Interactable) = (true, false);
+        player.Click("Leave");
+        Assert.Equal((false, true), (main.IsOn, main.Interactable));
     }
 
     private static Node Named(string name) => Scene.AllNodes().First(node => node.Name == name);

@@ -66,7 +66,10 @@ internal static class WidgetsScene
         var other = Ui.Switch("Game settings");
         other.With(new UIToggleGameSettingsButton { _toggle = other.Require<Toggle>() }, out var release);
         var releaser = Ui.TextButton("Switch off", Ui.Literal("Switch off")).OnClick(() => release.ToggleOff()).Wide(280);
-        return Ui.Row("Settings Row", opener, other, releaser).High(Theme.ButtonSize).Wide(620);
+        var main = Ui.Switch("Main menu");
+        main.With(new UIToggleMainMenuButton { _toggle = main.Require<Toggle>() });
+        var leave = Ui.TextButton("Leave", Ui.Literal("Leave")).With(new UIToggleOffMainMenu()).Wide(180);
+        return Ui.Row("Settings Row", opener, other, releaser, main, leave).High(Theme.ButtonSize).Wide(960);
     }
 
     /// <summary>A folded window that opens with a pop, and that the pointer can drag about within the canvas.</summary>
