@@ -8,6 +8,9 @@ public sealed partial class ContentCheckTests
 {
     private static readonly Dictionary<string, string> English = TextTables.Read(TextTables.FilesOf(Language.English));
 
+    private static readonly HashSet<string> AnyLanguage = [.. Enum.GetValues<Language>().Except([Language.Tallana])
+        .SelectMany(language => TextTables.Read(TextTables.FilesOf(language)).Values), nameof(Language.Tallana)];
+
     [Fact]
     public void Everything_builds_and_refers_only_to_what_exists()
     {
@@ -44,6 +47,8 @@ public sealed partial class ContentCheckTests
         var objects = Reachable(components.Cast<object>().Concat(templates).Concat(SystemPlanets.All).Concat(PredefinedSystems.All));
         faults.AddRange(TextKeys(objects).Concat(KeysInCode()).Distinct().Where(key => !English.ContainsKey(key)).Select(key => $"no text '{key}'"));
 
+        faults.AddRange(objects.OfType<Label>().Where(IsWrittenIn).Select(label => $"{label.Node.Path} shows '{label.Text}', which no language has"));
+
         var materials = objects.OfType<Renderer>().Select(renderer => renderer.SharedMaterial).Concat(objects.OfType<Material>());
         faults.AddRange(materials.OfType<Material>().Select(material => material.Shader).Distinct()
             .Where(shader => !player.Host.Compiles(shader)).Select(shader => $"the shader {shader} does not compile"));
@@ -56,6 +61,10 @@ public sealed partial class ContentCheckTests
         Assert.Contains(objects, each => each is UIDynamicMenuInstance);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    /// <summary>A label with words that are neither looked up nor in any language's texts was written into its screen in English.</summary>
+    private static bool IsWrittenIn(Label label) =>
+        label.Get<UILocalisedText>() is null && (label.Text ?? "").Count(char.IsLetter) >= 3 && !AnyLanguage.Contains(label.Text!);
 
     /// <summary>Looks over what is in the scene now: every active renderer must have found its material, and nothing may refer to what is gone.</summary>
     private static void Visit(Player player, List<Component> components, List<string> faults, string where = "")
