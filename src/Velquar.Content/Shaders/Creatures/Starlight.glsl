@@ -1,20 +1,14 @@
 // A body that is a window on a nebula, with a shining outline. The vertices are laid out as for Hull.glsl, but their "metal" says
 // how far the body has thinned away into mist.
 #include "../Include/Noise.glsl"
+#include "../Include/HullVaryings.glsl"
 
 uniform float _Transparency = 1.0;  // the opacity: 0 is invisible
-
-VARYING vec3 vWorld, vNormal, vLocal;
-VARYING vec4 vAlbedo, vFinish;
 
 #ifdef VERTEX
 void main()
 {
-    vWorld = worldPosition();
-    vNormal = worldNormal();
-    vLocal = aPosition;
-    vAlbedo = vertexColor();
-    vFinish = aUv0;
+    passHullVaryings();
     gl_Position = toClip(vWorld);
 }
 #else

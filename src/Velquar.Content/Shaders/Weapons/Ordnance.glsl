@@ -2,6 +2,7 @@
 // the lights of a BALL, the veins of an EGG, the paper of a WRAPPING, the heat of a DRILL, or the stone of BLOCKS.
 #include "../Include/Noise.glsl"
 #include "../Include/Shading.glsl"
+#include "../Include/HullVaryings.glsl"
 
 uniform vec4 _colour = vec4(1.0, 0.13, 0.02, 1.0);
 uniform float _offset = 0.0;
@@ -9,18 +10,13 @@ uniform vec4 _WrappingColour = vec4(0.65, 0.02, 0.03, 1.0);
 uniform vec4 _RibbonColour = vec4(1.0, 0.65, 0.1, 1.0);
 uniform float _DrillGlow = 0.0;
 
-VARYING vec3 vWorld, vNormal, vLocal, vLocalLight;
-VARYING vec4 vAlbedo, vFinish;
+VARYING vec3 vLocalLight;
 
 #ifdef VERTEX
 void main()
 {
-    vWorld = worldPosition();
-    vNormal = worldNormal();
-    vLocal = aPosition;
+    passHullVaryings();
     vLocalLight = pointLighting(vWorld, vNormal);
-    vAlbedo = vertexColor();
-    vFinish = aUv0;
 #ifdef BLOCKS
     // Just under the face, so that rounding cannot put it in the next block.
     vLocal -= aNormal * 0.01;

@@ -4,7 +4,7 @@ namespace Corvane.PlanetVorn;
 /// The base of the builders that mesh the whole grid at every build, with a <see cref="MarchingCubeVariables"/> of their
 /// own.
 /// </summary>
-public abstract class MeshBaseJobs : MeshBase
+public abstract class MeshBaseJobs : RockMeshBase
 {
     protected readonly MarchingCubeVariables _marchingCubeVariables = new();
 

@@ -3,19 +3,13 @@ namespace Corvane.PlanetVorn;
 /// <summary>
 /// Meshes and edits a rocky planet on the main thread. Cells that nothing touched reuse their vertices from the last build.
 /// </summary>
-public class PlanetMesh : MeshBase
+public class PlanetMesh : RockMeshBase
 {
-    private TerrainEditor _terrain = null!;
-    private SurfaceDamage _surface = null!;
-    private Earth? _earth;
-
     public override void Init(
         MeshRenderer meshRenderer, MeshCollider meshCollider, WorldGenerator worldGenerator, Node transform, IShockwave? shockwave)
     {
         base.Init(meshRenderer, meshCollider, worldGenerator, transform, shockwave);
-        _earth = PlanetController.planetShell;
-        _terrain = new TerrainEditor(this, transform, transform, useJobs: false);
-        _surface = new SurfaceDamage(this, shockwave);
+        InitEditors(planet: transform, useJobs: false);
     }
 
     public override void OnPopulateChunk()
@@ -53,21 +47,6 @@ public class PlanetMesh : MeshBase
         Vector3 pos, float range, float intensity, float amplitude, bool spawnDebris, float heatMultiplier) =>
         Carve(Brush.ReducedHeat(range, amplitude, heatMultiplier), pos, intensity, spawnDebris);
 
-    public override bool RemoveTerrainGauss(
-        Vector3 pos, Vector3 gaussPoint, float maxDistance, float brushSize, float amplitude, bool spawnDebris, bool impact)
-    {
-        _terrain.Bore(pos, gaussPoint, maxDistance);
-        return true;
-    }
-
-    public override void ApplyDamage(
-        float damageAmount, float damageRange, float minRange, Vector3 impactPos, bool updateVerts, float amplitude,
-        bool updatePopulationCount) =>
-        _surface.ApplyDamage(damageAmount, damageRange, minRange, impactPos, amplitude);
-
-    public override void ApplyDamageGauss(Vector3 impactPos, Vector3 gaussPoint, float maxDistance) =>
-        _surface.ApplyDamageGauss(impactPos, gaussPoint, maxDistance);
-
     public override void Repair(float range, Vector3 originOfRepair, float localScaleX, float minimumRange) =>
         _terrain.Repair(originOfRepair, minimumRange, range, strength: 1, shellRange: range);
 
@@ -75,12 +54,8 @@ public class PlanetMesh : MeshBase
 
     public override void Dispose() { }
 
-    private float Carve(in Brush brush, Vector3 pos, float intensity, bool spawnDebris)
-    {
-        var crater = _terrain.Carve(brush, pos);
-        if (spawnDebris && crater.Pieces > 0) SpawnDebris(crater.DebrisRequest(pos, brush, intensity));
-        return crater.Emptied;
-    }
+    /// <summary>The pieces fly at once, from the surface as it was before the cut.</summary>
+    protected override void ThrowDebris(SpawnDebrisQueueData request) => SpawnDebris(request);
 
     /// <summary>
     /// The generator lists cells by their low corner alone, and beside a thin wall that misses some with rock in another corner.
