@@ -34,6 +34,7 @@ public static class Bench
     {
         var figures = new OrderedDictionary<string, double>();
         var failed = false;
+        var loadBefore = LoadAverage();
         foreach (var name in Marked.With<BenchmarkAttribute>().Select(marked => NameOf(marked.Method)).Where(name => name.Matches(filter)))
         {
             var (succeeded, output) = FreshProcess.Run(Measure, name);
@@ -45,9 +46,15 @@ public static class Bench
         }
 
         foreach (var (key, value) in figures) Console.WriteLine(FormattableString.Invariant($"{key,-24}{value,12:0.###}"));
+
+        // Other work on the machine takes from every figure, so they are worth little without it.
+        if (loadBefore != null) Console.Error.WriteLine($"load average {loadBefore} before, {LoadAverage()} after, on {Environment.ProcessorCount} cores");
         if (json) Console.WriteLine(JsonSerializer.Serialize(figures));
         return failed ? 1 : 0;
     }
+
+    /// <summary>The number of busy and waiting threads, averaged over the last minute, where the system tells it.</summary>
+    private static string? LoadAverage() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : null;
 
     private static string NameOf(MethodInfo method) => $"{method.DeclaringType!.Name}.{method.Name}";
 
