@@ -34,21 +34,20 @@ public sealed partial class Soak
     {
         public const string QuietPlanet = "Earth";
 
-
         private const float MinutesBetween = 3;
 
         /// <summary>How many quiet moments of a scene after the warm-up are its measure; those after them are judged.</summary>
         private const int Baseline = 2;
 
         /// <summary>
-        /// Growth allowed over the larger of the first two quiet moments of a scene after the tour. Over five seeds of an hour,
-        /// the quiet moments after the tour varied by up to 50 live objects, 50 nodes and 32 MB of heap, with no trend, so these
-        /// are about three times that and twice that. A leak of ten nodes or 5 MB for each reset crosses them within the hour;
-        /// the leaks that this found grew by thousands of nodes and 150 MB in an hour.
+        /// Growth allowed over the larger of the first two quiet moments of a scene after the tour. Over ten seeds of an hour, the
+        /// later quiet moments rose above those by up to 33 live objects, 136 nodes (pools that fill after a volley, and empty again)
+        /// and 32 MB of heap, with no trend over four hours, so these are about twice to four times that. A leak of ten nodes or
+        /// 5 MB for each reset crosses them within the hour; the leaks that this found grew by thousands of nodes and 150 MB in an hour.
         /// </summary>
         private const int ObjectsAllowed = 150;
 
-        private const int NodesAllowed = 150;
+        private const int NodesAllowed = 300;
 
         private const long BytesAllowed = 64L << 20;
 

@@ -10,6 +10,10 @@ public sealed partial class Soak
 
     private static readonly string[] ToolNames = ["Select", "Create Planet", "Drag", "Fling", "Asteroid", "Beam", "Black Hole", "Wormhole", "Generator", "Battleship"];
     private static readonly string[] Brushes = ["Land", "Sea", "People"];
+
+    /// <summary>The tool bar's menus, and the tools that they fold out.</summary>
+    private static readonly (string Menu, string[] Tools)[] ToolMenus =
+        [("Gravity", ["Black Hole", "Wormhole", "Generator"]), ("Destruction", ["Asteroid", "Beam", "Battleship"])];
     private static readonly string[] WaysBack = ["Skip Tutorial", "Resume", "Leave Ship", "Stop Following", "Cancel", "Back"];
 
     private readonly Deck<string> _weapons;
@@ -92,6 +96,7 @@ public sealed partial class Soak
         catch (Exception refusal) when (refusal is InvalidOperationException or TimeoutException && !LoggedErrors.Any)
         {
             _refused.Add($"{errand}: {refusal.Message.Split('\n')[0]}");
+            Note($"refused: {refusal.Message.Split('\n')[0]}");
         }
     }
 
@@ -204,18 +209,23 @@ public sealed partial class Soak
 
     private void UseATool(string tool)
     {
-        BackToPlay().Click("Tools/" + tool);
+        if (!BackToPlay().CanClick("Tools/" + tool) && Array.Find(ToolMenus, menu => menu.Tools.Contains(tool)) is { Menu: { } menu }) _player.Click(menu);
+        _player.Click("Tools/" + tool);
         _tools.Used(tool);
         Note(tool);
-        if (_player.CanClick("Create")) _player.Click("Create");
+        if (Player.ReachableControls.Where(node => node.Name.EndsWith(" Kind", StringComparison.Ordinal)).ToList() is { Count: > 0 } kinds)
+        {
+            _player.Click(kinds[_random.Next(kinds.Count)].Name);
+        }
+
         for (var use = _random.Next(1, 4); use > 0; use--)
         {
             switch (_random.Next(4))
             {
-                case 0: _player.Tap(OnABody() ?? SomewhereInTheMiddle); break;
-                case 1: _player.Drag(OnABody() ?? SomewhereInTheMiddle, SomewhereInTheMiddle, _random.Range(0.2f, 1.5f)); break;
-                case 2: _player.Hold(SomewhereInTheMiddle, _random.Range(0.3f, 2)); break;
-                default: _player.Tap(SomewhereInTheMiddle); break;
+                case 0: Note("tap a body").Tap(OnABody() ?? SomewhereInTheMiddle); break;
+                case 1: Note("drag a body").Drag(OnABody() ?? SomewhereInTheMiddle, SomewhereInTheMiddle, _random.Range(0.2f, 1.5f)); break;
+                case 2: Note("hold").Hold(SomewhereInTheMiddle, _random.Range(0.3f, 2)); break;
+                default: Note("tap").Tap(SomewhereInTheMiddle); break;
             }
         }
 
