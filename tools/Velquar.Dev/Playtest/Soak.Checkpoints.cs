@@ -40,16 +40,18 @@ public sealed partial class Soak
         private const int Baseline = 2;
 
         /// <summary>
-        /// Growth allowed over the larger of the first two quiet moments of a scene after the tour. Over ten seeds of an hour, the
-        /// later quiet moments rose above those by up to 33 live objects, 136 nodes (pools that fill after a volley, and empty again)
-        /// and 32 MB of heap, with no trend over four hours, so these are about twice to four times that. A leak of ten nodes or
-        /// 5 MB for each reset crosses them within the hour; the leaks that this found grew by thousands of nodes and 150 MB in an hour.
+        /// Growth allowed over the larger of the first two quiet moments of a scene after the tour. Over fifteen seeds of an hour,
+        /// the later quiet moments rose above those by up to 51 live objects, 136 nodes (pools that fill after a volley, and empty
+        /// again) and 52 MB of heap (in a step or two, then level: over four hours it rose no further), so these allow about twice
+        /// that. A leak of ten nodes or a megabyte for each reset or change of scene crosses them within the hour. Nodes that leak
+        /// outside the scene are seen only in the heap: the picker's leak (150 MB an hour) crosses it in the hour, a slower one such
+        /// as the orientation listeners' (about 70 MB an hour after the tour) only in a longer run.
         /// </summary>
-        private const int ObjectsAllowed = 150;
+        private const int ObjectsAllowed = 100;
 
         private const int NodesAllowed = 300;
 
-        private const long BytesAllowed = 64L << 20;
+        private const long BytesAllowed = 96L << 20;
 
         private readonly List<Measure> _measures = [];
 
