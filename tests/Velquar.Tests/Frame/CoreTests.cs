@@ -34,6 +34,20 @@ public sealed class CoreTests
     }
 
     [Fact]
+    public void Subscribers_whose_owners_are_gone_are_let_go_even_when_no_message_comes()
+    {
+        for (var window = 0; window < 3; window++)
+        {
+            var owner = Live(new Poolable());
+            MessageBroker<long>.Subscribe(_ => { }, owner);
+            owner.Node.Destroy();
+            GameLoop.Tick(0);
+        }
+
+        Assert.Equal(1, MessageBroker<long>.Count);
+    }
+
+    [Fact]
     public void A_pool_reuses_its_copies_but_never_one_that_was_destroyed()
     {
         var manager = Live(new PoolManager());

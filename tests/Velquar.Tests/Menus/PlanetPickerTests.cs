@@ -30,6 +30,20 @@ public sealed class PlanetPickerTests
     }
 
     [Fact]
+    public void A_closed_picker_leaves_none_of_its_secret_cards_behind()
+    {
+        using var player = OnEarth();
+        var counts = new List<int>();
+        for (var opening = 0; opening < 3; opening++)
+        {
+            player.Click("Planets").Wait(seconds: 1).Hit(Key.Escape).Wait(seconds: 1);
+            counts.Add(UISecretPlanet.instances.Count);
+        }
+
+        Assert.True(counts[0] > 0 && counts.Distinct().Count() == 1, string.Join(", ", counts));
+    }
+
+    [Fact]
     public void A_long_swipe_leafs_round_the_variants_and_a_vertical_drag_goes_to_the_list()
     {
         using var player = OnEarth().Click("Planets");

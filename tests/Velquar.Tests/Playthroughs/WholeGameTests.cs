@@ -4,8 +4,9 @@ public sealed class WholeGameTests
 {
     public static TheoryData<string> DeveloperScenes => [.. DevScenes.Names];
 
+    /// <summary>Long enough for the tour of everything and three quiet moments after it, about half a minute.</summary>
     [Theory, InlineData(1), InlineData(2)]
-    public void Random_play_logs_no_error_and_never_gets_stuck(int seed) => Soak.Play(minutes: 2, seed);
+    public void Random_play_logs_no_error_never_gets_stuck_and_does_not_grow(int seed) => Soak.Play(minutes: 25, seed);
 
     [Theory, MemberData(nameof(DeveloperScenes))]
     public void A_developer_scene_opens_and_draws(string scene)

@@ -50,6 +50,7 @@ public sealed class TweenTests
         window.TriggerReactiveTransition(close: true);
         Pass(frames: 60);
         Assert.Equal(Vector2.Zero, window.Node.UiRect.SizeDelta);
+        Assert.All(window.Node.Children, content => Assert.False(content.Active));
     }
 
     [Fact]

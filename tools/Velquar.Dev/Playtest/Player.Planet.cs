@@ -84,16 +84,19 @@ public sealed partial class Player
     /// <summary>Chooses a camera from the HUD. Choosing the one in use goes back to the default.</summary>
     public Player UseCamera(UIPlanet.UILayout layout)
     {
-        var button = (layout == UIPlanet.UILayout.Default ? UIPlanet.instance.targetLayout : layout) switch
-        {
-            UIPlanet.UILayout.Crosshair => "Crosshair",
-            UIPlanet.UILayout.Free => "Free Camera",
-            UIPlanet.UILayout.Orbital => "Orbital Camera",
-            _ => "Hide",
-        };
+        var button = CameraButton(layout == UIPlanet.UILayout.Default ? UIPlanet.instance.targetLayout : layout);
         if (!CanClick(button)) Click("Camera Modes");
         return Click(button).Wait(seconds: 0.5f);
     }
+
+    /// <summary>The HUD's button for a camera. All but Hide lie in a drawer.</summary>
+    public static string CameraButton(UIPlanet.UILayout layout) => layout switch
+    {
+        UIPlanet.UILayout.Crosshair => "Crosshair",
+        UIPlanet.UILayout.Free => "Free Camera",
+        UIPlanet.UILayout.Orbital => "Orbital Camera",
+        _ => "Hide",
+    };
 
     /// <summary>Turns the view, without a drag, until the sun stands to the right of the planet.</summary>
     public Player TurnToSun()

@@ -26,9 +26,15 @@ public static class MessageBroker<T>
 {
     private static readonly List<SubscriberInfo> Subscribers = [];
 
+    /// <summary>How many are subscribed, the gone among them until the next message or subscription.</summary>
+    internal static int Count => Subscribers.Count;
+
     public static void Subscribe(Action<T>? handler, Component? caller)
     {
         MessageBroker.Register<T>();
+
+        // Without this, the subscribers of a message that is seldom sent would keep every window that ever listened.
+        Subscribers.RemoveAll(static subscriber => !subscriber.objectToCallback.Exists());
         Subscribers.Add(new SubscriberInfo(handler, caller));
     }
 

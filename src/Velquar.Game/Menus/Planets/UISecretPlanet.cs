@@ -43,6 +43,8 @@ public sealed class UISecretPlanet : UIButton
     {
         planetObject = planet;
         planetUnlocked = planet.secretType == SecretType.None;
+        // A card on a page that was never shown hears no removal, so the list forgets the destroyed ones itself.
+        instances.RemoveAll(static card => !card.Exists());
         if (!planetUnlocked && !instances.Contains(this)) instances.Add(this);
 
         if (!planetUnlocked && IsEarned) DetermineHighlight();

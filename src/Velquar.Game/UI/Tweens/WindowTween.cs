@@ -42,7 +42,10 @@ public class WindowTween : Tween
     {
         scaleTween ??= Node.Require<ScaleTween>();
         currentState = close ? CurrentState.Shrink : CurrentState.Expand;
-        if (close) scaleTween.TriggerReactiveTransition(true);
+        // Content that was shown for the unfolding but has not yet popped in is put away with the window,
+        // or it would stay active at scale 0, an invisible window that takes every Escape.
+        if (close && scaleTween.IsClosed) Array.ForEach(scaleTween.objectsToTween, static node => node.SetActive(false));
+        else if (close) scaleTween.TriggerReactiveTransition(true);
         else Array.ForEach(scaleTween.objectsToTween, static node => node.SetActive(true));
 
         if (close && _restoreOriginalImageDefaultColour)
