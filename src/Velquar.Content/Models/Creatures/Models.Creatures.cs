@@ -29,7 +29,7 @@ internal static partial class Models
     private static Solid BuildLocust()
     {
         Finish shell = Finish.Paint(0x6C8A22), dark = Finish.Paint(0x2A3610), belly = Finish.Paint(0xC8B85A), eye = Finish.Lit(0xFF4018, 3);
-        Finish horn = Finish.Paint(0x3A2A12) with { Roughness = 0.3f }, tegmen = Finish.Matte(0x4E4A22), membrane = Finish.Matte(0x7A5430);
+        Finish horn = Finish.Paint(0x3A2A12) with { Roughness = 0.3f }, tegmen = Finish.Matte(0x5A5424), membrane = Finish.Matte(0x8A5A22);
 
         // Hundreds fly at once, so every triangle counts. One lathe is the ringed abdomen, the saddle-backed thorax and the
         // head with its jaws; legs, feelers and wings are thin sheets seen from both sides.
@@ -51,9 +51,10 @@ internal static partial class Models
             + Sheet(horn, (0.06f, -0.08f, 0.14f), (0.06f, -0.06f, 0.1f), (0.13f, -0.22f, 0.08f))
             + Sheet(horn, (0.03f, 0.06f, 0.44f), (0.04f, 0.04f, 0.45f), (0.12f, 0.2f, 0.78f));
 
-        // Wings hinge at 0.14 from the middle: a leathery forewing with a dark band over an amber fan that darkens to its rim.
+        // Wings hinge at 0.14 from the middle: a leathery forewing with a dark band and a smoky tip over an amber fan that darkens
+        // to its rim. The shader draws their veins.
         var forewing = Sheet(tegmen, (0.09f, 0.1f, 0.24f), (0.38f, 0.1f, 0.22f), (0.64f, 0.1f, 0.12f), (0.4f, 0.1f, 0.04f), (0.09f, 0.1f, 0.08f))
-            .Painted(corner => corner.Position.X is > 0.3f and < 0.5f ? tegmen.Shaded(0.55f) : tegmen);
+            .Painted(corner => corner.Position.X switch { > 0.5f => tegmen.Shaded(0.35f), > 0.3f => tegmen.Shaded(0.6f), _ => tegmen });
         var hindwing = Sheet(membrane, (0.09f, 0.085f, 0.06f), (0.46f, 0.085f, 0.02f), (0.6f, 0.085f, -0.18f), (0.34f, 0.085f, -0.36f),
                 (0.1f, 0.085f, -0.18f))
             .Painted(corner => Finish.Lerp(membrane, horn, Maths.Edge(0.25f, 0.6f, corner.Position.X)));
