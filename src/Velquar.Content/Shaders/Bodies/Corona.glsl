@@ -1,4 +1,5 @@
-// The streamers around a star of radius 1, on a quad that turns itself to the camera.
+// The streamers around a star of radius 1, on a quad that turns itself to the camera. Within the disc the quad lies behind the
+// near side of the star and shows only where that is torn right through: there it is the star's white-hot heart.
 
 #include "../Include/Noise.glsl"
 #include "StarColour.glsl"
@@ -34,7 +35,9 @@ void main()
     vec4 wind = noise3(vec3(vPlace / max(radius, 1e-3) * 0.55, altitude * 0.1 - uTime * 0.012));
     float streamers = exp(-altitude * mix(15.0, 3.6, smoothstep(0.3, 0.75, wind.r * 0.55 + wind.b * 0.45)));
     float fade = smoothstep(REACH, 1.3, radius) * smoothstep(0.96, 1.0, radius);
-    fragColor = vec4(vHue * (0.6 * streamers + 1.3 * exp(-altitude * 28.0)) * fade, 1.0);
+    float centre = 1.0 - radius * radius;
+    vec3 heart = mix(vHue, sqrt(vHue), 0.35) * (1.1 + 1.5 * centre) * (0.55 + 0.9 * wind.g * wind.r) * (1.0 - smoothstep(0.96, 1.0, radius));
+    fragColor = vec4(vHue * (0.6 * streamers + 1.3 * exp(-altitude * 28.0)) * fade + heart, 1.0);
 }
 
 #endif
