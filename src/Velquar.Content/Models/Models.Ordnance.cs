@@ -72,8 +72,8 @@ internal static partial class Models
     /// <summary>A scaled shell, darker towards its crown, where a ring of stubby horns stands.</summary>
     public static Mesh Egg => field ??= (
         Solid.Lathe([(-0.52f, 0), (-0.42f, 0.27f), (-0.12f, 0.45f), (0.25f, 0.38f), (0.54f, 0.18f), (0.63f, 0)], sides: 18, steps: 3)
-            .Painted(corner => Finish.Lerp(Finish.Paint(0x8A2A34), Finish.Paint(0x3A1018), Maths.Edge(0, 0.6f, corner.Position.Z)))
-            .Plated(0.16f, 0.3f)
+            .Painted(corner => Finish.Lerp(Finish.Paint(0x8A2A34), Finish.Paint(0x3A1018), Maths.Edge(0, 0.6f, corner.Position.Z)) with { Roughness = 0.6f })
+            .Plated(0.16f, 0.55f)
         + Anatomy.Horn(new(0, 0.3f, 0.28f), new(0, 0.44f, 0.42f), 0.05f, bend: new(0, 0.03f, -0.02f)).Painted(Finish.Paint(0x2A0C10))
             .Around(Axis.Z, 5, 18))
         .Upright().ToMesh("Egg");

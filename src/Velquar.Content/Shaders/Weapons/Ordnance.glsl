@@ -35,10 +35,11 @@ void main()
 #if defined(BALL)
     light = _colour.rgb * vFinish.x * throb;
 #elif defined(EGG)
+    // Hairline cracks between the plates glow with the fire inside; the plates themselves keep their own shades.
     vec4 scales = noise3(vLocal * 0.55 + _offset);
-    float vein = saturate(1.0 - scales.a * 6.0);
-    albedo *= 0.5 + scales.r;
-    light = vec3(1.0, 0.3, 0.03) * vein * vein * 3.5 * throb;
+    float vein = saturate(1.0 - scales.a * 16.0);
+    albedo *= 0.8 + 0.4 * scales.r;
+    light = vec3(1.0, 0.3, 0.03) * (vein * vein * 3.0 + albedo.r * 0.15) * throb;
 #elif defined(WRAPPING)
     float stripe = step(0.72, fract(dot(vLocal, vec3(5.0))));
     albedo = vFinish.y > 0.4 ? _RibbonColour.rgb : mix(_WrappingColour.rgb, vec3(0.9), stripe * 0.35);
