@@ -28,7 +28,7 @@ internal sealed record RockLook(int Crust, int Band, int Mantle)
 
     public float Sheen { get; init; }
 
-    /// <summary>Its debris is ice rather than rock.</summary>
+    /// <summary>Its debris is ice rather than rock, and its inside carries light into its own shade.</summary>
     public bool Frozen { get; init; }
 
     public Material Build(PlanetForm form, params string[] defines) => WithFire(new Material(ShaderPath, defines)
@@ -43,6 +43,7 @@ internal sealed record RockLook(int Crust, int Band, int Mantle)
         ["_HeatScale"] = Heat,
         ["_Veins"] = Veins,
         ["_Sheen"] = Sheen,
+        ["_Scatter"] = Frozen ? 1f : 0f,
     });
 
     /// <summary>Makes a material burn in this rock's colours.</summary>

@@ -11,6 +11,7 @@ uniform float _Radius = 15.0;
 uniform float _HeatScale = 1.0;
 uniform float _Veins;                              // how much its cracks glow even when cold
 uniform float _Sheen;
+uniform float _Scatter;                            // how much light ice carries into its own shade
 uniform float _CrackWave;                          // 1 once a supernova has set the times at which cracks open
 
 VARYING vec3 vLocal;
@@ -65,7 +66,7 @@ void main()
 
     float frost = smoothstep(0.02, 0.3, -vHeat.z * (0.4 + 1.2 * coarse.b));
     vec3 albedo = mix(strata(_Radius - length(vLocal * _Layering), coarse, fine), iceColour(coarse, fine) * vec3(0.6, 0.8, 0.95), frost);
-    albedo *= mix(0.4 + saturate(relief * 1.2) * 0.7, 1.0, frost * 0.7);
+    albedo *= mix(0.4 + saturate(relief * 1.2) * 0.7, 1.0, max(frost * 0.7, _Scatter * 0.45));
 
     // Heat first shows in the cracks, which widen until only rafts of crust float on the melt.
     float lasting = max(vHeat.z, 0.0) * 0.125 * _HeatScale;
@@ -82,8 +83,11 @@ void main()
     float facing = saturate(dot(bent, toCamera));
     float lit = saturate(dot(bent, uSunDirection) * 0.85 + 0.15) * vLight.a;
     vec3 light = uSunColor * lit * 1.1 + uAmbient + vLight.rgb + facing * facing * (0.2 + _Ember * min(heat * 2.0, 1.0) * 3.0);
+
+    // Ice and packed snow are never grey in shade: the light that they carry in comes out cold blue, most at glancing angles.
+    light += _Scatter * vec3(0.22, 0.34, 0.52) * (0.7 + 0.5 * (1.0 - facing)) * (1.0 - 0.6 * lit);
     float glint = pow(saturate(dot(bent, normalize(uSunDirection + toCamera))), 28.0) * max(_Sheen, frost * 0.3) * vLight.a;
-    vec3 colour = albedo * light * (1.0 - melt) * (1.0 - cracks * 0.6 * (1.0 - frost)) + uSunColor * glint + incandescence(glow);
+    vec3 colour = albedo * light * (1.0 - melt) * (1.0 - cracks * 0.6 * (1.0 - frost) * (1.0 - 0.5 * _Scatter)) + uSunColor * glint + incandescence(glow);
 
     colour += REGROWTH * vHeat.y * (0.16 + cracks * 4.0 + (1.0 - facing) * (1.0 - facing) * 0.8);
     fragColor = vec4(colour, 1.0);
