@@ -56,14 +56,41 @@ internal static class BuiltPainters
         var side = MathF.Abs(Maths.Repeat(longitude + 20, 120) - 60);
         var place = Globe.Direction(0, longitude) + Vector3.Up * along / 27;
         var glazing = MathF.Max(Line(Maths.Repeat(along, 3) - 1.5f, 0.22f), Line(Maths.Repeat(side, 8) - 4, 0.45f));
-        var inside = FarPainters.Terrain(place, Fbm(place, 2.6f, 6, seed: 55) * 0.6f + 0.12f,
-            Panels(new Vector2(longitude / 6, along / 3), 2).Id - 0.6f)
-            .Shade(0.2f).Tint(0xB4C4D0, glazing * 0.6f);
+        var inside = Farmland(longitude, along, place).Tint(0xB4C4D0, glazing * 0.45f);
         var portholes = Line(side - 38, 1) * Edge(0.4f, 0.6f, Maths.Repeat(along * 0.7f, 1)) + Line(side - 25.5f, 0.7f);
         return hull.Tint(0xD0642C, Edge(54, 54.5f, side) * 0.85f).Light(portholes)
             .Cover(inside, Edge(24.4f, 24, side) * Edge(57, 56.6f, MathF.Abs(along)))
             .Cover(hull.Shade(-0.45f).Raise(0.004f), hoop);
     }
+
+    /// <summary>
+    /// A patchwork of fields, each of one crop and ploughed in rows one way or the other, with hedges between them, irrigation
+    /// canals running the length of the ark and a few long reservoirs.
+    /// </summary>
+    private static Ground Farmland(float longitude, float along, Vector3 place)
+    {
+        var wobble = (Fbm(place, 9, 3, seed: 56) - 0.5f) * 0.8f;
+        var (field, hedge) = Panels(new Vector2(longitude / 8 + wobble * 0.08f, along / 4.5f), 2);
+        var across = field > 0.45f;
+        var rows = Line(Maths.Repeat((across ? longitude : along) * 1.7f + field * 9, 1) - 0.5f, 0.28f);
+        var crop = Crops[Math.Min((int)(field * Crops.Length), Crops.Length - 1)];
+        var ripeness = Fbm(place, 26, 3, seed: 57) - 0.5f;
+        var fields = new Ground(Color.Hex(crop.Colour)).Shade(0.1f + ripeness * 0.35f - rows * crop.Furrows)
+            .Tint(0x2A4620, hedge).Raise(hedge * 0.0012f + rows * crop.Furrows * 0.0006f);
+
+        var canal = Line(Maths.Repeat(longitude + 3 + wobble, 16) - 8, 0.22f);
+        var lanes = Line(Maths.Repeat(along + 0.6f * wobble, 19) - 9.5f, 0.2f);
+        var reservoir = Edge(0.71f, 0.74f, Fbm(place * new Vector3(1, 0.35f, 1), 2.2f, 4, seed: 58));
+        var water = new Ground(Color.Hex(0x1C4E6E)).Shade(Fbm(place, 30, 2, seed: 59) * 0.3f).Raise(-0.002f);
+        return fields.Tint(0xB8A888, lanes * 0.8f).Cover(water, MathF.Max(canal, reservoir))
+            .Tint(0x5A7A3A, Edge(0.67f, 0.71f, Fbm(place * new Vector3(1, 0.35f, 1), 2.2f, 4, seed: 58)) * (1 - reservoir) * 0.6f);
+    }
+
+    private static readonly (int Colour, float Furrows)[] Crops =
+    [
+        (0xC9A84A, 0.12f), (0xDCC27A, 0.1f), (0x9CA23E, 0.14f), (0x4F7C2E, 0.05f), (0x6E9C36, 0.2f),
+        (0x6B4A2E, 0.3f), (0xD8C43A, 0.08f), (0x3A6428, 0.16f), (0x86703E, 0.22f),
+    ];
 
     /// <summary>Five veined petals of enamel that gather light for the golden town around the hole.</summary>
     public static Ground Blossom(Vector3 p)
