@@ -19,8 +19,11 @@ internal static partial class Sounds
         .Add(Explosion(s, 4, 36).Echo(0.011f, 0.5f).Normalise(), at: 0.25f)
         .Add(s.Bell(110, 3.5f, ratio: 1.41f, brightness: 5), at: 0.25f, gain: 0.25f));
 
+    /// <summary>A discharge more than a blast: a ringing crack, a smaller boom and a tail of sparks.</summary>
     public static AudioClip EnergyBlast => field ??= Shot(1.6f, 0.7f, s =>
-        Explosion(s, 1.3f, 70) + s.Fm(Settle(1300, 90, 0.8f), 0.75f, 4) * Strike(0.9f) * 0.5f);
+        (Explosion(s, 1, 80) * 0.55f + s.Fm(Settle(2600, 160, 0.5f), 1.41f, Settle(4, 0.5f, 0.8f)) * Strike(0.9f) * 0.45f
+        + s.Crackle(Settle(2400, 30, 1.2f), 4600, 2) * Strike(1.3f, attack: 0.03f) * 0.35f + s.Wind(Glide(5000, 900, 0.3f), 2) * Strike(0.3f) * 0.3f)
+        .Reverb(0.9f, wet: 0.2f));
 
     public static AudioClip IceBlast => field ??= Shot(2, 0.65f, s => (Shards(s, 1.6f) + Explosion(s, 0.7f, 90) * 0.8f).Reverb(1.2f));
 
@@ -72,7 +75,7 @@ internal static partial class Sounds
     /// <summary>A crack, a body of noise that darkens, a drop in the bass and falling grit.</summary>
     private static Signal Explosion(Synth s, float seconds, float bassHertz)
     {
-        var crack = s.Wind(1800, 0.6f) * Strike(0.06f + seconds * 0.03f);
+        var crack = s.Wind(1800, 0.6f) * Strike(0.06f + seconds * 0.03f) + s.Wind(4200, 0.5f) * Strike(0.03f + seconds * 0.01f) * 0.6f;
         var body = s.Rumble(Settle(3200, bassHertz * 4, seconds * 0.7f)) * Strike(seconds * 1.3f, attack: 0.008f) * Flutter(0.35f, 19);
         var bass = s.Thump(bassHertz * 2.8f, bassHertz * 0.8f, seconds * 0.7f);
         var grit = s.Crackle(Settle(500, 5, seconds), Glide(2400, 700, seconds)) * Strike(seconds * 1.4f, attack: 0.08f);

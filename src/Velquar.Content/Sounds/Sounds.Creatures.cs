@@ -33,7 +33,12 @@ internal static partial class Sounds
     public static AudioClip WingBeat => field ??= Shot(0.7f, 0.5f, s =>
         s.Rumble(Through((0, 150), (0.2f, 650), (0.6f, 110))) * Swell(0.2f, 0.45f));
 
-    public static AudioClip Punch => field ??= Shot(3, 0.9f, s => (s.Thump(190, 36, 1.3f) * 1.3f + Explosion(s, 2.6f, 46)).Drive(1.5f));
+    /// <summary>A fist the size of a moon: a slap, a body blow and only then the boom, farther off.</summary>
+    public static AudioClip Punch => field ??= Shot(3, 0.9f, s =>
+        (s.Thump(190, 36, 1.3f) * 1.3f + s.Wind(Settle(1400, 600, 0.05f), 0.8f) * Strike(0.09f) * 1.2f
+        + s.Rumble(Settle(2200, 160, 0.4f)) * Strike(0.7f) * 0.9f).Drive(2)
+        .Add(Explosion(s, 2.4f, 50), at: 0.05f, gain: 0.35f)
+        .Reverb(1.4f, wet: 0.25f));
 
     public static AudioClip Choir => field ??= Shot(5, 0.55f, s => Pitch.OfAll("D3 A3 D4 F#4 A4")
         .Aggregate(s.Silence(), (choir, hertz) => choir.Add(s.Ensemble(hertz * Wobble(0.005f, 4 + hertz / 300))))

@@ -15,11 +15,13 @@ internal static partial class Sounds
         (s.Crackle(2500, 3000, 0.7f) + s.Saw(130 * Flutter(0.4f, 70)).HighPass(500) * 0.4f).Drive(3) * Strike(0.4f) * Flutter(0.7f, 45));
 
     public static AudioClip Cannon => field ??= Shot(0.9f, 0.6f, s =>
-        (s.Thump(260, 58, 0.35f) + s.Rumble(Settle(5000, 400, 0.2f)) * Strike(0.35f) * 2).Drive(3).Reverb(0.7f));
+        (s.Thump(260, 58, 0.35f) + s.Rumble(Settle(5000, 400, 0.2f)) * Strike(0.35f) * 2 + s.Wind(2400, 0.7f) * Strike(0.06f) * 2.5f)
+        .Drive(3).Reverb(0.7f));
 
     public static AudioClip Railgun => field ??= Shot(2.2f, 0.8f, s =>
-        (s.Hiss() * Strike(0.1f) + s.Saw(Settle(5200, 140, 0.35f)).Echo(0.004f, 0.6f) * Strike(0.8f) * 0.4f + s.Thump(210, 40, 0.9f)
-        + s.Fm(Glide(1900, 1500, 2), 1.41f, 0.8f) * Strike(1.8f) * 0.1f).Drive(3).Echo(0.17f, 0.25f).Reverb(1.4f));
+        (s.Hiss().HighPass(1500) * Strike(0.1f) * 1.3f + s.Saw(Settle(5200, 140, 0.35f)).Echo(0.004f, 0.6f) * Strike(0.8f) * 0.5f
+        + s.Thump(210, 40, 0.9f) * 0.6f + s.Fm(Glide(1900, 1500, 2), 1.41f, 0.8f) * Strike(1.8f) * 0.25f)
+        .Drive(3).Echo(0.17f, 0.25f).Reverb(1.4f));
 
     public static AudioClip Launch => field ??= Shot(1.8f, 0.55f, s => Ignition(s, 1.7f, 2600));
 
@@ -32,14 +34,17 @@ internal static partial class Sounds
         s.Sine(Glide(280, 900, 0.06f)) * Strike(0.12f) + s.Wind(2200, 1) * Strike(0.04f));
 
     public static AudioClip Bounce => field ??= Shot(0.6f, 0.5f, s =>
-        s.Fm(Settle(95, 230, 0.4f) * Wobble(0.1f, 24), 1, Settle(2.5f, 0.3f, 0.4f)) * Strike(0.55f));
+        s.Fm(Settle(95, 230, 0.4f) * Wobble(0.1f, 24), 1, Settle(2.5f, 0.3f, 0.4f)) * Strike(0.55f, attack: 0.012f)
+        + s.Wind(1600, 1) * Strike(0.02f) * 0.5f + s.Thump(200, 95, 0.09f) * 0.6f);
 
     public static AudioClip Jingle => field ??= Shot(1.3f, 0.4f, s =>
         (s.Chime("A6 F#6 A6 D7 A6 D7", 0.07f, 0.4f, ratio: 1.41f) + s.Wind(7000) * Strike(0.07f).Repeated(14) * Strike(1))
         .Reverb(0.9f));
 
+    /// <summary>A jet, not a fire: a steady hiss, a whistle and a fast flutter, where a flame is low, slow and licking.</summary>
     public static AudioClip RocketLoop => field ??= Loop(2, 0.4f, s =>
-        (s.Rumble(520) * Flutter(0.3f, 30) + s.Wind(2100, 1) * 0.25f + s.Crackle(200, 1100) * 0.4f).Drive(2));
+        (s.Wind(2400, 0.6f) * Flutter(0.12f, 40) * 0.6f + s.Rumble(700) * Flutter(0.3f, 30) * 0.6f + s.Crackle(300, 2600) * 0.3f).Drive(1.5f)
+        + s.Sine(1760 * Wobble(0.008f, 3)) * 0.05f + s.Sine(2640 * Wobble(0.008f, 3)) * 0.025f);
 
     private static Signal Bolt(Synth s, float from, float to, float seconds) =>
         (s.Fm(Settle(from, to, seconds), 0.5f, Settle(3, 0.6f, seconds)) * Strike(seconds * 1.2f)

@@ -32,8 +32,10 @@ internal static partial class Sounds
     public static AudioClip ShieldBreak => field ??= Shot(2.4f, 0.75f, s =>
         (Shards(s, 1.8f) + ForceField(s, Glide(330, 40, 1)) * Strike(1.6f) * 0.6f + s.Thump(180, 45, 0.9f)).Drive(1.5f).Reverb(1.5f));
 
+    /// <summary>A hum with a glassy shimmer over it that beats slowly, so that a shield is heard as a surface and not a motor.</summary>
     public static AudioClip ShieldLoop => field ??= Loop(2, 0.2f, s =>
-        s.Fm(110, 2, 0.9f * Wobble(0.4f, 1)) + s.Sine(331) * Wobble(0.6f, 6) * 0.2f + s.Wind(3300, 9) * 0.08f);
+        s.Fm(110, 2, 0.9f * Wobble(0.4f, 1)) * 0.6f + s.Sine(331) * Wobble(0.6f, 6) * 0.25f + s.Wind(3300, 9) * Wobble(0.5f, 1.5f) * 0.15f
+        + (s.Fm(1320, 1.5f, 0.3f) + s.Fm(1322, 1.5f, 0.3f)) * Wobble(0.3f, 0.5f) * 0.12f);
 
     public static AudioClip BlackHoleLoop => field ??= Loop(6, 0.6f, s =>
         ((s.Fm(37, 1.5f, 1.6f * Wobble(0.6f, 0.5f)) * 0.6f + s.Rumble(130)
@@ -53,7 +55,8 @@ internal static partial class Sounds
         .Reverb(1.5f));
 
     public static AudioClip Materialise => field ??= Shot(1.4f, 0.4f, s =>
-        (s.Sine(Settle(73, 147, 0.5f)) * Strike(0.9f, attack: 0.04f) + s.Chime("D5 A5 E6", 0.05f, 0.6f) * 0.25f).Reverb(1.1f));
+        (s.Sine(Settle(73, 147, 0.5f)) * Strike(0.9f, attack: 0.04f) * 0.6f + s.Chime("D5 A5 E6", 0.05f, 0.6f) * 0.45f
+        + s.Wind(Glide(700, 5200, 0.5f), 3) * Swell(0.4f, 0.4f) * 0.3f).Reverb(1.1f));
 
     /// <summary>Something tearing past the speed of light, loudest just before it ends.</summary>
     private static Signal Streak(Synth s, float seconds, float from, float to)
