@@ -29,8 +29,10 @@ internal static partial class Sounds
         s.Saw(Settle(520, 90, 0.2f).Repeated(8)).LowPass(Settle(4000, 500, 0.2f).Repeated(8), 3).Gain(Strike(0.25f).Repeated(8))
         + s.Sine(64) * 0.3f);
 
+    /// <summary>A warbling hum under a hiss that keeps rising and starting again: the pull, heard.</summary>
     public static AudioClip TractorLoop => field ??= Loop(2, 0.35f, s =>
-        s.Fm(330 * Wobble(0.12f, 5), 0.5f, 1.5f).Echo(0.07f, 0.4f) + s.Sine(82) * Wobble(0.4f, 2.5f));
+        s.Fm(330 * Wobble(0.12f, 5), 0.5f, 1.5f).Echo(0.07f, 0.4f) * Wobble(0.4f, 6) + s.Sine(82) * Wobble(0.4f, 2.5f)
+        + s.Wind(Glide(500, 2400, 0.5f).Repeated(2), 4) * Swell(0.4f, 0.1f).Repeated(2) * 1.5f);
 
     public static AudioClip SwordLoop => field ??= Loop(2, 0.4f, s =>
         (s.Fm(74, 2, 2.2f * Wobble(0.25f, 1.5f)) + s.Saw(148.5f) * 0.4f).LowPass(1100, 2).Drive(1.5f) + s.Crackle(90, 4200) * 0.2f);
