@@ -34,7 +34,7 @@ internal static partial class Sounds
         s.Sine(Glide(280, 900, 0.06f)) * Strike(0.12f) + s.Wind(2200, 1) * Strike(0.04f));
 
     public static AudioClip Bounce => field ??= Shot(0.6f, 0.5f, s =>
-        s.Fm(Settle(95, 230, 0.4f) * Wobble(0.1f, 24), 1, Settle(2.5f, 0.3f, 0.4f)) * Strike(0.55f, attack: 0.012f)
+        s.Fm(Settle(190, 440, 0.4f) * Wobble(0.1f, 24), 1, Settle(3, 0.4f, 0.4f)) * Strike(0.55f, attack: 0.012f)
         + s.Wind(1600, 1) * Strike(0.02f) * 0.5f + s.Thump(200, 95, 0.09f) * 0.6f);
 
     public static AudioClip Jingle => field ??= Shot(1.3f, 0.4f, s =>

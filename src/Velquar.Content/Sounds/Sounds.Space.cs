@@ -5,17 +5,23 @@ namespace Velquar.Content;
 // Ships, shields and the bodies they move among.
 internal static partial class Sounds
 {
+    /// <summary>A low drone that small speakers lose, so an exhaust that breathes and a turbine's whine ride on it.</summary>
     public static AudioClip EngineLoop => field ??= Loop(4, 0.3f, s =>
-        (s.Saw(55) + s.Saw(82.5f) * 0.5f).LowPass(340 * Wobble(0.15f, 0.5f)) * 0.6f + s.Rumble(300) + s.Sine(660) * 0.02f);
+        (s.Saw(55) + s.Saw(82.5f) * 0.5f).LowPass(340 * Wobble(0.15f, 0.5f)) * 0.6f + s.Rumble(300)
+        + s.Wind(900 * Wobble(0.2f, 0.25f), 2) * Wobble(0.4f, 0.5f) * 0.7f + s.Fm(1320, 0.5f, 0.4f) * Wobble(0.5f, 0.25f) * 0.08f);
 
+    /// <summary>A throb too deep to hear on its own, and the grinding of machinery the size of a town over it.</summary>
     public static AudioClip HeavyEngineLoop => field ??= Loop(4, 0.45f, s =>
-        ((s.Saw(36) + s.Saw(36.5f) * 0.6f + s.Square(54) * 0.4f).LowPass(240, 2) * Wobble(0.25f, 2) * 0.5f + s.Rumble(150)).Drive(1.5f));
+        ((s.Saw(36) + s.Saw(36.5f) * 0.6f + s.Square(54) * 0.4f).LowPass(240, 2) * Wobble(0.25f, 2) * 0.5f + s.Rumble(150)
+        + s.Saw(216).BandPass(650 * Wobble(0.1f, 0.25f), 3) * Wobble(0.5f, 2) * 0.6f + s.Wind(480, 3) * 0.6f).Drive(1.5f));
 
     public static AudioClip FighterLoop => field ??= Loop(2, 0.3f, s =>
         s.Wind(900 * Wobble(0.08f, 1), 3) + s.Saw(196).LowPass(1200) * 0.2f + s.Sine(1568) * 0.04f + s.Rumble(240));
 
+    /// <summary>The warble rides high, over a hum that small speakers lose.</summary>
     public static AudioClip SaucerLoop => field ??= Loop(2, 0.28f, s =>
-        s.Fm(520 * Wobble(0.05f, 7) * Wobble(0.08f, 0.5f), 2, 0.4f) * 0.5f + s.Fm(87, 1, 1) * Wobble(0.5f, 7));
+        s.Fm(520 * Wobble(0.05f, 7) * Wobble(0.08f, 0.5f), 2, 0.4f) * 0.8f + s.Fm(1040 * Wobble(0.05f, 7) * Wobble(0.08f, 0.5f), 1.5f, 0.3f) * 0.2f
+        + s.Fm(87, 1, 1) * Wobble(0.5f, 7) * 0.6f);
 
     public static AudioClip WarpIn => field ??= Shot(2, 0.65f, s =>
         Streak(s, 0.55f, 3200, 110).Add(s.Thump(200, 42, 1.1f) + s.Rumble(900) * Strike(0.6f), at: 0.45f).Reverb(1.3f));
