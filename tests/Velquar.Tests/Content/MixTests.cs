@@ -6,8 +6,9 @@ public class MixTests
     private const int FramesPerTick = AudioClip.SampleRate / 60;
     private const int WindowFrames = AudioClip.SampleRate / 20;
 
-    [Fact]
-    public void A_hundred_explosions_at_once_neither_clip_nor_collapse_nor_pump()
+    /// <param name="perTick">All in one frame, or seven to a frame over a quarter of a second.</param>
+    [Theory, InlineData(100), InlineData(7)]
+    public void A_hundred_explosions_at_once_neither_clip_nor_collapse_nor_pump(int perTick)
     {
         AudioSystem.Output = new AudioOutput();
         AudioClip[] blasts = [Sounds.SmallBlast, Sounds.Blast, Sounds.DeepBlast, Sounds.ShipBlast, Sounds.EnergyBlast];
@@ -18,15 +19,15 @@ public class MixTests
         var alone = Render(ticks: 120, _ => { });
         Tick(60);
 
-        // A hundred within a quarter of a second, all at full volume.
         var crowd = Render(ticks: 120, tick =>
         {
-            for (var i = tick * 7; i < Math.Min(100, tick * 7 + 7); i++) source.PlayOneShot(blasts[i % blasts.Length]);
+            for (var i = tick * perTick; i < Math.Min(100, (tick + 1) * perTick); i++) source.PlayOneShot(blasts[i % blasts.Length]);
         });
 
         var busy = crowd[(AudioClip.SampleRate / 4)..(5 * AudioClip.SampleRate / 4)];
         Assert.InRange(Peak(crowd), 0.8f, 0.97f);
-        Assert.True(Loudness(busy) > 1.5f * Loudness(alone[..AudioClip.SampleRate]), "the limiter crushes a crowd below one blast alone");
+        var (together, single) = (Loudness(busy), Loudness(alone[..AudioClip.SampleRate]));
+        Assert.True(together > 1.5f * single, $"the limiter crushes a crowd to {together:0.00}, where one blast alone is {single:0.00}");
 
         // Pumping shows as a level that dips each time a new blast lands on top of the others.
         var windows = Windows(busy);
