@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using Corvane.Desktop;
+
+namespace Velquar.Tests;
+
+public sealed class HangWatchdogTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(300);
+
+    [Fact]
+    public void A_stalled_main_thread_is_reported_once_for_each_stall_and_not_while_frames_answer()
+    {
+        using var player = Player.Start();
+        var warnings = new ConcurrentQueue<string>();
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Warning && message.Contains("not answered")) warnings.Enqueue(message);
+        };
+        var watchdog = new HangWatchdog(Patience);
+        watchdog.Start();
+        watchdog.Start();
+
+        Answer(player, Patience * 4);
+        Assert.Empty(warnings);
+
+        Thread.Sleep(Patience * 6);
+        Assert.Equal(["The game has not answered for 0.3 s."], warnings);
+
+        Answer(player, Patience * 2);
+        Thread.Sleep(Patience * 6);
+        Assert.Equal(2, warnings.Count);
+
+        watchdog.Stop();
+        Answer(player, Patience);
+        Thread.Sleep(Patience * 4);
+        Assert.Equal(2, warnings.Count);
+    }
+
+    /// <summary>Runs frames, as the window does, for that long.</summary>
+    private static void Answer(Player player, TimeSpan time)
+    {
+        for (var until = DateTime.UtcNow + time; DateTime.UtcNow < until; Thread.Sleep(10)) player.Frames(1);
+    }
+}
