@@ -1,13 +1,11 @@
 namespace Velquar.Dev;
 
-/// <summary>The consent question, the rewarded video and the windows of the services.</summary>
+/// <summary>The consent question on a wide screen, and asked again from the settings with the deletion requests.</summary>
 internal static class ServiceShots
 {
     [Gallery("services")]
     private static IEnumerable<Shot> Consent() =>
     [
-        new Shot("consent-landscape", () => AskConsent("landscape", (1280, 720))),
-        new Shot("consent-portrait", () => AskConsent("portrait", (720, 1280))),
         new Shot("consent-wide", () => AskConsent("wide", (1920, 1080))),
         new Shot("consent-settings", AskAgain),
     ];
