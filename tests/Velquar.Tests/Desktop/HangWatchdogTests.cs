@@ -36,6 +36,35 @@ public sealed class HangWatchdogTests
         Assert.Equal(2, warnings.Count);
     }
 
+    [Fact]
+    public void The_game_is_watched_only_while_a_video_plays()
+    {
+        using var player = Player.Start();
+        var watch = new CountingSupervisor();
+        PlatformServices.HangSupervisor = watch;
+        var mediation = MediationController.controller!;
+        Assert.Equal(0, watch.Watching);
+
+        mediation.LoadRewardedAd();
+        mediation.ShowRewardedAd();
+        player.Wait(1);
+        Assert.Equal(1, watch.Watching);
+
+        player.Click("Close Video").Wait(1);
+        Assert.Equal((0, 1), (watch.Watching, watch.Stops));
+    }
+
+    private sealed class CountingSupervisor : IHangSupervisor
+    {
+        public int Watching { get; private set; }
+
+        public int Stops { get; private set; }
+
+        public void Start() => Watching = 1;
+
+        public void Stop() => (Watching, Stops) = (0, Stops + 1);
+    }
+
     /// <summary>Runs frames, as the window does, for that long.</summary>
     private static void Answer(Player player, TimeSpan time)
     {
