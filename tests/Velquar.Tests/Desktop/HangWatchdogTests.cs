@@ -5,7 +5,7 @@ namespace Velquar.Tests;
 
 public sealed class HangWatchdogTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(300);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(400);
 
     [Fact]
     public void A_stalled_main_thread_is_reported_once_for_each_stall_and_not_while_frames_answer()
@@ -20,19 +20,19 @@ public sealed class HangWatchdogTests
         watchdog.Start();
         watchdog.Start();
 
-        Answer(player, Patience * 4);
+        Answer(player, Patience * 3);
         Assert.Empty(warnings);
 
-        Thread.Sleep(Patience * 6);
-        Assert.Equal(["The game has not answered for 0.3 s."], warnings);
+        Thread.Sleep(Patience * 4);
+        Assert.Equal(["The game has not answered for 0.4 s."], warnings);
 
         Answer(player, Patience * 2);
-        Thread.Sleep(Patience * 6);
+        Thread.Sleep(Patience * 4);
         Assert.Equal(2, warnings.Count);
 
         watchdog.Stop();
         Answer(player, Patience);
-        Thread.Sleep(Patience * 4);
+        Thread.Sleep(Patience * 3);
         Assert.Equal(2, warnings.Count);
     }
 
