@@ -103,4 +103,22 @@ public sealed class SimpleHudTests
         player.Click("Skin");
         player.WaitUntil(() => AchievementsController.controller!.completedAchievements.Exists(each => each.uid == "customised"));
     }
+
+    [Fact]
+    public void The_bar_chooses_planets_and_the_laser_and_opens_the_two_links_and_quits()
+    {
+        using var data = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(data.Path, Settings.FileName), """{ "privacyUrl": "https://example.org/privacy", "storeUrl": "https://example.org/games" }""");
+        using var player = DevScenes.Open("SimpleHud", new() { Data = data.Path }).Click("Mars Slot").Wait(seconds: 1);
+        Assert.Equal("Mars", PlanetController.currentPlanetStatic.Name);
+        Assert.True(IsLit("Mars Slot") && !IsLit("Earth Slot"));
+
+        player.Click("Flash");
+        Assert.IsType<Laser>(WeaponController.selectedWeapon);
+        player.Click("Privacy").Click("Other Games");
+        Assert.Equal(["https://example.org/privacy", "https://example.org/games"], player.Desktop.OpenedLinks);
+
+        player.Click("Quit");
+        Assert.True(Application.QuitRequested);
+    }
 }

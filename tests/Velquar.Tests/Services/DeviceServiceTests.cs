@@ -32,6 +32,29 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Language.English, false)]
+    [InlineData(Language.German, true)]
+    [InlineData(Language.Arabic, true)]
+    public void The_consent_dialog_holds_its_question_and_answers_without_a_gap(Language language, bool fromSettings)
+    {
+        Gui.Typesetter = new Typesetter();
+        using var player = Player.Start(new() { IsNew = !fromSettings, Prepare = () => Preferences.SetInt("mainMenuTutorialCompleted", 1) });
+        LocalisationController.controller.SetLocalisation(language);
+        if (fromSettings) player.Click("Settings").Click("Tabs/Privacy").Click("Data Consent");
+        player.Wait(1);
+
+        var dialog = Scene.Find("Data Dialog")!;
+        Rect Rect(string name) => dialog.Find(name)!.UiRect.ScreenRect;
+        var (sheet, question, answers) = (Rect("Sheet"), dialog.GetInChildren<FitToQuestion>()!.Question, Rect("Answers"));
+        var text = question.Node.UiRect.ScreenRect;
+        var scale = text.Width / question.Node.UiRect.Rect.Width;
+        var spare = text.Max.Y - question.Measure(question.Node.UiRect.Rect.Width).Y * scale - answers.Max.Y;
+        Assert.InRange(spare / scale, 0, 3 * Theme.Gap + (fromSettings ? Theme.RowHeight + 60 : 0));
+        Assert.InRange((answers.Min.Y - sheet.Min.Y) / scale, 0, 2 * WindowSheet.Padding);
+        Assert.Equal(fromSettings, player.CanClick("Delete Data"));
+    }
+
+    [Theory]
     [InlineData("https://example.org/chat", true)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("calculator --now", false)]

@@ -147,22 +147,43 @@ internal static class SimpleHudScene
 
     private static Node Bar()
     {
-        var hud = new UI { _selected = Theme.Accent, _unselected = Theme.Glass, _usedFlashColour = Color.White };
+        var hud = new UI
+        {
+            _selected = Theme.Accent, _unselected = Theme.Glass, _usedFlashColour = Color.White,
+            _privacyUrl = ExternalController.AddressOf(ExternalLink.Privacy), _otherGamesUrl = ExternalController.AddressOf(ExternalLink.Store),
+        };
         (hud._soundOn, hud._soundOff) = (Icons.Get("volume"), Icons.Get("volume-off"));
         var fire = Ui.IconButton("Flash", "bolt").Take(out Image slot).OnClick(() => hud.WeaponSelectedImages(0))
             .OnClick(hud.WeaponTriggered)
             .Child(Ui.Picture("Used", Theme.Flat, Color.Clear).Fill().Take(out hud._usedFlash));
         hud._weaponSelection = [slot];
+        var laser = WeaponCatalogue.Find("Laser").LoadTemplate();
+        fire.OnClick(() => hud.WeaponSelected(laser));
+
+        Node[] planets = [.. new[] { "Earth", "Mars" }.Select((name, index) =>
+        {
+            var planet = PlanetCatalogue.Load(name);
+            return Ui.IconButton(name + " Slot", planet.icon).OnClick(() =>
+            {
+                hud.PlanetSelect(index);
+                UIPlanetSelectionMenu.OnButtonPressSelectPlanet(planet);
+            });
+        })];
+        hud._planetSelection = [.. planets.Select(button => button.Require<Image>())];
 
         var controls = Ui.Row("Controls",
             fire,
+            Ui.Row("Planet Slots", planets).Hug(width: true),
             Ui.IconButton("Open Panel", "eye").OnClick(() => hud.SetPanel(UI._panelIndex == 0 ? 1 : 0)),
             Ui.TextButton("Sound", Ui.Literal("Sound On").Take(out hud._soundText), "volume").OnClick(hud.OnButtonPressAudio)
                 .Out(out var sound),
             Ui.Glyph("hourglass").Take(out hud._slowMo),
             hud._missilesToSpawn = Ui.Glyph("rocket").Inactive(),
             Ui.Literal("").Grow().Take(out hud._populationText),
-            Ui.Literal("").Tinted(Theme.Danger).Grow().Take(out hud._killedPopText)).Grow().Grouped(out var group);
+            Ui.Literal("").Tinted(Theme.Danger).Grow().Take(out hud._killedPopText),
+            Ui.IconButton("Privacy", "shield-lock").OnClick(hud.OnButtonPressPrivacy),
+            Ui.IconButton("Other Games", "apps").OnClick(hud.OnButtonPressOtherGames),
+            Ui.IconButton("Quit", "logout").OnClick(hud.Exit)).Grow().Grouped(out var group);
         hud._soundImage = sound.Icon;
 
         var minimise = Ui.IconToggle("Minimise", "chevron-down");

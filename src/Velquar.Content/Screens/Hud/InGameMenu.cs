@@ -10,7 +10,12 @@ internal static class InGameMenu
         var rows = Ui.Column("Rows",
             Ui.TextButton("Resume", "HUD_RESUME", "player-play").Out(out var resume),
             Ui.TextButton("Settings", "HUD_SETTINGS", "settings").With(new UIButton(), out var settings)
-                .OnClick(() => settings.OpenMenu(SettingsScreen.Window)),
+                .OnClick(() =>
+                {
+                    // The planet's HUD opens its own settings; the system scene has none.
+                    if (UIPlanet.instance.Exists()) UIPlanet.instance.OnButtonClickOpenSettings();
+                    else settings.OpenMenu(SettingsScreen.Window);
+                }),
             Ui.TextButton("Main Menu", "HUD_MAIN_MENU", "home").With(new UIButtonScene { sceneName = SceneController.SceneName.Menu }));
 
         foreach (var button in ProgressionContent.Buttons()) rows.Child(button).Children[^1].SiblingIndex = rows.Children.Count - 3;

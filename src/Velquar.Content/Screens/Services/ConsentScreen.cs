@@ -11,15 +11,19 @@ internal static class ConsentScreen
         var requests = Ui.Row("Requests",
             Ui.TextButton("Delete Data", "CONSENT_DELETE_DATA", "trash").Grow().With(new UIButtonSendEmail()),
             Ui.TextButton("Delete Account", "CONSENT_DELETE_ACCOUNT", "mail").Grow().With(new DataDeletion()));
-        var deletion = Ui.Column("Deletion", id, requests).High(Theme.RowHeight + 60);
+        var deletion = Ui.Column("Deletion", id, requests).High(DeletionHeight);
 
         var answers = Ui.Row("Answers").High(Theme.ButtonSize);
-        var body = Ui.Column("Body", Ui.Text("CONSENT_TEXT").Aligned(Anchor.TopLeft).Grow(), deletion, answers);
-        var root = new WindowSheet("Data Dialog", "CONSENT_TITLE", new Vector2(1280, 760)) { MustBeAnswered = true }.Resident(body, out var tween);
+        var text = Ui.Text("CONSENT_TEXT").Aligned(Anchor.TopLeft).Grow().Take(out Label question);
+        var body = Ui.Column("Body", text, deletion, answers);
+        var root = new WindowSheet("Data Dialog", "CONSENT_TITLE", new Vector2(Width, 760)) { MustBeAnswered = true }.Resident(body, out var tween);
 
         answers.Child(Answer(Status.Deny, "x", tween), Answer(Status.Accept, "check", tween));
-        return root.With(new DataDialog { tween = tween, deletionButton = deletion });
+        return root.With(new DataDialog { tween = tween, deletionButton = deletion }, new FitToQuestion { Window = tween, Question = question, Deletion = deletion });
     }
+
+    private const float Width = 1280;
+    private const float DeletionHeight = Theme.RowHeight + 60;
 
     /// <summary>The row of the settings that opens it again.</summary>
     public static Node SettingsEntry()
@@ -32,4 +36,32 @@ internal static class ConsentScreen
     private static Node Answer(Status status, string icon, WindowTween tween) =>
         Ui.TextButton($"{status}", $"CONSENT_{status}".ToUpperInvariant(), icon).Grow()
             .With(new UIButtonDataAcceptance { status = status, windowTween = tween });
+}
+
+/// <summary>Keeps the dialog as tall as its question in the chosen language, with the deletion requests when they are shown.</summary>
+internal sealed class FitToQuestion : Behaviour
+{
+    private const float Least = 360;
+    private const float Most = 1400;
+
+    internal WindowTween Window = null!;
+    internal Label Question = null!;
+    internal Node Deletion = null!;
+
+    /// <summary>The height that holds everything without a gap.</summary>
+    internal float Wanted
+    {
+        get
+        {
+            var inner = Window.rectSize.X - 2 * WindowSheet.Padding;
+            var rows = Theme.Gap + Theme.ButtonSize + (Deletion.Active ? Theme.Gap + Deletion.UiRect.SizeDelta.Y : 0);
+            var height = WindowSheet.HeaderHeight + Question.Measure(inner).Y + rows + WindowSheet.Padding;
+            return Maths.Clamp(MathF.Ceiling(height), Least, Most);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Wanted is var wanted && wanted != Window.rectSize.Y) Window.Resize(Window.rectSize with { Y = wanted });
+    }
 }
