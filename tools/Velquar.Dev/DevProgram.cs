@@ -12,6 +12,7 @@ internal static class DevProgram
           scene NAME               open a prototype or an authoring scene
           sounds [FILTER]          write sounds and music to artifacts/sounds
           bake [FILTER]            rebuild generated assets
+          texts [FILTER] [--pictures]  find clipped, overlapping or undrawable texts in every language
 
         A filter is part of a name, or several parts with commas between them.
         """;
@@ -30,6 +31,7 @@ internal static class DevProgram
                 ["scene", ..] => DevScenes.OpenWindow(filter, arguments.Skip(2)),
                 ["sounds", ..] => SoundExport.Run(filter),
                 ["bake", ..] => Bake(filter),
+                ["texts", ..] => TextSweep.Run(filter, pictures: arguments.Contains("--pictures")),
                 _ => throw new FormatException(Usage),
             };
         }

@@ -9,6 +9,7 @@ internal sealed class ShapedLine
 {
     public ShapedLine(string text, Font font, bool rightToLeft)
     {
+        (Text, RightToLeft) = (text, rightToLeft);
         using var builder = new SKTextBlobBuilder();
         foreach (var run in BidiRuns.Of(text, rightToLeft))
         {
@@ -20,10 +21,24 @@ internal sealed class ShapedLine
         Blob = builder.Build();
     }
 
+    public string Text { get; }
+
+    /// <summary>The direction of the paragraph that the line belongs to.</summary>
+    public bool RightToLeft { get; }
+
     /// <summary>Null for an empty line.</summary>
     public SKTextBlob? Blob { get; }
 
     public float Width { get; private set; }
+
+    /// <summary>What the glyphs really cover, which can reach past the advances at either end; y down from the baseline.</summary>
+    public SKRect Ink { get; private set; } = SKRect.Empty;
+
+    /// <summary>How far the ink reaches left of the origin, as the tail of a final Arabic letter or an accent on a capital does.</summary>
+    public float LeftOverhang => Ink.IsEmpty ? 0 : MathF.Max(0, -Ink.Left);
+
+    /// <summary>The room that the line needs: its advances and whatever its ink reaches past them.</summary>
+    public float Extent => Width + LeftOverhang + (Ink.IsEmpty ? 0 : MathF.Max(0, Ink.Right - Width));
 
     /// <summary>How many characters none of the faces could draw.</summary>
     public int MissingGlyphs { get; private set; }
@@ -32,7 +47,18 @@ internal sealed class ShapedLine
     {
         var shaped = face.Shape(text, rightToLeft);
         var glyphs = Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph);
-        builder.AddPositionedRun(glyphs, face.Font, Array.ConvertAll(shaped.Points, point => point + new SKPoint(Width, 0)));
+        var points = Array.ConvertAll(shaped.Points, point => point + new SKPoint(Width, 0));
+        builder.AddPositionedRun(glyphs, face.Font, points);
+        face.Font.GetGlyphWidths(glyphs, out var bounds, null);
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            if (bounds[i].IsEmpty) continue;
+
+            var ink = bounds[i];
+            ink.Offset(points[i]);
+            Ink = Ink.IsEmpty ? ink : SKRect.Union(Ink, ink);
+        }
+
         MissingGlyphs += glyphs.Count(glyph => glyph == 0);
         Width += shaped.Width;
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvane.Desktop;
 
 /// <summary>A text broken into lines, at the size at which it fits its box.</summary>
-internal sealed class TextBlock(List<ShapedLine> lines, float fontSize)
+internal sealed class TextBlock(List<ShapedLine> lines, float fontSize, bool shortened = false)
 {
     public const float EmsPerLine = 1.25f;
 
@@ -14,11 +14,31 @@ internal sealed class TextBlock(List<ShapedLine> lines, float fontSize)
 
     public float FontSize => fontSize;
 
-    public Vector2 Size { get; } = new Vector2(lines.Max(line => line.Width) / Face.Em, lines.Count * EmsPerLine) * fontSize;
+    /// <summary>Whether lines were left out or cut short with an ellipsis, because the text did not fit even at the least size.</summary>
+    public bool Shortened => shortened;
+
+    public Vector2 Size { get; } = new Vector2(lines.Max(line => line.Extent) / Face.Em, lines.Count * EmsPerLine) * fontSize;
 
     /// <summary>Where the block stands in the box; y down.</summary>
     public SKRect Place(SKRect box, Vector2 alignment) =>
         SKRect.Create(box.Left + (box.Width - Size.X) * alignment.X, box.Top + (box.Height - Size.Y) * (1 - alignment.Y), Size.X, Size.Y);
+
+    /// <summary>What the glyphs cover when the block is drawn in the box; y down.</summary>
+    public SKRect Ink(SKRect box, Vector2 alignment)
+    {
+        var (scale, place, ink) = (fontSize / Face.Em, Place(box, alignment), SKRect.Empty);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (lines[i].Ink.IsEmpty) continue;
+
+            var line = lines[i].Ink;
+            line.Offset(Start(i, scale, alignment), (i * EmsPerLine + EmsToBaseline) * Face.Em);
+            ink = ink.IsEmpty ? line : SKRect.Union(ink, line);
+        }
+
+        return ink.IsEmpty ? ink : new SKRect(place.Left + ink.Left * scale, place.Top + ink.Top * scale, place.Left + ink.Right * scale,
+            place.Top + ink.Bottom * scale);
+    }
 
     public void Draw(SKCanvas canvas, SKRect box, Vector2 alignment, SKPaint paint)
     {
@@ -30,7 +50,11 @@ internal sealed class TextBlock(List<ShapedLine> lines, float fontSize)
         {
             if (lines[i].Blob is not { } blob) continue;
 
-            canvas.DrawText(blob, (Size.X / scale - lines[i].Width) * alignment.X, (i * EmsPerLine + EmsToBaseline) * Face.Em, paint);
+            canvas.DrawText(blob, Start(i, scale, alignment), (i * EmsPerLine + EmsToBaseline) * Face.Em, paint);
         }
     }
+
+    /// <summary>Where a line's origin stands in the block, so that its ink and not only its advances stays inside.</summary>
+    private float Start(int line, float scale, Vector2 alignment) =>
+        (Size.X / scale - lines[line].Extent) * alignment.X + lines[line].LeftOverhang;
 }

@@ -1,10 +1,23 @@
+using System.Globalization;
+using SkiaSharp;
+
 namespace Corvane.Desktop;
 
-/// <summary>Breaks texts into shaped lines and shrinks them until they fit. Results are kept, since labels seldom change.</summary>
+/// <summary>
+/// Where a label's box and its glyphs fall, in pixels with y down, and what it was set at. Ink is empty where nothing is drawn.
+/// </summary>
+public readonly record struct SetText(Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs);
+
+/// <summary>
+/// Breaks texts into shaped lines and shrinks them until they fit, but not below a share of their size that is still read with
+/// ease: what does not fit then is cut short with an ellipsis. Results are kept, since labels seldom change.
+/// </summary>
 public sealed class Typesetter : ITypesetter
 {
     private const float ShrinkStep = 0.95f;
+    private const float LeastShrink = 0.6f;
     private const float LeastFontSize = 2;
+    private const string Ellipsis = "…";
     private const float Tolerance = 0.05f;
     private const int CacheLimit = 4096;
 
@@ -20,6 +33,21 @@ public sealed class Typesetter : ITypesetter
     public bool CanDraw(string text, Font font) =>
         text.Split('\n').All(line => Shape(line, font, BidiRuns.IsRightToLeft(line)).MissingGlyphs == 0);
 
+    /// <summary>How a label is set on a picture of that height, in pixels from its top left; null for no text.</summary>
+    public SetText? Inspect(in Appearance look, int height)
+    {
+        if (Set(look.Text) is not { } block) return null;
+
+        var matrix = look.Transform.ToSkia(height);
+        var box = look.Rect.ToSkia();
+        var ink = block.Ink(box, look.Text.Alignment);
+        var missing = block.Lines.Sum(line => line.MissingGlyphs);
+        return new SetText(Pixels(matrix.MapRect(box)), Pixels(matrix.MapRect(ink)), Pixels(look.Clip.ToSkia(height)),
+            block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing);
+
+        static Rect Pixels(SKRect rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
+    }
+
     internal TextBlock? Set(in TextRequest request)
     {
         if (request is not { Text: { Length: > 0 } text, Font: { } font }) return null;
@@ -29,13 +57,44 @@ public sealed class Typesetter : ITypesetter
         if (_blocks.Count > CacheLimit) _blocks.Clear();
         if (_lines.Count > CacheLimit) _lines.Clear();
 
+        var (least, wraps) = (MathF.Max(LeastFontSize, request.FontSize * LeastShrink), request.Wraps);
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
-            var room = request.Wraps ? (request.Box.X + Tolerance) / size * Face.Em : float.PositiveInfinity;
-            block = new TextBlock([.. text.Split('\n').SelectMany(paragraph => Break(paragraph, font, room))], size);
+            var room = (request.Box.X + Tolerance) / size * Face.Em;
+            var breakAt = wraps ? room : float.PositiveInfinity;
+            List<ShapedLine> lines = [.. text.Split('\n').SelectMany(paragraph => Break(paragraph, font, breakAt))];
+            block = new TextBlock(lines, size);
             var fits = block.Size.X <= request.Box.X + Tolerance && block.Size.Y <= request.Box.Y + Tolerance;
-            if (fits || size < LeastFontSize) return _blocks[request] = block;
+            if (fits) return _blocks[request] = block;
+            if (size * ShrinkStep < least) return _blocks[request] = Shorten(lines, size, request.Box.Y, room, font);
         }
+    }
+
+    /// <summary>Keeps the lines that fit the height, and cuts each that is too wide, and the last one if any were left out.</summary>
+    private TextBlock Shorten(List<ShapedLine> lines, float size, float height, float room, Font font)
+    {
+        var kept = Math.Clamp((int)((height + Tolerance) / (size * TextBlock.EmsPerLine)), 1, lines.Count);
+        var shortened = lines.GetRange(0, kept);
+        for (var i = 0; i < kept; i++)
+        {
+            if (shortened[i].Extent > room || (i == kept - 1 && kept < lines.Count)) shortened[i] = Cut(shortened[i], room, font);
+        }
+
+        return new TextBlock(shortened, size, shortened: true);
+    }
+
+    /// <summary>The line without as many of its last characters as it takes to end it with an ellipsis within the room.</summary>
+    private ShapedLine Cut(ShapedLine line, float room, Font font)
+    {
+        var characters = StringInfo.ParseCombiningCharacters(line.Text);
+        for (var count = characters.Length; count > 0; count--)
+        {
+            var end = count < characters.Length ? characters[count] : line.Text.Length;
+            var cut = Shape(line.Text[..end].TrimEnd() + Ellipsis, font, line.RightToLeft);
+            if (cut.Extent <= room) return cut;
+        }
+
+        return Shape(Ellipsis, font, line.RightToLeft);
     }
 
     private IEnumerable<ShapedLine> Break(string paragraph, Font font, float room)

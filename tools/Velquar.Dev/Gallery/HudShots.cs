@@ -3,7 +3,7 @@ namespace Velquar.Dev;
 /// <summary>Every screen of the planet mode's HUD, in landscape and portrait, and the icons and type that screens are set in.</summary>
 internal static class HudShots
 {
-    private static readonly (string Name, Func<Player, Player> Open)[] Screens =
+    internal static readonly (string Name, Func<Player, Player> Open)[] Screens =
     [
         ("hud", player => player.Choose("Laser")),
         ("customisation", player => player.Click("Customise")),

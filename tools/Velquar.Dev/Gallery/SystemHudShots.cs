@@ -3,7 +3,7 @@ namespace Velquar.Dev;
 /// <summary>Every screen of the system mode, reached through its controls, in landscape and portrait.</summary>
 internal static class SystemHudShots
 {
-    private static readonly (string Name, Func<Player, Player> Open)[] Screens =
+    internal static readonly (string Name, Func<Player, Player> Open)[] Screens =
     [
         ("selection", player => player),
         ("known-systems", player => player.Click("Known Systems")),

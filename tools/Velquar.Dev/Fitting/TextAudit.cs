@@ -1,0 +1,113 @@
+using Corvane.Desktop;
+
+namespace Velquar.Dev;
+
+/// <summary>
+/// Looks at every label on the screen, as the painter would set it, for text that is cut off, runs out of its box, lies over another
+/// label, has a character that no font can draw, or has shrunk below what can be read.
+/// </summary>
+public static class TextAudit
+{
+    /// <summary>The least height of an em, in pixels, at which a text is still read without effort.</summary>
+    public const float LeastPixels = 8;
+
+    /// <summary>How far ink may stray, in pixels, before it counts: antialiasing reaches a pixel past the outline.</summary>
+    private const float Slack = 1.5f;
+
+    /// <summary>Accents and marks may rise above a line that is set tight in its box, by this share of an em.</summary>
+    private const float MarkRoom = 0.3f;
+
+    /// <summary>A panel at least this opaque hides the labels behind it.</summary>
+    private const float Hiding = 0.85f;
+
+    /// <summary>Makes labels measure with the real fonts, as they do on the screen. Call it before the first screen is built.</summary>
+    public static Typesetter Install() => Gui.Typesetter as Typesetter ?? (Typesetter)(Gui.Typesetter = new Typesetter());
+
+    /// <summary>What is wrong with the texts on the screen now, one line each.</summary>
+    public static List<string> Faults()
+    {
+        var typesetter = Install();
+        Gui.LayOut();
+        var items = Gui.Items.ToArray();
+        var texts = new List<(int Index, SetText Set, string Path, string Name)>();
+        List<string> faults = [];
+        for (var i = 0; i < items.Length; i++)
+        {
+            var look = items[i].Appearance;
+            if (!items[i].IsVisible || look.Text.Text is null || look.Opacity * look.Color.A < 0.3f) continue;
+            if (typesetter.Inspect(look, Screen.Height) is not { Ink.IsEmpty: false } set || !set.Ink.Overlaps(set.Clip)) continue;
+
+            var path = PathOf(items[i].Graphic.Node);
+            var name = $"{path} \"{Shortened(look.Text.Text)}\"";
+            texts.Add((i, set, path, name));
+            faults.AddRange(FaultsOf(set).Select(fault => $"{name} {fault}"));
+        }
+
+        for (var a = 0; a < texts.Count; a++)
+        {
+            for (var b = a + 1; b < texts.Count; b++)
+            {
+                var shared = Visible(texts[a].Set).Intersection(Visible(texts[b].Set));
+                if (shared is not { Width: > Slack, Height: > Slack } || IsHidden(items, texts[a].Index, texts[b].Index, shared)) continue;
+
+                // Copies of one piece whose boxes overlap are placed by a rule, not by a layout, as tags that follow bodies are.
+                if (texts[a].Path == texts[b].Path && texts[a].Set.Box.Overlaps(texts[b].Set.Box)) continue;
+
+                faults.Add($"{texts[a].Name} lies over {texts[b].Name}");
+            }
+        }
+
+        return faults;
+    }
+
+    private static IEnumerable<string> FaultsOf(SetText set)
+    {
+        if (set.MissingGlyphs > 0) yield return $"has {set.MissingGlyphs} characters that no font draws";
+        if (set.Shortened) yield return $"is cut short with an ellipsis at {set.Shrink:0%} of its size";
+        if (set.PixelSize < LeastPixels) yield return $"is set at {set.PixelSize:0.#} px, shrunk to {set.Shrink:0%}";
+
+        var (ink, box, rise) = (set.Ink, set.Box, MarkRoom * set.PixelSize);
+        var past = new[] { box.X - ink.X, ink.Max.X - box.Max.X, box.Y - ink.Y - rise, ink.Max.Y - box.Max.Y - rise };
+        if (past.Max() > Slack) yield return $"runs out of its box by {past.Max():0} px ({Sides(past)})";
+
+        // A box that the clip cuts too is scrolled or sliding, and its text is meant to be cut with it.
+        var clip = set.Clip;
+        var boxInside = box.X >= clip.X - Slack && box.Max.X <= clip.Max.X + Slack && box.Y >= clip.Y - Slack && box.Max.Y <= clip.Max.Y + Slack;
+        var cut = new[] { clip.X - ink.X, ink.Max.X - clip.Max.X, clip.Y - ink.Y, ink.Max.Y - clip.Max.Y };
+        if (boxInside && cut.Max() > Slack) yield return $"is cut off by {cut.Max():0} px ({Sides(cut)})";
+    }
+
+    private static string Sides(float[] past) =>
+        string.Join(", ", new[] { "left", "right", "top", "bottom" }.Where((_, i) => past[i] > Slack));
+
+    /// <summary>Whether an opaque panel drawn between the two labels covers the place where they meet.</summary>
+    private static bool IsHidden(DisplayItem[] items, int back, int front, Rect shared)
+    {
+        for (var i = back + 1; i < front; i++)
+        {
+            var look = items[i].Appearance;
+            if (look.Text.Text is not null || look.Sprite is not (null or PanelSprite) || look.Color.A * look.Opacity < Hiding) continue;
+
+            var up = look.Rect.Transformed(look.Transform).Intersection(look.Clip);
+            var panel = new Rect(up.X, Screen.Height - up.Max.Y, up.Width, up.Height);
+            if (panel.X <= shared.X && panel.Y <= shared.Y && panel.Max.X >= shared.Max.X && panel.Max.Y >= shared.Max.Y) return true;
+        }
+
+        return false;
+    }
+
+    private static Rect Visible(SetText set) => set.Ink.Intersection(set.Clip);
+
+    private static string PathOf(Node node)
+    {
+        var names = new List<string>();
+        for (var n = node; n is not null && names.Count < 3; n = n.Parent) names.Insert(0, n.Name);
+        return string.Join('/', names);
+    }
+
+    private static string Shortened(string text)
+    {
+        var line = text.ReplaceLineEndings(" ");
+        return line.Length <= 40 ? line : line[..39] + "…";
+    }
+}
