@@ -12,7 +12,7 @@ internal static class DevProgram
           scene NAME               open a prototype or an authoring scene
           sounds [FILTER]          write sounds and music to artifacts/sounds
           bake [FILTER]            rebuild generated assets
-          texts [FILTER] [--pictures]  find clipped, overlapping or undrawable texts in every language
+          texts [FILTER] [--pictures]  find cut, overlapping or undrawable texts in every language and window size
 
         A filter is part of a name, or several parts with commas between them.
         """;

@@ -9,14 +9,20 @@ namespace Corvane.Desktop;
 public readonly record struct SetText(Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs);
 
 /// <summary>
-/// Breaks texts into shaped lines and shrinks them until they fit, but not below a share of their size that is still read with
-/// ease: what does not fit then is cut short with an ellipsis. Results are kept, since labels seldom change.
+/// Breaks texts into shaped lines and shrinks them until they fit, but not below a size that is still read with ease: what does
+/// not fit then is cut short with an ellipsis. Results are kept, since labels seldom change.
 /// </summary>
 public sealed class Typesetter : ITypesetter
 {
     private const float ShrinkStep = 0.95f;
-    private const float LeastShrink = 0.6f;
-    private const float LeastFontSize = 2;
+
+    /// <summary>
+    /// In canvas units, which are three eighths of a pixel on the smallest window: eight pixels there. A text that is smaller
+    /// than this to begin with may still lose a fifth.
+    /// </summary>
+    private const float LeastReadableSize = 22;
+
+    private const float LeastShrink = 0.8f;
     private const string Ellipsis = "…";
     private const float Tolerance = 0.05f;
     private const int CacheLimit = 4096;
@@ -57,7 +63,7 @@ public sealed class Typesetter : ITypesetter
         if (_blocks.Count > CacheLimit) _blocks.Clear();
         if (_lines.Count > CacheLimit) _lines.Clear();
 
-        var (least, wraps) = (MathF.Max(LeastFontSize, request.FontSize * LeastShrink), request.Wraps);
+        var (least, wraps) = (MathF.Min(LeastReadableSize, request.FontSize * LeastShrink), request.Wraps);
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
             var room = (request.Box.X + Tolerance) / size * Face.Em;

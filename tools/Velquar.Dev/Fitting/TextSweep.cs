@@ -83,7 +83,7 @@ public static class TextSweep
                 var found = TextAudit.Faults();
                 var where = $"{language} {tour.Name}/{screen} {width}x{height}";
                 faults.AddRange(found.Select(fault => $"{where}: {fault}"));
-                if (pictures && found.Count > 0) player.Host.SavePng(Path.Combine(Pictures, where.Replace(' ', '-').Replace('/', '-') + ".png"));
+                if (pictures) player.Host.SavePng(Path.Combine(Pictures, where.Replace(' ', '-').Replace('/', '-') + ".png"));
             }
 
             player.Resize(options.Size.Width, options.Size.Height);

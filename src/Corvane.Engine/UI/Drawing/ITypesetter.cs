@@ -7,6 +7,9 @@ public readonly record struct TextRequest(string? Text, Font? Font, float FontSi
 public interface ITypesetter
 {
     Vector2 Measure(in TextRequest request);
+
+    /// <summary>The size of an em at which the text fits its box.</summary>
+    float FittedSize(in TextRequest request) => request.FontSize;
 }
 
 /// <summary>Stands in where no fonts are loaded, by giving every character the same width.</summary>

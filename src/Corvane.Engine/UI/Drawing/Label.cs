@@ -28,5 +28,8 @@ public sealed class Label : Graphic
         return _measured.Size;
     }
 
+    /// <summary>The size of an em at which the text fits a rectangle of that size.</summary>
+    public float FittedSize(Vector2 box) => Gui.Typesetter.FittedSize(RequestFor(box));
+
     internal override void Describe(ref Appearance appearance) => appearance.Text = RequestFor(appearance.Rect.Size);
 }

@@ -38,7 +38,7 @@ internal static class PlanetPicker
 
     private static UIDynamicMenuInstance BuildPlanets()
     {
-        var tabs = Ui.Row("Systems").With(new ToggleGroup(), out var tabGroup);
+        var tabs = Ui.Row("Systems").SharedByCaptions().With(new ToggleGroup(), out var tabGroup);
         var pages = Ui.Box("Pages").Grow();
         var menu = new UIPlanetSelectionMenu
         {

@@ -96,15 +96,20 @@ public static partial class Ui
         return Panel(name, Glyph(icon).Span(margin, Vector2.One - margin)).Sized(Theme.ButtonSize);
     }
 
+    /// <summary>Left and right of a plate's caption, and the width of its icon.</summary>
+    internal const float PlatePadding = 28, PlateGlyph = 56;
+
     private static Node Plate(string name, Node caption, string? icon)
     {
-        const float padding = 28, glyph = 56;
+        const float padding = PlatePadding, glyph = PlateGlyph;
         var mark = Glyph(icon is null ? null : Icons.Get(icon), glyph).Pin(Anchor.Left, padding).Take(out Image image);
         image.Enabled = icon is not null;
-        if (icon is null) caption.Fill(new Insets(padding, 6));
-        else caption.Aligned(Anchor.Left).Fill(new Insets(2 * padding + glyph, 6, padding, 6));
+        var (bare, beside) = (new Insets(padding, 6), new Insets(2 * padding + glyph, 6, padding, 6));
+        if (icon is null) caption.Fill(bare);
+        else caption.Aligned(Anchor.Left).Fill(beside);
 
-        return Box(name, mark, caption).Backed(Theme.Raised).Sized(480, Theme.ButtonSize)
+        var plate = Box(name, mark, caption).Backed(Theme.Raised).Sized(480, Theme.ButtonSize)
             .With(new ReadableInk { Inked = [caption.Require<Label>()] });
+        return icon is null ? plate : plate.With(new RoomForCaption { Caption = caption, Icon = image, Beside = beside, Bare = bare });
     }
 }

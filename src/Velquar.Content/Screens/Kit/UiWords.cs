@@ -45,6 +45,9 @@ public static class UiWords
         /// <summary>Takes a share of the room that is left in a row or a column.</summary>
         public Node Grow(float share = 1) => node.With(new LayoutItem { Share = share });
 
+        /// <summary>Gives the plates of a row, that each take a share, room by the length of their captions.</summary>
+        public Node SharedByCaptions() => node.With(new CaptionShares());
+
         /// <summary>Keeps its own anchors in a row, a column or a grid.</summary>
         public Node Floating() => node.With(new LayoutItem { Ignored = true });
 

@@ -18,7 +18,7 @@ internal static class SettingsScreen
             ("Privacy", "shield-lock", Ui.Column("Privacy Page", ConsentScreen.SettingsEntry())),
         ];
 
-        var tabs = Ui.Row("Tabs").Span(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 0, 0, -Theme.ButtonSize));
+        var tabs = Ui.Row("Tabs").SharedByCaptions().Span(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 0, 0, -Theme.ButtonSize));
         var group = tabs.Add(new ToggleGroup { AllowSwitchOff = false });
         var body = Ui.Box("Body", tabs);
         foreach (var (name, icon, page) in pages)

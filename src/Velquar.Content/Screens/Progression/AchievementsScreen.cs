@@ -81,7 +81,7 @@ internal static class AchievementsScreen
             Ui.Glyph("lock", 62).Tinted(Theme.FaintInk).Take(out item.lockOverlay));
         var progress = Ui.Row("Progress",
             Ui.ProgressBar("Bar", out item.progressSlider).High(10).Grow(),
-            Ui.Literal("", 28).Aligned(Anchor.Right).Tinted(Theme.FaintInk).Wide(200).Take(out item.progressSliderText)).Aligned(Anchor.Left);
+            Ui.Literal("", 28).Aligned(Anchor.Right).Tinted(Theme.FaintInk).Wide(270).Take(out item.progressSliderText)).Aligned(Anchor.Left);
         item.achievementColour = item.progressSlider;
         item.progressSlider.Color = Theme.FaintInk;
 

@@ -171,8 +171,8 @@ internal static class ToolBar
         var hint = new ToolHint();
         return Ui.Column("Tool Hint",
                 Ui.Text("", 38).Aligned(Anchor.Right).Take(out hint.Title).High(46),
-                Ui.Text("", 30).Aligned(Anchor.Right).Tinted(Theme.FaintInk).Take(out hint.Advice))
-            .Spaced(0).Padded(new Insets(28, 9)).Backed().Sized(640, Theme.ButtonSize).With(hint);
+                Ui.Text("", 30).Aligned(Anchor.TopRight).Tinted(Theme.FaintInk).Take(out hint.Advice).High(72))
+            .Spaced(10).Padded(new Insets(28, 9)).Backed().Sized(640, Theme.ButtonSize + 44).With(hint);
     }
 
     /// <summary>Names the tool in hand, and says what to do with it.</summary>
