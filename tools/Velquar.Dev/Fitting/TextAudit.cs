@@ -17,6 +17,9 @@ public static class TextAudit
     /// <summary>Accents and marks may rise above a line that is set tight in its box, by this share of an em.</summary>
     private const float MarkRoom = 0.3f;
 
+    /// <summary>Text fainter than this is on its way in or out, and is looked at once it has arrived.</summary>
+    private const float Faint = 0.3f;
+
     /// <summary>A panel at least this opaque hides the labels behind it.</summary>
     private const float Hiding = 0.85f;
 
@@ -34,7 +37,7 @@ public static class TextAudit
         for (var i = 0; i < items.Length; i++)
         {
             var look = items[i].Appearance;
-            if (!items[i].IsVisible || look.Text.Text is null || look.Opacity * look.Color.A < 0.3f) continue;
+            if (!items[i].IsVisible || look.Text.Text is null || look.Opacity * look.Color.A < Faint) continue;
             if (typesetter.Inspect(look, Screen.Height) is not { Ink.IsEmpty: false } set || !set.Ink.Overlaps(set.Clip)) continue;
 
             var path = PathOf(items[i].Graphic.Node);
@@ -72,9 +75,9 @@ public static class TextAudit
 
         // A box that the clip cuts too is scrolled or sliding, and its text is meant to be cut with it.
         var clip = set.Clip;
-        var boxInside = box.X >= clip.X - Slack && box.Max.X <= clip.Max.X + Slack && box.Y >= clip.Y - Slack && box.Max.Y <= clip.Max.Y + Slack;
+        var boxCut = new[] { clip.X - box.X, box.Max.X - clip.Max.X, clip.Y - box.Y, box.Max.Y - clip.Max.Y };
         var cut = new[] { clip.X - ink.X, ink.Max.X - clip.Max.X, clip.Y - ink.Y, ink.Max.Y - clip.Max.Y };
-        if (boxInside && cut.Max() > Slack) yield return $"is cut off by {cut.Max():0} px ({Sides(cut)})";
+        if (boxCut.Max() <= Slack && cut.Max() > Slack) yield return $"is cut off by {cut.Max():0} px ({Sides(cut)})";
     }
 
     private static string Sides(float[] past) =>

@@ -49,7 +49,8 @@ public static class TextSweep
     {
         var chosen = (from language in Enum.GetValues<Language>() from tour in Tours select $"{language}/{tour.Name}")
             .Where(path => path.Matches(filter)).ToArray();
-        if (chosen.Length == 0) throw new FormatException($"Name a language, a tour ({string.Join(", ", Tours.Select(t => t.Name))}), or both.");
+        var tours = string.Join(", ", Tours.Select(tour => tour.Name));
+        if (chosen.Length == 0) throw new FormatException($"Name a language, a tour ({tours}), or both.");
 
         var (faults, failures) = (new ConcurrentBag<string>(), 0);
         var queue = Partitioner.Create(chosen, EnumerablePartitionerOptions.NoBuffering);

@@ -1,4 +1,5 @@
 using Corvane.Desktop;
+using SkiaSharp;
 
 namespace Velquar.Tests;
 
@@ -40,5 +41,33 @@ public sealed class TypesettingTests
 
         Assert.Equal((lines, shrinks), (block.Lines.Count, block.FontSize < 40));
         Assert.True(block.Size.X <= box.X + 0.1f && block.Size.Y <= box.Y + 0.1f);
+    }
+
+    [Theory]
+    [InlineData("Έξοδος", 0)]
+    [InlineData("Ύψος", 0)]
+    [InlineData("ليزر", 1)]
+    [InlineData("تدمير", 0)]
+    public void Ink_that_reaches_past_the_first_or_last_advance_stays_in_the_box(string text, float alignment)
+    {
+        var box = SKRect.Create(0, 0, 600, 80);
+        var request = new TextRequest(text, Fonts.Interface, 64, new Vector2(box.Width, box.Height), new Vector2(alignment, 0.5f), true);
+        var ink = _typesetter.Set(request)!.Ink(box, request.Alignment);
+
+        Assert.True(ink.Left >= box.Left - 0.01f && ink.Right <= box.Right + 0.01f, $"{text}: {ink}");
+    }
+
+    [Theory]
+    [InlineData("Datenschutzerklärungsbestimmungen", 1)]
+    [InlineData("Far too many words for the box even when they are set at the least size that can still be read", 2)]
+    [InlineData("لا يمكن أن تظهر كل هذه الكلمات في هذا المربع الصغير حتى بأصغر حجم", 2)]
+    public void A_text_that_does_not_fit_at_its_least_size_is_cut_short_with_an_ellipsis(string text, int lines)
+    {
+        var box = new Vector2(300, 60);
+        var block = _typesetter.Set(new TextRequest(text, Fonts.Interface, 42, box, Anchor.Left, Wraps: true))!;
+
+        Assert.Equal((true, lines), (block.Shortened, block.Lines.Count));
+        Assert.EndsWith("…", block.Lines[^1].Text);
+        Assert.True(block.Size.X <= box.X + 0.1f && block.Size.Y <= box.Y + 0.1f && block.FontSize >= 22);
     }
 }

@@ -1,0 +1,40 @@
+namespace Velquar.Tests;
+
+public sealed class TextFitTests
+{
+    [Fact]
+    public void The_audit_finds_text_that_lies_over_other_text_is_cut_short_or_cannot_be_drawn()
+    {
+        using var player = Player.Start(new() { Scene = "Fixture", Prepare = () => Scene.Register("Fixture", () => [Fixture()]) });
+        var faults = TextAudit.Faults();
+
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Under/Text \"Beneath\" lies over Fixture/Over/Text \"Above\""));
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Narrow/Text \"Datenschutzerkl") && fault.Contains("cut short"));
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Emoji/Text") && fault.Contains("1 characters that no font draws"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("Alone"));
+
+        static Node Fixture() => Ui.Canvas("Fixture").Child(
+            Ui.Box("Under", Ui.Literal("Beneath").Fill()).Sized(400, 60).Pin(Anchor.Centre),
+            Ui.Box("Over", Ui.Literal("Above").Fill()).Sized(400, 60).Pin(Anchor.Centre, 20, 10),
+            Ui.Box("Narrow", Ui.Literal("Datenschutzerklärungsbestimmungen").Fill()).Sized(160, 60).Pin(Anchor.TopLeft, 40, -40),
+            Ui.Box("Emoji", Ui.Literal("Sol \U0001F600").Fill()).Sized(400, 60).Pin(Anchor.BottomLeft, 40, 40),
+            Ui.Box("Alone", Ui.Literal("Alone").Fill()).Sized(400, 60).Pin(Anchor.BottomRight, -40, 40));
+    }
+
+    // The longest translations and the scripts that are hardest to shape, on the screens with the most words.
+    [Theory]
+    [InlineData(Language.Arabic, "first-start")]
+    [InlineData(Language.Russian, "menu")]
+    [InlineData(Language.Greek, "planet")]
+    [InlineData(Language.German, "progress")]
+    [InlineData(Language.French, "system")]
+    [InlineData(Language.Arabic, "system")]
+    [InlineData(Language.Thai, "menu")]
+    [InlineData(Language.Japanese, "planet")]
+    public void Every_text_fits_its_box_in_the_hardest_languages_at_every_window_size(Language language, string tour)
+    {
+        var faults = TextSweep.Faults(language, tour, TextSweep.Sizes);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(10)));
+    }
+}
