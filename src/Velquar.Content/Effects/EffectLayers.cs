@@ -48,6 +48,7 @@ internal static class EffectLayers
             StartSize = (2, 2.8f),
             StartRoll = AnyRoll,
             Spin = (-18, 18),
+            FieldLayers = Blasts.Felt,
         },
         new()
         {
@@ -88,6 +89,7 @@ internal static class EffectLayers
             Drag = 1.4f,
             Turbulence = 1.5f,
             StartSize = (0.04f, 0.09f),
+            FieldLayers = Blasts.Felt,
         },
         new() { SharedMaterial = Materials.ParticleSpark, ColorOverLife = palette.Cooling(5), SizeOverLife = Dwindle });
 

@@ -5,7 +5,10 @@ namespace Velquar.Content;
 // Things that blow up.
 internal static partial class Effects
 {
-    /// <summary>A flash, a fireball, sparks, a ring along the ground and fading smoke. The larger it is, the slower it unfolds.</summary>
+    /// <summary>
+    /// A flash, a fireball, sparks, a ring along the ground and fading smoke, and a shove to the smoke of others nearby. The larger it
+    /// is, the slower it unfolds.
+    /// </summary>
     public static Node Explosion(float size, EffectPalette? palette = null)
     {
         palette ??= EffectPalette.Fire;
@@ -18,7 +21,8 @@ internal static partial class Effects
             EffectLayers.Sparks(palette),
             EffectLayers.Embers(palette),
             Glow(palette.Body.Brightened(1.5f), size: 3.4f, seconds: 0.5f * pace).Lighting(intensity: 3),
-            Flash(palette.Hot.Brightened(3), size: 5, seconds: 0.16f));
+            Flash(palette.Hot.Brightened(3), size: 5, seconds: 0.16f),
+            Blasts.Shove(size));
     }
 
     /// <summary>An explosion of a few particles, for weapons that set off dozens at once.</summary>

@@ -43,6 +43,9 @@ public static class Layers
     /// <summary>Ships on the planet's own side. Satellites leave them alone, and they pass through debris.</summary>
     public const int Friendly = 29;
 
+    /// <summary>The particle force fields of blasts, which the smoke and embers of other effects feel. Nothing collides on it.</summary>
+    public const int Blast = 30;
+
     /// <summary>The planet's surface shell: rays and bodies pass through it, but overlap queries can ask for it.</summary>
     public const int Shell = IgnoreRaycast;
 }

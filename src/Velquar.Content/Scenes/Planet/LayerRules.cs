@@ -22,6 +22,9 @@ internal static class LayerRules
         PhysicsLayers.CollideOnlyWith(Shell, LayerMask.None);
         PhysicsLayers.CollideOnlyWith(Layers.UI, LayerMask.None);
 
+        // A blast's spheres only measure how far it has come, for its force field.
+        PhysicsLayers.CollideOnlyWith(Blast, LayerMask.None);
+
         // A volley leaves one point all at once, and a burst planet is hundreds of overlapping pieces.
         PhysicsLayers.SetCollision(Weapon, Weapon, false);
         PhysicsLayers.SetCollision(Debris, Debris, false);

@@ -22,7 +22,7 @@ internal static class SunTemplate
             .With(new Star
             {
                 _starObjects = visuals.Require<ParticleEmitter>(),
-                _supernovaParticles = StageEffects.Supernova(radius, tint).Require<ParticleEmitter>(),
+                _supernovaParticles = StageEffects.Supernova(radius, tint).Child(Blasts.SupernovaWave()).Require<ParticleEmitter>(),
                 _trigger = front,
                 _forcefield = wind,
                 starParticles = [particles],
