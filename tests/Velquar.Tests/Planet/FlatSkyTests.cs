@@ -17,4 +17,23 @@ public sealed class FlatSkyTests
         Assert.Single(Scene.FindAll<FlatEarthStar>());
         Assert.Single(moons.Children);
     }
+
+    [Fact]
+    public void The_flat_worlds_sun_sears_the_ground_below_its_path_and_kills_nobody()
+    {
+        using var player = Player.OnPlanet("FlatEarth").Wait(seconds: 1);
+        var (shell, sun) = (PlanetController.planetShell, Scene.Find<FlatEarthStar>()!.Node);
+        var people = PlanetController.popCount;
+        var path = new List<Vector3>();
+        for (var second = 0; second < 20; second++)
+        {
+            player.Wait(seconds: 1);
+            path.Add(sun.Position);
+        }
+
+        var burnt = Enumerable.Range(0, shell.vertColours.Length).Where(i => shell.vertColours[i].R > 0).ToList();
+        Assert.True(burnt.Count > 200, $"{burnt.Count} burnt");
+        Assert.All(burnt, i => Assert.True(path.Min(point => Vector3.Distance(point, shell.vertsWorldPos[i])) < 10.5f));
+        Assert.Equal((people, 0), (PlanetController.popCount, StatisticsController.PopulationKilled));
+    }
 }

@@ -5,8 +5,9 @@ internal static class FlatWorldSky
 {
     private const float OrbitRadius = 13;
 
-    // Just beyond the reach of the sun's scorching, which finds only what rises above the plain.
-    private const float Height = 11.5f;
+    // The sun sears a band of the plain below its path, but from this far up it never burns the ground deadly: 8.56 above
+    // the surface, the closest ground is burnt to 0.14, short of the 0.2 that people die of.
+    private const float Height = 9.4f;
 
     public static Node Build(Light sunlight) =>
         new Node("Flat World Sky")
