@@ -14,9 +14,13 @@ internal static class BidiRuns
         Number,
     }
 
-    /// <summary>Whether the first letter of the paragraph is of a right-to-left script.</summary>
-    public static bool IsRightToLeft(string paragraph) =>
-        paragraph.Select(KindOf).FirstOrDefault(k => k is Kind.Left or Kind.Right) == Kind.Right;
+    /// <summary>
+    /// Whether the paragraph starts at the right. In a language that is written so, that holds for every paragraph with a letter
+    /// of such a script, also one that begins with a name in Latin letters; elsewhere the first letter decides.
+    /// </summary>
+    public static bool IsRightToLeft(string paragraph, bool language = false) => language
+        ? paragraph.Any(c => KindOf(c) == Kind.Right)
+        : paragraph.Select(KindOf).FirstOrDefault(k => k is Kind.Left or Kind.Right) == Kind.Right;
 
     /// <summary>From left to right.</summary>
     public static List<(string Text, bool RightToLeft)> Of(string line, bool rightToLeft)

@@ -19,9 +19,16 @@ internal sealed class TextBlock(List<ShapedLine> lines, float fontSize, bool sho
 
     public Vector2 Size { get; } = new Vector2(lines.Max(line => line.Extent) / Face.Em, lines.Count * EmsPerLine) * fontSize;
 
-    /// <summary>Where the block stands in the box; y down.</summary>
-    public SKRect Place(SKRect box, Vector2 alignment) =>
-        SKRect.Create(box.Left + (box.Width - Size.X) * alignment.X, box.Top + (box.Height - Size.Y) * (1 - alignment.Y), Size.X, Size.Y);
+    /// <summary>
+    /// Where the block stands in the box; y down. A right-to-left text of several lines is set flush right, as its readers
+    /// expect, where it would stand at the left. A single line keeps the place that the layout gives it, so that a caption
+    /// stays beside its icon.
+    /// </summary>
+    public SKRect Place(SKRect box, Vector2 alignment)
+    {
+        var across = lines.Count > 1 ? Across(lines[0], alignment) : alignment.X;
+        return SKRect.Create(box.Left + (box.Width - Size.X) * across, box.Top + (box.Height - Size.Y) * (1 - alignment.Y), Size.X, Size.Y);
+    }
 
     /// <summary>What the glyphs cover when the block is drawn in the box; y down.</summary>
     public SKRect Ink(SKRect box, Vector2 alignment)
@@ -54,7 +61,13 @@ internal sealed class TextBlock(List<ShapedLine> lines, float fontSize, bool sho
         }
     }
 
-    /// <summary>Where a line's origin stands in the block, so that its ink and not only its advances stays inside.</summary>
+    /// <summary>
+    /// Where a line's origin stands in the block, so that its ink and not only its advances stays inside. The lines of a
+    /// right-to-left paragraph line up at the right.
+    /// </summary>
     private float Start(int line, float scale, Vector2 alignment) =>
-        (Size.X / scale - lines[line].Extent) * alignment.X + lines[line].LeftOverhang;
+        (Size.X / scale - lines[line].Extent) * Across(lines[line], alignment) + lines[line].LeftOverhang;
+
+    /// <summary>How far across the room a line stands: where it would start at the left, a right-to-left line starts at the right.</summary>
+    private static float Across(ShapedLine line, Vector2 alignment) => line.RightToLeft ? MathF.Max(alignment.X, 1 - alignment.X) : alignment.X;
 }

@@ -63,12 +63,12 @@ public sealed class Typesetter : ITypesetter
         if (_blocks.Count > CacheLimit) _blocks.Clear();
         if (_lines.Count > CacheLimit) _lines.Clear();
 
-        var (least, wraps) = (MathF.Min(LeastReadableSize, request.FontSize * LeastShrink), request.Wraps);
+        var (least, wraps, language) = (MathF.Min(LeastReadableSize, request.FontSize * LeastShrink), request.Wraps, request.RightToLeft);
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
             var room = (request.Box.X + Tolerance) / size * Face.Em;
             var breakAt = wraps ? room : float.PositiveInfinity;
-            List<ShapedLine> lines = [.. text.Split('\n').SelectMany(paragraph => Break(paragraph, font, breakAt))];
+            List<ShapedLine> lines = [.. text.Split('\n').SelectMany(paragraph => Break(paragraph, font, breakAt, language))];
             block = new TextBlock(lines, size);
             var fits = block.Size.X <= request.Box.X + Tolerance && block.Size.Y <= request.Box.Y + Tolerance;
             if (fits) return _blocks[request] = block;
@@ -103,9 +103,9 @@ public sealed class Typesetter : ITypesetter
         return Shape(Ellipsis, font, line.RightToLeft);
     }
 
-    private IEnumerable<ShapedLine> Break(string paragraph, Font font, float room)
+    private IEnumerable<ShapedLine> Break(string paragraph, Font font, float room, bool language)
     {
-        var rightToLeft = BidiRuns.IsRightToLeft(paragraph);
+        var rightToLeft = BidiRuns.IsRightToLeft(paragraph, language);
         var line = paragraph;
         if (Shape(paragraph, font, rightToLeft).Width > room)
         {

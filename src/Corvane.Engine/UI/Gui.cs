@@ -8,6 +8,9 @@ public static class Gui
 
     public static ITypesetter Typesetter { get; set; } = new EstimatingTypesetter();
 
+    /// <summary>Whether the interface's language is written from right to left, which decides where its paragraphs start.</summary>
+    public static bool RightToLeft { get; set; }
+
     /// <summary>Back to front, as of the last layout.</summary>
     public static ReadOnlySpan<DisplayItem> Items => Display.Items;
 

@@ -1,7 +1,11 @@
 namespace Corvane.Engine;
 
-/// <summary>A text and the box it has to fit, in canvas units.</summary>
-public readonly record struct TextRequest(string? Text, Font? Font, float FontSize, Vector2 Box, Vector2 Alignment, bool Wraps);
+/// <summary>
+/// A text and the box it has to fit, in canvas units. Right to left where the interface's language is written that way: its
+/// paragraphs then start at the right, unless they hold no letter of such a script, as a name or a number does.
+/// </summary>
+public readonly record struct TextRequest(
+    string? Text, Font? Font, float FontSize, Vector2 Box, Vector2 Alignment, bool Wraps, bool RightToLeft = false);
 
 /// <summary>Tells layouts how much room a text takes.</summary>
 public interface ITypesetter

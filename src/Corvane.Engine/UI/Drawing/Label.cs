@@ -18,7 +18,7 @@ public sealed class Label : Graphic
     public bool Wraps { get; set; } = true;
 
     /// <summary>What is handed to the typesetter for a rectangle of that size.</summary>
-    public TextRequest RequestFor(Vector2 box) => new(Text, Font ?? Font.Default, FontSize, box, Alignment, Wraps);
+    public TextRequest RequestFor(Vector2 box) => new(Text, Font ?? Font.Default, FontSize, box, Alignment, Wraps, Gui.RightToLeft);
 
     /// <summary>The size that the text needs at its full font size, given a width to break at.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)

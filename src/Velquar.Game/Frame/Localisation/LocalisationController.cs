@@ -53,6 +53,7 @@ public class LocalisationController : Behaviour
         if (Resources.TryLoad<TextTable>(path + "_APP") is { } appTexts) Merge(appTexts);
 
         currentLanguage = selectedLanguage;
+        Gui.RightToLeft = IsRightToLeftLanguage(selectedLanguage);
         OnLanguageChanged();
     }
 

@@ -70,4 +70,50 @@ public sealed class TypesettingTests
         Assert.EndsWith("…", block.Lines[^1].Text);
         Assert.True(block.Size.X <= box.X + 0.1f && block.Size.Y <= box.Y + 0.1f && block.FontSize >= 22);
     }
+
+    [Theory]
+    [InlineData("Hebrew")]
+    [InlineData("Arabic")]
+    public void A_right_to_left_paragraph_starts_at_the_right_even_where_it_begins_with_a_Latin_word(string language)
+    {
+        using var texts = System.Text.Json.JsonDocument.Parse(ContentFiles.ReadText($"Texts/{language}/Game.json"));
+        var text = texts.RootElement.GetProperty("CONSENT_TEXT").GetString()!;
+        var box = SKRect.Create(0, 0, 700, 300);
+        var request = new TextRequest(text, Fonts.Interface, 40, new Vector2(box.Width, box.Height), Anchor.Left, true, RightToLeft: true);
+        var block = _typesetter.Set(request)!;
+        var first = block.Lines[0];
+
+        Assert.True(block.Lines.Count > 2 && block.Lines.All(line => line.RightToLeft));
+        Assert.Equal(text.Split(' ')[0], BidiRuns.Of(first.Text, first.RightToLeft)[^1].Text.Trim());
+        Assert.InRange(InkedColumns(block, box).Right, box.Right - 4, box.Right);
+    }
+
+    [Fact]
+    public void A_Latin_text_keeps_its_order_and_its_place_in_a_right_to_left_language()
+    {
+        const string text = "Velquar 2D, level 3. Far more words than one line of this box can hold, so that it wraps.";
+        var box = SKRect.Create(0, 0, 700, 300);
+        var block = _typesetter.Set(new TextRequest(text, Fonts.Interface, 40, new Vector2(box.Width, box.Height), Anchor.Left, true, true))!;
+
+        Assert.True(block.Lines.Count > 1);
+        Assert.All(block.Lines, line => Assert.Equal([(line.Text, false)], BidiRuns.Of(line.Text, line.RightToLeft)));
+        Assert.InRange(InkedColumns(block, box).Left, box.Left, box.Left + 4);
+    }
+
+    /// <summary>The columns in which the first line of the drawn block has ink.</summary>
+    private static (int Left, int Right) InkedColumns(TextBlock block, SKRect box)
+    {
+        using var bitmap = new SKBitmap((int)box.Width, (int)box.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Clear(SKColors.Transparent);
+            block.Draw(canvas, box, Anchor.Left, paint);
+        }
+
+        var top = (int)block.Place(box, Anchor.Left).Top;
+        var rows = Enumerable.Range(top, (int)(block.FontSize * TextBlock.EmsPerLine));
+        var inked = Enumerable.Range(0, bitmap.Width).Where(x => rows.Any(y => bitmap.GetPixel(x, y).Alpha > 64)).ToList();
+        return (inked[0], inked[^1]);
+    }
 }
