@@ -68,6 +68,8 @@ public sealed class SystemHudTests
         Assert.Equal(-UISolar.PlanetScrollStep, strip.AnchoredPosition.X);
         for (var press = 0; press < 20; press++) player.Click("Next Planets");
         Assert.Equal(strip.Node.Parent!.UiRect.ScreenRect.Max.X, strip.ScreenRect.Max.X, tolerance: 0.5f);
+        player.Click("Drag").Click("Create Planet");
+        Assert.Equal(0, strip.AnchoredPosition.X);
         player.Click("Create Planet");
 
         player.Click("Fast").Click("Pause");

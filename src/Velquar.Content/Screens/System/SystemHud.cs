@@ -92,14 +92,18 @@ public sealed class SystemHud : IContent
         var trigger = new HoldButton { Key = Key.Space };
         trigger.HeldChanged += stick.OnButtonClickShootPrimary;
 
-        return Ui.Box("Helm",
-                Ui.Joystick("Move Stick", stick).Pin(Anchor.BottomLeft, 130, 110),
-                Ui.Box("Shoot", Ui.Glyph("focus-2", 120).Tinted(Theme.InkOnAccent)).Backed(Theme.Accent, Theme.Disc).Sized(220)
-                    .With(trigger)
-                    .Pin(Anchor.BottomRight, -170, 150),
-                Ui.ProgressBar("Ship Speed", out var gauge).Pin(Anchor.Bottom, 0, 110),
-                Ui.TextButton("Leave Ship", "SOLAR_LEAVE_SHIP", "logout").Tinted(Theme.Glass).With(new UIButton())
-                    .OnClick(stick.OnButtonClickExitControls).Pin(Anchor.TopLeft, Margin, -Margin))
+        Node[] parts =
+        [
+            Ui.Joystick("Move Stick", stick).Pin(Anchor.BottomLeft, 130, 110),
+            Ui.Box("Shoot", Ui.Glyph("focus-2", 120).Tinted(Theme.InkOnAccent)).Backed(Theme.Accent, Theme.Disc).Sized(220)
+                .With(trigger)
+                .Pin(Anchor.BottomRight, -170, 150),
+            Ui.ProgressBar("Ship Speed", out var gauge).Pin(Anchor.Bottom, 0, 110),
+            Ui.TextButton("Leave Ship", "SOLAR_LEAVE_SHIP", "logout").Tinted(Theme.Glass).With(new UIButton())
+                .OnClick(stick.OnButtonClickExitControls).Pin(Anchor.TopLeft, Margin, -Margin),
+        ];
+        hud._cornerControls = [.. hud._cornerControls, .. parts];
+        return Ui.Box("Helm", parts)
             .Fill().With(new UIShipIndicators { _speedIndicators = [gauge] }).Grouped(out hud.joystickGroup, shown: false);
     }
 

@@ -55,8 +55,9 @@ internal static class ToolBar
         var strip = PlanetStrip(hud).Out(out layout.planetStrip);
         var following = Following(stage, hud).Grouped(out hud.followWeaponsGroup, shown: false);
         var beam = DeviceWindows.Beam(stage.Input);
-        // The beam's panel is left out: it stands in a corner, and keeping arrows clear of it would lift every one off the bottom edge.
+        // The beam's panel stands in a corner: arrows keep clear of it alone, rather than leaving the whole bottom edge to it.
         hud._edgeControls = [tools, hint, strip, following, .. hud._weaponScaleTweens.SelectMany(tween => tween.objectsToTween)];
+        hud._cornerControls = [.. hud._cornerControls, stage.Input.BeamCustomisationTween!.Node];
 
         // The bar comes last, so that a menu folds out over the beam's panel and the strip rather than under them.
         return Ui.Box("Tool Controls",
