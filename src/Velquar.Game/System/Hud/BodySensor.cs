@@ -234,8 +234,7 @@ public sealed class BodySensor : Behaviour
     }
 
     // The caption reads to the right of the body, unless a control, an arrow or the edge of the screen is in the way there and
-    // the left is clear. Where
-    // neither side is, the crowd of markers fades it.
+    // the left is clear. Where neither side is, the crowd of markers fades it.
     private void PlaceCaption(float gap)
     {
         var plate = bodyIcon.plate.Node.UiRect;
