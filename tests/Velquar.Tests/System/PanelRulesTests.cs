@@ -86,5 +86,15 @@ public sealed class PanelRulesTests
             var placed = BodySensor.Withdrawn(arrow.Centre, arrow.Offset, footprint, arrow.Taken);
             Assert.True(Vector2.Distance(arrow.Placed, placed) < 0.1f, $"{arrow.Offset} went to {placed}");
         });
+
+        // An arrow that falls on one placed before it steps aside to the nearest clear place on the screen, and where the screen
+        // is too low for that, further in.
+        (Vector2 Centre, Vector2 Placed)[] crowded = [(new(100, 50), new(90, 22)), (new(100, 30), new(69.5f, 0))];
+        Assert.All(crowded, arrow =>
+        {
+            var (screen, before) = (new Rect(Vector2.Zero, 2 * arrow.Centre), new Rect(180, arrow.Centre.Y - 10, 20, 20));
+            var placed = BodySensor.Spread(arrow.Centre, new Vector2(90, 0), footprint, screen, [], [before]);
+            Assert.True(Vector2.Distance(arrow.Placed, placed) < 0.1f, $"{arrow.Centre} went to {placed}");
+        });
     }
 }

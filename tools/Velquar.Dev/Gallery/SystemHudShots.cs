@@ -60,6 +60,14 @@ internal static class SystemHudShots
                     player.Click("Create Planet").Wait(seconds: 1).Picture($"names-{language}-{shape}");
                 }
             })),
+        new("crowded-arrows", () =>
+        {
+            foreach (var (shape, size) in (ReadOnlySpan<(string, (int, int))>)[("wide", (2560, 1080)), .. Shapes])
+            {
+                using var player = Player.ChoosingSystem("Sol", new() { Size = size }).Click("Bodies").Edit("Earth");
+                player.Wait(seconds: 1).Picture($"crowded-arrows-{shape}");
+            }
+        }),
         new("tutorial", () =>
         {
             foreach (var (shape, size) in Shapes)

@@ -90,28 +90,34 @@ public sealed class BodySensor : Behaviour
 
     /// <summary>
     /// Moves an arrow that would fall on one placed before it sideways, across its line, to the nearest place that is clear of
-    /// both the arrows and the controls and within the screen. With none near it stays where it was.
+    /// both the arrows and the controls and within the screen; with none near, further in along its line; with none at all it
+    /// stays where it was.
     /// </summary>
     public static Vector2 Spread(Vector2 centre, Vector2 offset, Rect footprint, Rect screen, IReadOnlyList<Rect> covers,
         IReadOnlyList<Rect> placed)
     {
-        const int Tries = 8;
+        const int Tries = 24;
         if (IsClear(offset) || offset == Vector2.Zero) return offset;
 
         var across = Vector2.Normalize(new Vector2(-offset.Y, offset.X));
-        var step = MathF.Abs(across.X) * footprint.Width + MathF.Abs(across.Y) * footprint.Height + 2;
+        var step = (MathF.Abs(across.X) * footprint.Width + MathF.Abs(across.Y) * footprint.Height) / 2 + 1;
         for (var k = 1; k <= Tries; k++)
         {
+            // A step aside can fall on a control again, and is then drawn in from that.
             var shift = across * step * ((k + 1) / 2) * (k % 2 == 0 ? -1 : 1);
-            if (IsClear(offset + shift)) return offset + shift;
+            var moved = Withdrawn(centre, offset + shift, footprint, covers);
+            if (IsClear(moved)) return moved;
         }
 
-        return offset;
+        // Along a crowded edge the last way out is further in.
+        var inner = Withdrawn(centre, offset, footprint, covers, placed);
+        return IsClear(inner) ? inner : offset;
 
         bool IsClear(Vector2 at)
         {
             var rect = new Rect(footprint.Min + centre + at, footprint.Size);
-            return screen.Intersection(rect) == rect && !covers.Any(rect.Overlaps) && !placed.Any(rect.Overlaps);
+            var inside = rect.Min.X >= screen.Min.X && rect.Min.Y >= screen.Min.Y && rect.Max.X <= screen.Max.X && rect.Max.Y <= screen.Max.Y;
+            return inside && !covers.Any(rect.Overlaps) && !placed.Any(rect.Overlaps);
         }
     }
 
@@ -267,7 +273,7 @@ public sealed class BodySensor : Behaviour
         // What the arrow and its caption cover, taken about the arrow's place, keeps clear of the controls and the other arrows.
         var at = _bodyIndicatorInstance.Position.XY;
         var covered = _arrow.Fit().Union(_arrow.mark.Node.UiRect.ScreenRect);
-        var placed = UISolar.PlaceArrow(centre, offset, new Rect(covered.Min - at, covered.Size));
+        var placed = UISolar.PlaceArrow(_arrow, centre, offset, new Rect(covered.Min - at, covered.Size));
         _bodyIndicatorInstance.Position = new Vector3(centre + placed, 0);
     }
 

@@ -11,7 +11,11 @@ public sealed partial class UISolar
     /// <summary>Controls that stand in corners or float: the arrows keep clear of them without giving up the edge beside them.</summary>
     internal Node[] _cornerControls = [];
 
+    /// <summary>The name of the part of a window that shows, inside whatever holds it.</summary>
+    internal const string SheetName = "Sheet";
+
     private readonly List<Rect> _covers = [], _arrowsPlaced = [];
+    private readonly List<MarkerCaption> _arrowOrder = [];
     private Rect _arrowArea;
     private int _arrowAreaFrame = -1, _coversFrame = -1;
 
@@ -41,11 +45,12 @@ public sealed partial class UISolar
     /// Where an arrow may stand this frame: drawn in from its place at the edge until what it covers, given about the arrow,
     /// is clear of the controls, then moved aside from the arrows placed before it. What it then covers is kept for those after it.
     /// </summary>
-    public static Vector2 PlaceArrow(Vector2 centre, Vector2 offset, Rect footprint)
+    public static Vector2 PlaceArrow(MarkerCaption arrow, Vector2 centre, Vector2 offset, Rect footprint)
     {
         var covers = Covers;
         if (!solar.Exists()) return offset;
 
+        solar._arrowOrder.Add(arrow);
         var placed = solar._arrowsPlaced;
         offset = BodySensor.Withdrawn(centre, offset, footprint, covers);
         offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
@@ -53,19 +58,25 @@ public sealed partial class UISolar
         return offset;
     }
 
-    /// <summary>The arrows placed so far this frame, which a caption in view gives way to.</summary>
+    /// <summary>What the arrows placed so far this frame cover, which a caption in view gives way to.</summary>
     public static IReadOnlyList<Rect> ArrowsPlaced => solar.Exists() && solar._coversFrame == Time.Frame ? solar._arrowsPlaced : [];
+
+    /// <summary>The arrows in the order that they were placed this frame: where one found no room, it is the later one.</summary>
+    public static IReadOnlyList<MarkerCaption> ArrowOrder => solar.Exists() && solar._coversFrame == Time.Frame ? solar._arrowOrder : [];
 
     private void GatherCovers()
     {
         _coversFrame = Time.Frame;
         _covers.Clear();
         _arrowsPlaced.Clear();
+        _arrowOrder.Clear();
         foreach (var control in _edgeControls.Concat(_cornerControls)) AddCover(control);
 
-        // A tutorial's card is made on the canvas when it starts, and shows one step in one layout at a time.
+        // A tutorial's card is made on the canvas when it starts, and shows one step in one layout at a time. A panel that is
+        // opened is made there too.
         foreach (var child in Node.Children)
         {
+            if (child.Get<UIDynamicMenuInstance>() is not null && child.Find(SheetName) is { } sheet) AddCover(sheet);
             if (child.Get<UITutorialInstance>() is not { } tutorial) continue;
 
             foreach (var step in tutorial.tutorials.Concat(tutorial.tutorialPortrait))
