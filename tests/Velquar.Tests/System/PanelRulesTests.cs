@@ -79,7 +79,8 @@ public sealed class PanelRulesTests
         [
             (new(100, 50), new(-90, -45), helm, new(-49.6f, -24.8f)), (new(100, 50), new(90, -45), helm, new(49.6f, -24.8f)),
             (new(100, 50), new(0, -45), helm, new(0, -45)), (new(100, 50), new(90, 0), [new(180, 40, 20, 20)], new(69.5f, 0)),
-            (new(50, 100), new(0, 90), [new(10, 160, 80, 30)], new(0, 49.5f)), (new(50, 100), new(0, 90), [new(0, 0, 100, 200)], new(0, 90)),
+            (new(50, 100), new(0, 90), [new(10, 160, 80, 30)], new(0, 49.5f)),
+            (new(50, 100), new(0, 90), [new(0, 0, 100, 200)], new(0, 90)),
         ];
         Assert.All(drawn, arrow =>
         {

@@ -32,7 +32,8 @@ public sealed class SystemHud : IContent
         var controls = Ui.Box("Controls", edges)
             .Child(ToolBar.Build(stage, hud, layout).Grouped(out stage.Controller.rightPanel), side.Root).Fill().Grouped(out var scene);
         hud._edgeControls = [.. hud._edgeControls, .. edges];
-        hud._cornerControls = [.. hud._cornerControls, .. side.Root.Children.Select(window => window.Find(UISolar.SheetName)).OfType<Node>()];
+        var windows = side.Root.Children.Select(window => window.Find(UISolar.SheetName)).OfType<Node>();
+        hud._cornerControls = [.. hud._cornerControls, .. windows];
 
         var hider = new UIHideElements();
         var hide = Button("Hide", "eye-off", "HUD_HIDE", hider.SetLayout).Take(out hider._uiHideButton)

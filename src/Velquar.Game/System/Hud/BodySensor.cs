@@ -116,7 +116,7 @@ public sealed class BodySensor : Behaviour
         bool IsClear(Vector2 at)
         {
             var rect = new Rect(footprint.Min + centre + at, footprint.Size);
-            var inside = rect.Min.X >= screen.Min.X && rect.Min.Y >= screen.Min.Y && rect.Max.X <= screen.Max.X && rect.Max.Y <= screen.Max.Y;
+            var inside = Vector2.Max(rect.Min, screen.Min) == rect.Min && Vector2.Min(rect.Max, screen.Max) == rect.Max;
             return inside && !covers.Any(rect.Overlaps) && !placed.Any(rect.Overlaps);
         }
     }
