@@ -7,6 +7,9 @@ public sealed class BodySensor : Behaviour
     private const float ArrowReach = 0.9f;
     private const float CaptionGap = 10;
 
+    /// <summary>Where a caption in view may stand, in order: on which side of its body, and how many of its heights up.</summary>
+    private static readonly (bool Right, int Lines)[] CaptionPlaces = [(true, 0), (false, 0), (true, 1), (true, -1), (false, 1), (false, -1)];
+
     public string localisedJsonKey = "";
 
     /// <summary>The name that the player gave it. While that is empty, the text of the key is shown.</summary>
@@ -239,20 +242,26 @@ public sealed class BodySensor : Behaviour
         SetSpeedLabel();
     }
 
-    // The caption reads to the right of the body, unless a control, an arrow or the edge of the screen is in the way there and
-    // the left is clear. Where neither side is, the crowd of markers fades it.
+    // The caption reads to the right of the body, unless a control, an arrow or the edge of the screen is in the way there: then
+    // on the left, then a line higher or lower on either side. Where none is clear, the crowd of markers fades it.
     private void PlaceCaption(float gap)
     {
         var plate = bodyIcon.plate.Node.UiRect;
-        if (!Put(right: true) && !Put(right: false)) Put(right: true);
+        var lift = plate.SizeDelta.Y + CaptionGap / 2;
+        foreach (var (right, lines) in CaptionPlaces)
+        {
+            if (Put(right, lines * lift)) return;
+        }
 
-        bool Put(bool right)
+        Put(right: true, 0);
+
+        bool Put(bool right, float up)
         {
             (plate.AnchorMin, plate.AnchorMax) = right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
-            (plate.Pivot, plate.AnchoredPosition) = right ? (Anchor.Left, new Vector2(gap, 0)) : (Anchor.Right, new Vector2(-gap, 0));
+            (plate.Pivot, plate.AnchoredPosition) = right ? (Anchor.Left, new Vector2(gap, up)) : (Anchor.Right, new Vector2(-gap, up));
             var covered = bodyIcon.Fit();
-            return covered.Min.X >= 0 && covered.Max.X <= Screen.Width
-                && !UISolar.Covers.Concat(UISolar.ArrowsPlaced).Any(rect => rect.Overlaps(covered));
+            var onScreen = Vector2.Max(covered.Min, Vector2.Zero) == covered.Min && Vector2.Min(covered.Max, Screen.Size) == covered.Max;
+            return onScreen && !UISolar.Covers.Concat(UISolar.ArrowsPlaced).Any(rect => rect.Overlaps(covered));
         }
     }
 
