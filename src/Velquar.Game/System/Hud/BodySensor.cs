@@ -8,7 +8,8 @@ public sealed class BodySensor : Behaviour
     private const float CaptionGap = 10;
 
     /// <summary>Where a caption in view may stand, in order: on which side of its body, and how many of its heights up.</summary>
-    private static readonly (bool Right, int Lines)[] CaptionPlaces = [(true, 0), (false, 0), (true, 1), (true, -1), (false, 1), (false, -1)];
+    private static readonly (bool Right, int Lines)[] CaptionPlaces =
+        [(true, 0), (false, 0), (true, 1), (true, -1), (false, 1), (false, -1)];
 
     public string localisedJsonKey = "";
 
