@@ -13,12 +13,12 @@ internal static class ToolBar
     private const float MenuWidth = 440, StripHeight = 176, ArrowWidth = 72;
 
     /// <summary>
-    /// Each button of the bar stands over its name, which may take two lines and is given the width of the cell, a little wider
-    /// than the button, before it shrinks.
+    /// Each button of the bar stands over its name, which may take two lines and shrink, and is given the width of its cell and half
+    /// the gap on either side: as much as it can have without touching its neighbours'.
     /// </summary>
     private const float NameSize = 26, NameHeight = 58, NameGap = 6;
 
-    private static readonly Vector2 Cell = new(150, Theme.ButtonSize + NameGap + NameHeight);
+    private static readonly Vector2 Cell = new(160, Theme.ButtonSize + NameGap + NameHeight);
 
     /// <summary>Where the bar ends above the bottom of a portrait screen, for what stands above it.</summary>
     internal const float PortraitTop = Margin + Step + Margin + Theme.ButtonSize + NameGap + NameHeight;
@@ -94,7 +94,7 @@ internal static class ToolBar
     private static Node Named(Node button, string key, string? slot = null, params Node[] more) =>
         Ui.Box(slot ?? button.Name + " Slot",
             button.Pin(Anchor.Top),
-            Ui.Text(key, NameSize).Aligned(Anchor.Top).Tinted(Theme.Ink).Sized(Cell.X, NameHeight).Pin(Anchor.Bottom))
+            Ui.Text(key, NameSize).Aligned(Anchor.Top).Tinted(Theme.Ink).Sized(Cell.X + Theme.Gap, NameHeight).Pin(Anchor.Bottom))
             .Child(more);
 
     private static Node Button(UISolar hud, Tool tool)
