@@ -68,6 +68,8 @@ public sealed class SystemHudTests
         Assert.Equal(-UISolar.PlanetScrollStep, strip.AnchoredPosition.X);
         for (var press = 0; press < 20; press++) player.Click("Next Planets");
         Assert.Equal(strip.Node.Parent!.UiRect.ScreenRect.Max.X, strip.ScreenRect.Max.X, tolerance: 0.5f);
+        player.Click("Drag").Click("Create Planet");
+        Assert.Equal(0, strip.AnchoredPosition.X);
         player.Click("Create Planet");
 
         player.Click("Fast").Click("Pause");
@@ -341,7 +343,7 @@ public sealed class SystemHudTests
             (int, int)[] sizes = [(960, 540), (540, 960), (1024, 768), (768, 1024), (800, 800), (2560, 1080), (1280, 720)];
             foreach (var (width, height) in sizes)
             {
-                player.Resize(width, height).Wait(seconds: 0.2f);
+                player.Resize(width, height).Wait(seconds: 0.4f);
                 Assert.All(expected, name => Assert.True(player.CanClick(name), $"{name} at {width}x{height}"));
 
                 var shown = Scene.FindAll<Control>().Select(control => control.Node)
@@ -351,6 +353,20 @@ public sealed class SystemHudTests
                     Assert.True(rect.Min is { X: >= 0, Y: >= 0 } && Vector2.Max(rect.Max, Screen.Size) == Screen.Size, node.Name);
                     Assert.DoesNotContain(shown, other => other != node && other.UiRect.ScreenRect.Overlaps(rect));
                 }
+
+                // Nor is an arrow at the edge, which names its body in full view.
+                var arrows = UISolar.BodyHolder!.Children.Select(marker => marker.Require<MarkerCaption>())
+                    .Where(caption => caption.isArrow && caption.Node.ActiveInTree && CanvasGroup.Shows(caption.Node)).ToArray();
+                foreach (var arrow in arrows)
+                {
+                    var covered = arrow.plate.Node.UiRect.ScreenRect.Union(arrow.mark.Node.UiRect.ScreenRect);
+                    var name = $"{arrow.name.textComponent.Text} at {width}x{height}";
+                    Assert.True(arrow.name.textComponent.Text != "" && arrow.plate.Alpha > 0.5f, name);
+                    Assert.True(covered.Min is { X: >= 0, Y: >= 0 } && Vector2.Max(covered.Max, Screen.Size) == Screen.Size, name);
+                    Assert.DoesNotContain(shown, node => node.UiRect.ScreenRect.Overlaps(covered));
+                }
+
+                Assert.True(arrows.Length > 0 || expected.Contains("Sol"), $"no arrows at {width}x{height}");
             }
         }
     }

@@ -69,5 +69,33 @@ public sealed class PanelRulesTests
         ];
         Assert.All(clear, arrow =>
             Assert.True(Vector2.Distance(arrow.Offset, BodySensor.EdgeOffset(arrow.Projected, new Vector2(100, 50), free)) < 0.01f));
+
+        // An arrow and its caption, 20 square about the arrow, draw in along their line from what covers them: a stick in the
+        // bottom-left corner and a shoot button in the other one of a landscape screen, a tutorial's card across the top of a
+        // portrait one, an arrow placed before. The edge beside a corner stays theirs, and where nothing is clear they stay put.
+        var footprint = new Rect(-10, -10, 20, 20);
+        Rect[] helm = [new(0, 0, 40, 30), new(160, 0, 40, 30)];
+        (Vector2 Centre, Vector2 Offset, Rect[] Taken, Vector2 Placed)[] drawn =
+        [
+            (new(100, 50), new(-90, -45), helm, new(-49.6f, -24.8f)), (new(100, 50), new(90, -45), helm, new(49.6f, -24.8f)),
+            (new(100, 50), new(0, -45), helm, new(0, -45)), (new(100, 50), new(90, 0), [new(180, 40, 20, 20)], new(69.5f, 0)),
+            (new(50, 100), new(0, 90), [new(10, 160, 80, 30)], new(0, 49.5f)),
+            (new(50, 100), new(0, 90), [new(0, 0, 100, 200)], new(0, 90)),
+        ];
+        Assert.All(drawn, arrow =>
+        {
+            var placed = BodySensor.Withdrawn(arrow.Centre, arrow.Offset, footprint, arrow.Taken);
+            Assert.True(Vector2.Distance(arrow.Placed, placed) < 0.1f, $"{arrow.Offset} went to {placed}");
+        });
+
+        // An arrow that falls on one placed before it steps aside to the nearest clear place on the screen, and where the screen
+        // is too low for that, further in.
+        (Vector2 Centre, Vector2 Placed)[] crowded = [(new(100, 50), new(90, 22)), (new(100, 30), new(69.5f, 0))];
+        Assert.All(crowded, arrow =>
+        {
+            var (screen, before) = (new Rect(Vector2.Zero, 2 * arrow.Centre), new Rect(180, arrow.Centre.Y - 10, 20, 20));
+            var placed = BodySensor.Spread(arrow.Centre, new Vector2(90, 0), footprint, screen, [], [before]);
+            Assert.True(Vector2.Distance(arrow.Placed, placed) < 0.1f, $"{arrow.Centre} went to {placed}");
+        });
     }
 }

@@ -46,6 +46,41 @@ internal static class SystemHudShots
     private static IEnumerable<Shot> Interface() =>
         [Tour("landscape", (1280, 720)), Tour("portrait", (720, 1280)), ToolTour("landscape", (1280, 720)), ToolTour("portrait", (720, 1280))];
 
+    /// <summary>The names under the bar's buttons in the languages with the longest of them, and a beginner's first system.</summary>
+    [Gallery("system")]
+    private static IEnumerable<Shot> Fitting() =>
+    [
+        .. ((Language[])[Language.German, Language.Russian, Language.Greek, Language.Thai]).Select(language =>
+            new Shot($"names-{language}", () =>
+            {
+                foreach (var (shape, size) in Shapes)
+                {
+                    var prepare = () => Preferences.SetString("USER_LOCALE", $"{language}");
+                    using var player = Player.ChoosingSystem("Sol", new() { Size = size, Prepare = prepare });
+                    player.Click("Create Planet").Wait(seconds: 1).Picture($"names-{language}-{shape}");
+                }
+            })),
+        new("crowded-arrows", () =>
+        {
+            foreach (var (shape, size) in (ReadOnlySpan<(string, (int, int))>)[("wide", (2560, 1080)), .. Shapes])
+            {
+                using var player = Player.ChoosingSystem("Sol", new() { Size = size }).Click("Bodies").Edit("Earth");
+                player.Wait(seconds: 1).Picture($"crowded-arrows-{shape}");
+            }
+        }),
+        new("tutorial", () =>
+        {
+            foreach (var (shape, size) in Shapes)
+            {
+                var beginner = new PlayerOptions { Size = size, IsBeginner = true, Prepare = () => Preferences.Delete(UITutorial.SystemKey) };
+                using var player = Player.ChoosingSystem("Alpha Centauri", beginner);
+                player.Wait(seconds: 2).Picture($"tutorial-alpha-centauri-{shape}");
+            }
+        }),
+    ];
+
+    private static readonly (string Shape, (int, int) Size)[] Shapes = [("landscape", (1280, 720)), ("portrait", (720, 1280))];
+
     private static Shot ToolTour(string shape, (int, int) size) => new("tools-" + shape, () =>
     {
         using var player = Player.ChoosingSystem("Sol", new() { Size = size });

@@ -11,11 +11,11 @@ internal static class BodyMarkers
     /// <summary>It points up. It hangs inwards from its place, which would be under the buttons at the edge.</summary>
     public static Node Arrow() =>
         Marker("Body Arrow", Ui.Glyph("edge-arrow", 48).Pin(Anchor.Centre, 0, -104), Anchor.Centre,
-            plate => plate.Pin(Anchor.Centre, 0, -136));
+            plate => plate.Pin(Anchor.Centre, 0, -136), arrow: true);
 
-    private static Node Marker(string name, Node mark, Vector2 alignment, Func<Node, Node> place)
+    private static Node Marker(string name, Node mark, Vector2 alignment, Func<Node, Node> place, bool arrow = false)
     {
-        var caption = new MarkerCaption { mark = mark.Require<Image>() };
+        var caption = new MarkerCaption { mark = mark.Require<Image>(), isArrow = arrow };
         var plate = Ui.Picture("Caption", Theme.Flat, Theme.DeepGlass.WithAlpha(0.78f)).Child(
             Line(Ui.Text("", 32), top: 0, height: 44).Take(out caption.name),
             Line(Ui.Literal("", 26), top: 38, height: 30).Tinted(Color.White.WithAlpha(0.8f)).Take(out caption.detail));

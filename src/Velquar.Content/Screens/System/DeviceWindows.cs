@@ -40,7 +40,7 @@ internal static class DeviceWindows
         var sheet = PanelRows.Sheet("Beam Panel", "TOOL_BEAM", rows: 2) with
         {
             Place = Placement.Pinned(Anchor.BottomLeft, Theme.Margin + PlanetHud.Step, Theme.Margin + PlanetHud.Step),
-            PortraitPlace = Placement.Pinned(Anchor.Bottom, 0, 2 * (Theme.Margin + PlanetHud.Step)),
+            PortraitPlace = Placement.Pinned(Anchor.Bottom, 0, ToolBar.PortraitTop + Theme.Gap),
         };
         var window = sheet.Resident(rows, out var tween);
         input.BeamCustomisationTween = tween;

@@ -32,6 +32,8 @@ public sealed class SystemHud : IContent
         var controls = Ui.Box("Controls", edges)
             .Child(ToolBar.Build(stage, hud, layout).Grouped(out stage.Controller.rightPanel), side.Root).Fill().Grouped(out var scene);
         hud._edgeControls = [.. hud._edgeControls, .. edges];
+        var windows = side.Root.Children.Select(window => window.Find(UISolar.SheetName)).OfType<Node>();
+        hud._cornerControls = [.. hud._cornerControls, .. windows];
 
         var hider = new UIHideElements();
         var hide = Button("Hide", "eye-off", "HUD_HIDE", hider.SetLayout).Take(out hider._uiHideButton)
@@ -92,14 +94,18 @@ public sealed class SystemHud : IContent
         var trigger = new HoldButton { Key = Key.Space };
         trigger.HeldChanged += stick.OnButtonClickShootPrimary;
 
-        return Ui.Box("Helm",
-                Ui.Joystick("Move Stick", stick).Pin(Anchor.BottomLeft, 130, 110),
-                Ui.Box("Shoot", Ui.Glyph("focus-2", 120).Tinted(Theme.InkOnAccent)).Backed(Theme.Accent, Theme.Disc).Sized(220)
-                    .With(trigger)
-                    .Pin(Anchor.BottomRight, -170, 150),
-                Ui.ProgressBar("Ship Speed", out var gauge).Pin(Anchor.Bottom, 0, 110),
-                Ui.TextButton("Leave Ship", "SOLAR_LEAVE_SHIP", "logout").Tinted(Theme.Glass).With(new UIButton())
-                    .OnClick(stick.OnButtonClickExitControls).Pin(Anchor.TopLeft, Margin, -Margin))
+        Node[] parts =
+        [
+            Ui.Joystick("Move Stick", stick).Pin(Anchor.BottomLeft, 130, 110),
+            Ui.Box("Shoot", Ui.Glyph("focus-2", 120).Tinted(Theme.InkOnAccent)).Backed(Theme.Accent, Theme.Disc).Sized(220)
+                .With(trigger)
+                .Pin(Anchor.BottomRight, -170, 150),
+            Ui.ProgressBar("Ship Speed", out var gauge).Pin(Anchor.Bottom, 0, 110),
+            Ui.TextButton("Leave Ship", "SOLAR_LEAVE_SHIP", "logout").Tinted(Theme.Glass).With(new UIButton())
+                .OnClick(stick.OnButtonClickExitControls).Pin(Anchor.TopLeft, Margin, -Margin),
+        ];
+        hud._cornerControls = [.. hud._cornerControls, .. parts];
+        return Ui.Box("Helm", parts)
             .Fill().With(new UIShipIndicators { _speedIndicators = [gauge] }).Grouped(out hud.joystickGroup, shown: false);
     }
 

@@ -11,6 +11,17 @@ internal static class ToolBar
 {
     private const float Margin = Theme.Margin, Step = PlanetHud.Step;
     private const float MenuWidth = 440, StripHeight = 176, ArrowWidth = 72;
+
+    /// <summary>
+    /// Each button of the bar stands over its name, which may take two lines and shrink, and is given the width of its cell and half
+    /// the gap on either side: as much as it can have without touching its neighbours'.
+    /// </summary>
+    private const float NameSize = 26, NameHeight = 58, NameGap = 6;
+
+    private static readonly Vector2 Cell = new(160, Theme.ButtonSize + NameGap + NameHeight);
+
+    /// <summary>Where the bar ends above the bottom of a portrait screen, for what stands above it.</summary>
+    internal const float PortraitTop = Margin + Step + Margin + Theme.ButtonSize + NameGap + NameHeight;
     private static readonly Vector2 Card = new(UISolar.PlanetScrollStep / 2 - Theme.Gap, 144);
 
     /// <summary>So many planets are in view at once, and one press of an arrow moves on by two.</summary>
@@ -40,14 +51,18 @@ internal static class ToolBar
 
     public static Node Build(SystemStage stage, UISolar hud, UIDynamicDeviceModeSystemVorn layout)
     {
-        Node[] bar = [Button(hud, Tool.Default), PlanetToggle(hud), Button(hud, Tool.Drag), Button(hud, Tool.Fling), .. Menus(hud, layout)];
-        var length = bar.Length * Step - Theme.Gap;
-        layout.rectGroupGridLayout = new GridLayout { CellSize = new Vector2(Theme.ButtonSize), Spacing = new Vector2(Theme.Gap) };
+        Node[] bar =
+        [
+            Named(Button(hud, Tool.Default), Key(Tool.Default)), Named(PlanetToggle(hud), Key(Tool.SystemPlanet)),
+            Named(Button(hud, Tool.Drag), Key(Tool.Drag)), Named(Button(hud, Tool.Fling), Key(Tool.Fling)), .. Menus(hud, layout),
+        ];
+        var length = bar.Length * (Cell + new Vector2(Theme.Gap)) - new Vector2(Theme.Gap);
+        layout.rectGroupGridLayout = new GridLayout { CellSize = Cell, Spacing = new Vector2(Theme.Gap) };
         layout.rightGroupPlacement = new(
-            new(new(0, Margin + Step + Margin), Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, new(length, Theme.ButtonSize)),
-            new(new(-Margin, -Margin), Anchor.TopRight, Anchor.TopRight, Anchor.TopRight, new(Theme.ButtonSize, length)));
+            new(new(0, Margin + Step + Margin), Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, new(length.X, Cell.Y)),
+            new(new(-Margin, -Margin), Anchor.TopRight, Anchor.TopRight, Anchor.TopRight, new(Cell.X, length.Y)));
         layout.planetStripPlacement = new(
-            new(new(0, Margin + 2 * Step + Margin + Theme.Gap), Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, new(StripWidth, StripHeight)),
+            new(new(0, PortraitTop + 2 * Theme.Gap), Anchor.Bottom, Anchor.Bottom, Anchor.Bottom, new(StripWidth, StripHeight)),
             new(new(0, -Margin), Anchor.Top, Anchor.Top, Anchor.Top, new(StripWidth, StripHeight)));
 
         var tools = Ui.Box("Tools").Child(bar).With(layout.rectGroupGridLayout).Grouped(out hud.weaponsGroup);
@@ -55,8 +70,9 @@ internal static class ToolBar
         var strip = PlanetStrip(hud).Out(out layout.planetStrip);
         var following = Following(stage, hud).Grouped(out hud.followWeaponsGroup, shown: false);
         var beam = DeviceWindows.Beam(stage.Input);
-        // The beam's panel is left out: it stands in a corner, and keeping arrows clear of it would lift every one off the bottom edge.
+        // The beam's panel stands in a corner: arrows keep clear of it alone, rather than leaving the whole bottom edge to it.
         hud._edgeControls = [tools, hint, strip, following, .. hud._weaponScaleTweens.SelectMany(tween => tween.objectsToTween)];
+        hud._cornerControls = [.. hud._cornerControls, stage.Input.BeamCustomisationTween!.Node];
 
         // The bar comes last, so that a menu folds out over the beam's panel and the strip rather than under them.
         return Ui.Box("Tool Controls",
@@ -73,6 +89,13 @@ internal static class ToolBar
         var (_, name, icon) = Array.Find(Tools, entry => entry.Tool == tool);
         return (name, icon);
     }
+
+    /// <summary>A button of the bar, with its name below it for a player who has not yet pointed at it.</summary>
+    private static Node Named(Node button, string key, string? slot = null, params Node[] more) =>
+        Ui.Box(slot ?? button.Name + " Slot",
+            button.Pin(Anchor.Top),
+            Ui.Text(key, NameSize).Aligned(Anchor.Top).Tinted(Theme.Ink).Sized(Cell.X + Theme.Gap, NameHeight).Pin(Anchor.Bottom))
+            .Child(more);
 
     private static Node Button(UISolar hud, Tool tool)
     {
@@ -105,7 +128,7 @@ internal static class ToolBar
             layout.subMenus.Add(menu.UiRect);
             tweens.Add(tween);
             images.Add(button.Require<Image>());
-            yield return Ui.Box(name + " Category", button.Fill(), menu);
+            yield return Named(button, key, name + " Category", menu);
         }
 
         (hud._weaponScaleTweens, hud._weaponCategory, hud._categoryTools) = ([.. tweens], [.. images], [.. Categories.Select(c => c.Tools)]);

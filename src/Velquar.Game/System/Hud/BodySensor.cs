@@ -7,6 +7,10 @@ public sealed class BodySensor : Behaviour
     private const float ArrowReach = 0.9f;
     private const float CaptionGap = 10;
 
+    /// <summary>Where a caption in view may stand, in order: on which side of its body, and how many of its heights up.</summary>
+    private static readonly (bool Right, int Lines)[] CaptionPlaces =
+        [(true, 0), (false, 0), (true, 1), (true, -1), (false, 1), (false, -1)];
+
     public string localisedJsonKey = "";
 
     /// <summary>The name that the player gave it. While that is empty, the text of the key is shown.</summary>
@@ -51,6 +55,74 @@ public sealed class BodySensor : Behaviour
         return reach == Vector2.Zero ? new Vector2(0, high.Y) : direction / MathF.Max(reach.X, reach.Y);
 
         static float Reach(float along, float below, float above) => along >= 0 ? along / above : along / below;
+    }
+
+    /// <summary>
+    /// Draws an arrow in along its line towards the centre until its footprint, given about the arrow, overlaps none of the
+    /// rectangles taken. With no room left on the line it stays where it was.
+    /// </summary>
+    public static Vector2 Withdrawn(Vector2 centre, Vector2 offset, Rect footprint, params IReadOnlyList<Rect>[] taken)
+    {
+        var length = offset.Length();
+        if (length == 0) return offset;
+
+        var (inwards, along) = (-offset / length, length);
+        var count = taken.Sum(rects => rects.Count);
+        for (var pass = 0; pass <= count; pass++)
+        {
+            var at = new Rect(footprint.Min + centre - inwards * along, footprint.Size);
+            var blocker = taken.SelectMany(rects => rects).FirstOrDefault(rect => rect.Overlaps(at));
+            if (blocker.IsEmpty) return -inwards * along;
+
+            // The shorter of the two ways out of the blocker along the line: past its far side across, or up or down.
+            var step = MathF.Min(Exit(at.Min.X, at.Max.X, blocker.Min.X, blocker.Max.X, inwards.X),
+                Exit(at.Min.Y, at.Max.Y, blocker.Min.Y, blocker.Max.Y, inwards.Y));
+            along -= step + 0.5f;
+            if (along <= 0) break;
+        }
+
+        return offset;
+
+        // How far a span must move along the direction to leave the other.
+        static float Exit(float low, float high, float otherLow, float otherHigh, float direction) => direction switch
+        {
+            > 0 => (otherHigh - low) / direction,
+            < 0 => (high - otherLow) / -direction,
+            _ => float.PositiveInfinity,
+        };
+    }
+
+    /// <summary>
+    /// Moves an arrow that would fall on one placed before it sideways, across its line, to the nearest place that is clear of
+    /// both the arrows and the controls and within the screen; with none near, further in along its line; with none at all it
+    /// stays where it was.
+    /// </summary>
+    public static Vector2 Spread(Vector2 centre, Vector2 offset, Rect footprint, Rect screen, IReadOnlyList<Rect> covers,
+        IReadOnlyList<Rect> placed)
+    {
+        const int Tries = 24;
+        if (IsClear(offset) || offset == Vector2.Zero) return offset;
+
+        var across = Vector2.Normalize(new Vector2(-offset.Y, offset.X));
+        var step = (MathF.Abs(across.X) * footprint.Width + MathF.Abs(across.Y) * footprint.Height) / 2 + 1;
+        for (var k = 1; k <= Tries; k++)
+        {
+            // A step aside can fall on a control again, and is then drawn in from that.
+            var shift = across * step * ((k + 1) / 2) * (k % 2 == 0 ? -1 : 1);
+            var moved = Withdrawn(centre, offset + shift, footprint, covers);
+            if (IsClear(moved)) return moved;
+        }
+
+        // Along a crowded edge the last way out is further in.
+        var inner = Withdrawn(centre, offset, footprint, covers, placed);
+        return IsClear(inner) ? inner : offset;
+
+        bool IsClear(Vector2 at)
+        {
+            var rect = new Rect(footprint.Min + centre + at, footprint.Size);
+            var inside = Vector2.Max(rect.Min, screen.Min) == rect.Min && Vector2.Min(rect.Max, screen.Max) == rect.Max;
+            return inside && !covers.Any(rect.Overlaps) && !placed.Any(rect.Overlaps);
+        }
     }
 
     /// <summary>Takes the colour of the body's definition.</summary>
@@ -166,9 +238,32 @@ public sealed class BodySensor : Behaviour
         var ringRadius = bodyIcon.mark.Rect.SizeDelta.X / 2;
         var isCrowdedMoon = _body is { IsOrbiting: true } && bodyIcon.plate.Alpha == 0;
         bodyIcon.mark.Enabled = radius < ringRadius && !isCrowdedMoon;
-        bodyIcon.plate.Node.UiRect.AnchoredPosition = new Vector2(MathF.Round(MathF.Max(radius, ringRadius)) + CaptionGap, 0);
+        PlaceCaption(MathF.Round(MathF.Max(radius, ringRadius)) + CaptionGap);
         if (customIcon != null) bodyIcon.mark.Node.Rotation = Quaternion.Euler(0, 0, -Node.Euler.Y);
         SetSpeedLabel();
+    }
+
+    // The caption reads to the right of the body, unless a control, an arrow or the edge of the screen is in the way there: then
+    // on the left, then a line higher or lower on either side. Where none is clear, the crowd of markers fades it.
+    private void PlaceCaption(float gap)
+    {
+        var plate = bodyIcon.plate.Node.UiRect;
+        var lift = plate.SizeDelta.Y + CaptionGap / 2;
+        foreach (var (right, lines) in CaptionPlaces)
+        {
+            if (Put(right, lines * lift)) return;
+        }
+
+        Put(right: true, 0);
+
+        bool Put(bool right, float up)
+        {
+            (plate.AnchorMin, plate.AnchorMax) = right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
+            (plate.Pivot, plate.AnchoredPosition) = right ? (Anchor.Left, new Vector2(gap, up)) : (Anchor.Right, new Vector2(-gap, up));
+            var covered = bodyIcon.Fit();
+            var onScreen = Vector2.Max(covered.Min, Vector2.Zero) == covered.Min && Vector2.Min(covered.Max, Screen.Size) == covered.Max;
+            return onScreen && !UISolar.Covers.Concat(UISolar.ArrowsPlaced).Any(rect => rect.Overlaps(covered));
+        }
     }
 
     private void MoveIndicator(Vector3 projected)
@@ -184,6 +279,12 @@ public sealed class BodySensor : Behaviour
 
         var ship = OrbitalInput.controller.SystemBattleship.OrNull();
         _arrow.detail.Text = ship == null ? "" : SensorLabels.Distance(Vector3.Distance(Node.Position, ship.Node.Position));
+
+        // What the arrow and its caption cover, taken about the arrow's place, keeps clear of the controls and the other arrows.
+        var at = _bodyIndicatorInstance.Position.XY;
+        var covered = _arrow.Fit().Union(_arrow.mark.Node.UiRect.ScreenRect);
+        var placed = UISolar.PlaceArrow(_arrow, centre, offset, new Rect(covered.Min - at, covered.Size));
+        _bodyIndicatorInstance.Position = new Vector3(centre + placed, 0);
     }
 
     private void SetSpeedLabel()

@@ -15,6 +15,9 @@ public sealed class MarkerCaption : Component
     /// <summary>The ring or the arrow.</summary>
     internal Image mark = null!;
 
+    /// <summary>It marks a body off the screen, at the edge.</summary>
+    internal bool isArrow;
+
     public void Tint(Color colour)
     {
         mark.Color = colour.WithAlpha(1);

@@ -1,13 +1,23 @@
 namespace Corvane.SystemVorn;
 
-// Off-screen arrows stand inside the screen's edge. The controls along that edge are kept clear of them.
+// Off-screen arrows stand inside the screen's edge. The controls along that edge are kept clear of them; an arrow that would
+// still fall on a control draws in along its line towards the middle until it is clear, and one that would fall on another arrow
+// steps aside.
 public sealed partial class UISolar
 {
     /// <summary>The controls at the edges of the screen, whichever of them are shown.</summary>
     internal Node[] _edgeControls = [];
 
+    /// <summary>Controls that stand in corners or float: the arrows keep clear of them without giving up the edge beside them.</summary>
+    internal Node[] _cornerControls = [];
+
+    /// <summary>The name of the part of a window that shows, inside whatever holds it.</summary>
+    internal const string SheetName = "Sheet";
+
+    private readonly List<Rect> _covers = [], _arrowsPlaced = [];
+    private readonly List<MarkerCaption> _arrowOrder = [];
     private Rect _arrowArea;
-    private int _arrowAreaFrame = -1;
+    private int _arrowAreaFrame = -1, _coversFrame = -1;
 
     /// <summary>The part of the screen, in pixels, that no control at its edge covers; recomputed once a frame.</summary>
     public static Rect? ArrowArea
@@ -18,6 +28,67 @@ public sealed partial class UISolar
             if (solar._arrowAreaFrame != Time.Frame) (solar._arrowArea, solar._arrowAreaFrame) = (solar.FreeArea(), Time.Frame);
             return solar._arrowArea;
         }
+    }
+
+    /// <summary>What every shown control of the HUD covers, in pixels; gathered once a frame.</summary>
+    public static IReadOnlyList<Rect> Covers
+    {
+        get
+        {
+            if (!solar.Exists()) return [];
+            if (solar._coversFrame != Time.Frame) solar.GatherCovers();
+            return solar._covers;
+        }
+    }
+
+    /// <summary>
+    /// Where an arrow may stand this frame: drawn in from its place at the edge until what it covers, given about the arrow,
+    /// is clear of the controls, then moved aside from the arrows placed before it. What it then covers is kept for those after it.
+    /// </summary>
+    public static Vector2 PlaceArrow(MarkerCaption arrow, Vector2 centre, Vector2 offset, Rect footprint)
+    {
+        var covers = Covers;
+        if (!solar.Exists()) return offset;
+
+        solar._arrowOrder.Add(arrow);
+        var placed = solar._arrowsPlaced;
+        offset = BodySensor.Withdrawn(centre, offset, footprint, covers);
+        offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
+        placed.Add(new Rect(footprint.Min + centre + offset, footprint.Size));
+        return offset;
+    }
+
+    /// <summary>What the arrows placed so far this frame cover, which a caption in view gives way to.</summary>
+    public static IReadOnlyList<Rect> ArrowsPlaced => solar.Exists() && solar._coversFrame == Time.Frame ? solar._arrowsPlaced : [];
+
+    /// <summary>The arrows in the order that they were placed this frame: where one found no room, it is the later one.</summary>
+    public static IReadOnlyList<MarkerCaption> ArrowOrder => solar.Exists() && solar._coversFrame == Time.Frame ? solar._arrowOrder : [];
+
+    private void GatherCovers()
+    {
+        _coversFrame = Time.Frame;
+        _covers.Clear();
+        _arrowsPlaced.Clear();
+        _arrowOrder.Clear();
+        foreach (var control in _edgeControls.Concat(_cornerControls)) AddCover(control);
+
+        // A tutorial's card is made on the canvas when it starts, and shows one step in one layout at a time. A panel that is
+        // opened is made there too.
+        foreach (var child in Node.Children)
+        {
+            if (child.Get<UIDynamicMenuInstance>() is not null && child.Find(SheetName) is { } sheet) AddCover(sheet);
+            if (child.Get<UITutorialInstance>() is not { } tutorial) continue;
+
+            foreach (var step in tutorial.tutorials.Concat(tutorial.tutorialPortrait))
+            {
+                if (step.Node.Children.Count > 0) AddCover(step.Node.Children[0]);
+            }
+        }
+    }
+
+    private void AddCover(Node control)
+    {
+        if (control.ActiveInTree && CanvasGroup.Shows(control)) _covers.Add(control.UiRect.ScreenRect);
     }
 
     // A control is taken to belong to the edge that it cuts least into: a row along the bottom, a column at the side.

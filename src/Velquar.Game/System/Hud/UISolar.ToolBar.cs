@@ -92,12 +92,14 @@ public sealed partial class UISolar
         foreach (var tween in _weaponScaleTweens) tween.TriggerReactiveTransition(close: true);
         PaintCategories(tool);
 
+        // The choice goes with the tool, so the strip comes back from its first planet rather than where it was left.
         var creating = tool == Tool.SystemPlanet;
         _planetSceneToggle.SetSilently(creating);
-        if (!creating && chosenPlanet != null)
+        if (!creating)
         {
             _currentPlanetImage?.ShowSelected(false);
             (_currentPlanetImage, chosenPlanet) = (null, null);
+            planetSelectRect.AnchoredPosition = planetSelectRect.AnchoredPosition with { X = 0 };
         }
 
         ShowChosenPlanet();
