@@ -61,18 +61,18 @@ public sealed class BodySensor : Behaviour
     /// Draws an arrow in along its line towards the centre until its footprint, given about the arrow, overlaps none of the
     /// rectangles taken. With no room left on the line it stays where it was.
     /// </summary>
-    public static Vector2 Withdrawn(Vector2 centre, Vector2 offset, Rect footprint, params IReadOnlyList<Rect>[] taken)
+    public static Vector2 Withdrawn(Vector2 centre, Vector2 offset, Rect footprint, IReadOnlyList<Rect> taken,
+        IReadOnlyList<Rect>? alsoTaken = null)
     {
         var length = offset.Length();
         if (length == 0) return offset;
 
         var (inwards, along) = (-offset / length, length);
-        var count = taken.Sum(rects => rects.Count);
+        var count = taken.Count + (alsoTaken?.Count ?? 0);
         for (var pass = 0; pass <= count; pass++)
         {
             var at = new Rect(footprint.Min + centre - inwards * along, footprint.Size);
-            var blocker = taken.SelectMany(rects => rects).FirstOrDefault(rect => rect.Overlaps(at));
-            if (blocker.IsEmpty) return -inwards * along;
+            if ((FirstOverlap(at, taken) ?? (alsoTaken is null ? null : FirstOverlap(at, alsoTaken))) is not { } blocker) return -inwards * along;
 
             // The shorter of the two ways out of the blocker along the line: past its far side across, or up or down.
             var step = MathF.Min(Exit(at.Min.X, at.Max.X, blocker.Min.X, blocker.Max.X, inwards.X),
@@ -82,6 +82,16 @@ public sealed class BodySensor : Behaviour
         }
 
         return offset;
+
+        static Rect? FirstOverlap(Rect at, IReadOnlyList<Rect> rects)
+        {
+            for (var i = 0; i < rects.Count; i++)
+            {
+                if (rects[i].Overlaps(at)) return rects[i];
+            }
+
+            return null;
+        }
 
         // How far a span must move along the direction to leave the other.
         static float Exit(float low, float high, float otherLow, float otherHigh, float direction) => direction switch
@@ -121,7 +131,7 @@ public sealed class BodySensor : Behaviour
         {
             var rect = new Rect(footprint.Min + centre + at, footprint.Size);
             var inside = Vector2.Max(rect.Min, screen.Min) == rect.Min && Vector2.Min(rect.Max, screen.Max) == rect.Max;
-            return inside && !covers.Any(rect.Overlaps) && !placed.Any(rect.Overlaps);
+            return inside && !AnyOverlaps(covers, rect) && !AnyOverlaps(placed, rect);
         }
     }
 
@@ -262,8 +272,19 @@ public sealed class BodySensor : Behaviour
             (plate.Pivot, plate.AnchoredPosition) = right ? (Anchor.Left, new Vector2(gap, up)) : (Anchor.Right, new Vector2(-gap, up));
             var covered = bodyIcon.Fit();
             var onScreen = Vector2.Max(covered.Min, Vector2.Zero) == covered.Min && Vector2.Min(covered.Max, Screen.Size) == covered.Max;
-            return onScreen && !UISolar.Covers.Concat(UISolar.ArrowsPlaced).Any(rect => rect.Overlaps(covered));
+            return onScreen && !AnyOverlaps(UISolar.Covers, covered) && !AnyOverlaps(UISolar.ArrowsPlaced, covered);
         }
+    }
+
+    // A plain loop: this runs for every body and place in every frame.
+    private static bool AnyOverlaps(IReadOnlyList<Rect> rects, Rect area)
+    {
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (rects[i].Overlaps(area)) return true;
+        }
+
+        return false;
     }
 
     private void MoveIndicator(Vector3 projected)
