@@ -172,7 +172,8 @@ internal static class ToolBar
     private static Node Kind(string name, string key, UISolar.PlanetKind kind)
     {
         // The name comes first, so that the lit colours fall on the card and not on the render of the planet.
-        var caption = Ui.Text(key, 24).Sized(Card.X - 4, 56).Pin(Anchor.Bottom, 0, 2).Take(out Label label);
+        // A long name may reach a little into the gaps beside its card, which no other caption uses.
+        var caption = Ui.Text(key, 24).Sized(Card.X + Theme.Gap - 2, 56).Pin(Anchor.Bottom, 0, 2).Take(out Label label);
         return Ui.Box(name, caption, Ui.Picture("Planet", kind.Icon).Sized(76).Pin(Anchor.Top, 0, -8))
             .Backed(Theme.Raised).Sized(Card.X, Card.Y).Tip(key)
             .With(new Button(), new UIButtonSystemPlanetKind { kind = kind }, new ReadableInk { Inked = [label] });
