@@ -14,6 +14,8 @@ public sealed partial class UISolar
     /// <summary>The name of the part of a window that shows, inside whatever holds it.</summary>
     internal const string SheetName = "Sheet";
 
+    private const int ArrowsSpreadAtMost = 32;
+
     private readonly List<Rect> _covers = [], _arrowsPlaced = [];
     private readonly List<MarkerCaption> _arrowOrder = [];
     private Rect _arrowArea;
@@ -53,7 +55,9 @@ public sealed partial class UISolar
         solar._arrowOrder.Add(arrow);
         var placed = solar._arrowsPlaced;
         offset = BodySensor.Withdrawn(centre, offset, footprint, covers);
-        offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
+
+        // Past so many the edges are full, and a search for room costs more with every arrow while finding none.
+        if (placed.Count < ArrowsSpreadAtMost) offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
         placed.Add(new Rect(footprint.Min + centre + offset, footprint.Size));
         return offset;
     }
