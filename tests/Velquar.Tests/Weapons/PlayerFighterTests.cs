@@ -9,23 +9,41 @@ public class PlayerFighterTests
     private static CameraController.CameraType CameraType => CameraController.controller.cameraType;
 
     [Fact]
-    public void It_is_steered_by_keys_throttled_by_the_mouse_and_crashed_and_the_trigger_launches_another()
+    public void It_is_steered_by_keys_throttled_by_the_mouse_and_crashed()
     {
         using var player = Flying("Piloted Fighter");
-        var (right, first) = (Craft.Right, Craft);
+        var right = Craft.Right;
         player.HoldKeyFor(Key.D, seconds: 0.5f);
         Assert.InRange(Vector3.Dot(Craft.Forward, right), 0.3f, 0.6f);
         player.HoldKeyFor(Key.A, seconds: 0.5f).Click("Throttle");
         Assert.Equal(PlayerFighterTemplate.TopSpeed / 2, Craft.Require<RigidBody>().Velocity.Length(), tolerance: 0.2f);
         Assert.InRange(UIShipIndicators.instance!._speedIndicators[0].FillAmount, 0.5f, 0.95f);
 
-        player.HoldKey(Key.Space).WaitUntil(() => !first.Exists(), seconds: 20).Wait(seconds: 0.5f);
+        player.HoldKey(Key.Space).WaitUntil(() => !Craft.Exists(), seconds: 20).Wait(seconds: 0.5f);
         Assert.True(player.PlanetMass < player.FullMass);
         Assert.False(Craft.Exists() || player.CanClick("Throttle"));
         Assert.Equal(CameraController.CameraType.Default, CameraType);
+    }
 
-        player.HoldKey(Key.Space, down: false).Wait(seconds: 1).Hit(Key.Space);
-        Assert.True(Craft.Exists());
+    /// <summary>A crash puts the pilot back where the flight began: at the weapon menu, or behind the crosshair they chose.</summary>
+    [Theory]
+    [InlineData(UIPlanet.UILayout.Default)]
+    [InlineData(UIPlanet.UILayout.Crosshair)]
+    public void After_a_crash_the_pilot_is_back_where_the_flight_began_and_can_take_off_again(UIPlanet.UILayout startedIn)
+    {
+        using var player = Player.OnPlanet("Earth").Choose("Piloted Fighter");
+        if (startedIn == UIPlanet.UILayout.Crosshair) player.UseCamera(startedIn).Hit(Key.Space);
+        else player.FireAtCentre();
+        player.Wait(seconds: 0.8f);
+        Assert.Equal(UIPlanet.UILayout.Crosshair, UIPlanet.instance.targetLayout);
+
+        var first = Craft;
+        player.WaitUntil(() => !first.Exists(), seconds: 20).Wait(seconds: 1);
+        Assert.Equal((startedIn, startedIn == UIPlanet.UILayout.Default), (UIPlanet.instance.currentLayout, player.CanClick("Categories")));
+
+        if (startedIn == UIPlanet.UILayout.Crosshair) player.Hit(Key.Space);
+        else player.FireAtCentre();
+        Assert.True(Craft.Exists() && Craft != first);
     }
 
     [Fact]

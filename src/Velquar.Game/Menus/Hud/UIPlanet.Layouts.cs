@@ -28,6 +28,9 @@ public sealed partial class UIPlanet
     private float _transition;
     private UILayout _previousHiddenLayout;
 
+    /// <summary>Where a flight began that brought up the crosshair by itself, to go back to when the fighter is lost.</summary>
+    private UILayout? _layoutBeforeFlight;
+
     public enum UILayout
     {
         Default,
@@ -53,6 +56,19 @@ public sealed partial class UIPlanet
         CheckOrientation();
     }
 
+    /// <summary>Brings up the crosshair for a fighter that is about to take off. True once it is up.</summary>
+    public bool TakeOff()
+    {
+        if (targetLayout == UILayout.Crosshair) return true;
+
+        var before = targetLayout;
+        SetLayout(UILayout.Crosshair, icon: null);
+        if (targetLayout != UILayout.Crosshair) return false;
+
+        _layoutBeforeFlight = before;
+        return true;
+    }
+
     public void SetDefault() => (photoIcon.Sprite, targetLayout) = (defaultPhotoIcon, UILayout.Default);
 
     /// <summary>Places the joysticks and the shoot button.</summary>
@@ -74,6 +90,18 @@ public sealed partial class UIPlanet
     {
         control.SetParent(placeholder, keepWorld: false);
         control.UiRect.AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>
+    /// A pilot who crashed is put back where the flight began, with its weapon menu, rather than left behind the crosshair. A layout
+    /// chosen during the flight stands.
+    /// </summary>
+    private void LandAfterFlight()
+    {
+        if (_layoutBeforeFlight is not { } before || PlayerFighter.fighter.Exists() || currentLayout != targetLayout) return;
+
+        _layoutBeforeFlight = null;
+        if (targetLayout == UILayout.Crosshair) SetLayout(before == UILayout.Hide ? UILayout.Default : before, icon: null);
     }
 
     private static void RemoveFighter(bool switchedCams)

@@ -105,6 +105,7 @@ public sealed partial class UIPlanet : Behaviour
     protected override void OnFrame()
     {
         if (currentLayout != targetLayout) Blend();
+        LandAfterFlight();
         ShowPopulation();
         ShowMass();
     }

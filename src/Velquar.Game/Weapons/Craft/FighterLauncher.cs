@@ -9,9 +9,7 @@ public sealed class FighterLauncher : WeaponBase
     public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
     {
         Destroy();
-        var hud = UIPlanet.instance;
-        if (hud.targetLayout != UIPlanet.UILayout.Crosshair) hud.SetLayout(UIPlanet.UILayout.Crosshair, icon: null);
-        if (hud.targetLayout != UIPlanet.UILayout.Crosshair) return;
+        if (!UIPlanet.instance.TakeOff()) return;
 
         AimJoystick.instance.OrNull()?.ShowAimJoystick(false);
         weaponSettings.Special!.Instantiate(Node.Position, Quaternion.LookRotation(hitPos - Node.Position, Camera.Main.Node.Up));
