@@ -3,12 +3,12 @@ namespace Velquar.Content;
 /// <summary>The steps of the three tutorials. The rules wait at fixed steps: 0 and 3 on a planet, 2 and 6 in a system.</summary>
 internal static class Tutorials
 {
-    private static UITutorialInstance Menu => field ??= TutorialPanels.Build(modal: true,
+    private static UITutorialInstance Menu => field ??= TutorialPanels.Build(modal: true, aboveToolsInPortrait: false,
         new("TUTORIAL_MENU_PLANET", "world"),
         new("TUTORIAL_MENU_SYSTEM", "planet"),
         new("TUTORIAL_MENU_LEVELS", "trophy"));
 
-    private static UITutorialInstance Planet => field ??= TutorialPanels.Build(modal: false,
+    private static UITutorialInstance Planet => field ??= TutorialPanels.Build(modal: false, aboveToolsInPortrait: false,
         new("TUTORIAL_PLANET_TURN", "hand-move") { WaitsForAction = true },
         new("TUTORIAL_PLANET_WEAPONS", "swords") { PointsAt = "Categories" },
         new("TUTORIAL_PLANET_ARM", "rocket") { Prepare = next => next.weaponSpawner = WeaponCatalogue.Find("Nuke") },
@@ -16,15 +16,15 @@ internal static class Tutorials
         new("TUTORIAL_PLANET_RESET", "refresh") { PointsAt = "Reset" },
         new("TUTORIAL_PLANET_WORLDS", "world") { PointsAt = "Planets", Prepare = next => next.planetObject = PlanetCatalogue.Load("Earth") });
 
-    private static UITutorialInstance Solar => field ??= TutorialPanels.Build(modal: false,
+    private static UITutorialInstance Solar => field ??= TutorialPanels.Build(modal: false, aboveToolsInPortrait: true,
         new("TUTORIAL_SYSTEM_LOOK", "hand-move"),
-        new("TUTORIAL_SYSTEM_TOOL", "tool-create") { PointsAt = "Create Planet" },
+        new("TUTORIAL_SYSTEM_TOOL", "tool-create") { PointsAt = "Create Planet", DoneWhen = () => Holds(OrbitalInput.InputType.SystemPlanet) },
         new("TUTORIAL_SYSTEM_CREATE", "hand-click") { PointsAt = "Create Planet", WaitsForAction = true },
         new("TUTORIAL_SYSTEM_PLACE", "world") { Prepare = GiveAPlanet },
         new("TUTORIAL_SYSTEM_BODIES", "list") { PointsAt = "Bodies" },
-        new("TUTORIAL_SYSTEM_FLING_TOOL", "tool-fling") { PointsAt = "Fling" },
-        new("TUTORIAL_SYSTEM_FLING", "hand-move") { PointsAt = "Fling", WaitsForAction = true },
-        new("TUTORIAL_SYSTEM_DONE", "tool-black-hole") { PointsAt = "Tools" });
+        new("TUTORIAL_SYSTEM_FLING_TOOL", "tool-fling") { PointsAt = "Fling", DoneWhen = () => Holds(OrbitalInput.InputType.Fling), WhenShown = FrameGivenPlanet },
+        new("TUTORIAL_SYSTEM_FLING", "hand-move") { PointsAt = "Fling", WaitsForAction = true, WhenShown = FrameGivenPlanet },
+        new("TUTORIAL_SYSTEM_DONE", "tool-black-hole") { PointsAt = "Tools", WhenShown = BackToTheSystem });
 
     /// <summary>The buttons are away while it runs, from the keyboard too: experience earned before its end would count as a veteran's.</summary>
     public static void AddTo(MenuStage stage) => stage.Canvas.With(
@@ -42,6 +42,24 @@ internal static class Tutorials
     /// <summary>It starts when the first system has been chosen.</summary>
     public static void AddTo(UISolar hud) => hud.Node.With(new UITutorial { tutorialKey = UITutorial.SystemKey, tutorialInstance = () => Solar });
 
+    private static PlanetObject GivenPlanet => SystemPlanets.Named("Earth");
+
     private static void GiveAPlanet(UITutorialButtonNextStep next) =>
-        (next.tutorialScene, next.planetObject) = (UITutorialButtonNextStep.TutorialScene.System, SystemPlanets.Named("Earth"));
+        (next.tutorialScene, next.planetObject) = (UITutorialButtonNextStep.TutorialScene.System, GivenPlanet);
+
+    private static bool Holds(OrbitalInput.InputType tool) => OrbitalInput.controller.ActiveInputType == tool;
+
+    /// <summary>A followed body can be looked at but not thrown, and its panel covers the tools.</summary>
+    private static void BackToTheSystem()
+    {
+        if (OrbitalCamera.instance.followTarget.Exists()) UISolar.solar.OnButtonClickStopFollowing();
+    }
+
+    /// <summary>Brings the planet that the tutorial gave back to the middle, where the wheel zooms towards it, before it is to be thrown.</summary>
+    private static void FrameGivenPlanet()
+    {
+        BackToTheSystem();
+        var given = Scene.FindAll<Body>().LastOrDefault(body => body.bodyName == GivenPlanet.planetName && body.Node.ActiveInTree);
+        if (given is not null) OrbitalInput.controller.MovePosition = given.Position;
+    }
 }

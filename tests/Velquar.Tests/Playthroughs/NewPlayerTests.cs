@@ -38,16 +38,30 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
-    public void The_system_tutorial_has_the_player_make_a_planet_and_throw_it()
+    public void The_system_tutorial_waits_for_each_tool_frames_its_planet_and_has_the_player_make_one_and_throw_it()
     {
         using var player = Player.Start(new() { IsNew = true, Scene = "System", Prepare = HaveSeenTheOthers }).Click("Deny");
         Assert.False(UITutorial.IsRunning);
 
-        Next(player.Click("New System").Wait(seconds: 1), steps: 2).Click("Create Planet").Tap(Player.EmptySky).Wait(seconds: 1);
-        Next(player, steps: 3).Click("Fling").Wait(seconds: 1);
-        var planet = Player.OnScreen(Player.BodyNamed("Earth").Position);
-        Next(player.Drag(planet, planet + new Vector2(60, 0)).Wait(seconds: 0.4f), steps: 1);
+        Next(player.Click("New System").Wait(seconds: 1), steps: 1).Wait(seconds: 1);
+        Assert.Equal((1, false), (UITutorial.instance.tutorialStep, player.CanClick("Next Step")));
+        player.Click("Create Planet").Wait(seconds: 1).Tap(Player.EmptySky).Wait(seconds: 1);
+        Assert.Equal(3, UITutorial.instance.tutorialStep);
+
+        // Looking at it closely, then away, before the throw: the steps bring it back to the middle of the system's view.
+        Next(player, steps: 1).Click("Bodies").Click("Earth Entry").Wait(seconds: 1);
+        Next(player, steps: 1).Wait(seconds: 1.5f);
+        Assert.Equal((5, false, true), (UITutorial.instance.tutorialStep, player.CanClick("Next Step"), player.CanClick("Fling")));
+        player.Drag(Player.EmptySky, Player.EmptySky + new Vector2(400, 250)).Click("Fling").Wait(seconds: 1.5f);
+        Assert.Equal(6, UITutorial.instance.tutorialStep);
+        Assert.InRange(Vector2.Distance(EarthOnScreen(), Screen.Size / 2), 0, 40);
+
+        // The planet is drawn far smaller than a pixel: a press on its marker beside it takes it.
+        var beside = EarthOnScreen() + new Vector2(0, 12);
+        Next(player.Drag(beside, beside + new Vector2(60, 0)).Wait(seconds: 0.4f), steps: 1);
         Assert.Equal((false, false), (UITutorial.IsRunning, Preferences.Has("ForceTutorial")));
+
+        static Vector2 EarthOnScreen() => Player.OnScreen(Player.BodyNamed("Earth").Position);
 
         static void HaveSeenTheOthers()
         {

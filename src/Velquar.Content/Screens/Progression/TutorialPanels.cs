@@ -11,6 +11,12 @@ internal sealed record TutorialStep(string Key, string Icon)
 
     /// <summary>Sets what the button to go on hands the player.</summary>
     public Action<UITutorialButtonNextStep>? Prepare { get; init; }
+
+    /// <summary>What the player is asked to do, which the step watches for, and goes on by itself once it is done.</summary>
+    public Func<bool>? DoneWhen { get; init; }
+
+    /// <summary>Sets the scene up for the step, each time it comes on screen.</summary>
+    public Action? WhenShown { get; init; }
 }
 
 /// <summary>Makes a tutorial's cards. They keep clear of the HUD, which is beside them in landscape and below them in portrait.</summary>
@@ -18,9 +24,13 @@ internal static class TutorialPanels
 {
     private static readonly Vector2 Card = new(1080, 300);
 
+    /// <summary>Above the tool bar of the system mode in portrait, where no side window opens beneath the card.</summary>
+    private const float AboveSystemTools = 600;
+
     /// <param name="modal">Nothing behind the cards can be pressed.</param>
+    /// <param name="aboveToolsInPortrait">In portrait the card stands above the tool bar, not at the top, where the side windows open.</param>
     /// <param name="steps">In order.</param>
-    public static UITutorialInstance Build(bool modal, params TutorialStep[] steps)
+    public static UITutorialInstance Build(bool modal, bool aboveToolsInPortrait, params TutorialStep[] steps)
     {
         var set = Ui.Box("Tutorial").Fill();
         if (modal) set.Backed(Color.Clear, new PanelSprite());
@@ -28,22 +38,26 @@ internal static class TutorialPanels
         return set.Add(new UITutorialInstance
         {
             tutorials = Panels(card => modal ? card.Sized(860, 400).Pin(Anchor.Left, 110, -60) : card.Pin(Anchor.Bottom, 0, Theme.Margin)),
-            tutorialPortrait = Panels(card => modal ? card.High(340).Pin(Anchor.Bottom, 0, 300) : card.Pin(Anchor.Top, 0, -280)),
+            tutorialPortrait = Panels(card => modal ? card.High(340).Pin(Anchor.Bottom, 0, 300)
+                : aboveToolsInPortrait ? card.Pin(Anchor.Bottom, 0, AboveSystemTools) : card.Pin(Anchor.Top, 0, -280)),
         });
 
         CanvasGroup[] Panels(Func<Node, Node> place) => [.. steps.Select((step, index) =>
         {
-            var panel = Ui.Box($"Step {index}", place(BuildCard(step, index, steps.Length))).Fill().Grouped(out var group, shown: false);
+            var card = BuildCard(step, index, steps.Length, out var next);
+            var panel = Ui.Box($"Step {index}", place(card)).Fill().Grouped(out var group, shown: false);
             if (step.PointsAt is { } target) panel.Child(Ring(target, group));
+            if (step.DoneWhen is not null || step.WhenShown is not null)
+                panel.With(new StepWatch { Panel = group, Next = next, DoneWhen = step.DoneWhen, WhenShown = step.WhenShown });
             set.Child(panel);
             return group;
         })];
     }
 
-    private static Node BuildCard(TutorialStep step, int index, int count)
+    private static Node BuildCard(TutorialStep step, int index, int count, out UITutorialButtonNextStep next)
     {
         var isLast = index == count - 1;
-        var next = new UITutorialButtonNextStep();
+        next = new UITutorialButtonNextStep();
         step.Prepare?.Invoke(next);
 
         var dots = Enumerable.Range(0, count).Select(dot =>
@@ -52,7 +66,7 @@ internal static class TutorialPanels
             Ui.Row("Dots", [.. dots]).Spaced(10).Aligned(Anchor.Left).Grow(),
             Ui.TextButton("Skip Tutorial", "TUTORIAL_SKIP").Wide(250).With(new UIButtonSkipTutorial()).Shown(!isLast),
             Ui.TextButton("Next Step", isLast ? "TUTORIAL_DONE" : "TUTORIAL_NEXT").Tinted(Theme.Accent).Wide(290).With(next)
-                .Shown(!step.WaitsForAction)).High(84);
+                .Shown(!step.WaitsForAction && step.DoneWhen is null)).High(84);
         var message = Ui.Row("Message", Ui.Glyph(step.Icon, 110).Tinted(Theme.Accent), Ui.Text(step.Key).Aligned(Anchor.Left).Grow()).Spaced(32);
 
         return Ui.Column("Card", message.Grow(), footer).Padded(new Insets(36, 26)).Backed(Theme.DeepGlass, Theme.Sheet).Sized(Card.X, Card.Y);
@@ -61,6 +75,27 @@ internal static class TutorialPanels
     private static Node Ring(string target, CanvasGroup panel) =>
         Ui.Picture("Ring", new PanelSprite { Radius = Theme.Radius + 8, BorderWidth = 5, Hollow = true }, Theme.Accent)
             .With(new Spotlight { Target = target, Panel = panel });
+
+    /// <summary>Sets the scene up when its step comes on, and presses the step's own button to go on once the player has done what it asks.</summary>
+    private sealed class StepWatch : Behaviour
+    {
+        internal CanvasGroup Panel = null!;
+        internal UITutorialButtonNextStep Next = null!;
+        internal Func<bool>? DoneWhen;
+        internal Action? WhenShown;
+
+        private bool _wasShown;
+
+        protected override void OnFrame()
+        {
+            var shown = Panel.Alpha == 1;
+            if (shown && !_wasShown) WhenShown?.Invoke();
+            _wasShown = shown;
+
+            // The tutorial drops an advance that comes too soon after the last, so this asks again until one is taken.
+            if (shown && DoneWhen?.Invoke() == true) Next.OnButtonPressed();
+        }
+    }
 
     /// <summary>Keeps its ring pulsing around a control, or a group of them, wherever the layout puts it.</summary>
     private sealed class Spotlight : Behaviour

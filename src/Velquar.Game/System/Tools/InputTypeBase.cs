@@ -8,6 +8,12 @@ public abstract class InputTypeBase : Component
 {
     private const float RayLength = 10_000;
 
+    /// <summary>
+    /// However small a body is drawn, a press this share of the screen's shorter side from it picks it: about the size of its
+    /// marker, so that a press on the marker takes the body.
+    /// </summary>
+    private const float PickScreenShare = 0.035f;
+
     /// <summary>The last hit of any pick or grid ray.</summary>
     private protected static RaycastHit _raycastHit;
 
@@ -109,7 +115,7 @@ public abstract class InputTypeBase : Component
     {
         if (!Raycast(Dispatcher.GridLayerMask, Triggers.Include)) return null;
 
-        var reach = 1 + Dispatcher.BodySelectDistance * Dispatcher.ZoomAmount;
+        var reach = MathF.Max(1 + Dispatcher.BodySelectDistance * Dispatcher.ZoomAmount, WorldAcross(PickScreenShare, _raycastHit.Point));
         using var near = PhysicsUtility.Overlap(_raycastHit.Point, reach, Dispatcher.SelectableLayerMask);
         Node? closest = null;
         foreach (var collider in near)
@@ -119,6 +125,14 @@ public abstract class InputTypeBase : Component
         }
 
         return closest?.Get<Selectable>();
+    }
+
+    /// <summary>The length at that point which the camera shows as that share of the screen's shorter side.</summary>
+    private static float WorldAcross(float screenShare, Vector3 point)
+    {
+        var camera = Camera.Main;
+        var across = 2 * Vector3.Distance(camera.Node.Position, point) * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
+        return across * screenShare * MathF.Min(Screen.Size.X, Screen.Size.Y) / Screen.Size.Y;
     }
 
     /// <summary>Keeps the point of the grid that was pressed under the pointer.</summary>
