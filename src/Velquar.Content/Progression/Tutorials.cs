@@ -17,7 +17,7 @@ internal static class Tutorials
         new("TUTORIAL_PLANET_WORLDS", "world") { PointsAt = "Planets", Prepare = next => next.planetObject = PlanetCatalogue.Load("Earth") });
 
     private static UITutorialInstance Solar => field ??= TutorialPanels.Build(modal: false, aboveToolsInPortrait: true,
-        new("TUTORIAL_SYSTEM_LOOK", "hand-move"),
+        new("TUTORIAL_SYSTEM_LOOK", "hand-move") { WhenShown = NoteTheView, DoneWhen = HasLookedAround },
         new("TUTORIAL_SYSTEM_TOOL", "tool-create") { PointsAt = "Create Planet", DoneWhen = () => Holds(OrbitalInput.InputType.SystemPlanet) },
         new("TUTORIAL_SYSTEM_CREATE", "hand-click") { PointsAt = "Create Planet", WaitsForAction = true },
         new("TUTORIAL_SYSTEM_PLACE", "world") { Prepare = GiveAPlanet },
@@ -46,6 +46,22 @@ internal static class Tutorials
 
     private static void GiveAPlanet(UITutorialButtonNextStep next) =>
         (next.tutorialScene, next.planetObject) = (UITutorialButtonNextStep.TutorialScene.System, GivenPlanet);
+
+    /// <summary>Where the view stood when the player was asked to look around.</summary>
+    private static (Vector3 Position, Quaternion Rotation, float Zoom) _viewShown;
+
+    private static (Vector3, Quaternion, float) ViewNow => (OrbitalCamera.instance.Node.Position, OrbitalCamera.instance.Node.Rotation, OrbitalInput.controller.ZoomAmount);
+
+    private static void NoteTheView() => _viewShown = ViewNow;
+
+    /// <summary>A pan, a turn or a zoom that the eye can see.</summary>
+    private static bool HasLookedAround()
+    {
+        const float noticeable = 0.02f;
+        var ((position, rotation, zoom), (from, turnedFrom, zoomedFrom)) = (ViewNow, _viewShown);
+        return Vector3.Distance(position, from) > noticeable * Camera.Main.Node.Position.Y || MathF.Abs(zoom - zoomedFrom) > noticeable
+            || MathF.Abs(Quaternion.Dot(rotation, turnedFrom)) < 1 - noticeable;
+    }
 
     private static bool Holds(OrbitalInput.InputType tool) => OrbitalInput.controller.ActiveInputType == tool;
 

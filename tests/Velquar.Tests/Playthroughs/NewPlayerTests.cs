@@ -43,7 +43,9 @@ public sealed class NewPlayerTests
         using var player = Player.Start(new() { IsNew = true, Scene = "System", Prepare = HaveSeenTheOthers }).Click("Deny");
         Assert.False(UITutorial.IsRunning);
 
-        Next(player.Click("New System").Wait(seconds: 1), steps: 1).Wait(seconds: 1);
+        player.Click("New System").Wait(seconds: 1);
+        Assert.Equal((0, false), (UITutorial.instance.tutorialStep, player.CanClick("Next Step")));
+        player.Drag(Player.EmptySky, Player.EmptySky + new Vector2(200, 0)).Wait(seconds: 1);
         Assert.Equal((1, false), (UITutorial.instance.tutorialStep, player.CanClick("Next Step")));
         player.Click("Create Planet").Wait(seconds: 1).Tap(Player.EmptySky).Wait(seconds: 1);
         Assert.Equal(3, UITutorial.instance.tutorialStep);
