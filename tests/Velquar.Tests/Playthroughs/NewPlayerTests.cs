@@ -38,6 +38,23 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void After_the_planet_tutorial_the_HUD_asks_for_a_weapon_and_lights_up_when_the_planet_is_tapped_without_one()
+    {
+        using var player = Player.Start(new() { IsNew = true, Scene = "Planet", Prepare = () => Preferences.SetInt(UITutorial.MenuKey, 1) });
+        Next(player.Click("Deny").Wait(seconds: 2).TurnTheView(), steps: 2).Wait(seconds: 0.3f).FireAtCentre().Wait(seconds: 1);
+        Next(player, steps: 2).Wait(seconds: 1);
+        Assert.Equal(("Earth", false, null), (player.PlanetName, UITutorial.IsRunning, SelectedWeapon));
+
+        var plate = Control("Weapon Name").GetAllInChildren<Label>().Single();
+        Assert.Equal(("Choose a weapon first", Theme.FaintInk), (plate.Text, plate.Color));
+        player.FireAtCentre().Frames(2);
+        Assert.Equal(Theme.Accent, plate.Color);
+
+        player.Choose("Laser").Frames(2);
+        Assert.Equal(("Laser", Theme.Ink), (plate.Text, plate.Color));
+    }
+
+    [Fact]
     public void The_system_tutorial_waits_for_each_tool_frames_its_planet_and_has_the_player_make_one_and_throw_it()
     {
         using var player = Player.Start(new() { IsNew = true, Scene = "System", Prepare = HaveSeenTheOthers }).Click("Deny");

@@ -108,7 +108,7 @@ internal static class WeaponMenu
         menu._weaponCustomisation = Ui.IconButton("Customise", "adjustments-horizontal").Tip("HUD_CUSTOMISE").With(new UIButton())
             .OnClick(hud.SelectWeaponCustomisationWindow).Inactive();
         var name = Ui.Text("").Hug(width: true, height: false).Take(out UILocalisedText text);
-        var plate = Ui.Row("Weapon Name", name).Padded(new Insets(32, 0)).Hug(width: true, height: false).Backed().Inactive();
+        var plate = Ui.Row("Weapon Name", name).Padded(new Insets(32, 0)).Hug(width: true, height: false).Backed();
         return Ui.Row("Selection", plate, menu._weaponCustomisation).High(Theme.ButtonSize).Hug(width: true, height: false)
             .Pin(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
             .With(new NamePlate { Plate = plate, Text = text });
@@ -135,22 +135,34 @@ internal static class WeaponMenu
     }
 
     /// <summary>Names the selected weapon.</summary>
+    /// <summary>Names the weapon in hand or, with none, asks for one, and lights up when the planet was tapped without one.</summary>
     private sealed class NamePlate : Behaviour
     {
+        private const string NoWeaponKey = "HUD_CHOOSE_WEAPON";
+        private const float FlashSeconds = 1.5f;
+
         internal Node Plate = null!;
         internal UILocalisedText Text = null!;
 
         private WeaponSpawner? _named;
+        private bool _hasNamed;
+        private float _flashUntil;
+
+        protected override void OnEnable() => WeaponController.onUnarmedShot += Flash;
+
+        protected override void OnDisable() => WeaponController.onUnarmedShot -= Flash;
 
         protected override void OnLateFrame()
         {
             var selected = WeaponController.selectedWeapon is null ? null : WeaponController.selectedWeaponSpawner;
-            if (selected == _named) return;
+            Text.Node.Require<Label>().Color = selected is not null ? Theme.Ink : Time.UnscaledNow < _flashUntil ? Theme.Accent : Theme.FaintInk;
+            if (selected == _named && _hasNamed) return;
 
-            _named = selected;
-            Text.jsonKey = selected is null ? "" : WeaponCatalogue.TextKey(selected);
+            (_named, _hasNamed) = (selected, true);
+            Text.jsonKey = selected is null ? NoWeaponKey : WeaponCatalogue.TextKey(selected);
             Text.UpdateLocale();
-            Plate.SetActive(selected is not null);
         }
+
+        private void Flash() => _flashUntil = Time.UnscaledNow + FlashSeconds;
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class WeaponController
     private bool _resetPausedWeaponCounter;
     private int _resets;
 
+    /// <summary>A shot was asked for with no weapon in hand, so that the HUD can say why nothing happened.</summary>
+    public static event Action? onUnarmedShot;
+
     private static bool TimeIsFrozen => Time.Scale < FrozenTimeScale;
 
     /// <summary>One tap, or one frame of a hold, aimed at a point.</summary>
@@ -25,7 +28,12 @@ public sealed partial class WeaponController
     {
         MasterController._weaponFired = true;
         if (UITutorial.IsRunning && UITutorial.instance.GetWeaponStep()) UITutorial.instance.NextStepClicked();
-        if (selectedWeapon.OrNull() is not { } weapon) return;
+        if (selectedWeapon.OrNull() is not { } weapon)
+        {
+            onUnarmedShot?.Invoke();
+            return;
+        }
+
         if (!weapon._celestialWeaponForGhostAchievement) celestialOnly = false;
         if (GetWeaponData(weapon) is not { } entry) return;
 
