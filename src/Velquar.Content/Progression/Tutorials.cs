@@ -10,7 +10,7 @@ internal static class Tutorials
 
     private static UITutorialInstance Planet => field ??= TutorialPanels.Build(modal: false, aboveToolsInPortrait: false,
         new("TUTORIAL_PLANET_TURN", "hand-move") { WaitsForAction = true },
-        new("TUTORIAL_PLANET_WEAPONS", "swords") { PointsAt = "Categories" },
+        new("TUTORIAL_PLANET_WEAPONS", "swords") { PointsAt = "Categories", ShowsNewMark = "rocket" },
         new("TUTORIAL_PLANET_ARM", "rocket") { Prepare = next => next.weaponSpawner = WeaponCatalogue.Find("Nuke") },
         new("TUTORIAL_PLANET_FIRE", "hand-click") { WaitsForAction = true },
         new("TUTORIAL_PLANET_RESET", "refresh") { PointsAt = "Reset" },

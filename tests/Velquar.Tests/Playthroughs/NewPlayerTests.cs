@@ -129,7 +129,10 @@ public sealed class NewPlayerTests
         Next(player, steps: 3).Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet").Wait(seconds: 2);
 
         Assert.Equal(("Tutorial", 0), (player.PlanetName, StatisticsController.PopulationKilled));
-        Next(player.TurnTheView(), steps: 2).Wait(seconds: 0.3f).FireAtCentre().WaitUntil(() => player.PlanetMass < player.FullMass, seconds: 10);
+        // The step that says what a glow means shows one.
+        player.TurnTheView().Wait(seconds: 0.6f);
+        Assert.Contains(Scene.FindAll<Image>(), image => image.Glow is not null && image.Node.ActiveInTree && CanvasGroup.Shows(image.Node));
+        Next(player, steps: 2).Wait(seconds: 0.3f).FireAtCentre().WaitUntil(() => player.PlanetMass < player.FullMass, seconds: 10);
         Next(player, steps: 2);
         Assert.Equal(("Earth", false, 1), (player.PlanetName, UITutorial.IsRunning, LevelController.GetCurrentLevel()));
         Assert.Throws<InvalidOperationException>(() => player.Choose("Rainbow Laser"));

@@ -13,7 +13,7 @@ internal static class ProgressShots
         player.Click("Planet").Wait(4).Picture($"tutorial-turn-{shape.Name}");
         player.TurnTheView().Wait(1).Picture($"tutorial-weapons-{shape.Name}");
         player.Click("Skip Tutorial").Click("Menu").Click("Main Menu").Wait(3).Click("System").Wait(3).Click("New System").Wait(1);
-        player.Click("Next Step").Wait(1).Picture($"tutorial-system-{shape.Name}");
+        player.TurnTheView().Wait(1).Picture($"tutorial-system-{shape.Name}");
     }));
 
     [Gallery("screens")]

@@ -17,6 +17,9 @@ internal sealed record TutorialStep(string Key, string Icon)
 
     /// <summary>Sets the scene up for the step, each time it comes on screen.</summary>
     public Action? WhenShown { get; init; }
+
+    /// <summary>The icon of a button that the card shows glowing, as the menus mark what is new.</summary>
+    public string? ShowsNewMark { get; init; }
 }
 
 /// <summary>Makes a tutorial's cards. They keep clear of the HUD, which is beside them in landscape and below them in portrait.</summary>
@@ -68,8 +71,16 @@ internal static class TutorialPanels
             Ui.TextButton("Next Step", isLast ? "TUTORIAL_DONE" : "TUTORIAL_NEXT").Tinted(Theme.Accent).Wide(290).With(next)
                 .Shown(!step.WaitsForAction && step.DoneWhen is null)).High(84);
         var message = Ui.Row("Message", Ui.Glyph(step.Icon, 110).Tinted(Theme.Accent), Ui.Text(step.Key).Aligned(Anchor.Left).Grow()).Spaced(32);
+        if (step.ShowsNewMark is { } icon) message.Child(NewMark(icon));
 
         return Ui.Column("Card", message.Grow(), footer).Padded(new Insets(36, 26)).Backed(Theme.DeepGlass, Theme.Sheet).Sized(Card.X, Card.Y);
+    }
+
+    private static Node NewMark(string icon)
+    {
+        var mark = Ui.Tile("New Mark", Icons.Get(icon));
+        mark.Require<Image>().Glow = Theme.Highlight;
+        return mark;
     }
 
     private static Node Ring(string target, CanvasGroup panel) =>
