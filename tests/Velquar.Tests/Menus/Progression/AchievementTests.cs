@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velquar.Tests;
 
 public sealed class AchievementTests
@@ -12,9 +14,11 @@ public sealed class AchievementTests
         Assert.All(all, each => Assert.NotEqual(LocalisationController.GetText(each.localised_title_key), LocalisationController.GetText(each.localised_desc_key)));
     }
 
+    /// <summary>Shrunk as far as a hint is small in a corner of the eye, the steps of a hint, and two hints for the same world, still differ.</summary>
     [Fact]
-    public void Every_secret_planet_of_a_feat_has_three_pictures_of_its_own()
+    public void Every_secret_planet_of_a_feat_has_three_pictures_of_its_own_that_can_be_told_apart()
     {
+        const float apart = 0.05f;
         using var player = Player.OnPlanet("Earth");
         var secrets = Resources.LoadAll<PlanetObject>(PlanetCatalogue.Folder).Select(planet => PlanetCatalogue.Load(planet.Name))
             .Where(planet => planet.secretType == SecretType.Achievement).ToList();
@@ -22,10 +26,14 @@ public sealed class AchievementTests
         foreach (var planet in secrets)
         {
             Sprite[] hints = [planet.secretAchievement!.hintImage1!, planet.secretAchievement.hintImage2!, planet.secretAchievement.hintImage3!];
-            var pictures = hints.Select(hint => Convert.ToBase64String(ContentFiles.ReadBytes($"{HintPictures.Folder}{hint.Name}.webp"))).ToList();
-            Assert.Equal(3, pictures.Distinct().Count());
             Assert.All(hints, hint => Assert.StartsWith(planet.Name + "-", hint.Name));
+            var glances = hints.Select(hint => Glance(hint.Name)).ToArray();
+            for (var step = 1; step < 3; step++)
+                Assert.True(Difference(glances[step - 1], glances[step]) > apart, $"{planet.Name}: steps {step} and {step + 1} look alike");
         }
+
+        for (var step = 1; step <= 3; step++)
+            Assert.True(Difference(Glance($"FlatEarth-{step}"), Glance($"DonutEarth-{step}")) > 2.5f * apart, $"Flat and Donut Earth: step {step} looks alike");
     }
 
     [Fact]
@@ -108,5 +116,29 @@ public sealed class AchievementTests
         Assert.Equal((true, false), (Record().Contains("pebble"), Record().Contains("volley-66")));
 
         static string Record() => File.ReadAllText(DataFolder.PathOf(LocalGameService.FileName));
+    }
+
+    /// <summary>A hint picture shrunk to a few pixels a side.</summary>
+    private static SKBitmap Glance(string hint)
+    {
+        const int side = 24;
+        using var full = SKBitmap.Decode(ContentFiles.ReadBytes($"{HintPictures.Folder}{hint}.webp"));
+        return full.Resize(new SKImageInfo(side, side), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    /// <summary>The root mean square of the colour differences, from 0 for the same picture to 1.</summary>
+    private static float Difference(SKBitmap a, SKBitmap b)
+    {
+        var sum = 0.0;
+        for (var y = 0; y < a.Height; y++)
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                sum += Square(p.Red - q.Red) + Square(p.Green - q.Green) + Square(p.Blue - q.Blue);
+            }
+
+        return (float)Math.Sqrt(sum / (3.0 * a.Width * a.Height)) / 255;
+
+        static double Square(int value) => (double)value * value;
     }
 }
