@@ -3,8 +3,6 @@ namespace Corvane.UI;
 /// <summary>Asks the HUD for one of its layouts.</summary>
 public sealed class UIButtonSetCamera : UIButton
 {
-    // Only the button that hides the HUD fades, and has one.
-    [Optional] internal CanvasGroup canvasGroup = null!;
     internal Image image = null!;
     internal Image icon = null!;
     internal UIPlanet.UILayout targetLayout;
