@@ -25,6 +25,7 @@ internal static class WeaponMenu
         {
             weaponGroup = new ToggleGroup { AllowSwitchOff = true },
             variantToggleGroup = new ToggleGroup(),
+            newWeaponHighlightMaterial = Theme.Highlight,
             seasonalWeaponMenu = new UISeasonalWeaponMenu { availableSeasonals = Resources.LoadAll<SeasonalData>("Seasons") },
             spacerObj = Ui.Box("Spacer"),
             buttonWeaponObj = WeaponToggle(),
@@ -63,6 +64,7 @@ internal static class WeaponMenu
             container = Line(category + " Panel"),
             tween = tab.Add(Ui.Cascade(0.12f)),
             secretWeaponRoot = tab.Add(new UISecretWeaponRoot { highlightMaterial = Theme.Highlight }),
+            newWeaponRoot = tab.Add(new UINewWeaponRoot { image = tab.Require<Image>(), highlightMaterial = Theme.Highlight }),
 
             // The panel starts beside its tab if it can.
             preSpacers = Math.Max(0, Math.Min(tabs.Children.Count, Slots - count)),
@@ -78,10 +80,12 @@ internal static class WeaponMenu
         {
             scaleTween = Ui.Cascade(0.1f),
             secretWeaponRoot = new UISecretWeaponRoot { highlightMaterial = Theme.Highlight },
+            newWeaponRoot = new UINewWeaponRoot { highlightMaterial = Theme.Highlight },
             pips = [.. pips.Select(pip => pip.Require<Image>())],
         };
-        Cell(weapon).With(weapon.scaleTween, weapon.secretWeaponRoot)
+        Cell(weapon).With(weapon.scaleTween, weapon.secretWeaponRoot, weapon.newWeaponRoot)
             .Child(Ui.Row("Pips", pips).Spaced(4).High(8).Pin(Anchor.Bottom, 0, 7));
+        weapon.newWeaponRoot.image = weapon.Node.Require<Image>();
         return weapon;
     }
 
@@ -111,7 +115,7 @@ internal static class WeaponMenu
         var plate = Ui.Row("Weapon Name", name).Padded(new Insets(32, 0)).Hug(width: true, height: false).Backed();
         return Ui.Row("Selection", plate, menu._weaponCustomisation).High(Theme.ButtonSize).Hug(width: true, height: false)
             .Pin(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
-            .With(new NamePlate { Plate = plate, Text = text });
+            .With(new NamePlate { Text = text });
     }
 
     private static string KeyOfCell(Node cell) =>
@@ -124,7 +128,7 @@ internal static class WeaponMenu
     /// <summary>Has the menu build its toggles, once the controllers that their gates ask are there.</summary>
     private sealed class Filler : Behaviour
     {
-        internal UIWeaponMenu Menu = null!;
+        internal required UIWeaponMenu Menu;
 
         protected override void OnFrame()
         {
@@ -134,15 +138,13 @@ internal static class WeaponMenu
         }
     }
 
-    /// <summary>Names the selected weapon.</summary>
     /// <summary>Names the weapon in hand or, with none, asks for one, and lights up when the planet was tapped without one.</summary>
     private sealed class NamePlate : Behaviour
     {
         private const string NoWeaponKey = "HUD_CHOOSE_WEAPON";
         private const float FlashSeconds = 1.5f;
 
-        internal Node Plate = null!;
-        internal UILocalisedText Text = null!;
+        internal required UILocalisedText Text;
 
         private WeaponSpawner? _named;
         private bool _hasNamed;

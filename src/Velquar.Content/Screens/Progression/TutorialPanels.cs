@@ -90,8 +90,8 @@ internal static class TutorialPanels
     /// <summary>Sets the scene up when its step comes on, and presses the step's own button to go on once the player has done what it asks.</summary>
     private sealed class StepWatch : Behaviour
     {
-        internal CanvasGroup Panel = null!;
-        internal UITutorialButtonNextStep Next = null!;
+        internal required CanvasGroup Panel;
+        internal required UITutorialButtonNextStep Next;
         internal Func<bool>? DoneWhen;
         internal Action? WhenShown;
 
@@ -114,7 +114,7 @@ internal static class TutorialPanels
         private const float Clearance = 14, Pulse = 5, PulsesPerSecond = 1.2f;
 
         internal string Target = "";
-        internal CanvasGroup Panel = null!;
+        internal required CanvasGroup Panel;
 
         private List<Control>? _controls;
 
