@@ -22,8 +22,11 @@ internal static class Tutorials
         new("TUTORIAL_SYSTEM_CREATE", "hand-click") { PointsAt = "Create Planet", WaitsForAction = true },
         new("TUTORIAL_SYSTEM_PLACE", "world") { Prepare = GiveAPlanet },
         new("TUTORIAL_SYSTEM_BODIES", "list") { PointsAt = "Bodies" },
-        new("TUTORIAL_SYSTEM_FLING_TOOL", "tool-fling") { PointsAt = "Fling", DoneWhen = () => Holds(OrbitalInput.InputType.Fling), WhenShown = FrameGivenPlanet },
-        new("TUTORIAL_SYSTEM_FLING", "hand-move") { PointsAt = "Fling", WaitsForAction = true, WhenShown = FrameGivenPlanet },
+        new("TUTORIAL_SYSTEM_FLING_TOOL", "tool-fling")
+        {
+            PointsAt = "Fling", DoneWhen = () => Holds(OrbitalInput.InputType.Fling), WhenShown = BackToTheSystem, WhileShown = CentreGivenPlanet,
+        },
+        new("TUTORIAL_SYSTEM_FLING", "hand-move") { PointsAt = "Fling", WaitsForAction = true, WhenShown = BackToTheSystem, WhileShown = CentreGivenPlanet },
         new("TUTORIAL_SYSTEM_DONE", "tool-black-hole") { PointsAt = "Tools", WhenShown = BackToTheSystem });
 
     /// <summary>The buttons are away while it runs, from the keyboard too: experience earned before its end would count as a veteran's.</summary>
@@ -46,6 +49,8 @@ internal static class Tutorials
 
     private static void GiveAPlanet(UITutorialButtonNextStep next) =>
         (next.tutorialScene, next.planetObject) = (UITutorialButtonNextStep.TutorialScene.System, GivenPlanet);
+
+    private static Body? _given;
 
     /// <summary>Where the view stood when the player was asked to look around.</summary>
     private static (Vector3 Position, Quaternion Rotation, float Zoom) _viewShown;
@@ -71,11 +76,13 @@ internal static class Tutorials
         if (OrbitalCamera.instance.followTarget.Exists()) UISolar.solar.OnButtonClickStopFollowing();
     }
 
-    /// <summary>Brings the planet that the tutorial gave back to the middle, where the wheel zooms towards it, before it is to be thrown.</summary>
-    private static void FrameGivenPlanet()
+    /// <summary>
+    /// Keeps the planet that the tutorial gave in the middle while it is to be thrown: the wheel zooms towards the middle, and would
+    /// carry a planet that stood beside it out of view, and out from under the pointer.
+    /// </summary>
+    private static void CentreGivenPlanet()
     {
-        BackToTheSystem();
-        var given = Scene.FindAll<Body>().LastOrDefault(body => body.bodyName == GivenPlanet.planetName && body.Node.ActiveInTree);
-        if (given is not null) OrbitalInput.controller.MovePosition = given.Position;
+        if (!_given.Exists()) _given = Scene.FindAll<Body>().LastOrDefault(body => body.bodyName == GivenPlanet.planetName && body.Node.ActiveInTree);
+        if (_given.Exists() && !OrbitalCamera.instance.followTarget.Exists()) OrbitalInput.controller.MovePosition = _given.Position;
     }
 }

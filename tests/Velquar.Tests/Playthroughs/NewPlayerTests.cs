@@ -75,6 +75,11 @@ public sealed class NewPlayerTests
         Assert.Equal(6, UITutorial.instance.tutorialStep);
         Assert.InRange(Vector2.Distance(EarthOnScreen(), Screen.Size / 2), 0, 40);
 
+        // The wheel zooms towards the middle, and the planet keeps to its orbit all the while.
+        for (var notch = 0; notch < 8; notch++) player.MoveTo(Screen.Size / 2).Scroll(1).Frames(3);
+        player.Wait(seconds: 4);
+        Assert.InRange(Vector2.Distance(EarthOnScreen(), Screen.Size / 2), 0, 40);
+
         // The planet is drawn far smaller than a pixel: a press on its marker beside it takes it.
         var beside = EarthOnScreen() + new Vector2(0, 12);
         Next(player.Drag(beside, beside + new Vector2(60, 0)).Wait(seconds: 0.4f), steps: 1);

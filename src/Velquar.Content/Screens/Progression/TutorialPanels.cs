@@ -18,6 +18,9 @@ internal sealed record TutorialStep(string Key, string Icon)
     /// <summary>Sets the scene up for the step, each time it comes on screen.</summary>
     public Action? WhenShown { get; init; }
 
+    /// <summary>Keeps the scene as the step needs it, every frame that the step is on screen.</summary>
+    public Action? WhileShown { get; init; }
+
     /// <summary>The icon of a button that the card shows glowing, as the menus mark what is new.</summary>
     public string? ShowsNewMark { get; init; }
 }
@@ -50,8 +53,8 @@ internal static class TutorialPanels
             var card = BuildCard(step, index, steps.Length, out var next);
             var panel = Ui.Box($"Step {index}", place(card)).Fill().Grouped(out var group, shown: false);
             if (step.PointsAt is { } target) panel.Child(Ring(target, group));
-            if (step.DoneWhen is not null || step.WhenShown is not null)
-                panel.With(new StepWatch { Panel = group, Next = next, DoneWhen = step.DoneWhen, WhenShown = step.WhenShown });
+            if (step.DoneWhen is not null || step.WhenShown is not null || step.WhileShown is not null)
+                panel.With(new StepWatch { Panel = group, Next = next, DoneWhen = step.DoneWhen, WhenShown = step.WhenShown, WhileShown = step.WhileShown });
             set.Child(panel);
             return group;
         })];
@@ -93,7 +96,7 @@ internal static class TutorialPanels
         internal required CanvasGroup Panel;
         internal required UITutorialButtonNextStep Next;
         internal Func<bool>? DoneWhen;
-        internal Action? WhenShown;
+        internal Action? WhenShown, WhileShown;
 
         private bool _wasShown;
 
@@ -101,6 +104,7 @@ internal static class TutorialPanels
         {
             var shown = Panel.Alpha == 1;
             if (shown && !_wasShown) WhenShown?.Invoke();
+            if (shown) WhileShown?.Invoke();
             _wasShown = shown;
 
             // The tutorial drops an advance that comes too soon after the last, so this asks again until one is taken.
