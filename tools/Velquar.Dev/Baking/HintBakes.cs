@@ -150,6 +150,7 @@ internal static class HintBakes
         var overlay = Scene.Add(Ui.Canvas("Hint Badge", sortOrder: 50));
         if (step.Badge is { } badge) overlay.Child(Badge(badge).Pin(Anchor.Centre, 240 + 720 * step.Shift, -240));
         var equator = step.ShowsEquator ? Scene.Add(Equator()) : null;
+        if (step.ShowsEquator) MarkSatellites(overlay);
         hud.SetActive(false);
         player.Frames(2);
         using var screen = SKBitmap.Decode(player.Host.Capture().EncodePng());
@@ -186,6 +187,19 @@ internal static class HintBakes
         };
         line.SetPositions([.. Enumerable.Range(0, points).Select(point => MathF.SinCos(MathF.Tau * point / points)).Select(at => new Vector3(at.Sin, 0, at.Cos) * radius)]);
         return new Node("Equator").With(line);
+    }
+
+    /// <summary>A ring round each satellite, which is only a few pixels across in a hint.</summary>
+    private static void MarkSatellites(Node overlay)
+    {
+        const float across = 64;
+        var scale = overlay.Require<Canvas>().ScaleFactor;
+        foreach (var satellite in Scene.FindAll<DefensiveSatellite>())
+        {
+            var at = Camera.Main.WorldToScreenPoint(satellite.Node.Position).XY / scale - new Vector2(across / 2);
+            overlay.Child(Ui.Picture("Satellite", new PanelSprite { Radius = across / 2, BorderWidth = 6, Hollow = true }, Theme.Accent)
+                .Pin(Anchor.BottomLeft, at.X, at.Y).Sized(across));
+        }
     }
 
     private sealed record Step(string? Badge, Action<Player> Play, float Shift = 0)
