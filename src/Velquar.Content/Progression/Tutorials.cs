@@ -24,9 +24,9 @@ internal static class Tutorials
         new("TUTORIAL_SYSTEM_BODIES", "list") { PointsAt = "Bodies" },
         new("TUTORIAL_SYSTEM_FLING_TOOL", "tool-fling")
         {
-            PointsAt = "Fling", DoneWhen = () => Holds(OrbitalInput.InputType.Fling), WhenShown = BackToTheSystem, WhileShown = CentreGivenPlanet,
+            PointsAt = "Fling", DoneWhen = () => Holds(OrbitalInput.InputType.Fling), WhileShown = KeepGivenPlanetInView,
         },
-        new("TUTORIAL_SYSTEM_FLING", "hand-move") { PointsAt = "Fling", WaitsForAction = true, WhenShown = BackToTheSystem, WhileShown = CentreGivenPlanet },
+        new("TUTORIAL_SYSTEM_FLING", "hand-move") { PointsAt = "Fling", WaitsForAction = true, WhileShown = KeepGivenPlanetInView },
         new("TUTORIAL_SYSTEM_DONE", "tool-black-hole") { PointsAt = "Tools", WhenShown = BackToTheSystem });
 
     /// <summary>The buttons are away while it runs, from the keyboard too: experience earned before its end would count as a veteran's.</summary>
@@ -70,19 +70,24 @@ internal static class Tutorials
 
     private static bool Holds(OrbitalInput.InputType tool) => OrbitalInput.controller.ActiveInputType == tool;
 
-    /// <summary>A followed body can be looked at but not thrown, and its panel covers the tools.</summary>
+    /// <summary>A followed body can be looked at but not thrown, and its panel covers the tools. The tool in hand stays in hand.</summary>
     private static void BackToTheSystem()
     {
-        if (OrbitalCamera.instance.followTarget.Exists()) UISolar.solar.OnButtonClickStopFollowing();
+        if (!OrbitalCamera.instance.followTarget.Exists()) return;
+
+        var tool = OrbitalInput.controller.ActiveInputType;
+        UISolar.solar.OnButtonClickStopFollowing();
+        if (OrbitalInput.controller.ActiveInputType != tool) OrbitalInput.controller.SetActiveInputType(tool);
     }
 
     /// <summary>
-    /// Keeps the planet that the tutorial gave in the middle while it is to be thrown: the wheel zooms towards the middle, and would
-    /// carry a planet that stood beside it out of view, and out from under the pointer.
+    /// Keeps the planet that the tutorial gave in the middle of the system's view while it is to be thrown: the wheel zooms towards
+    /// the middle, and would carry a planet that stood beside it out of view, and out from under the pointer.
     /// </summary>
-    private static void CentreGivenPlanet()
+    private static void KeepGivenPlanetInView()
     {
+        BackToTheSystem();
         if (!_given.Exists()) _given = Scene.FindAll<Body>().LastOrDefault(body => body.bodyName == GivenPlanet.planetName && body.Node.ActiveInTree);
-        if (_given.Exists() && !OrbitalCamera.instance.followTarget.Exists()) OrbitalInput.controller.MovePosition = _given.Position;
+        if (_given.Exists()) OrbitalInput.controller.MovePosition = _given.Position;
     }
 }

@@ -80,6 +80,10 @@ public sealed class NewPlayerTests
         player.Wait(seconds: 4);
         Assert.InRange(Vector2.Distance(EarthOnScreen(), Screen.Size / 2), 0, 40);
 
+        // A planet that the camera follows cannot be thrown, and its panel covers the tools.
+        player.Click("Earth Entry").Wait(seconds: 3);
+        Assert.True(player.CanClick("Fling") && !OrbitalCamera.instance.followTarget.Exists());
+
         // The planet is drawn far smaller than a pixel: a press on its marker beside it takes it.
         var beside = EarthOnScreen() + new Vector2(0, 12);
         Next(player.Drag(beside, beside + new Vector2(60, 0)).Wait(seconds: 0.4f), steps: 1);
