@@ -57,6 +57,24 @@ public class SystemBattleshipTests
         Assert.Equal(45, eye.Euler.X, tolerance: 1);
     }
 
+    [Fact]
+    public void A_wormhole_carries_the_ship_and_the_view_goes_with_it()
+    {
+        var (mouth, exit) = (new Vector3(700, 0, 0), new Vector3(0, 0, 1500));
+        using var player = Player.InSystem().TakeTool(OrbitalInput.InputType.Wormhole).Tap(Player.OnScreen(mouth)).Tap(Player.OnScreen(exit));
+        player.Tool("Battleship").Tap(Player.OnScreen(mouth + new Vector3(0, 0, -400))).Wait(seconds: 1);
+        var ship = OrbitalInput.controller.SystemBattleship!;
+
+        ship.Node.Position = mouth + new Vector3(0, 0, -20);
+        player.WaitUntil(() => !ship.Node.ActiveInTree, seconds: 1).WaitUntil(() => ship.Node.ActiveInTree, seconds: 2);
+
+        Assert.True(ship.Exists());
+        Assert.InRange(Vector3.Distance(ship.Node.Position, exit), 0, 100);
+        player.Wait(seconds: 2);
+        Assert.Same(ship.Node, OrbitalCamera.instance.followTarget);
+        Assert.InRange(Vector3.Distance(Camera.Main.Node.Position, ship.Node.Position), 0, 300);
+    }
+
     private static Player Launch(Vector3 place, out SystemBattleship ship)
     {
         var player = Player.InSystem().Tool("Battleship").Tap(Player.OnScreen(place)).Wait(seconds: 1);
