@@ -3,13 +3,19 @@ namespace Velquar.Tests;
 public class SystemBattleshipTests
 {
     [Fact]
-    public void The_ship_turns_to_the_stick_burns_what_is_ahead_and_warps_out_when_it_is_left()
+    public void The_ship_turns_to_the_stick_goes_ahead_on_screen_burns_what_is_ahead_and_warps_out_when_it_is_left()
     {
         using var player = Launch(new Vector3(700, 0, 0), out var ship);
 
         player.HoldKey(Key.D).Wait(seconds: 3).HoldKey(Key.D, down: false);
         Assert.Equal(90, ship.Node.Euler.Y, tolerance: 2);
         Assert.InRange(ship.Get<RigidBody>()!.Velocity.X, 0.8f * ship.Speed, 1.05f * ship.Speed);
+
+        // The view has turned behind the ship, so up is now ahead on the screen, and the ship keeps its way.
+        player.HoldKey(Key.W).Wait(seconds: 2).HoldKey(Key.W, down: false);
+        var ahead = (Camera.Main.Node.Forward with { Y = 0 }).Normalized();
+        Assert.Equal(90, ship.Node.Euler.Y, tolerance: 5);
+        Assert.True(Vector3.Dot(ship.Get<RigidBody>()!.Velocity.Normalized(), ahead) > 0.95f);
         player.Wait(seconds: 4);
         Assert.InRange(ship.Get<RigidBody>()!.Velocity.Length(), 0, 1);
 
