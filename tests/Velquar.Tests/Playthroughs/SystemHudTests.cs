@@ -224,6 +224,20 @@ public sealed class SystemHudTests
     }
 
     [Fact]
+    public void Restore_heals_a_planet_also_while_it_is_seen_from_far_away()
+    {
+        using var player = Player.ChoosingSystem("Sol").Edit("Earth");
+        var earth = Player.BodyNamed("Earth");
+        earth.DamageBody(earth.Position + Vector3.Up * 6, range: 5);
+        OrbitalInput.controller.ZoomAmount = 1;
+        player.Wait(seconds: 2);
+        Assert.NotSame(earth.mesh, earth.meshRenderer.Mesh);
+
+        player.Click("Restore");
+        Assert.All(earth.GetColours(), colour => Assert.Equal(Color.Clear, colour));
+    }
+
+    [Fact]
     public void Two_names_are_secrets()
     {
         using var player = Player.ChoosingSystem("Tau Ceti");
