@@ -72,6 +72,14 @@ public sealed partial class InputController
         }
     }
 
+    /// <summary>A window has opened over the press: it stops firing, turning or painting, and its release is no tap.</summary>
+    private void LetGoOfPress()
+    {
+        StopFiring();
+        OverUI = true;
+        _mouseOverObject = null;
+    }
+
     private void PressRelease()
     {
         if (!Input.WasReleased(MouseButton.Left)) return;
