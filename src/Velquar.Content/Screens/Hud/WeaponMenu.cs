@@ -124,7 +124,7 @@ internal static class WeaponMenu
     /// <summary>Has the menu build its toggles, once the controllers that their gates ask are there.</summary>
     private sealed class Filler : Behaviour
     {
-        internal UIWeaponMenu Menu = null!;
+        internal required UIWeaponMenu Menu;
 
         protected override void OnFrame()
         {
@@ -137,8 +137,8 @@ internal static class WeaponMenu
     /// <summary>Names the selected weapon.</summary>
     private sealed class NamePlate : Behaviour
     {
-        internal Node Plate = null!;
-        internal UILocalisedText Text = null!;
+        internal required Node Plate;
+        internal required UILocalisedText Text;
 
         private WeaponSpawner? _named;
 

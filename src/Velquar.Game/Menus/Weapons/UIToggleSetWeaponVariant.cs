@@ -11,7 +11,8 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
     /// <summary>The first of the row; none for that one.</summary>
     internal UIToggleSetWeaponVariant? primaryWeapon;
 
-    internal UIToggleSetWeapon parentWeaponToggle = null!;
+    // Given by the menu as it builds the rows.
+    [Optional] internal UIToggleSetWeapon parentWeaponToggle = null!;
     internal Glow? achievementPendingHighlightMaterial;
 
     /// <summary>What glows along with this toggle: the category's tab and the weapon.</summary>
