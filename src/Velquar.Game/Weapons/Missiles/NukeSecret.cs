@@ -5,16 +5,20 @@ public sealed class NukeSecret : WeaponBase
 {
     private const float Life = 8;
 
+    /// <summary>It rises out of the ground that its platform stands on, and that ground does not set it off until it is this far out.</summary>
+    private const float LaunchClearance = 1;
+
     internal TrailRenderer? _trail;
     internal float _moveSpeed = 5;
 
     private float _rotateSpeed = 5;
     private float _alive = Life;
+    private Vector3 _launchPoint;
 
     public void OnSpawn(Vector3 position, Node target)
     {
         _target = target;
-        Node.Position = position;
+        Node.Position = _launchPoint = position;
         Node.Rotation = ProjectileLookAtTarget();
         Rigidbody?.Halt();
         _trail?.Clear();
@@ -47,7 +51,7 @@ public sealed class NukeSecret : WeaponBase
 
     public void OnCollided(Node other)
     {
-        if (_destroyed) return;
+        if (_destroyed || IsLeavingItsSilo(other)) return;
 
         if (other.Layer == VelquarLayerMasks.Shield)
         {
@@ -59,6 +63,9 @@ public sealed class NukeSecret : WeaponBase
             ApplyDamage();
         }
     }
+
+    private bool IsLeavingItsSilo(Node other) =>
+        other.Get<VoxelChunk>() is not null && Vector3.Distance(Node.Position, _launchPoint) < LaunchClearance;
 
     protected override void OnPhysicsStep()
     {
