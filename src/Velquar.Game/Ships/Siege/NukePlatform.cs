@@ -139,6 +139,6 @@ public sealed class NukePlatform : ShipBase
     {
         TurnTowards(FacingAway);
         Body.Velocity = Maths.Lerp(Body.Velocity, Node.Position.Normalized() * DepartSpeed, Time.Delta);
-        if (Node.Position.Length() > GoneDistance) RemoveGameObject();
+        if (HasFlownOff(GoneDistance)) RemoveGameObject();
     }
 }

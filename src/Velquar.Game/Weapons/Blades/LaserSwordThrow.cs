@@ -64,7 +64,7 @@ public sealed class LaserSwordThrow : BladeWeapon
     protected override void OnFrame()
     {
         if (!_active) return;
-        if (Node.Position.Length() > LostBeyond) Destroy();
+        if (HasFlownOff(LostBeyond)) Destroy();
 
         _rot += SpinDegreesPerSecond * Time.Delta;
         sword.LocalRotation = Quaternion.Euler(0, _rot, 0);

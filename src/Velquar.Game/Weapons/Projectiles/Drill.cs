@@ -78,7 +78,7 @@ public sealed class Drill : WeaponBase
         Rigidbody!.Velocity = Node.Forward * _velocityMultiplier;
         if (_velocityMultiplier < CruisingSpeed) _velocityMultiplier += Time.Delta;
         Rigidbody.AngularVelocity *= 1 - Maths.Clamp01(Time.Delta);
-        if (Node.Position.Length() > FarthestDistance) RemoveGameObject();
+        if (HasFlownOff(FarthestDistance)) RemoveGameObject();
     }
 
     protected override void OnContactBegin(in Contact contact)
