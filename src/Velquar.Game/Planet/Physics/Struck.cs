@@ -1,0 +1,139 @@
+namespace Corvane.PlanetVorn;
+
+/// <summary>The kinds of thing that a shot, a blade or a body can run into.</summary>
+public enum StruckKind
+{
+    /// <summary>Nothing that any rule tells apart: effects, borders, the system grid.</summary>
+    Nothing,
+
+    /// <summary>The rock of the planet on screen.</summary>
+    Rock,
+
+    /// <summary>The gas of a gas giant or a star planet: its meshed chunk or the trigger sphere around its core.</summary>
+    GasBody,
+
+    /// <summary>The planet of blocks.</summary>
+    BlockWorld,
+
+    /// <summary>The planet's skin of land, people, ice and clouds, which lies over the rock.</summary>
+    Surface,
+
+    Ring,
+
+    /// <summary>A planet's shield, or the one that a shield ship carries.</summary>
+    Shield,
+
+    PowerSource,
+
+    /// <summary>A part of the ring station.</summary>
+    StationPiece,
+
+    /// <summary>A carvable body that moves on its own: an asteroid or a moon.</summary>
+    MovingVoxel,
+
+    Debris,
+
+    /// <summary>The planet mode's sun, or a star of the system mode.</summary>
+    Sun,
+
+    /// <summary>A planet, moon or black hole of the system mode.</summary>
+    SystemBody,
+
+    /// <summary>A weapon, ship or creature.</summary>
+    Weapon,
+}
+
+/// <summary>
+/// What a collider belongs to. Weapons, ships and creatures choose what a hit does by this kind: a physics layer says what collides
+/// with what, and is not how a rule learns what it touched.
+/// </summary>
+public readonly struct Struck
+{
+    private readonly object? _owner;
+
+    private Struck(StruckKind kind, Node node, object? owner = null, VoxelBase? planet = null, bool isPlanet = false)
+    {
+        Kind = kind;
+        Node = node;
+        _owner = owner;
+        Planet = planet;
+        IsPlanet = isPlanet;
+    }
+
+    public StruckKind Kind { get; }
+
+    /// <summary>The object of the collider that was hit.</summary>
+    public Node Node { get; }
+
+    /// <summary>The planet's voxel body, for the planet itself and for its surface.</summary>
+    public VoxelBase? Planet { get; }
+
+    /// <summary>
+    /// The planet's chunk, of rock, gas or blocks, which area damage carves. The trigger around a gas giant's core is gas too, but
+    /// not the chunk.
+    /// </summary>
+    public bool IsPlanet { get; }
+
+    public GasGiant? Gas => _owner as GasGiant;
+
+    public RingObject? Ring => _owner as RingObject;
+
+    /// <summary>The shield, when the shield's object carries its rules (a ship's shield collider may not).</summary>
+    public Shield? Shield => _owner as Shield;
+
+    /// <summary>The ship that carries a shield that was hit, or none for a planet's shield.</summary>
+    public ShieldShip? ShieldShip => Kind == StruckKind.Shield ? Node.GetInParent<ShieldShip>() : null;
+
+    public ShieldPowerSource? PowerSource => _owner as ShieldPowerSource;
+
+    /// <summary>The part of the station that takes the damage, when the piece has one.</summary>
+    public DamageBase? StationPiece => Kind == StruckKind.StationPiece ? _owner as DamageBase : null;
+
+    public IVoxelAsteroidImplementation? MovingVoxel => _owner as IVoxelAsteroidImplementation;
+
+    public DebrisPiece? Debris => Kind == StruckKind.Debris ? _owner as DebrisPiece : null;
+
+    /// <summary>The planet mode's sun.</summary>
+    public Star? Sun => _owner as Star;
+
+    /// <summary>The system-mode body: a planet, a moon, a black hole or a star.</summary>
+    public Body? SystemBody => Kind is StruckKind.SystemBody or StruckKind.Sun ? Node.GetInParent<Body>() : null;
+
+    /// <summary>The weapon, ship or creature that was hit.</summary>
+    public WeaponBase? Weapon => Kind == StruckKind.Weapon ? _owner as WeaponBase : null;
+
+    /// <summary>A ball, a charge or a laser ball: what a ball's blast sets off, and what rings when a ball knocks it.</summary>
+    public bool IsExplosive => Kind == StruckKind.Weapon && Node.Layer == Layers.ExplodeBall;
+
+    public static Struck Identify(Collider collider) => Identify(collider.Node);
+
+    /// <summary>Says what an object that was hit belongs to. The first rule that fits decides, so that the shield of a ship is a shield.</summary>
+    public static Struck Identify(Node node)
+    {
+        if (node.Get<VoxelChunk>() is { } chunk) return OfPlanet(node, chunk.voxelBase);
+        if (node.Get<GasGiant>() is { } gas) return new(StruckKind.GasBody, node, gas, node.GetInChildren<VoxelChunk>()?.voxelBase);
+        if (node.Get<Earth>() is not null) return new(StruckKind.Surface, node, planet: PlanetController.Body);
+        if (node.Get<RingObject>() is { } ring) return new(StruckKind.Ring, node, ring);
+        if (node.Layer == Layers.Shield || node.Get<Shield>() is not null) return new(StruckKind.Shield, node, node.Get<Shield>());
+
+        // A shield ship carries the power source of its shield in its own hull, which is hit as a ship.
+        if (node.Layer == Layers.PowerSource) return new(StruckKind.PowerSource, node, node.Get<ShieldPowerSource>());
+
+        if (node.Layer == Layers.Station) return new(StruckKind.StationPiece, node, node.Get<DamageBase>());
+        if (node.Get<IVoxelAsteroidImplementation>() is { } body) return new(StruckKind.MovingVoxel, node, body);
+        if (node.Layer == Layers.Debris) return new(StruckKind.Debris, node, node.Get<DebrisPiece>());
+        if (node.GetInParent<Star>() is { } sun) return new(StruckKind.Sun, node, sun);
+        if (node.Get<Body>() is { } systemBody) return new(systemBody.IsStar ? StruckKind.Sun : StruckKind.SystemBody, node, systemBody);
+        if (node.GetInParent<WeaponBase>() is { } weapon) return new(StruckKind.Weapon, node, weapon);
+        return new(StruckKind.Nothing, node);
+    }
+
+    public override string ToString() => $"{Kind} ({Node.Name})";
+
+    private static Struck OfPlanet(Node chunk, VoxelBase body) => body switch
+    {
+        VoxelGasGiant => new(StruckKind.GasBody, chunk, chunk.GetInParent<GasGiant>(), body, isPlanet: true),
+        VoxelBlockWorld => new(StruckKind.BlockWorld, chunk, planet: body, isPlanet: true),
+        _ => new(StruckKind.Rock, chunk, planet: body, isPlanet: true),
+    };
+}
