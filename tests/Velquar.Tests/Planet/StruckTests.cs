@@ -5,8 +5,8 @@ public sealed class StruckTests
     /// <summary>Where a planet must be set first, its name; then what was hit, and what it must be taken for.</summary>
     private static readonly (string? Planet, string What, Func<Node> Find, StruckKind Kind, Func<Struck, bool> Carries)[] PlanetScene =
     [
-        ("Earth", "the rock", () => WorldGenerator.chunk!.Node, StruckKind.Rock, struck => struck is { IsPlanet: true, Planet: not null }),
-        (null, "the land over it", () => Scene.Find<Earth>()!.Node, StruckKind.Surface, struck => struck is { IsPlanet: false, Planet: not null }),
+        ("Earth", "the rock", () => WorldGenerator.chunk!.Node, StruckKind.Rock, struck => struck is { IsChunk: true, Planet: not null }),
+        (null, "the land over it", () => Scene.Find<Earth>()!.Node, StruckKind.Surface, struck => struck is { IsChunk: false, Planet: not null }),
         (null, "the sun", () => Scene.Find<Star>()!.Node, StruckKind.Sun, struck => struck.Sun is not null),
         (null, "a mine", () => Place(BallTemplates.Mine()), StruckKind.Weapon, struck => struck is { Weapon: Ball, IsExplosive: true }),
         (null, "a piece of debris", () => Place(DebrisTemplates.Rock.Node), StruckKind.Debris, struck => struck.Debris is not null),
@@ -14,11 +14,11 @@ public sealed class StruckTests
         (null, "a shield ship", () => Ship().Node, StruckKind.Weapon, struck => struck is { Weapon: Corvane.PlanetVorn.Weapons.ShieldShip, IsExplosive: false }),
         (null, "a shield ship's shield", () => Ship().Node.GetInChildren<Shield>()!.Node, StruckKind.Shield, struck => struck.ShieldShip is not null),
         (null, "a bare object", () => Scene.Add(new Node("Marker")), StruckKind.Nothing, _ => true),
-        ("Jupiter", "a gas giant's chunk", () => WorldGenerator.chunk!.Node, StruckKind.GasBody, struck => struck is { IsPlanet: true, Gas: not null, Planet: not null }),
-        (null, "the trigger round its core", () => PlanetController.gasGiantStatic!.Node, StruckKind.GasBody, struck => struck is { IsPlanet: false, Gas: not null, Planet: not null }),
+        ("Jupiter", "a gas giant's chunk", () => WorldGenerator.chunk!.Node, StruckKind.GasBody, struck => struck is { IsChunk: true, Gas: not null, Planet: not null }),
+        (null, "the trigger round its core", () => PlanetController.gasGiantStatic!.Node, StruckKind.GasBody, struck => struck is { IsChunk: false, Gas: not null, Planet: not null }),
         ("Sun", "a star planet", () => WorldGenerator.chunk!.Node, StruckKind.GasBody, struck => struck.Gas is not null),
         ("Saturn", "the ring", () => GasGiant.ringStatic!.Node, StruckKind.Ring, struck => struck.Ring is not null),
-        ("Cobble", "a world of blocks", () => WorldGenerator.chunk!.Node, StruckKind.BlockWorld, struck => struck is { IsPlanet: true, Planet: not null }),
+        ("Cobble", "a world of blocks", () => WorldGenerator.chunk!.Node, StruckKind.BlockWorld, struck => struck is { IsChunk: true, Planet: not null }),
         (RingStationTemplate.Planet, "a piece of the station", () => Scene.Find<OrbitalRingController>()!.orbitalRingPieces[3].Node,
             StruckKind.StationPiece, struck => struck.StationPiece is not null),
     ];

@@ -62,7 +62,7 @@ public partial class WeaponBase
         var weapon = victim.GetInParent<WeaponBase>();
         if (weapon?.Node == Node) return;
 
-        if (struck.IsPlanet) collided |= DamagePlanet(point, range, intensity, shockwave);
+        if (struck.IsChunk) collided |= DamagePlanet(point, range, intensity, shockwave);
         else DamageObject(struck, weapon, point, range, intensity);
     }
 
@@ -71,7 +71,7 @@ public partial class WeaponBase
     {
         processDamage = true;
         var victim = collider.Node;
-        var shield = PlanetController.HasPlanetShield && Struck.Identify(victim).IsPlanet
+        var shield = PlanetController.HasPlanetShield && Struck.Identify(victim).IsChunk
             ? PlanetController.machineworldShieldStatic
             : victim.GetInChildren<Shield>();
         if (shield is not { ShieldEnabled: true }) return;

@@ -36,8 +36,14 @@ public enum StruckKind
     /// <summary>The planet mode's sun, or a star of the system mode.</summary>
     Sun,
 
-    /// <summary>A planet, moon or black hole of the system mode.</summary>
+    /// <summary>A planet or moon of the system mode.</summary>
     SystemBody,
+
+    /// <summary>A black hole of the system mode.</summary>
+    BlackHole,
+
+    /// <summary>Where two planets of the system mode are merging into one.</summary>
+    FormingPlanet,
 
     /// <summary>A weapon, ship or creature.</summary>
     Weapon,
@@ -51,13 +57,13 @@ public readonly struct Struck
 {
     private readonly object? _owner;
 
-    private Struck(StruckKind kind, Node node, object? owner = null, VoxelBase? planet = null, bool isPlanet = false)
+    private Struck(StruckKind kind, Node node, object? owner = null, VoxelBase? planet = null, bool isChunk = false)
     {
         Kind = kind;
         Node = node;
         _owner = owner;
         Planet = planet;
-        IsPlanet = isPlanet;
+        IsChunk = isChunk;
     }
 
     public StruckKind Kind { get; }
@@ -72,7 +78,10 @@ public readonly struct Struck
     /// The planet's chunk, of rock, gas or blocks, which area damage carves. The trigger around a gas giant's core is gas too, but
     /// not the chunk.
     /// </summary>
-    public bool IsPlanet { get; }
+    public bool IsChunk { get; }
+
+    /// <summary>Rock, gas or blocks of the planet on screen: its chunk, or the trigger round a gas giant's core.</summary>
+    public bool IsPlanet => Kind is StruckKind.Rock or StruckKind.GasBody or StruckKind.BlockWorld;
 
     public GasGiant? Gas => _owner as GasGiant;
 
@@ -93,11 +102,13 @@ public readonly struct Struck
 
     public DebrisPiece? Debris => Kind == StruckKind.Debris ? _owner as DebrisPiece : null;
 
-    /// <summary>The planet mode's sun.</summary>
+    /// <summary>The planet mode's sun, when its own sphere was hit rather than the front of its blast.</summary>
     public Star? Sun => _owner as Star;
 
     /// <summary>The system-mode body: a planet, a moon, a black hole or a star.</summary>
-    public Body? SystemBody => Kind is StruckKind.SystemBody or StruckKind.Sun ? Node.GetInParent<Body>() : null;
+    public Body? SystemBody => Kind is StruckKind.SystemBody or StruckKind.BlackHole or StruckKind.Sun ? Node.Get<Body>() : null;
+
+    public SystemMergePlanetCreator? FormingPlanet => _owner as SystemMergePlanetCreator;
 
     /// <summary>The weapon, ship or creature that was hit.</summary>
     public WeaponBase? Weapon => Kind == StruckKind.Weapon ? _owner as WeaponBase : null;
@@ -116,24 +127,29 @@ public readonly struct Struck
         if (node.Get<RingObject>() is { } ring) return new(StruckKind.Ring, node, ring);
         if (node.Layer == Layers.Shield || node.Get<Shield>() is not null) return new(StruckKind.Shield, node, node.Get<Shield>());
 
-        // A shield ship carries the power source of its shield in its own hull, which is hit as a ship.
+        // A shield ship carries the power source of its shield in its hull. It is hit as a ship while it flies, and as the planet's
+        // power source once it has parked to guard the planet, which moves it to that layer.
         if (node.Layer == Layers.PowerSource) return new(StruckKind.PowerSource, node, node.Get<ShieldPowerSource>());
 
         if (node.Layer == Layers.Station) return new(StruckKind.StationPiece, node, node.Get<DamageBase>());
         if (node.Get<IVoxelAsteroidImplementation>() is { } body) return new(StruckKind.MovingVoxel, node, body);
         if (node.Layer == Layers.Debris) return new(StruckKind.Debris, node, node.Get<DebrisPiece>());
-        if (node.GetInParent<Star>() is { } sun) return new(StruckKind.Sun, node, sun);
-        if (node.Get<Body>() is { } systemBody) return new(systemBody.IsStar ? StruckKind.Sun : StruckKind.SystemBody, node, systemBody);
+        if (node.Layer == Layers.Star) return new(StruckKind.Sun, node, node.Get<Star>());
+        if (node.Get<Body>() is { } systemBody) return new(KindOf(systemBody), node);
+        if (node.GetInParent<SystemMergePlanetCreator>() is { } forming) return new(StruckKind.FormingPlanet, node, forming);
         if (node.GetInParent<WeaponBase>() is { } weapon) return new(StruckKind.Weapon, node, weapon);
         return new(StruckKind.Nothing, node);
     }
 
     public override string ToString() => $"{Kind} ({Node.Name})";
 
+    private static StruckKind KindOf(Body body) =>
+        body.IsStar ? StruckKind.Sun : body.IsBlackHole ? StruckKind.BlackHole : StruckKind.SystemBody;
+
     private static Struck OfPlanet(Node chunk, VoxelBase body) => body switch
     {
-        VoxelGasGiant => new(StruckKind.GasBody, chunk, chunk.GetInParent<GasGiant>(), body, isPlanet: true),
-        VoxelBlockWorld => new(StruckKind.BlockWorld, chunk, planet: body, isPlanet: true),
-        _ => new(StruckKind.Rock, chunk, planet: body, isPlanet: true),
+        VoxelGasGiant => new(StruckKind.GasBody, chunk, chunk.GetInParent<GasGiant>(), body, isChunk: true),
+        VoxelBlockWorld => new(StruckKind.BlockWorld, chunk, planet: body, isChunk: true),
+        _ => new(StruckKind.Rock, chunk, planet: body, isChunk: true),
     };
 }

@@ -83,7 +83,7 @@ public sealed class LaserSwordThrow : BladeWeapon
 
     protected override bool Cut(Collider collider, in Struck struck, Vector3 point, float intensity, float range, bool shockwave)
     {
-        if (struck.IsPlanet) return CutPlanet(struck.Kind, point, intensity, range, shockwave);
+        if (struck.IsChunk) return CutPlanet(struck.Kind, point, intensity, range, shockwave);
 
         switch (struck.Kind)
         {

@@ -49,7 +49,7 @@ public sealed class NukeSecret : WeaponBase
     {
         if (_destroyed) return;
 
-        if (other.Layer == VelquarLayerMasks.Shield)
+        if (Struck.Identify(other).Kind == StruckKind.Shield)
         {
             MissileBlast(selfDestruct: false);
             RemoveGameObject();

@@ -35,7 +35,7 @@ public partial class Ball
         if (_hp <= 0) _destroyed = true;
 
         var struck = Struck.Identify(objectHit);
-        if (struck.IsPlanet)
+        if (struck.IsChunk)
         {
             Rigidbody!.Velocity /= 2;
             Rigidbody.AngularVelocity /= 20;
@@ -53,7 +53,7 @@ public partial class Ball
             CreateDestroyedEffect();
             Play3dDestroyedSound(Node.Position);
         }
-        else if (struck.IsPlanet)
+        else if (struck.IsChunk)
         {
             if (!_egg)
             {

@@ -78,7 +78,7 @@ public sealed class LocustSwarm : WeaponBase
                 ProcessShieldImpact(ref struckShield, out var getsThrough, collider, hitPos, range);
                 if (!getsThrough) continue;
 
-                if (struck.IsPlanet) ate |= EatPlanet(struck.Kind, hitPos, intensity, range);
+                if (struck.IsChunk) ate |= EatPlanet(struck.Kind, hitPos, intensity, range);
                 else Gnaw(struck, hitPos, intensity, range);
             }
         }
