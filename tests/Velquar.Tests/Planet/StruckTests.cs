@@ -50,12 +50,14 @@ public sealed class StruckTests
     }
 
     [Fact]
-    public void A_system_body_and_a_star_are_told_apart()
+    public void A_system_body_a_star_and_a_black_hole_are_told_apart()
     {
         using var player = Player.InSystem("Sol");
-        var (earth, sun) = (Struck.Identify(Player.BodyNamed("Earth").Node), Struck.Identify(Player.BodyNamed("Sun").Node));
-        Assert.Equal((StruckKind.SystemBody, StruckKind.Sun), (earth.Kind, sun.Kind));
-        Assert.Equal((Player.BodyNamed("Earth"), Player.BodyNamed("Sun")), (earth.SystemBody, sun.SystemBody));
+        var hole = BodyTemplates.BlackHole().Node.Instantiate(new Vector3(0, 0, 9000), Quaternion.Identity);
+        var bodies = (Node[])[Player.BodyNamed("Earth").Node, Player.BodyNamed("Sun").Node, hole];
+
+        Assert.Equal([StruckKind.SystemBody, StruckKind.Sun, StruckKind.BlackHole], bodies.Select(body => Struck.Identify(body).Kind));
+        Assert.All(bodies, body => Assert.Same(body.Get<Body>(), Struck.Identify(body).SystemBody));
     }
 
     private static Node Place(Node template) => template.Instantiate(new Vector3(0, 60, 0), Quaternion.Identity);
