@@ -122,7 +122,7 @@ public readonly struct Struck
     public static Struck Identify(Node node)
     {
         if (node.Get<VoxelChunk>() is { } chunk) return OfPlanet(node, chunk.voxelBase);
-        if (node.Get<GasGiant>() is { } gas) return new(StruckKind.GasBody, node, gas, node.GetInChildren<VoxelChunk>()?.voxelBase);
+        if (node.Get<GasGiant>() is { } gas) return new(StruckKind.GasBody, node, gas, PlanetController.Body);
         if (node.Get<Earth>() is not null) return new(StruckKind.Surface, node, planet: PlanetController.Body);
         if (node.Get<RingObject>() is { } ring) return new(StruckKind.Ring, node, ring);
         if (node.Layer == Layers.Shield || node.Get<Shield>() is not null) return new(StruckKind.Shield, node, node.Get<Shield>());
