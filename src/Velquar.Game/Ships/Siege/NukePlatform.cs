@@ -97,7 +97,7 @@ public sealed class NukePlatform : ShipBase
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == VelquarLayerMasks.Star) DestroyGameObject(shotDown: false);
+        if (Struck.Identify(other).Kind == StruckKind.Sun) DestroyGameObject(shotDown: false);
     }
 
     private void HoldAim()

@@ -53,7 +53,7 @@ public sealed class NukeSecret : WeaponBase
     {
         if (_destroyed || IsLeavingItsSilo(other)) return;
 
-        if (other.Layer == VelquarLayerMasks.Shield)
+        if (Struck.Identify(other).Kind == StruckKind.Shield)
         {
             MissileBlast(selfDestruct: false);
             RemoveGameObject();
