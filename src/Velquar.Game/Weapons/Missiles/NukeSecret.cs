@@ -51,9 +51,10 @@ public sealed class NukeSecret : WeaponBase
 
     public void OnCollided(Node other)
     {
-        if (_destroyed || IsLeavingItsSilo(other)) return;
+        var struck = Struck.Identify(other);
+        if (_destroyed || IsLeavingItsSilo(struck)) return;
 
-        if (Struck.Identify(other).Kind == StruckKind.Shield)
+        if (struck.Kind == StruckKind.Shield)
         {
             MissileBlast(selfDestruct: false);
             RemoveGameObject();
@@ -64,8 +65,8 @@ public sealed class NukeSecret : WeaponBase
         }
     }
 
-    private bool IsLeavingItsSilo(Node other) =>
-        other.Get<VoxelChunk>() is not null && Vector3.Distance(Node.Position, _launchPoint) < LaunchClearance;
+    private bool IsLeavingItsSilo(in Struck struck) =>
+        struck.IsChunk && Vector3.Distance(Node.Position, _launchPoint) < LaunchClearance;
 
     protected override void OnPhysicsStep()
     {
