@@ -66,7 +66,7 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
         // A locked toggle must not take the group from the selected one.
         toggle.Interactable = earned;
         ShowRequirement(earned ? null : spawner);
-        Image.Glow = pendingUnlock ? achievementPendingHighlightMaterial : null;
+        Image.Glow = pendingUnlock ? achievementPendingHighlightMaterial : Get<UINewWeapon>()?.Wanted;
         foreach (var root in secretWeaponChain)
         {
             if (pendingUnlock) root.AddSecretWeaponToHighlight(this);
