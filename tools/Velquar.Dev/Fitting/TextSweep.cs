@@ -20,6 +20,10 @@ public static class TextSweep
             ("tutorial-menu", player => player.Click("Accept").Wait(1)),
             ("tutorial-turn", player => player.Click("Skip Tutorial").Click("Planet").Wait(4)),
             ("tutorial-weapons", player => player.TurnTheView().Wait(1)),
+            ("tutorial-arm", player => player.Click("Next Step").Wait(1)),
+            ("tutorial-fire", player => player.Click("Next Step").Wait(1)),
+            ("tutorial-reset", player => player.FireAtCentre().Wait(1)),
+            ("tutorial-worlds", player => player.Click("Next Step").Wait(1)),
         ]),
         new("menu", new(),
         [
