@@ -72,7 +72,11 @@ public partial class Ball : Destroyable
     {
         Rigidbody!.AddRelativeTorque(Node.Forward * SpinTorque);
 
-        if (!_destroyed) CheckPhysics();
+        if (!_destroyed)
+        {
+            CheckPhysics();
+            WearAtRest();
+        }
         else if ((_wait -= Time.Delta) <= 0) DestroyGameObject(shotDown: false);
 
         if (!_egg) return;
