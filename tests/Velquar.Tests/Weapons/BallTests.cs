@@ -34,15 +34,6 @@ public sealed class BallTests
         Assert.Equal(lasts ? 1 : 0, Ball.spawnCount);
     }
 
-    [Theory, InlineData("Earth", "Repair Ball"), InlineData("Jupiter", "Repair Ball"), InlineData("Saturn", "Bouncing Mine")]
-    public void A_ball_that_has_come_to_rest_goes_off_in_the_end_on_rock_and_on_gas(string planet, string ball)
-    {
-        using var player = Player.OnPlanet(planet).Arm(ball).FireAtCentre().Wait(seconds: 30);
-        Assert.Equal(1, Ball.spawnCount);
-
-        player.WaitUntil(() => Ball.spawnCount == 0, seconds: 80, "the ball has gone off");
-    }
-
     [Fact]
     public void An_egg_grows_where_it_lies_and_hatches()
     {

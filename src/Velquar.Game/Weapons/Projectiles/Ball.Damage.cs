@@ -8,12 +8,6 @@ public partial class Ball
     private const float HarmlessSpeedInGas = 8;
     private const float HatchingScale = 2;
 
-    /// <summary>
-    /// Seconds that a ball may spend too slow for impacts to wear it, lying where its bounces died out or afloat on gas, before it
-    /// goes off as a worn-down one does. Enough for a player to pile balls up and set them off, and no ball waits for ever.
-    /// </summary>
-    private const float LongestRest = 60;
-
     /// <summary>An explosion takes the balls within so many of its ranges with it.</summary>
     private const float ChainRanges = 5;
 
@@ -29,7 +23,6 @@ public partial class Ball
 
     [NotCopied] private Material? _mat;
     private float _hp = 1;
-    private float _rested;
     private bool _touchingShield;
 
     // The ball has gone up in an explosion, its own or a neighbour's, and only waits for the end of the frame.
@@ -118,13 +111,6 @@ public partial class Ball
     public void NeighbourActivate()
     {
         if (!_neigbourDestroy) _destroyed = true;
-    }
-
-    /// <summary>Wears the ball by the time it spends too slow to be worn by its impacts. An egg hatches in its own time instead.</summary>
-    private void WearAtRest()
-    {
-        if (_egg || Rigidbody!.Velocity.Length() > HarmlessSpeed) return;
-        if ((_rested += Time.Delta) > LongestRest) _destroyed = true;
     }
 
     /// <param name="speed">How fast the ball met the other, before it bounced.</param>

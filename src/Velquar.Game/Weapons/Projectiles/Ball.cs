@@ -72,11 +72,7 @@ public partial class Ball : Destroyable
     {
         Rigidbody!.AddRelativeTorque(Node.Forward * SpinTorque);
 
-        if (!_destroyed)
-        {
-            CheckPhysics();
-            WearAtRest();
-        }
+        if (!_destroyed) CheckPhysics();
         else if ((_wait -= Time.Delta) <= 0) DestroyGameObject(shotDown: false);
 
         if (!_egg) return;
