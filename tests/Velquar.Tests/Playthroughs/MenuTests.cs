@@ -105,6 +105,35 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_keyboard_stays_in_the_front_window_whatever_lies_behind_it()
+    {
+        using var player = Player.Start(new() { IsNew = true });
+        foreach (var key in (Key[])[Key.Tab, Key.Down, Key.Tab, Key.Left, Key.Tab])
+        {
+            player.Hit(key);
+            Assert.True(SelectedIsIn("Data Dialog"), $"{Gui.Selected?.Path} after {key}");
+        }
+
+        player.Hit(Key.Enter).Wait(1);
+        Assert.Equal(("Menu", true), (Scene.ActiveName, Preferences.Has(MediationController.consentPreferenceKey)));
+
+        // Asked again from the settings, which have a keyboard of their own.
+        player.Click("Skip Tutorial").Click("Settings").Click("Tabs/Privacy").Click("Data Consent").Hit(Key.Tab);
+        Assert.True(SelectedIsIn("Data Dialog"), Gui.Selected?.Path);
+        for (var presses = 0; presses < 6 && Gui.Selected?.Name != "Accept"; presses++)
+        {
+            player.Hit(Key.Tab);
+            Assert.True(SelectedIsIn("Data Dialog"), Gui.Selected?.Path);
+        }
+
+        player.Hit(Key.Enter).Wait(1).Hit(Key.Tab);
+        Assert.Equal(1, MediationController.controller!.ConsentStatus());
+        Assert.True(SelectedIsIn("Settings Window"), Gui.Selected?.Path);
+
+        static bool SelectedIsIn(string window) => Gui.Selected?.Path.Contains($"{window}/", StringComparison.Ordinal) == true;
+    }
+
+    [Fact]
     public void A_held_button_repeats_while_the_game_is_stopped()
     {
         var clicks = 0;
