@@ -87,6 +87,18 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_video_before_the_window_it_covers()
+    {
+        using var player = Player.Start();
+        player.Click("Settings");
+        MediationController.controller!.LoadRewardedAd();
+        MediationController.controller.ShowRewardedAd();
+
+        player.Wait(1).Hit(Key.Escape).Wait(1);
+        Assert.Equal((false, true), (player.CanClick("Close Video"), player.CanClick("Close Settings Window")));
+    }
+
+    [Fact]
     public void The_planet_wears_a_chosen_or_dropped_picture_and_refuses_other_files()
     {
         using var player = Player.OnPlanet(ServicesContent.PicturePlanet, new() { Data = _data.Path });
