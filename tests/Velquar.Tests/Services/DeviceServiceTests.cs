@@ -99,6 +99,20 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_file_dialog_the_picture_window_says_why()
+    {
+        using var player = Player.OnPlanet(ServicesContent.PicturePlanet, new() { Data = _data.Path });
+        player.Desktop.NoDialog = "no portal";
+        player.Wait(1);
+        var line = Scene.Find<GallerySelect>()!._noDialog;
+        Assert.False(line.ActiveInTree);
+
+        player.Click("Select Image").Wait(0.5f);
+        Assert.True(line.ActiveInTree);
+        Assert.Contains("Drop the picture", line.Require<Label>().Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_planet_wears_a_chosen_or_dropped_picture_and_refuses_other_files()
     {
         using var player = Player.OnPlanet(ServicesContent.PicturePlanet, new() { Data = _data.Path });
