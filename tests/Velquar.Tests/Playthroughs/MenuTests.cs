@@ -88,6 +88,26 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_window_opened_from_another_hides_it_until_it_closes()
+    {
+        using var player = Player.Start(new() { Scene = "Planet" });
+        player.Hit(Key.Escape).Wait(1);
+        Assert.Equal(1, MenuSheetShows());
+
+        foreach (var window in (string[])["Settings", "Achievements"])
+        {
+            player.Click(window).Wait(1);
+            Assert.True(MenuSheetShows() == 0, $"The menu shows through {window}");
+            player.Hit(Key.Escape).Wait(1);
+            Assert.Equal(1, MenuSheetShows());
+        }
+
+        // Its shade may stay, under the front window's own.
+        static float MenuSheetShows() => Scene.Find("In-Game Menu")!.Tree().Where(node => node.Get<Graphic>() is { IsActive: true } && node.Name != "Shade")
+            .Max(node => CanvasGroup.Shows(node) ? 1 : 0);
+    }
+
+    [Fact]
     public void Tab_and_the_arrows_lead_through_the_menu_to_Exit()
     {
         using var player = Player.Start();

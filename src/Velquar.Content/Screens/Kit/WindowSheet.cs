@@ -44,10 +44,11 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
         var content = Ui.Box("Content", Header(tween), body.Fill(new Insets(Padding, HeaderHeight, Padding, Padding))).Fill().Scaled(0)
             .Inactive();
         var sheet = Ui.Box("Sheet", content).Backed(Theme.DeepGlass, Theme.Sheet).Sized(FoldedSize.X, FoldedSize.Y)
-            .With(Ui.Pop(content), tween);
+            .With(Ui.Pop(content), tween).Grouped(out var group);
         Place?.ApplyTo(sheet.UiRect);
 
-        var root = Ui.Box(Name).Fill().At(0, 0, Depth).With(Turning(sheet.UiRect, tween), Keyboard ?? new MenuKeyboard());
+        var root = Ui.Box(Name).Fill().At(0, 0, Depth).With(Turning(sheet.UiRect, tween), Keyboard ?? new MenuKeyboard())
+            .With(new WindowStacking { Window = tween, Sheet = group, Shaded = Place is null });
         return Place is null ? root.Child(Shade(tween), sheet) : root.Child(sheet);
     }
 
