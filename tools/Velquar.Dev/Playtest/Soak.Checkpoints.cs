@@ -25,7 +25,7 @@ public sealed partial class Soak
             if (Scene.ActiveName == "System") _player.Click("Systems").Click("New System").Wait(1).Click("Reset");
             BackToPlay().Wait(SecondsToQuieten);
 
-            if (_checkpoints.Add(Scene.ActiveName, _player.LiveObjects) is { } growth) Fail(growth);
+            if (_checkpoints.Add(Scene.ActiveName, _player.LiveObjects, () => HeapCensus.Take(_player)) is { } growth) Fail(growth);
         });
     }
 
@@ -55,6 +55,9 @@ public sealed partial class Soak
 
         private readonly List<Measure> _measures = [];
 
+        /// <summary>What was reachable at each scene's last measuring quiet moment, to say what grew when the heap has.</summary>
+        private readonly Dictionary<string, HeapCensus> _censuses = [];
+
         public float Next { get; private set; } = MinutesBetween * 60;
 
         /// <summary>
@@ -66,7 +69,8 @@ public sealed partial class Soak
         public void Postpone() => Next = Time.UnscaledNow + MinutesBetween * 60;
 
         /// <summary>Records a quiet moment, and returns what grew, if anything did.</summary>
-        public string? Add(string scene, int liveObjects)
+        /// <param name="census">Takes a census of the heap: at the last quiet moment of the measure, to compare with when the heap has grown.</param>
+        public string? Add(string scene, int liveObjects, Func<HeapCensus> census)
         {
             // Large arrays are compacted too, so that the heap's size is what is alive and not where it happens to lie.
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
@@ -78,7 +82,12 @@ public sealed partial class Soak
             _measures.Add(measure);
 
             var settled = _measures.Where(earlier => earlier.Scene == scene && earlier.Minute * 60 >= WarmedUpAt).ToList();
-            if (settled.Count <= Baseline) return null;
+            if (settled.Count < Baseline) return null;
+            if (settled.Count == Baseline)
+            {
+                _censuses[scene] = census();
+                return null;
+            }
 
             var baseline = settled[..Baseline];
             var (objects, nodes, bytes) = (baseline.Max(m => m.LiveObjects), baseline.Max(m => m.Nodes), baseline.Max(m => m.ManagedBytes));
@@ -88,9 +97,13 @@ public sealed partial class Soak
                     + $"More of: {string.Join(", ", Grown(baseline[0], measure))}.";
             }
 
-            return measure.ManagedBytes > bytes + BytesAllowed
-                ? $"Seed {seed}: at a quiet moment in the {scene} scene the heap holds {measure.ManagedBytes >> 20} MB, against {bytes >> 20} MB after the warm-up."
-                : null;
+            if (measure.ManagedBytes <= bytes + BytesAllowed) return null;
+            var message = $"Seed {seed}: at a quiet moment in the {scene} scene the heap holds {measure.ManagedBytes >> 20} MB, against {bytes >> 20} MB after the warm-up.";
+            if (!_censuses.TryGetValue(scene, out var before)) return message;
+
+            var now = census();
+            return $"{message} Grown most since then, by type (own size), with the holder that gained most of it: {string.Join("; ", now.GrowthSince(before))}. "
+                + $"Destroyed nodes and components are still reached through: {string.Join("; ", now.HoldersOfRemoved(3).DefaultIfEmpty("nothing"))}.";
         }
 
         public IEnumerable<string> Describe() =>
