@@ -18,6 +18,9 @@ public abstract class InputTypeBase : Component
 
     private static Vector2 _dragStart;
 
+    // What the last system was picking must not keep it after it has gone.
+    static InputTypeBase() => Scene.Loaded += _ => (_raycastHit, _selectedObject) = (default, null);
+
     public static bool HasSelectedObject => _selectedObject.Exists();
 
     public abstract OrbitalInput.InputType InputType { get; }
