@@ -120,7 +120,7 @@ public sealed class DeviceServiceTests : IDisposable
 
         player.Click("Select Image").Wait(0.5f);
         Assert.True(line.ActiveInTree);
-        Assert.Contains("Drop the picture", line.Require<Label>().Text, StringComparison.Ordinal);
+        Assert.Contains("drop the picture", line.Require<Label>().Text, StringComparison.Ordinal);
     }
 
     [Fact]
