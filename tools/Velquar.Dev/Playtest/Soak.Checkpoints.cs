@@ -45,7 +45,11 @@ public sealed partial class Soak
         /// again) and 52 MB of heap (in a step or two, then level: over four hours it rose no further), so these allow about twice
         /// that. A leak of ten nodes or a megabyte for each reset or change of scene crosses them within the hour. Nodes that leak
         /// outside the scene are seen only in the heap: the picker's leak (150 MB an hour) crosses it in the hour, a slower one such
-        /// as the orientation listeners' (about 70 MB an hour after the tour) only in a longer run.
+        /// as the orientation listeners' (about 70 MB an hour after the tour) only in a longer run. Panels and buffers that kept a
+        /// scene in a static after it had gone held one more old scene whenever a later visit opened them: 100 MB in three hours.
+        /// Without them, eight seeds of twelve and a half hours rose by at most 29 MB, and one of twenty-five hours by 47 MB in a
+        /// step that fell back. The allowance stays, since a large system saved just before a quiet moment leaves some 45 MB of
+        /// text buffers in the runtime's shared pool for a while.
         /// </summary>
         private const int ObjectsAllowed = 100;
 
