@@ -29,10 +29,10 @@ internal static class WeaponMatrix
     private const float LeastMass = 0.5f, LeastColour = 0.5f, LeastRing = 0.05f, LeastShield = 0.5f;
 
     /// <summary>How squarely a touched point must face the view.</summary>
-    private const float FacingTheView = 0.8f;
+    private const float FacingTheView = 0.5f;
 
-    /// <summary>The crater that a repairing weapon is given to fill: shallower than the flat world is thick.</summary>
-    private const float CraterRadius = 3, CraterDepth = 1;
+    /// <summary>The radius of the crater that a repairing weapon is given to fill.</summary>
+    private const float CraterRadius = 5;
 
     /// <summary>The kinds of body that the picker offers, each by the planet that stands for it.</summary>
     public static readonly IReadOnlyList<(BodyKind Kind, string Planet)> Kinds =
@@ -136,7 +136,7 @@ internal static class WeaponMatrix
     {
         if (PlanetController.gasGiantStatic is { Node.ActiveInTree: true } || Touches(aim) is not { } hit) return;
 
-        var crater = PlanetController.Body!.Node.InverseTransformPoint(hit.Point + hit.Normal * (CraterRadius - CraterDepth));
+        var crater = PlanetController.Body!.Node.InverseTransformPoint(hit.Point);
         player.Sculpt(point => Vector3.Distance(point, crater) > CraterRadius).Wait(seconds: 0.5f);
     }
 
