@@ -36,6 +36,10 @@ public static class Resources
 
     public static bool TryLoad<T>(string path, [NotNullWhen(true)] out T? resource) where T : class => (resource = TryLoad<T>(path)) is not null;
 
+    /// <summary>Everything registered at exactly this path, of whatever type.</summary>
+    public static object[] LoadAt(string path) =>
+        Entries.TryGetValue(path, out var entries) ? [.. entries.ToArray().Select(entry => entry.As<object>()!)] : [];
+
     /// <summary>Everything of that type in the folder and below it, in order of registration.</summary>
     public static T[] LoadAll<T>(string folder) where T : class
     {

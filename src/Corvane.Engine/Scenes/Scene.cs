@@ -23,6 +23,9 @@ public static class Scene
     /// <summary>The builder makes the scene's top-level nodes afresh for each load.</summary>
     public static void Register(string name, Func<IEnumerable<Node>> build) => Builders[name] = build;
 
+    /// <summary>The scene's top-level nodes as its builder makes them, as templates that nothing has brought to life.</summary>
+    public static IEnumerable<Node> Build(string name) => Builders[name]();
+
     /// <summary>Brings a detached tree itself to life, without copying it.</summary>
     public static Node Add(Node node)
     {

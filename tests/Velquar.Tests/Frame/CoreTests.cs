@@ -34,6 +34,34 @@ public sealed class CoreTests
     }
 
     [Fact]
+    public void Subscribing_or_unsubscribing_during_a_message_calls_no_one_twice_and_skips_no_one()
+    {
+        var heard = "";
+        var (gone, stays) = (Live(new Poolable()), Live(new Poolable()));
+        Action<int> late = _ => heard += "L", dropped = _ => heard += "D";
+        MessageBroker<int>.Subscribe(_ => heard += "X", gone);
+        MessageBroker<int>.Subscribe(dropped, stays);
+        MessageBroker<int>.Subscribe(_ => heard += "A", stays);
+        MessageBroker<int>.Subscribe(_ => heard += "B", stays);
+        MessageBroker<int>.Subscribe(
+            _ =>
+            {
+                heard += "C";
+                MessageBroker<int>.Subscribe(late, stays);
+                MessageBroker<int>.Unsubscribe(dropped);
+            }, stays);
+        gone.Node.Destroy();
+        GameLoop.Tick(0);
+
+        MessageBroker<int>.Publish(1);
+        heard += "|";
+        MessageBroker<int>.Publish(2);
+
+        // The newcomer waits for the next message; the one let go hears no more.
+        Assert.Equal("CBA|LCBA", heard);
+    }
+
+    [Fact]
     public void Subscribers_whose_owners_are_gone_are_let_go_even_when_no_message_comes()
     {
         for (var window = 0; window < 3; window++)

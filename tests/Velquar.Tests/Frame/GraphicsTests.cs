@@ -27,10 +27,25 @@ public sealed class GraphicsTests
         Assert.Equal(level, GraphicsController.graphicsLevel);
     }
 
-    private static void Run(int megabytes, int framesPerSecond)
+    [Fact]
+    public void The_controller_hears_the_settings_once_again_after_it_was_switched_off_and_on()
+    {
+        Preferences.SetString("Version", Application.Version);
+        var controller = Run(megabytes: 8192, framesPerSecond: 60);
+        (controller.Enabled, controller.Enabled) = (false, true);
+        GameLoop.Tick(0.1f);
+
+        new UIButtonPreviousGraphicsSetting().OnButtonPressed();
+
+        Assert.Equal(2, GraphicsController.graphicsLevel);
+    }
+
+    private static GraphicsController Run(int megabytes, int framesPerSecond)
     {
         Device.MemoryMegabytes = megabytes;
-        Scene.Add(new Node().With(new GraphicsController()));
+        var controller = new GraphicsController();
+        Scene.Add(new Node().With(controller));
         for (var frame = 0; frame < 10 * framesPerSecond; frame++) GameLoop.Tick(1f / framesPerSecond);
+        return controller;
     }
 }

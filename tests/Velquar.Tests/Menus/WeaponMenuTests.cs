@@ -83,6 +83,48 @@ public sealed class WeaponMenuTests
         if (offered) player.Choose("Snow Probe");
     }
 
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(12, false)]
+    public void A_weapon_that_came_after_the_first_start_glows_with_its_tab_until_pressed(int firstMonth, bool isNew)
+    {
+        using var data = new TemporaryFolder();
+        FreshProcess.Call(StartInMonth, $"{firstMonth} {data.Path}");
+
+        FreshProcess.Call(PressPresentInDecember, $"{isNew} {data.Path}");
+
+        using var player = InMonth(12, data.Path);
+        Assert.False(Glows("Categories/Seasonal") || Glows("Seasonal Panel/Present"));
+    }
+
+    private static void StartInMonth(string argument)
+    {
+        var (month, data) = (int.Parse(argument.Split(' ')[0]), argument[(argument.IndexOf(' ') + 1)..]);
+        using var player = InMonth(month, data);
+    }
+
+    private static void PressPresentInDecember(string argument)
+    {
+        var (isNew, data) = (bool.Parse(argument.Split(' ')[0]), argument[(argument.IndexOf(' ') + 1)..]);
+        using var player = InMonth(12, data);
+
+        // Weapons of every start are never new, and neither are their tabs.
+        Assert.False(Glows("Categories/Energy") || Glows("Energy Panel/Laser") || Glows("Categories/Projectiles"));
+        Assert.Equal(isNew, Glows("Categories/Seasonal"));
+        player.SwitchOn("Categories/Seasonal").Wait(seconds: 0.5f);
+        Assert.Equal([isNew, isNew], new[] { Glows("Categories/Seasonal"), Glows("Seasonal Panel/Present") });
+
+        player.Choose("Present");
+        Assert.False(Glows("Categories/Seasonal") || Glows("Seasonal Panel/Present"));
+    }
+
+    private static Player InMonth(int month, string data) => Player.Start(new()
+    {
+        Scene = "Planet",
+        Data = data,
+        Date = new DateTimeOffset(2026, month, 10, 12, 0, 0, TimeSpan.Zero),
+    }).Wait(seconds: 0.2f);
+
     [Fact]
     public void Customising_shows_rounded_and_clamped_values_follows_the_selection_and_survives_a_restart()
     {

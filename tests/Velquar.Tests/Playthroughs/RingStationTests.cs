@@ -20,6 +20,29 @@ public sealed class RingStationTests
     }
 
     [Fact]
+    public void Each_firing_turret_loops_a_shot_of_its_own_within_the_limit_and_lets_it_go_when_it_stops()
+    {
+        using var player = Player.OnPlanet(RingStationTemplate.Planet).Choose("UFO");
+        foreach (var longitude in new[] { 0, 120, 240 }) player.FireAt(Globe.Direction(35, longitude) * 15).Wait(seconds: 0.3f);
+
+        var (mostHeard, voicesAtMost) = (0, 0);
+        for (var step = 0; step < 60 && Scene.FindAll<UFO>().Exists(ufo => ufo.IsAlive); step++)
+        {
+            player.Wait(seconds: 0.1f);
+            var heard = Scene.FindAll<OrbitalRingTurret>().Where(turret => turret.passiveAudio is { Loop: true, IsPlaying: true } voice
+                && voice.Node.Parent == turret.Node).ToList();
+            (mostHeard, voicesAtMost) = (Math.Max(mostHeard, heard.Count), Math.Max(voicesAtMost, OrbitalRingTurret.VoicesHeld));
+        }
+
+        Assert.InRange(mostHeard, 2, OrbitalRingTurret.MostVoices);
+        Assert.True(voicesAtMost <= OrbitalRingTurret.MostVoices);
+
+        player.WaitUntil(() => !Scene.FindAll<UFO>().Exists(ufo => ufo.IsAlive), seconds: 20).Wait(seconds: 2);
+        Assert.Equal(0, OrbitalRingTurret.VoicesHeld);
+        Assert.DoesNotContain(Scene.FindAll<AudioSource>(), source => source.Node.GetInParent<OrbitalRingTurret>() is not null);
+    }
+
+    [Fact]
     public void A_beam_breaks_the_ring_piece_by_piece_and_a_reset_rebuilds_it()
     {
         using var player = Player.OnPlanet(RingStationTemplate.Planet).Arm("Laser");

@@ -81,6 +81,17 @@ public sealed class DeviceServiceTests : IDisposable
         Assert.Equal(0, rewards);
 
         mediation.ShowRewardedAd();
+
+        // A second video asked for while one plays is refused, which is no fault of ours.
+        var warnings = new List<string>();
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Warning) warnings.Add(message);
+        };
+        mediation.LoadRewardedAd();
+        Assert.Empty(LoggedErrors.During(mediation.ShowRewardedAd));
+        Assert.Contains("A video is already playing.", warnings);
+
         player.Wait(RewardedClipPlayer.Seconds + 3);
         Assert.Equal(1, rewards);
         Assert.True(player.CanClick("Planet"));

@@ -36,6 +36,28 @@ public class SystemSaveTests
         Assert.Empty(Scene.FindAll<ParticleBelt>());
     }
 
+    [Fact]
+    public void A_reset_after_loading_at_the_start_submits_only_the_matches_that_were_played()
+    {
+        using var data = new TemporaryFolder();
+        FreshProcess.Call(SaveSol, data.Path);
+        using var player = Player.Start(new() { Scene = SystemScene.Name, Data = data.Path });
+        var submitted = 0;
+        Log.Written += (_, message) => submitted += message == "Submitting Match Event" ? 1 : 0;
+
+        // As the load slot of the first screen does: no system was spawned, so no match began.
+        Assert.True(SystemSaveController.LoadGame(1));
+        Scene.Find<UISystemSelection>()!.SystemChosen();
+        player.Wait(seconds: 1);
+        Scene.Find<UISolar>()!.ResetScene();
+        Assert.Equal(0, submitted);
+
+        // The reset spawned a system, whose match the next reset ends.
+        player.Wait(seconds: 1);
+        Scene.Find<UISolar>()!.ResetScene();
+        Assert.Equal(1, submitted);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{\"planetBodies\":null}")]
@@ -78,6 +100,12 @@ public class SystemSaveTests
         $"{body.id} {body.childId} {body.bodyName} {body.customPlanetName} {body.position:0.0} {body.initialVelocity} "
         + $"{body.angularVelocity} {body.mass} {body.targetScale} {body.planetRotation} {body.trailColour} "
         + $"{body.colours.Sum(colour => colour.R)}");
+
+    private static void SaveSol(string data)
+    {
+        using var player = Player.InSystem("Sol", new() { Data = data });
+        SystemSaveController.SaveGame(1);
+    }
 
     private static void BuildAndSave(string data)
     {

@@ -30,4 +30,26 @@ internal static class ProgressShots
         player.Click("Achievements").Click("Cloud").Wait(4).Picture($"achievements-{shape.Name}");
         player.Click("Service Record").Wait(1).Picture($"service-record-{shape.Name}");
     }));
+
+    /// <summary>In its season, with the year-round weapons known from an earlier start: the gift tab and its weapon glow as new.</summary>
+    [Gallery("screens")]
+    private static IEnumerable<Shot> NewWeapons() => Shapes.Select(shape => new Shot("new-weapons-" + shape.Name, () =>
+    {
+        using var player = Player.Start(new()
+        {
+            Scene = "Planet",
+            Size = shape.Size,
+            Date = new DateTimeOffset(2026, 12, 10, 12, 0, 0, TimeSpan.Zero),
+            Prepare = () =>
+            {
+                var yearRound = WeaponCatalogue.All.Where(weapon => weapon.category != WeaponSpawner.WeaponCategory.Seasonal);
+                foreach (var weapon in yearRound.SelectMany(primary => primary.variants.Prepend(primary)))
+                {
+                    Preferences.SetInt(UINewWeapon.Prefix + weapon.Name, 1);
+                }
+            },
+        });
+        player.Wait(1).Picture($"new-weapon-tab-{shape.Name}");
+        player.SwitchOn("Categories/Seasonal").Wait(1).Picture($"new-weapon-{shape.Name}");
+    }));
 }

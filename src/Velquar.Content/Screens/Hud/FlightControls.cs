@@ -64,7 +64,7 @@ internal static class FlightControls
     /// <summary>Keeps one node switched as another is.</summary>
     private sealed class ShownWith : Behaviour
     {
-        internal Node Leader = null!, Follower = null!;
+        internal required Node Leader, Follower;
 
         protected override void OnLateFrame() => Follower.SetActive(Leader.Active);
     }

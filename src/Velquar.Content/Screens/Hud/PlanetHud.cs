@@ -87,7 +87,7 @@ public sealed class PlanetHud : IContent
         (hud.photoIcon, hud.defaultPhotoIcon) = (opener.Node.Icon, opener.Node.Icon.Sprite);
 
         var hide = LayoutButton("Hide", "eye-off", UIPlanet.UILayout.Hide).Take(out hud._uiHideButton)
-            .Grouped(out hud._uiHideButton.canvasGroup);
+            .Grouped(out hud._uiHideButtonGroup);
         return Ui.Column("Cameras", drawer, hide).Wide(Theme.ButtonSize).Hug();
     }
 

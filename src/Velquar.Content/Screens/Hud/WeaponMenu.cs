@@ -25,6 +25,7 @@ internal static class WeaponMenu
         {
             weaponGroup = new ToggleGroup { AllowSwitchOff = true },
             variantToggleGroup = new ToggleGroup(),
+            newWeaponHighlightMaterial = Theme.Highlight,
             seasonalWeaponMenu = new UISeasonalWeaponMenu { availableSeasonals = Resources.LoadAll<SeasonalData>("Seasons") },
             spacerObj = Ui.Box("Spacer"),
             buttonWeaponObj = WeaponToggle(),
@@ -63,6 +64,7 @@ internal static class WeaponMenu
             container = Line(category + " Panel"),
             tween = tab.Add(Ui.Cascade(0.12f)),
             secretWeaponRoot = tab.Add(new UISecretWeaponRoot { highlightMaterial = Theme.Highlight }),
+            newWeaponRoot = tab.Add(new UINewWeaponRoot { image = tab.Require<Image>(), highlightMaterial = Theme.Highlight }),
 
             // The panel starts beside its tab if it can.
             preSpacers = Math.Max(0, Math.Min(tabs.Children.Count, Slots - count)),
@@ -78,10 +80,12 @@ internal static class WeaponMenu
         {
             scaleTween = Ui.Cascade(0.1f),
             secretWeaponRoot = new UISecretWeaponRoot { highlightMaterial = Theme.Highlight },
+            newWeaponRoot = new UINewWeaponRoot { highlightMaterial = Theme.Highlight },
             pips = [.. pips.Select(pip => pip.Require<Image>())],
         };
-        Cell(weapon).With(weapon.scaleTween, weapon.secretWeaponRoot)
+        Cell(weapon).With(weapon.scaleTween, weapon.secretWeaponRoot, weapon.newWeaponRoot)
             .Child(Ui.Row("Pips", pips).Spaced(4).High(8).Pin(Anchor.Bottom, 0, 7));
+        weapon.newWeaponRoot.image = weapon.Node.Require<Image>();
         return weapon;
     }
 
@@ -124,7 +128,7 @@ internal static class WeaponMenu
     /// <summary>Has the menu build its toggles, once the controllers that their gates ask are there.</summary>
     private sealed class Filler : Behaviour
     {
-        internal UIWeaponMenu Menu = null!;
+        internal required UIWeaponMenu Menu;
 
         protected override void OnFrame()
         {
@@ -137,8 +141,8 @@ internal static class WeaponMenu
     /// <summary>Names the selected weapon.</summary>
     private sealed class NamePlate : Behaviour
     {
-        internal Node Plate = null!;
-        internal UILocalisedText Text = null!;
+        internal required Node Plate;
+        internal required UILocalisedText Text;
 
         private WeaponSpawner? _named;
 

@@ -9,8 +9,8 @@ internal sealed class RoomForCaption : Behaviour
     /// <summary>A caption that keeps this share of its size keeps its icon.</summary>
     internal const float Crowded = 0.85f;
 
-    internal Node Caption = null!;
-    internal Image Icon = null!;
+    internal required Node Caption;
+    internal required Image Icon;
     internal Insets Beside;
     internal Insets Bare;
 

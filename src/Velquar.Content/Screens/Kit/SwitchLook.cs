@@ -6,9 +6,9 @@ internal sealed class SwitchLook : Behaviour
     private const float Travel = 26;
     private const float ThrowsPerSecond = 8;
 
-    internal Toggle Toggle = null!;
-    internal Image Track = null!;
-    internal Image Knob = null!;
+    internal required Toggle Toggle;
+    internal required Image Track;
+    internal required Image Knob;
 
     private float _thrown;
 

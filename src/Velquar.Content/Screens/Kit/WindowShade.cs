@@ -5,8 +5,8 @@ internal sealed class WindowShade : Behaviour
 {
     private const float Darkness = 0.45f;
 
-    internal WindowTween Window = null!;
-    internal Image Image = null!;
+    internal required WindowTween Window;
+    internal required Image Image;
 
     protected override void OnLateFrame()
     {

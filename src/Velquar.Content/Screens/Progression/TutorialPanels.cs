@@ -68,7 +68,7 @@ internal static class TutorialPanels
         private const float Clearance = 14, Pulse = 5, PulsesPerSecond = 1.2f;
 
         internal string Target = "";
-        internal CanvasGroup Panel = null!;
+        internal required CanvasGroup Panel;
 
         private List<Control>? _controls;
 

@@ -44,9 +44,9 @@ internal sealed class FitToQuestion : Behaviour
     private const float Least = 360;
     private const float Most = 1400;
 
-    internal WindowTween Window = null!;
-    internal Label Question = null!;
-    internal Node Deletion = null!;
+    internal required WindowTween Window;
+    internal required Label Question;
+    internal required Node Deletion;
 
     /// <summary>The height that holds everything without a gap.</summary>
     internal float Wanted

@@ -49,7 +49,7 @@ internal static class DeviceWindows
 
     private sealed class ClosesWithTheBeam : Behaviour
     {
-        internal WindowTween Window = null!;
+        internal required WindowTween Window;
 
         protected override void OnEnable() => OrbitalInput.ToolChanged += Follow;
 

@@ -7,10 +7,10 @@ internal sealed class HeldGun : Behaviour
 
     private static readonly Vector3 Stowed = new(0.6f, -2, -3);
 
-    internal WeaponBase Weapon = null!;
+    internal required WeaponBase Weapon;
 
     /// <summary>Its particles tell of a shot.</summary>
-    internal ParticleEmitter Flash = null!;
+    internal required ParticleEmitter Flash;
 
     internal float Recoil;
 

@@ -3,10 +3,16 @@ namespace Corvane.PlanetVorn;
 /// <summary>A gun of the ring station. It turns about its own upright, raises its barrel, and leads what it shoots at.</summary>
 public sealed class OrbitalRingTurret : OrbitalRingBase
 {
-    /// <summary>A shot for every physics step of every turret would take all the sound sources there are.</summary>
+    /// <summary>A shot for every physics step of a turret would take all the sound sources there are.</summary>
     private const float SecondsBetweenShotSounds = 0.2f;
 
-    private static float _nextShotSound;
+    /// <summary>
+    /// How many turrets of all stations may hold a voice at once: enough to be heard as separate guns, few enough to leave the
+    /// positional sources to the weapons. Beyond them a turret fires without a sound of its own until one falls silent.
+    /// </summary>
+    internal const int MostVoices = 8;
+
+    private static readonly HashSet<OrbitalRingTurret> Voiced = [];
 
     internal float turretRange = 20;
     internal OrbitalRingBase barrel = null!;
@@ -17,7 +23,11 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
     internal float _barrelRotationSpeed = 20;
     internal float _fireAngle = 15;
 
+    /// <summary>The looping shot of this turret while it fires.</summary>
+    internal AudioSource? passiveAudio;
+
     private RigidBody? _target;
+    private float _nextShotSound;
 
     public bool HasTarget => _target.Exists();
 
@@ -33,6 +43,17 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
     {
         base.DamageMesh(impactPos, damage, range);
         if (!destroyed) barrel.DamageMesh(impactPos, damage, range);
+    }
+
+    /// <summary>The turrets that hold a looping shot now.</summary>
+    internal static int VoicesHeld => Voiced.Count;
+
+    protected override void OnDisable() => LetGoOfVoice();
+
+    protected override void OnRemove()
+    {
+        base.OnRemove();
+        LetGoOfVoice();
     }
 
     protected override void OnPhysicsStep() =>
@@ -119,11 +140,17 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
     {
         foreach (var gun in particles)
         {
-            if (!gun.IsEmitting) gun.Play();
+            if (!gun.IsEmitting)
+            {
+                gun.Play();
+                CaptureAudio();
+            }
+
             gun.Node.LookAt(LeadPoint(_target!, gun));
         }
 
-        if (Time.Now < _nextShotSound) return;
+        // Each gun that is heard keeps its own rhythm; the silent ones leave the sources to the others.
+        if (!passiveAudio.Exists() || Time.Now < _nextShotSound) return;
 
         _nextShotSound = Time.Now + SecondsBetweenShotSounds;
         AudioController.PlaySound3D(Rng.Pick(shootSound), Node.Position);
@@ -134,6 +161,42 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
         foreach (var gun in particles)
         {
             if (gun.IsEmitting) gun.Stop();
+            ReleaseAudio();
         }
+    }
+
+    private void CaptureAudio()
+    {
+        if (passiveAudio.Exists())
+        {
+            passiveAudio.Loop = true;
+            if (!passiveAudio.IsPlaying) passiveAudio.Play();
+            return;
+        }
+
+        if (Voiced.Count >= MostVoices || shootSound.Length == 0) return;
+
+        passiveAudio = AudioController.CapturePassiveAudio(Node, Rng.Pick(shootSound), loopAudio: true);
+        if (passiveAudio.Exists()) Voiced.Add(this);
+    }
+
+    /// <summary>The loop ends with its clip, and the source goes back once it is quiet.</summary>
+    private void ReleaseAudio()
+    {
+        if (!passiveAudio.Exists())
+        {
+            LetGoOfVoice();
+            return;
+        }
+
+        passiveAudio.Loop = false;
+        if (!passiveAudio.IsPlaying) LetGoOfVoice();
+    }
+
+    private void LetGoOfVoice()
+    {
+        AudioController.ReleaseAudioSource(passiveAudio);
+        passiveAudio = null;
+        Voiced.Remove(this);
     }
 }

@@ -144,7 +144,8 @@ public sealed partial class GraphicsController : Behaviour
         onGraphicsChangedE?.Invoke(_graphicsLevel);
     }
 
-    protected override void OnFirstFrame()
+    // Listening follows the switch, so that a controller switched off and on again still hears the settings.
+    protected override void OnEnable()
     {
         UIButtonNextGraphicsSetting.onButtonPressedE += NextGraphicsSetting;
         UIButtonPreviousGraphicsSetting.onButtonPressedE += PreviousGraphicsSetting;
@@ -154,7 +155,10 @@ public sealed partial class GraphicsController : Behaviour
         UIButtonFramesPerSecond.onButtonPressedE += TargetFramesPerSecondUpdated;
         UIToggleSlowMo.onButtonPressedE += SetSlowMo;
         Scene.Loaded += GraphicsEvent;
+    }
 
+    protected override void OnFirstFrame()
+    {
         Screen.KeepAwake = true;
         _GLES3 = Device.ShaderLevel >= FullMaterialsShaderLevel;
         LoadGraphicsSettings();

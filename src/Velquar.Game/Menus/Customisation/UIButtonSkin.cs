@@ -4,7 +4,8 @@ namespace Corvane.UI;
 public sealed class UIButtonSkin : UIButton
 {
     internal Image icon = null!;
-    internal UIWeaponCustomisation weaponCustomisation = null!;
+    // Given by the panel as it fills in the row.
+    [Optional] internal UIWeaponCustomisation weaponCustomisation = null!;
 
     public override void OnButtonPressed()
     {

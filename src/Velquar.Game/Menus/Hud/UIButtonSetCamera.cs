@@ -3,7 +3,6 @@ namespace Corvane.UI;
 /// <summary>Asks the HUD for one of its layouts.</summary>
 public sealed class UIButtonSetCamera : UIButton
 {
-    internal CanvasGroup canvasGroup = null!;
     internal Image image = null!;
     internal Image icon = null!;
     internal UIPlanet.UILayout targetLayout;

@@ -13,6 +13,7 @@ public sealed partial class UIPlanet
 
     internal CanvasGroup _photoCanvasGroup = null!, _photoSubMenuCanvasGroup = null!;
     internal UIButtonSetCamera _uiHideButton = null!;
+    internal CanvasGroup _uiHideButtonGroup = null!;
     internal Image photoIcon = null!;
     internal Sprite? defaultPhotoIcon;
 
@@ -123,7 +124,7 @@ public sealed partial class UIPlanet
         Fade(_shootUI, shown: aiming || free, t);
         Fade(_photoCanvasGroup, shown: !hidden, t);
         Fade(_photoSubMenuCanvasGroup, shown: !hidden, t);
-        Fade(_uiHideButton.canvasGroup, shown: !aiming, t);
+        Fade(_uiHideButtonGroup, shown: !aiming, t);
         if (aiming || free) ShowCrosshair(aiming);
         if (!hidden && !aiming) RemoveFighter(switchedCams: targetLayout != UILayout.Default);
         if (t < 1) return;

@@ -12,7 +12,14 @@ public sealed class UINewWeapon : UIButton
     /// <summary>The names of the roots above this button.</summary>
     internal List<string> newWeaponChainNames = [];
 
+    private Toggle? _toggle;
+
     public List<UINewWeaponRoot> newWeaponChain => field ??= GetNewWeaponChainList();
+
+    /// <summary>The glow that the button wears while it is new, and none once it has been pressed.</summary>
+    public Glow? Wanted => IsMarked(Node.Name) ? null : highlightMaterial;
+
+    public static bool IsMarked(string name) => Preferences.GetInt(Prefix + name) == 1;
 
     public override void OnButtonPressed() => ClickedNewPlanet();
 
@@ -23,10 +30,19 @@ public sealed class UINewWeapon : UIButton
         foreach (var root in newWeaponChain) root.RemoveNewWeaponToHighlight(Node.Name);
     }
 
+    // The weapon menu's buttons are toggles, and one is pressed when it is switched on.
     protected override void OnCreate()
     {
-        base.OnCreate();
-        buttonImage.Glow = Preferences.GetInt(Prefix + Node.Name) == 1 ? null : highlightMaterial;
+        if (Get<Toggle>() is { } toggle && Get<Button>() is null) (_toggle = toggle).Changed += SwitchedOn;
+        else base.OnCreate();
+        buttonImage.Glow = Wanted;
+    }
+
+    protected override void OnRemove() => _toggle?.Changed -= SwitchedOn;
+
+    private void SwitchedOn(bool isOn)
+    {
+        if (isOn && !IsMarked(Node.Name)) ClickedNewPlanet();
     }
 
     private List<UINewWeaponRoot> GetNewWeaponChainList() =>

@@ -9,6 +9,15 @@ public sealed class UINewWeaponRoot : Behaviour
     internal Glow? highlightMaterial;
     internal List<string> newWeaponNames = [];
 
+    public bool IsHighlighting => newWeaponNames.Count > 0;
+
+    /// <summary>Takes in a button that is new, for the menus that make their buttons after their sections.</summary>
+    public void AddNewWeaponToHighlight(string name)
+    {
+        if (!newWeaponNames.Contains(name)) newWeaponNames.Add(name);
+        HighlightImage();
+    }
+
     public void RemoveNewWeaponToHighlight(string name)
     {
         newWeaponNames.Remove(name);
@@ -17,9 +26,10 @@ public sealed class UINewWeaponRoot : Behaviour
 
     public void RemoveClickedNewWeapons() => newWeaponNames.RemoveAll(name => Preferences.Has(UINewWeapon.Prefix + name));
 
+    /// <summary>The glow stays while a secret weapon below waits for its unlocking press.</summary>
     public void ShouldRemoveHighlightImage()
     {
-        if (newWeaponNames.Count == 0) image?.Glow = null;
+        if (newWeaponNames.Count == 0 && Get<UISecretWeaponRoot>()?.IsHighlighting != true) image?.Glow = null;
     }
 
     public void HighlightImage() => image?.Glow = highlightMaterial;

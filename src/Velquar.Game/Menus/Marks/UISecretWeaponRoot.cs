@@ -7,14 +7,20 @@ public sealed class UISecretWeaponRoot : Behaviour
 
     private readonly HashSet<UIToggleSetWeaponVariant> secretWeapons = [];
 
+    public bool IsHighlighting => secretWeapons.Count > 0;
+
     public void AddSecretWeaponToHighlight(UIToggleSetWeaponVariant weapon)
     {
         secretWeapons.Add(weapon);
         Node.Require<Image>().Glow = highlightMaterial;
     }
 
+    /// <summary>The glow stays while a new weapon below has not been pressed.</summary>
     public void RemoveSecretWeaponToHighlight(UIToggleSetWeaponVariant weapon)
     {
-        if (secretWeapons.Remove(weapon) && secretWeapons.Count == 0) Node.Require<Image>().Glow = null;
+        if (secretWeapons.Remove(weapon) && secretWeapons.Count == 0 && Get<UINewWeaponRoot>()?.IsHighlighting != true)
+        {
+            Node.Require<Image>().Glow = null;
+        }
     }
 }

@@ -13,6 +13,9 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
 
     internal UISecretWeaponRoot? secretWeaponRoot;
     internal UISecretWeaponRoot? secretWeaponCategoryRoot;
+
+    /// <summary>Glows while a new variant in the row has not been pressed.</summary>
+    internal UINewWeaponRoot? newWeaponRoot;
     internal Image[] pips = [];
     internal UIToggleSetWeaponVariant? selectedVariant;
 

@@ -11,7 +11,8 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
     /// <summary>The first of the row; none for that one.</summary>
     internal UIToggleSetWeaponVariant? primaryWeapon;
 
-    internal UIToggleSetWeapon parentWeaponToggle = null!;
+    // Given by the menu as it builds the rows.
+    [Optional] internal UIToggleSetWeapon parentWeaponToggle = null!;
     internal Glow? achievementPendingHighlightMaterial;
 
     /// <summary>What glows along with this toggle: the category's tab and the weapon.</summary>
@@ -65,7 +66,7 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
         // A locked toggle must not take the group from the selected one.
         toggle.Interactable = earned;
         ShowRequirement(earned ? null : spawner);
-        Image.Glow = pendingUnlock ? achievementPendingHighlightMaterial : null;
+        Image.Glow = pendingUnlock ? achievementPendingHighlightMaterial : Get<UINewWeapon>()?.Wanted;
         foreach (var root in secretWeaponChain)
         {
             if (pendingUnlock) root.AddSecretWeaponToHighlight(this);

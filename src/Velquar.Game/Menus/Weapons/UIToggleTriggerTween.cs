@@ -3,7 +3,8 @@ namespace Corvane.UI;
 /// <summary>A tab: a toggle that opens and closes one tween.</summary>
 public sealed class UIToggleTriggerTween : UIToggle
 {
-    internal ScaleTween scaleTween = null!;
+    // The tween on the toggle's own node, unless the template names another.
+    [Optional] internal ScaleTween scaleTween = null!;
 
     public override void ToggleValueChanged(bool isOn)
     {

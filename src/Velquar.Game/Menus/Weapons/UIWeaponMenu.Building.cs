@@ -15,6 +15,9 @@ public sealed partial class UIWeaponMenu
     internal List<WeaponCategories> weaponCategories = [];
     internal UISeasonalWeaponMenu? seasonalWeaponMenu;
 
+    /// <summary>Worn by the button of a weapon that the player did not have at the first start, until it is pressed.</summary>
+    internal Glow? newWeaponHighlightMaterial;
+
     /// <summary>The empty cells at the start of the variant row, which all weapons share.</summary>
     internal Node[] _variantEmptySpacer = [];
 
@@ -22,6 +25,9 @@ public sealed partial class UIWeaponMenu
     internal WeaponSpawner[] spawnerObjects = [], seasonalSpawnerObjects = [];
 
     internal readonly List<UIToggleSetWeapon> weapons = [];
+
+    /// <summary>The buttons that a weapon can be new on, with the sections above each.</summary>
+    private readonly List<(UIWeaponToggle Button, UINewWeaponRoot?[] Roots)> _newWeaponCandidates = [];
 
     private bool weaponsGenerated;
     private bool _seasonalsGenerated;
@@ -36,6 +42,7 @@ public sealed partial class UIWeaponMenu
             if (spawnerObjects.Length == 0) spawnerObjects = LoadAllYearRound();
             PositionList();
             GenerateWeaponButtons();
+            MarkNewWeapons();
         }
 
         _currentTween?.TriggerTransition(close: true);
@@ -108,6 +115,13 @@ public sealed partial class UIWeaponMenu
         (weapon.secretWeaponCategoryRoot, weapon.panelTween) = (categoryRoot, panel?.tween);
         panel?.transform.Add(weapon.Node);
         if (spawner.variants.Count > 0) weapon.scaleTween.objectsToTween = SpawnVariants(spawner.variants, weapon);
+        else _newWeaponCandidates.Add((weapon, [panel?.newWeaponRoot]));
+
+        foreach (var variant in weapon.childVariants.Where(variant => !IsGated(variant.spawner)))
+        {
+            _newWeaponCandidates.Add((variant, [panel?.newWeaponRoot, weapon.newWeaponRoot]));
+        }
+
         return weapon;
     }
 
@@ -137,6 +151,34 @@ public sealed partial class UIWeaponMenu
         return variant;
     }
 
+    /// <summary>
+    /// A button glows while its weapon is new: one that came after the first start, in its season or with a later version. Gated
+    /// variants glow through their gate instead, from the moment they are earned. The first start finds no marks at all, and marks
+    /// what it offers, which has been the player's from the start.
+    /// </summary>
+    private void MarkNewWeapons()
+    {
+        if (!_newWeaponCandidates.Exists(candidate => UINewWeapon.IsMarked(candidate.Button.Node.Name)))
+        {
+            foreach (var (button, _) in _newWeaponCandidates) Preferences.SetInt(UINewWeapon.Prefix + button.Node.Name, 1);
+            return;
+        }
+
+        foreach (var (button, roots) in _newWeaponCandidates.Where(candidate => !UINewWeapon.IsMarked(candidate.Button.Node.Name)))
+        {
+            var chain = roots.OfType<UINewWeaponRoot>().ToList();
+            foreach (var root in chain) root.AddNewWeaponToHighlight(button.Node.Name);
+            button.Node.Add(new UINewWeapon
+            {
+                buttonImage = button.Image,
+                highlightMaterial = newWeaponHighlightMaterial,
+                newWeaponChainNames = chain.ConvertAll(root => root.Node.Name),
+            });
+        }
+    }
+
+    private static bool IsGated(WeaponSpawner spawner) => spawner.unlockType is UnlockType.Level or UnlockType.Achievement;
+
     private static void Register(WeaponSpawner spawner, Secret.SecretType type, int level, Achievement? achievement) =>
         SecretsController.controller.OrNull()?.AddToSecrets(spawner.icon!, type, level, achievement);
 
@@ -150,6 +192,7 @@ public sealed partial class UIWeaponMenu
         internal WeaponSpawner.WeaponCategory weaponCategory;
         internal ScaleTween tween = null!;
         internal UISecretWeaponRoot? secretWeaponRoot;
+        internal UINewWeaponRoot? newWeaponRoot;
         internal Node container = null!;
 
         /// <summary>Empty cells before and after the toggles, in landscape.</summary>

@@ -7,7 +7,8 @@ public abstract class UIWeaponToggle : UIToggle
 {
     protected const float LockedIconAlpha = 0.25f;
 
-    internal WeaponSpawner spawner = null!;
+    // Given when a copy of the template adopts a definition.
+    [Optional] internal WeaponSpawner spawner = null!;
     internal Image weaponIconObj = null!;
     internal Node levelObj = null!;
     internal Label levelText = null!;

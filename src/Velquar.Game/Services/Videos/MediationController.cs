@@ -87,7 +87,9 @@ public sealed class MediationController : PersistentController<MediationControll
         _videos.Opened += () => rewardedAdOpened = true;
         _videos.Rewarded += OnRewarded;
         _videos.Closed += OnClosed;
-        _videos.ShowFailed += Log.Error;
+
+        // A refusal of the video player, such as a second video while one plays, is not a fault of ours.
+        _videos.ShowFailed += Log.Warning;
     }
 
     protected override void OnEnable() => Application.PauseChanged += _videos.SetPaused;

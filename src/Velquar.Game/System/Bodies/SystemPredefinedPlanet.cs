@@ -3,5 +3,6 @@ namespace Corvane.SystemVorn;
 /// <summary>Carries a body's planet definition.</summary>
 public sealed class SystemPredefinedPlanet : Component
 {
-    public PlanetObject planetObject = null!;
+    // Given by the controller that spawns the body.
+    [Optional] public PlanetObject planetObject = null!;
 }

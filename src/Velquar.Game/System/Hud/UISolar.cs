@@ -62,7 +62,7 @@ public sealed partial class UISolar : Behaviour
     public void ResetScene()
     {
         PlanetController.PlanetResetEvent();
-        AnalyticsController.MatchCustomEventStop(AnalyticsController.MatchEndReason.Reset);
+        if (AnalyticsController.MatchInProgress) AnalyticsController.MatchCustomEventStop(AnalyticsController.MatchEndReason.Reset);
         SystemController.TriggerClearSolarSystemEvent();
         _gameController.SpawnSolarSystem();
         OrbitalInput.controller.SetDefault();

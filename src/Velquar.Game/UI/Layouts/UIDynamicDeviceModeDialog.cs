@@ -13,12 +13,14 @@ public sealed class UIDynamicDeviceModeDialog : UIDynamicDeviceModeTutorial
     internal Vector2 amendOuterTweenSizeLandscape = new(2320, 800);
 
     internal bool amendClosePosition;
-    internal UiRect closeRect = null!;
+    // Needed only while the flag above is set.
+    [Optional] internal UiRect closeRect = null!;
     internal Vector2 amendClosePortraitPosition;
     internal Vector2 amendCloseLandscapePosition;
 
     internal bool amendOuterPosition;
-    internal UiRect outerPosRect = null!;
+    // Needed only while the flag above is set.
+    [Optional] internal UiRect outerPosRect = null!;
     internal Vector2 amendOuterPortraitPosition;
     internal Vector2 amendOuterLandscapePosition;
 

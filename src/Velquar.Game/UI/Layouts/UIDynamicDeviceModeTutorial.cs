@@ -4,8 +4,9 @@ namespace Corvane.UI;
 public class UIDynamicDeviceModeTutorial : UIDynamicDeviceMode
 {
     internal bool amendPlanetVornSelectionPane;
-    internal UiRect planetVornSelectionPane = null!;
-    internal GridLayout planetVornSelectionPaneGrid = null!;
+    // Needed only while the flag above is set.
+    [Optional] internal UiRect planetVornSelectionPane = null!;
+    [Optional] internal GridLayout planetVornSelectionPaneGrid = null!;
 
     internal Oriented<Placement> planetVornSelectionPanePlacement = new(
         new Placement(new Vector2(0, 200), Anchor.Top, Anchor.Top, Anchor.Top),

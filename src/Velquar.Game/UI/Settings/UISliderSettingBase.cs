@@ -4,7 +4,8 @@ namespace Corvane.UI;
 public abstract class UISliderSettingBase : Behaviour
 {
     internal Label _ouputText = null!;
-    internal Slider _slider = null!;
+    // The slider on its own node, taken at creation.
+    [Optional] internal Slider _slider = null!;
 
     public void UpdateValue(float value)
     {

@@ -13,7 +13,7 @@ public class WindowTween : Tween
     /// <summary>The size when open.</summary>
     public Vector2 rectSize;
 
-    public ScaleTween scaleTween = null!;
+    public ScaleTween scaleTween { get; private set; } = null!;
 
     internal Action? _onFinishedExpandEvent;
     internal Action? _onFinishedShrinkEvent;

@@ -3,7 +3,7 @@ namespace Corvane.UI;
 /// <summary>The base of every button's rule. A press is announced to the whole game, which is how it gets its click.</summary>
 public class UIButton : Behaviour
 {
-    public Button btn = null!;
+    public Button btn { get; private set; } = null!;
 
     public delegate void UIButtonPressedHandler();
 

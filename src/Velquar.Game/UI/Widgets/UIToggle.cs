@@ -5,9 +5,10 @@ public class UIToggle : Behaviour
 {
     public Image? icon;
 
-    public Image Image { get; set; } = null!;
+    // Those on the toggle's own node, unless the template names others.
+    [Optional] public Image Image { get; set; } = null!;
 
-    public Toggle toggle { get; set; } = null!;
+    [Optional] public Toggle toggle { get; set; } = null!;
 
     public virtual void ToggleValueChanged(bool isOn)
     {

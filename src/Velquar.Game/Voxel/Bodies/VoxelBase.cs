@@ -8,7 +8,7 @@ public abstract class VoxelBase : Behaviour
 {
     public const string CoreMaterials = "PlanetMaterials/Core/";
 
-    public WorldGenerator worldGenerator = null!;
+    public WorldGenerator worldGenerator { get; private set; } = null!;
 
     [NotCopied] protected IShockwave? _shockwave;
     [NotCopied] protected IMeshBase _planetMesh = null!;

@@ -11,7 +11,7 @@ public sealed class VoxelChunk : Behaviour
 
     private const float CrackSpeed = 5;
 
-    public WorldGenerator worldGenerator = null!;
+    public WorldGenerator worldGenerator { get; private set; } = null!;
 
     private int _objectId;
 

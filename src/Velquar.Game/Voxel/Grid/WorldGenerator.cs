@@ -16,7 +16,7 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
     /// <summary>Densities below this are solid.</summary>
     public float isoSurface = 0.5f;
 
-    public PlanetObject currentPlanet = null!;
+    public PlanetObject currentPlanet { get; private set; } = null!;
     public int objectId;
 
     public float[] density = [];

@@ -17,7 +17,8 @@ public sealed class NukeSpawner : WeaponBase
     /// <summary>Each fighter's place in the formation.</summary>
     internal Vector3[] spawnPositions = [];
 
-    internal Poolable _nukeObject = null!;
+    // The missile of a plain volley: a swarm or a squadron needs none.
+    [Optional] internal Poolable _nukeObject = null!;
 
     public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
     {

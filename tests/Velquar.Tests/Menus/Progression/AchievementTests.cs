@@ -109,4 +109,55 @@ public sealed class AchievementTests
 
         static string Record() => File.ReadAllText(DataFolder.PathOf(LocalGameService.FileName));
     }
+
+    [Fact]
+    public void A_broken_achievement_or_description_is_logged_and_the_rest_and_both_migrations_go_on()
+    {
+        Preferences.SetInt("CloudEnabled", 1);
+        var (broken, earned, elsewhere) = (new Achievement { uid = null! }, new Achievement { uid = "earned", serviceId = "s.earned" },
+            new Achievement { uid = "elsewhere", serviceId = "s.elsewhere" });
+        foreach (var (path, achievement) in new[] { ("a", broken), ("b", earned), ("c", elsewhere) })
+        {
+            Resources.Register(AchievementsController.Folder + path, () => achievement);
+        }
+
+        Preferences.SetInt("earned", 1);
+        var service = new ScriptedService([new("s.earned", false, false), new("s.elsewhere", true, false)],
+            [null!, new("s.earned", "Earned", "Done", "To do"), new("s.elsewhere", "Elsewhere", "Done", "To do")]);
+
+        var errors = LoggedErrors.During(() =>
+        {
+            Scene.Add(new Node().With(new AchievementsController(), new CloudController { _activate = () => service }));
+            GameLoop.Tick(0);
+            GameLoop.Tick(0);
+        });
+
+        Assert.NotEmpty(errors);
+        Assert.True(earned.IsUnlocked);
+        Assert.Equal(["s.earned"], service.Reported);
+        Assert.Equal(["Earned", "Elsewhere"], CloudController.instance.RetrieveAchievements().Select(entry => entry.title));
+        Assert.True(AchievementsController.controller!.OnlineToOfflineMigrated && elsewhere.Unlocked);
+    }
+
+    /// <summary>A game service that answers at once with what it was given.</summary>
+    private sealed class ScriptedService(IGameService.Progress[] progress, IGameService.Description[] descriptions) : IGameService
+    {
+        public readonly List<string> Reported = [];
+
+        public bool IsSignedIn { get; private set; }
+
+        public void SignIn(Action<bool> done) => done(IsSignedIn = true);
+
+        public void ReportProgress(string id, double percent, Action<bool> done)
+        {
+            Reported.Add(id);
+            done(true);
+        }
+
+        public void LoadAchievements(Action<IGameService.Progress[]> done) => done(progress);
+
+        public void LoadDescriptions(Action<IGameService.Description[]> done) => done(descriptions);
+
+        public void ShowAchievements() { }
+    }
 }

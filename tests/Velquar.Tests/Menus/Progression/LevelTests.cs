@@ -22,6 +22,22 @@ public sealed class LevelTests
         }
     }
 
+    [Fact]
+    public void A_level_reached_where_its_dialog_cannot_show_is_announced_on_the_next_planet()
+    {
+        using var player = Player.InSystem("Sol", new() { IsBeginner = true });
+        AchievementsController.Report(AchievementType.ShieldDisabled);
+        AchievementsController.Report(AchievementType.EarthFrozen);
+        player.Wait(seconds: 7);
+        Assert.Equal(2, Preferences.GetInt(LevelController.levelKey));
+        Assert.DoesNotContain("Level Reached", UIDynamicMenuController._dynamicMenuNames);
+
+        player.Hit(Key.Escape).Wait(seconds: 1).Click("Main Menu").WaitUntil(() => Scene.ActiveName == "Menu").Wait(seconds: 1);
+        player.Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet").Wait(seconds: 7);
+        Assert.Contains("2", Player.Reads("Level Reached"));
+        player.Click("Close Level Reached");
+    }
+
     [Theory]
     [InlineData(60, 1, 100)]
     [InlineData(61, 2, 53)]

@@ -78,9 +78,20 @@ public sealed class AchievementsController : PersistentController<AchievementsCo
         }
     }
 
+    /// <summary>One achievement that cannot be read is logged, and the others are read all the same.</summary>
     public void InitialiseAchievements()
     {
-        foreach (var achievement in achievements) achievement.InitialiseAchievement();
+        foreach (var achievement in achievements)
+        {
+            try
+            {
+                achievement.InitialiseAchievement();
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"The achievement '{achievement.uid}' cannot be read: {exception}");
+            }
+        }
     }
 
     /// <summary>Queues the achievement's notification.</summary>

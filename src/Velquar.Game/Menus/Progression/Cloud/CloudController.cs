@@ -115,17 +115,20 @@ public sealed class CloudController : Singleton<CloudController>
     {
         if (descriptions.Length == 0) return;
 
-        foreach (var description in descriptions)
-        {
-            var local = AchievementsController.controller?.achievements.FindLast(each => each.serviceId == description.Id);
-            foreach (var entry in EntriesOf(description.Id))
-            {
-                (entry.title, entry.achievedDescription, entry.unachievedDescription) = (description.Title, description.Achieved, description.Unachieved);
-                entry.icon = description.Image ?? local?.icon;
-                entry.points = description.Points != 0 ? description.Points : local?.rewardedXp ?? 0;
-            }
-        }
+        // A description that cannot be taken in costs only its own entry.
+        foreach (var description in descriptions) Attempt(() => Describe(description));
 
         AchievementsController.OnlineToOfflineDataMigration();
+    }
+
+    private void Describe(IGameService.Description description)
+    {
+        var local = AchievementsController.controller?.achievements.FindLast(each => each.serviceId == description.Id);
+        foreach (var entry in EntriesOf(description.Id))
+        {
+            (entry.title, entry.achievedDescription, entry.unachievedDescription) = (description.Title, description.Achieved, description.Unachieved);
+            entry.icon = description.Image ?? local?.icon;
+            entry.points = description.Points != 0 ? description.Points : local?.rewardedXp ?? 0;
+        }
     }
 }

@@ -19,6 +19,9 @@ public sealed class LevelController : PersistentController<LevelController>
 
     internal Func<UIDynamicMenuInstance> levelInstance = null!;
 
+    /// <summary>A rise whose dialog had no scene to show in: only a planet knows what the level brings.</summary>
+    private bool _announcementWaiting;
+
     public delegate void LevelAchievedHandler();
 
     public static event LevelAchievedHandler? onLevelAchievedHandlerE;
@@ -59,9 +62,17 @@ public sealed class LevelController : PersistentController<LevelController>
     // Some read the level without computing it.
     protected override void OnFirstFrame() => CalculateExperience();
 
-    protected override void OnEnable() => Achievement.onAchievementCompletedE += CheckIfLevelledUp;
+    protected override void OnEnable()
+    {
+        Achievement.onAchievementCompletedE += CheckIfLevelledUp;
+        Scene.Loaded += AnnounceWhatWaits;
+    }
 
-    protected override void OnDisable() => Achievement.onAchievementCompletedE -= CheckIfLevelledUp;
+    protected override void OnDisable()
+    {
+        Achievement.onAchievementCompletedE -= CheckIfLevelledUp;
+        Scene.Loaded -= AnnounceWhatWaits;
+    }
 
     private int CalculateExperience()
     {
@@ -79,8 +90,26 @@ public sealed class LevelController : PersistentController<LevelController>
 
     private void OpenTimedDialog()
     {
-        this.OpenMenuInScene(levelInstance());
+        ShowDialog();
         onLevelAchievedHandlerE?.Invoke();
         Log.Info($"Reached new level: {CalculateExperience()}");
+    }
+
+    /// <summary>Where there are no secrets to show, the dialog would stay closed, and the rise would never be told.</summary>
+    private void ShowDialog()
+    {
+        _announcementWaiting = !SecretsController.controller.Exists();
+        if (!_announcementWaiting) this.OpenMenuInScene(levelInstance());
+    }
+
+    private void AnnounceWhatWaits(string scene)
+    {
+        if (!_announcementWaiting) return;
+
+        // As long after the planet appears as after a rise, by when its menus have listed their secrets.
+        After(SecondsToAnnounce, () =>
+        {
+            if (_announcementWaiting) ShowDialog();
+        });
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class Spaceworm : WeaponBase
     /// <summary>The head, and then the body as far as it is still attached.</summary>
     public Node[] spacewormPieces = [];
 
-    public RigidBody spacewormHead = null!;
+    public RigidBody spacewormHead { get; private set; } = null!;
     public Animator? animator;
     public float speedModifier;
     public float soundDelay = 2;
