@@ -124,7 +124,8 @@ internal static class Matrix
 
         text.AppendLine();
         text.AppendLine("ok: as expected; -: does nothing there by its rules; S: never appeared; E: wrong effect; L: never left; X: error logged;");
-        text.AppendLine("W: warning logged; N: a number went astray; !: the player could not do it");
+        text.AppendLine("W: warning logged; N: a number went astray; B: the battleship went wrong; V: the save and load lost something;");
+        text.AppendLine("F: the view did not follow; !: the player could not do it");
         text.AppendLine();
         text.AppendLine("Where the rules expect less:");
         foreach (var reason in reasons) text.AppendLine($"  {reason}");
