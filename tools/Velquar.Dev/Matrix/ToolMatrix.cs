@@ -14,10 +14,15 @@ internal static class ToolMatrix
     private const string System = "Sol", Target = "Earth", Star = "Sun";
     private const int SaveSlot = 1;
     private const int MostNotches = 300;
+    private const float QuarterTurn = 3;
+
+    /// <summary>What a pair reports when its view does not offer the tool.</summary>
+    public const string NotOffered = "the view does not offer it";
+
+    private static readonly (string Menu, string[] Tools)[] ToolMenus =
+        [("Gravity", ["Black Hole", "Wormhole", "Generator"]), ("Destruction", ["Asteroid", "Beam", "Battleship"])];
     private const float OpenRadius = 1500;
 
-    /// <summary>Which of the empty points the second end of a wormhole goes to: another part of the screen.</summary>
-    private const int AnotherSpace = 8;
     private const float LeastZoomStep = 0.0005f;
 
     public static readonly string[] Tools = ["Select", "Create Planet", "Drag", "Fling", "Asteroid", "Beam", "Black Hole", "Wormhole", "Generator", "Battleship"];
@@ -78,37 +83,47 @@ internal static class ToolMatrix
             seen.Step = $"{(far ? "far" : "near")} {view}";
             Prepare(player, tool, view, far, speed, seen);
             seen.Step = $"{tool} {(far ? "far" : "near")}";
-            var done = Use(player, tool);
+            var done = Offered(player, tool) ? Use(player, tool, view, far) : [NotOffered];
             (far ? seen.Far : seen.Near).AddRange(done);
             BackToSpeed(player);
             seen.NotFinite.AddRange(Health.NotFinite().Take(3));
         }
     }
 
-    /// <summary>Puts the camera in its mode and at its zoom, and sets the speed, through the controls.</summary>
+    /// <summary>
+    /// Sets the speed, and puts the camera in its mode and at its zoom, through the controls. Behind the battleship the bar is not
+    /// offered, so the ship is flown there and left, and the tool is taken up as the view comes back from it.
+    /// </summary>
     private static void Prepare(Player player, string tool, View view, bool far, float speed, Seen seen)
     {
         if (OrbitalCamera.instance.followTarget is not null && player.CanClick("Stop Following")) player.Click("Stop Following");
-
-        // Close in, a body fills the view: a player first moves the view to what the tool is for, or to open space.
-        var aim = tool switch
-        {
-            "Select" or "Drag" or "Fling" or BodyPanel => Player.BodyNamed(Target).Position,
-            "Beam" => Player.BodyNamed(Star).Position,
-            _ => OpenSpace(),
-        };
-        player.View(aim with { Y = 0 }, OrbitalInput.controller.ZoomAmount);
-        Zoom(player, far);
         SetSpeed(player, speed);
-        if (view == View.Follow)
+        if (view == View.Ship)
         {
-            player.Edit(Target).Wait(seconds: 1);
-            seen.Followed &= OrbitalCamera.instance.followTarget == Player.BodyNamed(Target).Node;
+            player.View(OpenSpace(), OrbitalInput.controller.ZoomAmount);
             Zoom(player, far);
+            seen.Ship.AddRange(FlyTheShip(player, speed, tool));
         }
 
-        if (view == View.Ship) seen.Ship.AddRange(FlyTheShip(player, speed));
+        // Close in, a body fills the view: a player first moves the view to what the tool is for, or to open space.
+        var aim = Scene.FindAll<Body>().FirstOrDefault(body => body.bodyName == AimOf(tool)) is { } body ? body.Position : OpenSpace();
+        player.View(aim with { Y = 0 }, OrbitalInput.controller.ZoomAmount);
+        Zoom(player, far);
+        if (view == View.Follow)
+        {
+            player.Edit(AimOf(tool) ?? Target).Wait(seconds: 1);
+            seen.Followed &= OrbitalCamera.instance.followTarget == Player.BodyNamed(AimOf(tool) ?? Target).Node;
+            Zoom(player, far);
+        }
     }
+
+    /// <summary>The body that the tool is used on, if it is used on one.</summary>
+    private static string? AimOf(string tool) => tool switch
+    {
+        "Select" or "Drag" or "Fling" or BodyPanel => Target,
+        "Beam" => Star,
+        _ => null,
+    };
 
     /// <summary>Turns the wheel over empty space until the zoom can go no further.</summary>
     private static void Zoom(Player player, bool far)
@@ -135,16 +150,20 @@ internal static class ToolMatrix
         for (var click = 0; click < 2 && Time.Scale != 1; click++) player.Click(Time.Scale == 0 ? "Speeds/Pause" : "Speeds/Faster");
     }
 
-    /// <summary>Launches the battleship from the bar, flies it with the stick and fires, and leaves it; returns what went wrong.</summary>
-    private static IEnumerable<string> FlyTheShip(Player player, float speed)
+    /// <summary>
+    /// Launches the battleship from the bar, flies it with the stick and fires, and leaves it; returns what went wrong. Behind the
+    /// ship the bar is not offered, so a tool that is can be taken up there.
+    /// </summary>
+    private static IEnumerable<string> FlyTheShip(Player player, float speed, string tool)
     {
         var faults = new List<string>();
         player.Tool("Battleship").Tap(EmptySpace()).Wait(seconds: 1);
         var ship = OrbitalInput.controller.SystemBattleship;
         if (ship is null || !OrbitalCamera.instance.followBehind) return ["the battleship did not take the view"];
+        if (player.CanClick("Tools/" + tool)) faults.Add($"the bar offers {tool} behind the ship");
 
-        // Turn first, so that the world's axes and the view's part.
-        player.HoldKeyFor(Key.D, seconds: 1);
+        // A quarter turn first, so that the world's axes and the view's part; then the view settles behind.
+        player.HoldKeyFor(Key.D, seconds: QuarterTurn).Wait(seconds: 1);
         var (from, ahead) = (ship.Node.Position, Camera.Main.Node.Forward with { Y = 0 });
         player.HoldKeyFor(Key.W, seconds: 1.5f);
         var moved = (ship.Node.Position - from) with { Y = 0 };
@@ -161,7 +180,7 @@ internal static class ToolMatrix
     }
 
     /// <summary>Uses the tool, or the panel, once as a player would, and returns what it failed to do.</summary>
-    private static List<string> Use(Player player, string tool)
+    private static List<string> Use(Player player, string tool, View view, bool far)
     {
         var faults = new List<string>();
         void Expect(bool done, string what)
@@ -169,7 +188,12 @@ internal static class ToolMatrix
             if (!done) faults.Add(what);
         }
 
-        var target = Player.BodyNamed(Target);
+        var found = Scene.FindAll<Body>().FirstOrDefault(body => body.bodyName == Target);
+        if (found is null && AimOf(tool) == Target) return [$"{Target} is gone"];
+
+        // Only the tools aimed at it read it.
+        var target = found!;
+
         switch (tool)
         {
             case "Select":
@@ -195,7 +219,8 @@ internal static class ToolMatrix
             case "Fling":
                 {
                     var (before, at) = (target._velocity, OnScreen(target));
-                    player.Tool("Fling").MoveTo(at).Press().Glide(at - new Vector2(0, 150), seconds: 0.3f).Release().Wait(seconds: 0.3f);
+                    // The other way the second time, since a throw as long as the first may give the same velocity.
+                    player.Tool("Fling").MoveTo(at).Press().Glide(at + new Vector2(0, far ? 150 : -150), seconds: 0.3f).Release().Wait(seconds: 0.3f);
                     Expect(Vector3.Distance(before, target._velocity) > 1, "the flung planet kept its velocity");
                     break;
                 }
@@ -227,9 +252,12 @@ internal static class ToolMatrix
 
             case "Wormhole":
                 {
-                    var before = Scene.FindAll<Wormhole>().Count;
-                    player.Tool("Wormhole").Tap(EmptySpace()).Wait(seconds: 0.5f).Tap(EmptySpace(AnotherSpace)).Wait(seconds: 0.5f);
-                    Expect(Scene.FindAll<Wormhole>().Count == before + 2 && Scene.FindAll<Wormhole>().All(hole => hole.IsLinked), "no linked pair of wormholes was placed");
+                    // One pair is open at a time: a new pair closes the last.
+                    var before = Scene.FindAll<Wormhole>().ToHashSet();
+                    var first = EmptySpace();
+                    player.Tool("Wormhole").Tap(first).Wait(seconds: 0.5f).Tap(EmptySpace(awayFrom: first)).Wait(seconds: 0.5f);
+                    var placed = Scene.FindAll<Wormhole>().Where(hole => !before.Contains(hole)).ToList();
+                    Expect(placed.Count == 2 && placed.All(hole => hole.IsLinked), $"no linked pair of wormholes was placed: {placed.Count} new, {placed.Count(hole => hole.IsLinked)} linked");
                     break;
                 }
 
@@ -241,8 +269,9 @@ internal static class ToolMatrix
                     break;
                 }
 
-            case "Battleship":
-                faults.AddRange(FlyTheShip(player, Time.Scale));
+            // Behind the ship it has been flown already, and a second is not launched while the first warps out.
+            case "Battleship" when view != View.Ship:
+                faults.AddRange(FlyTheShip(player, Time.Scale, tool));
                 break;
             case BodyPanel:
                 faults.AddRange(UseBodyPanel(player, target));
@@ -256,6 +285,15 @@ internal static class ToolMatrix
         return faults;
     }
 
+    /// <summary>Whether the view offers the tool: following a body, the bar gives way to the body's own controls.</summary>
+    private static bool Offered(Player player, string tool) => tool switch
+    {
+        BodyPanel => player.CanClick("Bodies") || player.CanClick(Target + " Entry"),
+        GeneratorPanel => Offered(player, "Generator"),
+        "Beam" when player.CanClick("Beam") => true,
+        _ => player.CanClick("Tools/" + tool) || ToolMenus.Any(menu => menu.Tools.Contains(tool) && player.CanClick(menu.Menu)),
+    };
+
     /// <summary>Marks the planet, changes its size in its panel, and restores it there.</summary>
     private static IEnumerable<string> UseBodyPanel(Player player, Body body)
     {
@@ -264,7 +302,8 @@ internal static class ToolMatrix
         Array.Fill(marked, new Color(1, 0, 0, 0));
         body.SetColours(marked);
 
-        player.Edit(Target).Enter("Diameter Field", "5000").Wait(seconds: 0.5f);
+        if (!player.CanClick("Diameter Field")) player.Edit(Target);
+        player.Enter("Diameter Field", "5000").Wait(seconds: 0.5f);
         var changed = body._targetScale;
         player.Click("Restore").Wait(seconds: 1);
         var faults = new List<string>();
@@ -318,22 +357,35 @@ internal static class ToolMatrix
 
     private static Vector2 OnScreen(Body body) => Player.OnScreen(body.Node.Position);
 
-    /// <summary>A point of the screen that no control and no body covers; the later ones lie further from the first.</summary>
-    private static Vector2 EmptySpace(int which = 0)
+    /// <summary>A point of the screen that no control and no body covers, or of those the furthest from a point.</summary>
+    private static Vector2 EmptySpace(Vector2? awayFrom = null)
     {
         var bodies = Scene.FindAll<Body>().Select(body => Player.OnScreen(body.Node.Position)).ToList();
         var candidates = from y in new[] { 0.7f, 0.3f, 0.5f, 0.8f, 0.2f, 0.9f, 0.1f }
                          from x in new[] { 0.65f, 0.35f, 0.8f, 0.5f, 0.2f, 0.9f, 0.1f }
                          select Screen.Size * new Vector2(x, y);
+        var reach = PickReach;
+        var picked = Scene.FindAll<Selectable>().Select(selectable => selectable.Node.Position with { Y = 0 }).ToList();
         return candidates.Where(point => Gui.NodeAt(point) is null && bodies.All(body => Vector2.Distance(body, point) > 60)
-                && !Physics.Raycast(Camera.Main.ScreenPointToRay(point), out _, float.MaxValue, Space, Triggers.Ignore))
-            .Skip(which).FirstOrDefault(Screen.Size * new Vector2(0.66f, 0.72f));
+                && !Physics.Raycast(Camera.Main.ScreenPointToRay(point), out _, float.MaxValue, Space, Triggers.Ignore)
+                && OnThePlane(point) is { } spot && picked.All(other => Vector3.Distance(other, spot) > reach))
+            .OrderByDescending(point => awayFrom is { } other ? Vector2.Distance(point, other) : 0)
+            .FirstOrDefault(Screen.Size * new Vector2(0.66f, 0.72f));
     }
 
     /// <summary>A point of the plane well away from every body.</summary>
     private static Vector3 OpenSpace() =>
         Enumerable.Range(0, 24).Select(step => OpenRadius * new Vector3(MathF.Cos(step * MathF.Tau / 24), 0, MathF.Sin(step * MathF.Tau / 24)))
             .MaxBy(point => Scene.FindAll<Body>().Min(body => Vector3.Distance(body.Position with { Y = 0 }, point)));
+
+    /// <summary>How far from a press on the plane a body or device is taken instead: further when zoomed out.</summary>
+    private static float PickReach => 1 + OrbitalInput.controller.BodySelectDistance * OrbitalInput.controller.ZoomAmount + 10;
+
+    private static Vector3? OnThePlane(Vector2 point)
+    {
+        var ray = Camera.Main.ScreenPointToRay(point);
+        return ray.Direction.Y < 0 ? ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y) : null;
+    }
 
     /// <summary>Everything a pointer's ray can meet but the plane of the system.</summary>
     private static LayerMask Space => LayerMask.All.Without(Layers.SystemGrid);
