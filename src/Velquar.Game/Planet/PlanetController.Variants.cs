@@ -29,7 +29,7 @@ public sealed partial class PlanetController
 
     public bool CheckDonut()
     {
-        if (!ShapeProbes.IsDonut(GameController.Control._bodyMask)) return false;
+        if (!ShapeProbes.IsDonut(GameController.Control._planetBodyMask)) return false;
 
         if (Identity == AchievementPlanets.Earth) AchievementsController.Report(AchievementType.EarthDonut);
         if (Identity == AchievementPlanets.Spectral) AchievementsController.Report(AchievementType.GhostDonut);
@@ -38,7 +38,7 @@ public sealed partial class PlanetController
 
     public bool CheckFlatPlanet()
     {
-        if (!ShapeProbes.IsFlat(GameController.Control._bodyMask)) return false;
+        if (!ShapeProbes.IsFlat(GameController.Control._planetBodyMask)) return false;
 
         if (Identity == AchievementPlanets.Earth) AchievementsController.Report(AchievementType.EarthFlat);
         if (Identity == AchievementPlanets.Mars) AchievementsController.Report(AchievementType.FlatMars);

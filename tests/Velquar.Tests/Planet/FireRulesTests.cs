@@ -117,6 +117,17 @@ public sealed class FireRulesTests
         Assert.True(ship.objectHP < 100);
     }
 
+    [Theory, InlineData(Layers.Debris, 1), InlineData(Layers.Station, 1), InlineData(Layers.Body, 0)]
+    public void Only_the_planet_s_own_rock_at_the_spawn_point_refuses_a_tap(int layer, int shots)
+    {
+        using var player = WithDud();
+        var spawn = Armoury.weaponSpawn.Position;
+        Scene.Add(new Node("Passer-by", layer).At(spawn + Vector3.Up * 0.5f).With(new SphereCollider { Radius = 0.4f }));
+
+        player.FireAtCentre();
+        Assert.Equal(shots, Shots);
+    }
+
     [Fact]
     public void The_border_removes_what_flies_out_of_the_play_area()
     {

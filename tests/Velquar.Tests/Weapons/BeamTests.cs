@@ -31,6 +31,33 @@ public class BeamTests
         Assert.True(Mass < whole, "The beam did not outlive the reset.");
     }
 
+    [Theory, InlineData("DonutEarth"), InlineData("Earth")]
+    public void A_beam_held_still_stays_on_after_it_cuts_right_through_and_goes_out_once_the_pointer_leaves_the_planet(string planet)
+    {
+        using var player = Player.OnPlanet(planet).Choose("Laser");
+        var onRock = FirstPointOnRock();
+        player.MoveTo(onRock).Press();
+        for (var quarter = 1; quarter <= 16; quarter++)
+        {
+            player.Wait(seconds: 0.25f);
+            Assert.True(Beam.Firing, $"The beam went out after {quarter / 4f} s.");
+        }
+
+        Assert.False(Physics.Raycast(Camera.Main.ScreenPointToRay(onRock), out _, 2000, LayerMask.Of(Layers.Body), Triggers.Ignore),
+            "The beam has not yet cut through, so this proves nothing.");
+        player.MoveTo(Player.EmptySky).Frames(2);
+        Assert.False(Beam.Firing);
+        player.Release();
+    }
+
+    /// <summary>Down the middle of the screen from its centre, which on a donut looks through the hole.</summary>
+    private static Vector2 FirstPointOnRock()
+    {
+        var point = Player.ScreenCentre;
+        while (!Physics.Raycast(Camera.Main.ScreenPointToRay(point), out _, 2000, LayerMask.Of(Layers.Body), Triggers.Ignore)) point.Y += 4;
+        return point;
+    }
+
     [Fact]
     public void The_freeze_ray_frosts_the_ground_and_the_regeneration_beam_fills_a_crater()
     {

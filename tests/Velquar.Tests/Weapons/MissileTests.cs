@@ -77,6 +77,25 @@ public sealed class MissileTests
     }
 
     [Fact]
+    public void A_city_fires_its_interceptor_out_of_its_own_ground_unharmed_and_it_meets_the_saucer()
+    {
+        using var player = Player.OnPlanet("Earth");
+        var moscow = Scene.Find("Moscow")!.Position;
+        var people = PlanetController.GetPopCountIndex(PlanetController.GetClosestPop(moscow));
+        var saucer = new Node("Saucer", Layers.UFO).At(moscow * 1.25f).With(new SphereCollider { Radius = 0.6f }, new RigidBody());
+        Scene.Add(saucer);
+
+        player.WaitUntil(() => Scene.Find<NukeSecret>() is not null, seconds: 0.5f);
+        var interceptor = Scene.Find<NukeSecret>()!;
+        var last = interceptor.Node.Position;
+        player.WaitUntil(() => !interceptor.Exists() || (last = interceptor.Node.Position) == default, seconds: 4);
+
+        Assert.InRange(Vector3.Distance(last, saucer.Position), 0, 1.5f);
+        Assert.Equal(player.FullMass, player.PlanetMass);
+        Assert.Equal(people, PlanetController.GetPopCountIndex(PlanetController.GetClosestPop(moscow)));
+    }
+
+    [Fact]
     public void Antimatter_waits_where_it_lands_and_then_takes_far_more_than_its_landing_did()
     {
         using var player = Player.OnPlanet("Earth").Arm("Antimatter Missile").FireAtCentre();

@@ -43,6 +43,7 @@ internal static class LayerRules
     {
         game._gridMask = LayerMask.Of(Layers.Body);
         game._bodyMask = Solids;
+        game._planetBodyMask = LayerMask.Of(Layers.Body, Layers.GasGiant);
         game._bodyMaskSurface = Solids | Craft | LayerMask.Of(Ring);
         game._selectableMask = Solids | LayerMask.Of(Ring);
         game._selectableMaskNoShield = game._selectableMask.Without(Layers.Shield);

@@ -20,18 +20,23 @@ public sealed partial class VoxelAsteroidImplementation
 
     public void OnContactBegin(in Contact contact)
     {
-        var layer = contact.OtherNode.Layer;
-        if (!_initiateDestroy && layer != VelquarLayerMasks.Debris) RemoveTerrain(contact.Point, KnockBrush, KnockAmplitude, layer);
+        var struck = Struck.Identify(contact.Other);
+        if (!_initiateDestroy && struck.Kind != StruckKind.Debris) Carve(contact.Point, KnockBrush, KnockAmplitude, againstPlanet: struck.IsPlanet);
     }
 
-    public void RemoveTerrain(Vector3 pos, float brushSize, float amplitude, int layer)
+    /// <param name="layer">The layer of what caused the hit, by which a weapon tells it apart from the planet itself.</param>
+    public void RemoveTerrain(Vector3 pos, float brushSize, float amplitude, int layer) =>
+        Carve(pos, brushSize, amplitude, againstPlanet: layer is VelquarLayerMasks.Body or VelquarLayerMasks.GasGiant);
+
+    /// <param name="againstPlanet">The body has run into the planet, which takes damage there too.</param>
+    private void Carve(Vector3 pos, float brushSize, float amplitude, bool againstPlanet)
     {
         if (!TakeHit(pos)) return;
 
         var changed = Carver.RemoveTerrain(Node.InverseTransformPoint(pos), brushSize, amplitude, out var matEffect);
         ShowCarve(changed);
         if (changed) Heat(Time.Delta * MathF.Max(matEffect, 0));
-        if (layer is not (VelquarLayerMasks.Body or VelquarLayerMasks.GasGiant)) return;
+        if (!againstPlanet) return;
 
         _particles?.PlayAt(pos);
         DamagePlanet(pos);

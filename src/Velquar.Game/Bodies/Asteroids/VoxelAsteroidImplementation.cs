@@ -105,7 +105,7 @@ public sealed partial class VoxelAsteroidImplementation
         if (!_spawned) return;
 
         if (!_orbital) Body.Velocity = Velocity;
-        _initiateDestroy |= Node.Position.Length() > LostBeyond;
+        _initiateDestroy |= _weaponBase.HasFlownOff(LostBeyond);
         if (_initiateDestroy && (_wait -= Time.Delta) <= 0) Node.Destroy();
     }
 

@@ -63,7 +63,7 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
         weapon.IsAlive
         && (weapon is not Spaceworm worm || worm.spacewormHead.Exists())
         && weapon.Node.GetInParent<VoxelMoonOrbitalInit>() is null
-        && !(weapon.Node.Layer == VelquarLayerMasks.PowerSource && weapon.Get<ShieldShip>() is not null);
+        && !(weapon is ShieldShip && Struck.Identify(weapon.Node).Kind == StruckKind.PowerSource);
 
     private static Vector3 LeadPoint(RigidBody body, ParticleEmitter gun) =>
         body.CentreOfMass + body.Velocity * (gun.StartSpeed.Max * Time.FixedStep / MathF.Max(1, Time.Scale));

@@ -12,6 +12,9 @@ public sealed class GameController : Behaviour
     internal LayerMask _gridMask;
     internal LayerMask _bodyMaskSurface;
     internal LayerMask _bodyMask;
+
+    /// <summary>Only what the planet itself is made of: no debris, craft, moon or shield that happens to pass.</summary>
+    internal LayerMask _planetBodyMask;
     internal LayerMask _selectableMask;
     internal LayerMask _selectableMaskNoShield;
     internal LayerMask _ballMask;

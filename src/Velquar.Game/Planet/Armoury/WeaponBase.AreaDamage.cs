@@ -53,7 +53,8 @@ public partial class WeaponBase
         if (victim == Node) return;
 
         // A planet's shield is asked when the planet under it is hit, not for touching the blast itself.
-        if (victim.Layer == VelquarLayerMasks.Shield && victim.GetInParent<ShieldShip>() is null) return;
+        var struck = Struck.Identify(victim);
+        if (struck is { Kind: StruckKind.Shield, ShieldShip: null }) return;
 
         ProcessShieldImpact(ref collided, out var processDamage, collider, point, range);
         if (!processDamage) return;
@@ -61,8 +62,8 @@ public partial class WeaponBase
         var weapon = victim.GetInParent<WeaponBase>();
         if (weapon?.Node == Node) return;
 
-        if (victim.Get<VoxelChunk>() is not null) collided |= DamagePlanet(point, range, intensity, shockwave);
-        else DamageObject(victim, weapon, point, range, intensity);
+        if (struck.IsChunk) collided |= DamagePlanet(point, range, intensity, shockwave);
+        else DamageObject(struck, weapon, point, range, intensity);
     }
 
     /// <summary>Strikes the shield that guards a collider, if one is up, and tells whether the hit gets past it.</summary>
@@ -70,7 +71,7 @@ public partial class WeaponBase
     {
         processDamage = true;
         var victim = collider.Node;
-        var shield = PlanetController.HasPlanetShield && victim.Get<VoxelChunk>() is not null
+        var shield = PlanetController.HasPlanetShield && Struck.Identify(victim).IsChunk
             ? PlanetController.machineworldShieldStatic
             : victim.GetInChildren<Shield>();
         if (shield is not { ShieldEnabled: true }) return;
@@ -95,24 +96,24 @@ public partial class WeaponBase
         return body.RemoveTerrain(point, shockwave ? range : range * 0.5f, damageIntensity, amplitude, spawnDebris, paintImpacts);
     }
 
-    private void DamageObject(Node victim, WeaponBase? weapon, Vector3 point, float range, float intensity)
+    private void DamageObject(in Struck struck, WeaponBase? weapon, Vector3 point, float range, float intensity)
     {
-        switch (victim.Layer)
+        switch (struck.Kind)
         {
-            case VelquarLayerMasks.Ring:
-                victim.Get<RingObject>()?.DamageRing(Node.Position, point, ringDamageRange, ringDamageIntensity);
+            case StruckKind.Ring:
+                struck.Ring!.DamageRing(Node.Position, point, ringDamageRange, ringDamageIntensity);
                 break;
-            case VelquarLayerMasks.PowerSource:
-                victim.Get<ShieldPowerSource>()?.Damage(PowerSourceDamagePerHit);
+            case StruckKind.PowerSource:
+                struck.PowerSource?.Damage(PowerSourceDamagePerHit);
                 break;
-            case VelquarLayerMasks.Debris:
-                victim.Get<DebrisPiece>()?.ApplyForce(point, intensity, range, amplitude);
+            case StruckKind.Debris:
+                struck.Debris?.ApplyForce(point, intensity, range, amplitude);
                 break;
-            case VelquarLayerMasks.MovingVoxel:
-                victim.Get<IVoxelAsteroidImplementation>()?.RemoveTerrain(point, range, amplitude, Node.Layer);
+            case StruckKind.MovingVoxel:
+                struck.MovingVoxel!.RemoveTerrain(point, range, amplitude, Node.Layer);
                 break;
-            case VelquarLayerMasks.Station:
-                victim.Get<DamageBase>()?.Damage(point, damageIntensity);
+            case StruckKind.StationPiece:
+                struck.StationPiece?.Damage(point, damageIntensity);
                 break;
             default:
                 if (weapon is { IsDestroyable: true }) weapon.ApplyForce(point, intensity, range, amplitude);

@@ -55,6 +55,9 @@ public partial class WeaponBase : DamageBase
     protected Node? _target;
     protected Poolable? _thisPoolable;
 
+    /// <summary>The flight of a weapon that leaves by distance. Each spawn starts a new one.</summary>
+    protected Departure _departure;
+
     public bool EnableAi { get; set; } = true;
 
     public RigidBody? Rigidbody { get; protected set; }
@@ -79,6 +82,9 @@ public partial class WeaponBase : DamageBase
         get => _targetMovePosition;
         set => _targetMovePosition = value;
     }
+
+    /// <summary>For a weapon that leaves play by distance, called at each step: whether it has now gone. See <see cref="Departure"/>.</summary>
+    public bool HasFlownOff(float exitDistance, bool pulled = false) => _departure.HasGone(Node.Position, exitDistance, pulled);
 
     public override void Damage(Vector3 hitPos, float damage)
     {
@@ -130,6 +136,7 @@ public partial class WeaponBase : DamageBase
     {
         _returnedToPool = false;
         _createdImpactEffectThisFrame = 0;
+        _departure = default;
         PickPosition = hitPos;
         if (incrementWeaponsFired) IncrementWeaponsFired(1);
     }

@@ -110,7 +110,7 @@ public sealed partial class WeaponController
 
     private bool IsSpawnPointBlocked() =>
         GameController.Control.Exists() && Physics.OverlapSphere(
-            _weaponSpawn.Position, SpawnClearance, PhysicsUtility.singleCollider, GameController.Control._bodyMask, Triggers.Ignore) > 0;
+            _weaponSpawn.Position, SpawnClearance, PhysicsUtility.singleCollider, GameController.Control._planetBodyMask, Triggers.Ignore) > 0;
 
     /// <summary>Spawns the entry's special craft or weapon. True when that was the whole shot.</summary>
     private bool SpawnSpecial(Vector3 hitPos, WeaponData entry)

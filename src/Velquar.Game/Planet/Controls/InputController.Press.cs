@@ -8,6 +8,9 @@ public sealed partial class InputController
     /// <summary>Pixels that the pointer travels before a press becomes a drag.</summary>
     internal float _dragDist = 20;
 
+    /// <summary>How near the pointer's ray must still pass to where a held beam last met rock, once it has cut right through.</summary>
+    private const float CutThroughReach = 1;
+
     private Vector2 _firstPressPos;
     private bool _startDrag;
     private bool _followTargetDrag;
@@ -53,7 +56,7 @@ public sealed partial class InputController
         var pinching = Input.TouchCount == 2;
         if (pinching) _followTargetDrag = false;
 
-        var onTarget = GetRaycastHitPos(HoldMask) && !IsPointerOverGameObject();
+        var onTarget = (GetRaycastHitPos(HoldMask) || HasCutThrough()) && !IsPointerOverGameObject();
         if (!onTarget || pinching) StopFiring();
 
         if (onTarget && Painter is { } painter)
@@ -70,6 +73,19 @@ public sealed partial class InputController
         {
             BodyRotate(Vector2.Zero, game: false);
         }
+    }
+
+    /// <summary>
+    /// A held beam bores along the pointer's ray, and through a thin body, a donut's ring or a planet's core, it soon opens a tunnel that
+    /// the ray then passes through untouched. The pointer is still on the planet: the beam keeps on at the last rock it met.
+    /// </summary>
+    private bool HasCutThrough()
+    {
+        if (Weapon is not { holdToFire: true, Firing: true } || !target.Exists()) return false;
+
+        var ray = _camera.ScreenPointToRay(Input.MousePosition);
+        var along = Vector3.Dot(_hit.Point - ray.Origin, ray.Direction);
+        return along > 0 && Vector3.Distance(ray.At(along), _hit.Point) <= CutThroughReach;
     }
 
     private void PressRelease()

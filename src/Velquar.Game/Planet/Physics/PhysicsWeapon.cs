@@ -9,8 +9,8 @@ public sealed class PhysicsWeapon : Behaviour
     /// <summary>Damages <paramref name="other"/>, if it is a ring, where <paramref name="intruder"/> is passing through it.</summary>
     public static void PloughRing(Node intruder, Collider other, float range, float intensity)
     {
-        if (other.Node.Layer != VelquarLayerMasks.Ring) return;
-        other.Node.Get<RingObject>()?.DamageRing(intruder.Position - intruder.Forward, intruder.Position, range, intensity);
+        if (Struck.Identify(other).Ring is not { } ring) return;
+        ring.DamageRing(intruder.Position - intruder.Forward, intruder.Position, range, intensity);
     }
 
     protected override void OnTriggerStay(Collider other) => PloughRing(Node, other, ringDamageRange, ringDamageIntensity);

@@ -51,7 +51,7 @@ public sealed class ShieldPowerSource : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == VelquarLayerMasks.Star) Damage(StarDamage);
+        if (Struck.Identify(other).Kind == StruckKind.Sun) Damage(StarDamage);
     }
 
     protected override void OnContactBegin(in Contact contact) => OnCollided(contact.OtherNode);

@@ -14,7 +14,7 @@ public sealed class AIFighter : AIShipBase
         if (weapon is not Fighter fighter) return;
 
         MoveToPosition(fighter);
-        if (fighter.Node.Position.Length() > GoneDistance) fighter.RemoveGameObject();
+        if (fighter.HasFlownOff(GoneDistance)) fighter.RemoveGameObject();
         else if (fighter.attack && IsCloseToSqadronLeaderTargetMovePosition(fighter, FiringDistance)) Attack(fighter);
     }
 

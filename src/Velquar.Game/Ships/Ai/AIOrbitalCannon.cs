@@ -58,6 +58,6 @@ public sealed class AIOrbitalCannon : AIShipBase
             cannon.Body.AddImpulse(cannon.Node.Forward * cannon.TravelSpeed);
         }
 
-        if (cannon.Node.Position.Length() > GoneDistance) cannon.RemoveGameObject();
+        if (cannon.HasFlownOff(GoneDistance)) cannon.RemoveGameObject();
     }
 }

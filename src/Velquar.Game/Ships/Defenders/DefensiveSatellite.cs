@@ -153,7 +153,7 @@ public sealed class DefensiveSatellite : ShipBase
         weapon != this
         && weapon.Node.ActiveInTree
         && _targets.Contains(weapon.Node.Layer)
-        && weapon is not ShieldShip { Node.Layer: VelquarLayerMasks.PowerSource }
+        && !(weapon is ShieldShip && Struck.Identify(weapon.Node).Kind == StruckKind.PowerSource)
         && weapon.Node.GetInParent<VoxelMoonOrbitalInit>() is null;
 
     private bool IsWorthAShot(WeaponBase weapon) =>

@@ -55,22 +55,23 @@ public sealed class LaserBallBeam : WeaponBase
 
     private void Damage(Node victim, Vector3 point)
     {
-        switch (victim.Layer)
+        var struck = Struck.Identify(victim);
+        switch (struck.Kind)
         {
-            case VelquarLayerMasks.MovingVoxel:
-                victim.Get<IVoxelAsteroidImplementation>()?.RemoveTerrain(point, damageRange * 1.5f, damageIntensity, Layers.ExplodeBall);
+            case StruckKind.MovingVoxel:
+                struck.MovingVoxel!.RemoveTerrain(point, damageRange * 1.5f, damageIntensity, Layers.ExplodeBall);
                 break;
-            case VelquarLayerMasks.PowerSource:
-                victim.Get<ShieldPowerSource>()?.Damage(hpDamage);
+            case StruckKind.PowerSource:
+                struck.PowerSource?.Damage(hpDamage);
                 break;
-            case VelquarLayerMasks.Star:
-                victim.Get<Star>()?.RemoveHealth();
+            case StruckKind.Sun:
+                struck.Sun?.RemoveHealth();
                 break;
-            case VelquarLayerMasks.Debris:
-                victim.Get<DebrisPiece>()?.ApplyForce(point, damageIntensity / 5, damageRange, amplitude);
+            case StruckKind.Debris:
+                struck.Debris?.ApplyForce(point, damageIntensity / 5, damageRange, amplitude);
                 break;
             default:
-                if (victim.Layer == VelquarLayerMasks.Shield) victim.Get<Shield>()?.ShieldImpact(point, damageRange);
+                if (struck.Kind == StruckKind.Shield) struck.Shield?.ShieldImpact(point, damageRange);
                 DamageArea(point, intensity: 2, range: 2, shockwave: false, checkShield: true);
                 break;
         }

@@ -17,10 +17,10 @@ public sealed class UFO : Raider
         Node.LookAt(Vector3.Zero);
         base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
         if (RefuseOccupiedSpot(weaponSettings)) return;
-        if (InputController.target.OrNull() is not { Layer: VelquarLayerMasks.Star } sun) return;
+        if (InputController.target.OrNull() is not { } target || Struck.Identify(target) is not { Kind: StruckKind.Sun } sun) return;
 
         AchievementsController.MarsUfoCollator();
-        sun.Get<Star>()?.RemoveSetHealth(StarDamage);
+        sun.Sun?.RemoveSetHealth(StarDamage);
         Node.LookAt(hitPos);
     }
 

@@ -16,8 +16,9 @@ public sealed class UFOBeam : WeaponBase
         _firstCollide = true;
 
         _beamBlast.Instantiate(point, Node.Rotation);
-        if (other.Layer == VelquarLayerMasks.Shield) other.Get<Shield>()?.ShieldImpact(point, damageRange);
-        if (other.Layer == VelquarLayerMasks.Station) other.Get<DamageBase>()?.Damage(point, 0);
+        var struck = Struck.Identify(other);
+        if (struck.Kind == StruckKind.Shield) struck.Shield?.ShieldImpact(point, damageRange);
+        if (struck.Kind == StruckKind.StationPiece) struck.StationPiece?.Damage(point, 0);
         else DamageArea(point, intensity: 0, damageRange, shockwave: true, checkShield: true);
         Play3dDestroyedSound(Node.Position);
     }

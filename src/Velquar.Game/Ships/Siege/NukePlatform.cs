@@ -97,7 +97,7 @@ public sealed class NukePlatform : ShipBase
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == VelquarLayerMasks.Star) DestroyGameObject(shotDown: false);
+        if (Struck.Identify(other).Kind == StruckKind.Sun) DestroyGameObject(shotDown: false);
     }
 
     private void HoldAim()
@@ -139,6 +139,6 @@ public sealed class NukePlatform : ShipBase
     {
         TurnTowards(FacingAway);
         Body.Velocity = Maths.Lerp(Body.Velocity, Node.Position.Normalized() * DepartSpeed, Time.Delta);
-        if (Node.Position.Length() > GoneDistance) RemoveGameObject();
+        if (HasFlownOff(GoneDistance)) RemoveGameObject();
     }
 }

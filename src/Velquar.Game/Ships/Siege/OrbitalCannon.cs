@@ -120,7 +120,7 @@ public sealed class OrbitalCannon : ShipBase
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == VelquarLayerMasks.Star) DestroyGameObject(shotDown: false);
+        if (Struck.Identify(other).Kind == StruckKind.Sun) DestroyGameObject(shotDown: false);
     }
 
     private void RemovePivot() => _pivot.OrNull()?.Destroy();
@@ -145,13 +145,14 @@ public sealed class OrbitalCannon : ShipBase
 
     private void Strike(in RaycastHit hit)
     {
-        switch (impactType, hit.Node.Layer == VelquarLayerMasks.Shield)
+        var struck = Struck.Identify(hit.Node);
+        switch (impactType, struck.Kind == StruckKind.Shield)
         {
             case (ImpactType.Damage, false):
                 DamageArea(hit.Point, damageIntensity, damageRange * 2.5f, shockwave: false, checkShield: true);
                 break;
             case (ImpactType.Damage, true):
-                hit.Node.Get<Shield>()?.ShieldImpact(hit.Point, damageRange * damageIntensity / 5);
+                struck.Shield?.ShieldImpact(hit.Point, damageRange * damageIntensity / 5);
                 break;
             case (ImpactType.Regen, false):
                 PlanetController.Body?.Repair(data?.WeaponRange ?? 0, hit.Point, RepairScale, minimumRange: 0);

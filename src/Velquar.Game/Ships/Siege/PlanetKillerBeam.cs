@@ -21,7 +21,7 @@ public sealed class PlanetKillerBeam : WeaponBase
         ReadParticleHits(other, PhysicsUtility.particleCollisionEvents);
         if (PhysicsUtility.particleCollisionEvents is not [var hit, ..]) return;
 
-        if (other.Layer is VelquarLayerMasks.Body or VelquarLayerMasks.GasGiant && !PlanetController.apocalypse) CountImpact();
+        if (Struck.Identify(other).IsPlanet && !PlanetController.apocalypse) CountImpact();
         if (hit.Collider.Node.Get<Shield>() is { } shield) shield.ShieldImpact(hit.Point, damageRange * 3);
         else Bore(hit.Point);
 

@@ -19,7 +19,7 @@ public sealed class ParticleBelt : Behaviour
 
     protected override void OnParticleHit(Node other)
     {
-        if (other.Layer != Layers.Body || !other.TryGet<Body>(out var body)) return;
+        if (Struck.Identify(other) is not { Kind: StruckKind.SystemBody, SystemBody: { } body }) return;
 
         ReadParticleHits(other, PhysicsUtility.particleCollisionEvents);
         foreach (var hit in PhysicsUtility.particleCollisionEvents) body.DamageBody(hit.Point, MarkRange);

@@ -43,12 +43,12 @@ public sealed partial class Body
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!IsBlackHole && other.IsTrigger && other.Node.Layer == Layers.Star) DestroyBody();
+        if (!IsBlackHole && other.IsTrigger && Struck.Identify(other).Kind == StruckKind.Sun) DestroyBody();
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (IsStar && other.Node.Layer == Layers.Body && other.Get<Body>() is { IsBlackHole: false } intruder) intruder.DestroyBody();
+        if (IsStar && Struck.Identify(other) is { Kind: StruckKind.SystemBody, SystemBody: { } intruder }) intruder.DestroyBody();
     }
 
     private void MeetStar(Body star)

@@ -69,7 +69,7 @@ public sealed class GravityWaveGenerator : Behaviour, ICanBeWormholed
 
     protected override void OnContactBegin(in Contact contact)
     {
-        hp -= contact.RelativeVelocity.Length() + (contact.OtherNode.Layer == Layers.Star ? StarDamage : 0);
+        hp -= contact.RelativeVelocity.Length() + (Struck.Identify(contact.Other).Kind == StruckKind.Sun ? StarDamage : 0);
         if (hp > 0 || Node.IsDoomed) return;
 
         Node.Destroy();

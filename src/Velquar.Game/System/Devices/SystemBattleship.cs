@@ -81,7 +81,7 @@ public sealed class SystemBattleship : Behaviour, ICanBeWormholed
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == Layers.Star) Wreck();
+        if (Struck.Identify(other).Kind == StruckKind.Sun) Wreck();
     }
 
     /// <summary>However the ship was lost, in a wormhole or to a reset too, the player must get the HUD back.</summary>

@@ -56,8 +56,9 @@ public sealed class SystemBattleshipLaser : Behaviour
         if (!hasHit) return;
 
         impact?.PlayAt(hit.Point);
-        if (hit.Node.Layer == Layers.Star) hit.Node.Get<StarOrbital>()?.ChangeMass(intensity, backhole: false, clampValue: false);
-        else if (hit.Node.Layer == Layers.Body) hit.Node.Get<Body>()?.ChangeTemperature(radius, hit.Point, intensity);
+        var struck = Struck.Identify(hit.Node);
+        if (struck.Kind == StruckKind.Sun) hit.Node.Get<StarOrbital>()?.ChangeMass(intensity, backhole: false, clampValue: false);
+        else if (struck.Kind == StruckKind.SystemBody) struck.SystemBody!.ChangeTemperature(radius, hit.Point, intensity);
     }
 
     private void FadeSound(AudioSource source)

@@ -24,10 +24,8 @@ public sealed class DebrisParticles : Behaviour
         if (ReadParticleHits(other, PhysicsUtility.particleCollisionEvents) == 0) return;
 
         var point = PhysicsUtility.particleCollisionEvents[0].Point;
-        if (other.Layer == Layers.Body) other.Get<Body>()?.DebrisCollision(massPerParticle, scalePerParticle, point);
-        else if (other.Layer == Layers.MergeCreator)
-        {
-            other.Get<SystemMergePlanetCreator>()?.ParticleAddMass(massPerParticle, scalePerParticle, point);
-        }
+        var struck = Struck.Identify(other);
+        if (struck.Kind == StruckKind.SystemBody) struck.SystemBody!.DebrisCollision(massPerParticle, scalePerParticle, point);
+        else if (struck.Kind == StruckKind.FormingPlanet) struck.FormingPlanet!.ParticleAddMass(massPerParticle, scalePerParticle, point);
     }
 }

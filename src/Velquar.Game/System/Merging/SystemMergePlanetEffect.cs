@@ -14,7 +14,8 @@ public sealed class SystemMergePlanetEffect : Behaviour
     {
         if (!active) return;
 
-        if (other.Layer == Layers.Body) other.Get<Body>()?.Gain(massAddition, scaleAddition, MassLimit);
-        else if (other.Layer == Layers.MergeCreator) creator.Gather(massAddition, scaleAddition);
+        var struck = Struck.Identify(other);
+        if (struck.Kind == StruckKind.SystemBody) struck.SystemBody!.Gain(massAddition, scaleAddition, MassLimit);
+        else if (struck.Kind == StruckKind.FormingPlanet) creator.Gather(massAddition, scaleAddition);
     }
 }

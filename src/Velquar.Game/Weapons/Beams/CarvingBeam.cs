@@ -59,19 +59,18 @@ public abstract class CarvingBeam : BeamWeapon
     }
 
     /// <summary>Strikes the kinds of target that all carving beams treat alike. False for any other.</summary>
-    protected bool StrikeSmallTarget(Node target)
+    protected bool StrikeSmallTarget(in Struck target)
     {
-        switch (target.Layer)
+        switch (target.Kind)
         {
-            case VelquarLayerMasks.MovingVoxel:
-                target.Get<IVoxelAsteroidImplementation>()
-                    ?.RemoveTerrain(_impactPos, damageRange * MovingVoxelReach, damageIntensity, Layers.ExplodeBall);
+            case StruckKind.MovingVoxel:
+                target.MovingVoxel!.RemoveTerrain(_impactPos, damageRange * MovingVoxelReach, damageIntensity, Layers.ExplodeBall);
                 return true;
-            case VelquarLayerMasks.PowerSource:
-                target.Get<ShieldPowerSource>()?.Damage(hpDamage);
+            case StruckKind.PowerSource:
+                target.PowerSource?.Damage(hpDamage);
                 return true;
-            case VelquarLayerMasks.Star:
-                target.Get<Star>()?.RemoveHealth();
+            case StruckKind.Sun:
+                target.Sun?.RemoveHealth();
                 return true;
             default:
                 return false;

@@ -23,7 +23,8 @@ public sealed class FreezeRay : CarvingBeam
         {
             PlayImpactParticles(hitPos);
             DetonateBall(_impactPos);
-            if (!StrikeSmallTarget(target)) Strike(target, hitPos);
+            var struck = Struck.Identify(target);
+            if (!StrikeSmallTarget(struck)) Strike(struck, hitPos);
         }
 
         _impactPos = hitPos;
@@ -45,9 +46,9 @@ public sealed class FreezeRay : CarvingBeam
             using var inRange = PhysicsUtility.Overlap(hitPos, range, GameController.Control._bodyMask);
             foreach (var collider in inRange)
             {
-                if (!checkShield || collider.Node.Layer != VelquarLayerMasks.Shield) continue;
+                if (!checkShield || Struck.Identify(collider) is not { Kind: StruckKind.Shield } shield) continue;
 
-                collider.Node.Get<Shield>()?.ShieldImpact(hitPos, range);
+                shield.Shield?.ShieldImpact(hitPos, range);
                 return false;
             }
 
@@ -71,15 +72,15 @@ public sealed class FreezeRay : CarvingBeam
 
     private bool IsCrackling => _impactAudioSource.OrNull() is { IsPlaying: true } source && source.Clip == _impactSound;
 
-    private void Strike(Node target, Vector3 hitPos)
+    private void Strike(in Struck target, Vector3 hitPos)
     {
-        switch (target.Layer)
+        switch (target.Kind)
         {
-            case VelquarLayerMasks.Shield:
-                target.GetInChildren<Shield>()?.ShieldImpact(_impactPos, damageRange);
+            case StruckKind.Shield:
+                target.Node.GetInChildren<Shield>()?.ShieldImpact(_impactPos, damageRange);
                 break;
-            case VelquarLayerMasks.Debris:
-                target.Get<DebrisPiece>()?.ApplyForce(hitPos, damageIntensity, damageRange, amplitude);
+            case StruckKind.Debris:
+                target.Debris?.ApplyForce(hitPos, damageIntensity, damageRange, amplitude);
                 break;
             default:
                 DamageArea(_impactPos, damageIntensity * SurfaceShare, damageRange, hitShield: false, checkShield: true);
@@ -96,16 +97,17 @@ public sealed class FreezeRay : CarvingBeam
             return PlanetController.Body?.RemoveTerrain(hitPos, range / 2, damageIntensity, amplitude, spawnDebris, paintImpacts) ?? false;
         }
 
-        switch (collider.Node.Layer)
+        var struck = Struck.Identify(collider);
+        switch (struck.Kind)
         {
-            case VelquarLayerMasks.Shield:
-                collider.Node.Get<Shield>()?.ShieldImpact(hitPos, range / 2);
+            case StruckKind.Shield:
+                struck.Shield?.ShieldImpact(hitPos, range / 2);
                 break;
-            case VelquarLayerMasks.PowerSource:
-                collider.Node.Get<ShieldPowerSource>()?.Damage(PowerSourceDamage);
+            case StruckKind.PowerSource:
+                struck.PowerSource?.Damage(PowerSourceDamage);
                 break;
-            case VelquarLayerMasks.Debris:
-                collider.Node.Get<DebrisPiece>()?.ApplyForce(hitPos, intensity, range, amplitude);
+            case StruckKind.Debris:
+                struck.Debris?.ApplyForce(hitPos, intensity, range, amplitude);
                 break;
         }
 

@@ -26,25 +26,26 @@ public sealed class Laser : CarvingBeam
         if (InputController.target.OrNull() is { } target)
         {
             PlayImpactParticles(hitPos);
-            if (!StrikeSmallTarget(target)) Strike(target, hitPos);
+            var struck = Struck.Identify(target);
+            if (!StrikeSmallTarget(struck)) Strike(struck, hitPos);
         }
 
         _impactPos = hitPos;
         return true;
     }
 
-    private void Strike(Node target, Vector3 hitPos)
+    private void Strike(in Struck target, Vector3 hitPos)
     {
-        switch (target.Layer)
+        switch (target.Kind)
         {
-            case VelquarLayerMasks.Shield:
-                target.Get<Shield>()?.ShieldImpact(_impactPos, damageRange);
+            case StruckKind.Shield:
+                target.Shield?.ShieldImpact(_impactPos, damageRange);
                 break;
-            case VelquarLayerMasks.Debris:
-                target.Get<DebrisPiece>()?.ApplyForce(hitPos, damageIntensity * DebrisPushShare, damageRange, amplitude);
+            case StruckKind.Debris:
+                target.Debris?.ApplyForce(hitPos, damageIntensity * DebrisPushShare, damageRange, amplitude);
                 break;
-            case VelquarLayerMasks.Station:
-                target.Get<DamageBase>()?.Damage(hitPos, damageIntensity * damageRange);
+            case StruckKind.StationPiece:
+                target.StationPiece?.Damage(hitPos, damageIntensity * damageRange);
                 break;
             default:
                 var isDark = WeaponController.selectedWeaponSpawner?.beamType == WeaponSpawner.BeamType.Dark;

@@ -6,7 +6,6 @@ public sealed class RegenBeam : BeamWeapon
     private const float RepairRange = 3;
     private const float RepairScale = 10;
 
-    private static readonly LayerMask BeyondRepair = LayerMask.Of(Layers.MovingVoxel, Layers.PowerSource, Layers.Star, Layers.Debris);
 
     /// <summary>A mesh one unit long, stretched along its y axis.</summary>
     internal MeshRenderer _beam = null!;
@@ -22,11 +21,15 @@ public sealed class RegenBeam : BeamWeapon
         if (tick && InputController.target.OrNull() is { } target)
         {
             PlayImpactParticles(hitPos);
-            if (!BeyondRepair.Contains(target.Layer)) PlanetController.Body?.Repair(RepairRange, hitPos, RepairScale, minimumRange: 0);
+            if (!IsBeyondRepair(Struck.Identify(target))) PlanetController.Body?.Repair(RepairRange, hitPos, RepairScale, minimumRange: 0);
         }
 
         return tick;
     }
+
+    /// <summary>What the beam touches on its own, rather than the planet behind it.</summary>
+    private static bool IsBeyondRepair(in Struck target) =>
+        target.Kind is StruckKind.MovingVoxel or StruckKind.PowerSource or StruckKind.Sun or StruckKind.Debris;
 
     public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
     {

@@ -41,11 +41,11 @@ public abstract class BladeWeapon : WeaponBase
         {
             foreach (var collider in inRange)
             {
-                var victim = collider.Node;
-                if (victim == Node || (victim.Layer == VelquarLayerMasks.Shield && victim.GetInParent<ShieldShip>() is null)) continue;
+                var struck = Struck.Identify(collider);
+                if (collider.Node == Node || struck is { Kind: StruckKind.Shield, ShieldShip: null }) continue;
 
                 ProcessShieldImpact(ref collided, out var getsThrough, collider, hitPos, range);
-                if (getsThrough) collided |= Cut(collider, hitPos, intensity, range, shockwave);
+                if (getsThrough) collided |= Cut(collider, struck, hitPos, intensity, range, shockwave);
             }
         }
 
@@ -56,7 +56,7 @@ public abstract class BladeWeapon : WeaponBase
     protected static void SetLevel(AudioSource? source, float level) => source.OrNull()?.Volume = AudioController.defaultVolume * level;
 
     /// <summary>What one point of the blade does to one collider. True when it took rock away.</summary>
-    protected abstract bool Cut(Collider collider, Vector3 point, float intensity, float range, bool shockwave);
+    protected abstract bool Cut(Collider collider, in Struck struck, Vector3 point, float intensity, float range, bool shockwave);
 
     /// <summary>Colours the blade, and starts its path where it is now.</summary>
     protected void Ignite(Color colour)

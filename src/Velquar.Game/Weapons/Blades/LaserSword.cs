@@ -33,7 +33,7 @@ public sealed class LaserSword : BladeWeapon
         return true;
     }
 
-    protected override bool Cut(Collider collider, Vector3 point, float intensity, float range, bool shockwave)
+    protected override bool Cut(Collider collider, in Struck struck, Vector3 point, float intensity, float range, bool shockwave)
     {
         var collided = false;
         ProcessDamage(collider, ref collided, point, range, intensity, shockwave);

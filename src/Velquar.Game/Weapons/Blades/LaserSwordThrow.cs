@@ -64,7 +64,7 @@ public sealed class LaserSwordThrow : BladeWeapon
     protected override void OnFrame()
     {
         if (!_active) return;
-        if (Node.Position.Length() > LostBeyond) Destroy();
+        if (HasFlownOff(LostBeyond)) Destroy();
 
         _rot += SpinDegreesPerSecond * Time.Delta;
         sword.LocalRotation = Quaternion.Euler(0, _rot, 0);
@@ -81,36 +81,36 @@ public sealed class LaserSwordThrow : BladeWeapon
         SwipeSword();
     }
 
-    protected override bool Cut(Collider collider, Vector3 point, float intensity, float range, bool shockwave)
+    protected override bool Cut(Collider collider, in Struck struck, Vector3 point, float intensity, float range, bool shockwave)
     {
-        var victim = collider.Node;
-        if (victim.Get<VoxelChunk>() is not null) return CutPlanet(victim, point, intensity, range, shockwave);
+        if (struck.IsChunk) return CutPlanet(struck.Kind, point, intensity, range, shockwave);
 
-        switch (victim.Layer)
+        switch (struck.Kind)
         {
-            case VelquarLayerMasks.PowerSource:
-                victim.Get<ShieldPowerSource>()?.Damage(PowerSourceDamage);
+            case StruckKind.PowerSource:
+                struck.PowerSource?.Damage(PowerSourceDamage);
                 break;
-            case VelquarLayerMasks.Debris:
-                victim.Get<DebrisPiece>()?.ApplyForce(point, intensity, range, amplitude);
+            case StruckKind.Debris:
+                struck.Debris?.ApplyForce(point, intensity, range, amplitude);
                 break;
-            case VelquarLayerMasks.MovingVoxel:
-                victim.Get<IVoxelAsteroidImplementation>()?.RemoveTerrain(point, range, amplitude, victim.Layer);
+            case StruckKind.MovingVoxel:
+                struck.MovingVoxel!.RemoveTerrain(point, range, amplitude, struck.Node.Layer);
                 break;
-            case VelquarLayerMasks.Station:
-                victim.Get<DamageBase>()?.Damage(point, float.PositiveInfinity);
+            case StruckKind.StationPiece:
+                struck.StationPiece?.Damage(point, float.PositiveInfinity);
                 break;
         }
 
         return false;
     }
 
-    private bool CutPlanet(Node planet, Vector3 point, float intensity, float range, bool shockwave)
+    private bool CutPlanet(StruckKind planet, Vector3 point, float intensity, float range, bool shockwave)
     {
         if (PlanetController.Body is not { } body) return false;
 
+        // Gas parts where the blade passes; rock is melted through, with less heat left in the walls.
         body.ApplyDamage(intensity, range + BurnMargin, 0, point, holdToFire, amplitude, updatePopulationCount: false);
-        return planet.Layer == VelquarLayerMasks.GasGiant
+        return planet == StruckKind.GasBody
             ? body.RemoveTerrain(point, shockwave ? range : range / 2, 0, amplitude, spawnDebris, paintImpacts)
             : body.RemoveTerrainReducedHeat(point, range / 2, damageIntensity, amplitude, spawnDebris, HeatShare) > 1;
     }

@@ -45,7 +45,7 @@ public sealed class LaserBlast : WeaponBase
     /// <summary>A shield does not set it off. It stops it, and that does.</summary>
     public void OnCollided(Node other)
     {
-        if (other.Layer != VelquarLayerMasks.Shield) ApplyDamage(other);
+        if (Struck.Identify(other).Kind != StruckKind.Shield) ApplyDamage(other);
     }
 
     public void ApplyDamage(Node objectHit)

@@ -104,7 +104,7 @@ public sealed partial class PlayerFighter : DamageBase
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == VelquarLayerMasks.Star) Destroy();
+        if (Struck.Identify(other).Kind == StruckKind.Sun) Destroy();
     }
 
     protected override void OnRemove()

@@ -109,7 +109,7 @@ public sealed class DebrisPiece : WeaponBase
     {
         if (_destroyed) return;
 
-        if (contact.OtherNode.Layer != VelquarLayerMasks.Body)
+        if (!Struck.Identify(contact.Other).IsChunk)
         {
             Warm(Time.Delta * HeatPerSecond);
             if (contact.RelativeVelocity.Length() > HarmlessSpeed) objectHP--;

@@ -85,8 +85,9 @@ public sealed class GaussGun : WeaponBase
         var hitPlanet = false;
         foreach (var collider in _inTheWay.AsSpan(0, count))
         {
-            if (collider.Node.Layer is VelquarLayerMasks.Body or VelquarLayerMasks.GasGiant) hitPlanet = true;
-            else Strike(collider.Node, hitPos, depth);
+            var struck = Struck.Identify(collider);
+            if (struck.IsPlanet) hitPlanet = true;
+            else Strike(struck, hitPos, depth);
         }
 
         Array.Clear(_inTheWay, 0, count);
@@ -99,29 +100,30 @@ public sealed class GaussGun : WeaponBase
         return hitPlanet;
     }
 
-    private void Strike(Node victim, Vector3 hitPos, float depth)
+    private void Strike(in Struck struck, Vector3 hitPos, float depth)
     {
-        switch (victim.Layer)
+        var victim = struck.Node;
+        switch (struck.Kind)
         {
-            case VelquarLayerMasks.MovingVoxel:
-                victim.Get<IVoxelAsteroidImplementation>()?.RemoveTerrainGauss(hitPos, gaussPoint.Position, depth);
+            case StruckKind.MovingVoxel:
+                struck.MovingVoxel!.RemoveTerrainGauss(hitPos, gaussPoint.Position, depth);
                 break;
-            case VelquarLayerMasks.PowerSource:
-                victim.Get<ShieldPowerSource>()?.Damage(DirectDamage);
+            case StruckKind.PowerSource:
+                struck.PowerSource?.Damage(DirectDamage);
                 break;
-            case VelquarLayerMasks.Debris:
-                victim.Get<DebrisPiece>()?.ApplyForce(victim.Position + Rng.InsideUnitSphere, damageIntensity, damageRange, amplitude);
+            case StruckKind.Debris:
+                struck.Debris?.ApplyForce(victim.Position + Rng.InsideUnitSphere, damageIntensity, damageRange, amplitude);
                 break;
-            case VelquarLayerMasks.ExplodeBall:
+            case StruckKind.Weapon when struck.IsExplosive:
                 victim.Get<Destroyable>()?.Damage(victim, DirectDamage);
                 break;
-            case VelquarLayerMasks.Ring:
-                victim.Get<RingObject>()?.DamageRingGauss(hitPos, gaussPoint.Position, depth);
+            case StruckKind.Ring:
+                struck.Ring!.DamageRingGauss(hitPos, gaussPoint.Position, depth);
                 break;
-            case VelquarLayerMasks.Station:
-                victim.Get<DamageBase>()?.Damage(hitPos, float.PositiveInfinity);
+            case StruckKind.StationPiece:
+                struck.StationPiece?.Damage(hitPos, float.PositiveInfinity);
                 break;
-            case var layer when GameController.Control._bodyMaskSurface.Contains(layer):
+            case StruckKind.Weapon:
                 victim.Get<WeaponBase>()?.ApplyForce(victim.Position, damageIntensity, damageRange, amplitude);
                 break;
         }

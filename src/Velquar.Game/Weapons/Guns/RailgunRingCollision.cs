@@ -10,16 +10,16 @@ public sealed class RailgunRingCollision : Behaviour
     {
         var hits = PhysicsUtility.particleCollisionEvents;
         ReadParticleHits(other, hits);
+        var struck = Struck.Identify(other);
         for (var i = 0; i < hits.Count; i++)
         {
-            if (other.Layer == VelquarLayerMasks.Ring)
+            if (struck.Kind == StruckKind.Ring)
             {
-                other.Get<RingParticleCollider>()?.ring
-                    .DamageRing(Node.Position, hits[i].Point, weapon.ringDamageRange, weapon.ringDamageIntensity);
+                struck.Ring!.DamageRing(Node.Position, hits[i].Point, weapon.ringDamageRange, weapon.ringDamageIntensity);
             }
-            else if (other.Layer == VelquarLayerMasks.Station)
+            else if (struck.Kind == StruckKind.StationPiece)
             {
-                other.Get<DamageBase>()?.Damage(hits[i].Point, weapon.damageIntensity);
+                struck.StationPiece?.Damage(hits[i].Point, weapon.damageIntensity);
             }
         }
     }

@@ -61,8 +61,8 @@ public sealed class Turret : Behaviour
         foreach (var collider in inRange)
         {
             var node = collider.Node;
-            if (node == Node.Parent || node.Layer != VelquarLayerMasks.Body) continue;
-            if (node.Get<Body>() is { _bodyType: not Body.BodyType.Blackhole }) return node;
+            if (node == Node.Parent) continue;
+            if (Struck.Identify(node).Kind == StruckKind.SystemBody) return node;
         }
 
         return null;

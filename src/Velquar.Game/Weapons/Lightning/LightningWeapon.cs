@@ -20,7 +20,7 @@ public abstract class LightningWeapon : WeaponBase
 
     public void DamageShield(Node hitObject, Vector3 hitPos)
     {
-        if (hitObject.Layer == VelquarLayerMasks.Shield) hitObject.Get<Shield>()?.ShieldImpact(hitPos, damageRange);
+        if (Struck.Identify(hitObject) is { Kind: StruckKind.Shield } struck) struck.Shield?.ShieldImpact(hitPos, damageRange);
     }
 
     public void ShowImpactEffect(Vector3 hitPos) => CreateImpactEffect(hitPos)?.LookAt(Vector3.Zero);

@@ -65,7 +65,7 @@ public sealed class Antimatter : WeaponBase
     {
         if (_destroyed) return;
 
-        if (contact.OtherNode.Layer == VelquarLayerMasks.Shield) _shield = contact.OtherNode.Get<Shield>();
+        if (Struck.Identify(contact.Other) is { Kind: StruckKind.Shield } struck) _shield = struck.Shield;
         DamageArea(contact.Point, damageIntensity, damageRange / 3, shockwave: true, checkShield: true);
         Node.Require<Collider>().Enabled = false;
         Node.Require<MeshRenderer>().Enabled = false;

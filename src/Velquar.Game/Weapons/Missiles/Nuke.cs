@@ -111,7 +111,7 @@ public sealed class Nuke : WeaponBase
     {
         if (_destroyed) return;
 
-        if (contact.OtherNode.Layer == VelquarLayerMasks.Shield) MissileBlast(selfDestruct: false);
+        if (Struck.Identify(contact.Other).Kind == StruckKind.Shield) MissileBlast(selfDestruct: false);
         else ApplyDamage(selfDestruct: false);
         Unspawn();
     }

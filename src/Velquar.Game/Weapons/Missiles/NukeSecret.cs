@@ -5,16 +5,20 @@ public sealed class NukeSecret : WeaponBase
 {
     private const float Life = 8;
 
+    /// <summary>It rises out of the ground that its platform stands on, and that ground does not set it off until it is this far out.</summary>
+    private const float LaunchClearance = 1;
+
     internal TrailRenderer? _trail;
     internal float _moveSpeed = 5;
 
     private float _rotateSpeed = 5;
     private float _alive = Life;
+    private Vector3 _launchPoint;
 
     public void OnSpawn(Vector3 position, Node target)
     {
         _target = target;
-        Node.Position = position;
+        Node.Position = _launchPoint = position;
         Node.Rotation = ProjectileLookAtTarget();
         Rigidbody?.Halt();
         _trail?.Clear();
@@ -47,9 +51,10 @@ public sealed class NukeSecret : WeaponBase
 
     public void OnCollided(Node other)
     {
-        if (_destroyed) return;
+        var struck = Struck.Identify(other);
+        if (_destroyed || IsLeavingItsSilo(struck)) return;
 
-        if (other.Layer == VelquarLayerMasks.Shield)
+        if (struck.Kind == StruckKind.Shield)
         {
             MissileBlast(selfDestruct: false);
             RemoveGameObject();
@@ -59,6 +64,9 @@ public sealed class NukeSecret : WeaponBase
             ApplyDamage();
         }
     }
+
+    private bool IsLeavingItsSilo(in Struck struck) =>
+        struck.IsChunk && Vector3.Distance(Node.Position, _launchPoint) < LaunchClearance;
 
     protected override void OnPhysicsStep()
     {

@@ -37,9 +37,8 @@ public sealed class Asteroid : WeaponBase
 
     protected override void OnPhysicsStep()
     {
-        var distance = Node.Position.Length();
-        if (distance > FarthestDistance) Node.Destroy();
-        else if (distance < AtmosphereRadius && _particles is { IsPlaying: false }) _particles.Play();
+        if (HasFlownOff(FarthestDistance)) Node.Destroy();
+        else if (Node.Position.Length() < AtmosphereRadius && _particles is { IsPlaying: false }) _particles.Play();
     }
 
     protected override void OnContactBegin(in Contact contact)

@@ -91,7 +91,7 @@ public sealed class BlackHole : WeaponBase
     {
         foreach (var collider in inRange)
         {
-            if (collider.Node.Layer != VelquarLayerMasks.Shield || collider.Node.Get<Shield>() is not { } shield) continue;
+            if (Struck.Identify(collider).Shield is not { } shield) continue;
 
             shield.ShieldImpact(Node.Position, _rangeCurrent);
             return true;
@@ -102,25 +102,25 @@ public sealed class BlackHole : WeaponBase
 
     private void Devour(Collider collider, VoxelBase body)
     {
-        var victim = collider.Node;
+        var struck = Struck.Identify(collider);
         if (collider.IsTrigger)
         {
-            var isGas = victim.Layer == VelquarLayerMasks.GasGiant;
+            var isGas = struck.Kind == StruckKind.GasBody;
             body.RemoveTerrain(Node.Position, _rangeCurrent, isGas ? 0 : damageIntensity, amplitude, spawnDebris, isGas && paintImpacts);
             return;
         }
 
-        switch (victim.Layer)
+        switch (struck.Kind)
         {
-            case VelquarLayerMasks.MovingVoxel when victim.Get<IVoxelAsteroidImplementation>() is { } asteroid:
-                asteroid.RemoveTerrain(Node.Position, _rangeCurrent, amplitude, Node.Layer);
-                asteroid.ApplyForce(Node.Position);
+            case StruckKind.MovingVoxel:
+                struck.MovingVoxel!.RemoveTerrain(Node.Position, _rangeCurrent, amplitude, Node.Layer);
+                struck.MovingVoxel.ApplyForce(Node.Position);
                 break;
-            case VelquarLayerMasks.Debris:
+            case StruckKind.Debris:
                 Swallow(collider);
                 break;
-            case VelquarLayerMasks.Station:
-                victim.Get<DamageBase>()?.Damage(Node.Position, 0);
+            case StruckKind.StationPiece:
+                struck.StationPiece?.Damage(Node.Position, 0);
                 break;
         }
     }

@@ -51,7 +51,7 @@ public sealed class BloxelAsteroid : WeaponBase
         _velocity += _velocity * (Time.Delta * GainPerSecond);
         Rigidbody!.Velocity = _velocity;
 
-        _destroy |= Node.Position.Length() > FarthestDistance;
+        _destroy |= HasFlownOff(FarthestDistance);
         if (_destroy && (_wait -= Time.Delta) <= 0) Node.Destroy();
     }
 

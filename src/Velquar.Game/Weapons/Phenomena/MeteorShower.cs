@@ -19,6 +19,7 @@ public sealed class MeteorShower : WeaponBase
         IncrementWeaponsFired(1);
         _particles = particles;
         _returnedToPool = _destroyed = false;
+        _departure = default;
         _trail?.Clear();
 
         var speed = Rng.Range(_speed - _speed / 1.5f, _speed + _speed / 1.5f);
@@ -36,7 +37,8 @@ public sealed class MeteorShower : WeaponBase
 
     protected override void OnPhysicsStep()
     {
-        if (Node.Position.Length() > FarthestDistance) Unspawn();
+        // One that misses the planet is pulled back in a swing that may never reach the distance, and counts as gone when it turns.
+        if (HasFlownOff(FarthestDistance, pulled: true)) Unspawn();
         else if (!_destroyed) CheckPhysics();
     }
 

@@ -34,31 +34,36 @@ public partial class Ball
         if (_hp >= 0 && !_egg) _mat?.SetColor("_colour", Color.Lerp(_damageColour[0], _damageColour[1], Maths.Clamp01(_hp)));
         if (_hp <= 0) _destroyed = true;
 
-        if (objectHit.Layer == VelquarLayerMasks.Body)
+        var struck = Struck.Identify(objectHit);
+        if (struck.IsChunk)
         {
             Rigidbody!.Velocity /= 2;
             Rigidbody.AngularVelocity /= 20;
         }
 
-        if (objectHit.Layer == VelquarLayerMasks.ExplodeBall && !_egg) _particlesBallHit?.Instantiate(Node.Position, Quaternion.Identity);
+        if (struck.IsExplosive && !_egg) _particlesBallHit?.Instantiate(Node.Position, Quaternion.Identity);
         else ApplyDamage(objectHit, playDestroyedEffect: false);
     }
 
     public void ApplyDamage(Node objectHit, bool playDestroyedEffect)
     {
+        var struck = Struck.Identify(objectHit);
         if (playDestroyedEffect)
         {
             CreateDestroyedEffect();
             Play3dDestroyedSound(Node.Position);
         }
-        else if (objectHit.Layer == VelquarLayerMasks.Body && !_egg)
+        else if (struck.IsChunk)
         {
-            Play3dImpactSound(Node.Position);
-            CreateImpactEffect();
+            if (!_egg)
+            {
+                Play3dImpactSound(Node.Position);
+                CreateImpactEffect();
+            }
         }
-        else if (objectHit.Layer == VelquarLayerMasks.Shield && impactType == ImpactType.Damage)
+        else if (struck.Kind == StruckKind.Shield && impactType == ImpactType.Damage)
         {
-            objectHit.Get<Shield>()?.ShieldImpact(Node.Position, damageRange);
+            struck.Shield?.ShieldImpact(Node.Position, damageRange);
         }
 
         DamageArea();
@@ -108,12 +113,11 @@ public partial class Ball
         if (!_neigbourDestroy) _destroyed = true;
     }
 
-    private void ProcessDamage(Node other)
+    /// <param name="speed">How fast the ball met the other, before it bounced.</param>
+    private void ProcessDamage(Node other, float speed)
     {
-        var (planet, speed) = (PlanetController.currentPlanetStatic.planetType, Rigidbody!.Velocity.Length());
-
-        // The solid part of a gas giant is its chunk, which lies on the same layer as any planet's.
-        if (other.Layer == VelquarLayerMasks.Body && PlanetController.gasGiantStatic.Exists())
+        var planet = PlanetController.currentPlanetStatic.planetType;
+        if (Struck.Identify(other).Kind == StruckKind.GasBody)
         {
             if (planet == PlanetObject.PlanetType.Star) Damage(other, 1);
             if (speed > HarmlessSpeedInGas) Damage(other, WearPerImpact);
@@ -137,14 +141,15 @@ public partial class Ball
 
         foreach (var collider in inRange)
         {
-            if (collider.IsTrigger) ReshapeRock(body, collider);
-            else if (collider.Node.Layer == VelquarLayerMasks.Shell) MarkSurface(body);
+            var struck = Struck.Identify(collider);
+            if (collider.IsTrigger) ReshapeRock(body, struck);
+            else if (struck.Kind == StruckKind.Surface) MarkSurface(body);
         }
     }
 
-    private void ReshapeRock(VoxelBase body, Collider trigger)
+    private void ReshapeRock(VoxelBase body, in Struck trigger)
     {
-        if (trigger.Node.Layer == VelquarLayerMasks.GasGiant) RememberGasGiant(trigger);
+        if (trigger.Kind == StruckKind.GasBody) RememberGasGiant(trigger);
 
         if (impactType == ImpactType.Regen) body.Repair(data!.WeaponRange, Node.Position, Node.LocalScale.X, minimumRange: 0);
         else body.RemoveTerrain(Node.Position, damageRange, damageIntensity, amplitude, spawnDebris, paintImpacts);

@@ -91,16 +91,16 @@ public partial class Ball : Destroyable
     {
         if (_destroyed) return;
 
-        if (contact.OtherNode.Layer == VelquarLayerMasks.Shield) _touchingShield = true;
-        ProcessDamage(contact.OtherNode);
+        if (Struck.Identify(contact.Other).Kind == StruckKind.Shield) _touchingShield = true;
+        ProcessDamage(contact.OtherNode, contact.RelativeVelocity.Length());
         ProcessBounce();
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Node.Layer == VelquarLayerMasks.GasGiant)
+        if (Struck.Identify(other) is { Kind: StruckKind.GasBody } gas)
         {
-            RememberGasGiant(other);
+            RememberGasGiant(gas);
             _repel = ShouldRepelInGasGiant();
         }
         else if (impactType == ImpactType.Damage)
@@ -111,7 +111,7 @@ public partial class Ball : Destroyable
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Layer == VelquarLayerMasks.GasGiant) _repel = false;
+        if (Struck.Identify(other).Kind == StruckKind.GasBody) _repel = false;
     }
 
     private void ProcessBounce()
@@ -122,9 +122,9 @@ public partial class Ball : Destroyable
         if (kick > AudibleBounce) Play3dSound(_bounceSound, Node.Position);
     }
 
-    private void RememberGasGiant(Collider collider)
+    private void RememberGasGiant(in Struck gas)
     {
-        if (!_gasGiantObject.Exists()) _gasGiantObject = collider.Node.Get<GasGiant>();
+        if (!_gasGiantObject.Exists()) _gasGiantObject = gas.Gas;
     }
 
     private bool ShouldRepelInGasGiant()

@@ -78,24 +78,24 @@ public sealed class Drill : WeaponBase
         Rigidbody!.Velocity = Node.Forward * _velocityMultiplier;
         if (_velocityMultiplier < CruisingSpeed) _velocityMultiplier += Time.Delta;
         Rigidbody.AngularVelocity *= 1 - Maths.Clamp01(Time.Delta);
-        if (Node.Position.Length() > FarthestDistance) RemoveGameObject();
+        if (HasFlownOff(FarthestDistance)) RemoveGameObject();
     }
 
     protected override void OnContactBegin(in Contact contact)
     {
         if (_destroyed) return;
 
-        var other = contact.OtherNode;
-        if (other.Layer == VelquarLayerMasks.PowerSource) other.Get<ShieldPowerSource>()?.Damage(PowerSourceDamage);
+        var struck = Struck.Identify(contact.Other);
+        if (struck.Kind == StruckKind.PowerSource) struck.PowerSource?.Damage(PowerSourceDamage);
         else Bite(contact);
 
         Heat(perSecond: 10);
-        if (other.Layer == VelquarLayerMasks.Body) _drillVolume = Maths.Clamp01(_drillVolume + 0.25f);
+        if (struck.IsChunk) _drillVolume = Maths.Clamp01(_drillVolume + 0.25f);
     }
 
     protected override void OnContactStay(in Contact contact)
     {
-        if (contact.OtherNode.Layer == VelquarLayerMasks.Shield)
+        if (Struck.Identify(contact.Other).Kind == StruckKind.Shield)
         {
             if (_damageDelay > 0)
             {
@@ -140,7 +140,7 @@ public sealed class Drill : WeaponBase
 
     private void Bite(in Contact contact)
     {
-        if (contact.OtherNode.Layer != VelquarLayerMasks.Shield) _impact.PlayAt(contact.Point);
+        if (Struck.Identify(contact.Other).Kind != StruckKind.Shield) _impact.PlayAt(contact.Point);
         _velocityMultiplier = BitingSpeed;
         damageRange = _origDamageRange + Rng.Range(-RangeJitter, RangeJitter);
         DamageArea(contact.Point, 0.5f * damageIntensity, damageRange, shockwave: false, checkShield: true);

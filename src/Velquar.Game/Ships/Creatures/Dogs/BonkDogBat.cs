@@ -11,6 +11,6 @@ public sealed class BonkDogBat : Behaviour
     protected override void OnContactStay(in Contact contact)
     {
         Log.Info("collided object " + contact.OtherNode.Name);
-        bonkDog.ApplyDamage(contact.Point, contact.OtherNode.Layer == VelquarLayerMasks.Shield);
+        bonkDog.ApplyDamage(contact.Point, Struck.Identify(contact.Other).Kind == StruckKind.Shield);
     }
 }

@@ -63,22 +63,23 @@ public sealed class SpaceDog : WeaponBase
 
     public void CheckDamage(RaycastHit hit)
     {
-        switch (hit.Node.Layer)
+        var struck = Struck.Identify(hit.Node);
+        switch (struck.Kind)
         {
-            case VelquarLayerMasks.Shield:
-                hit.Node.Get<Shield>()?.ShieldImpact(hit.Point, damageRange / 3);
+            case StruckKind.Shield:
+                struck.Shield?.ShieldImpact(hit.Point, damageRange / 3);
                 break;
-            case VelquarLayerMasks.MovingVoxel:
-                hit.Node.Get<IVoxelAsteroidImplementation>()?.RemoveTerrain(hit.Point, damageRange, damageIntensity, Layers.ExplodeBall);
+            case StruckKind.MovingVoxel:
+                struck.MovingVoxel!.RemoveTerrain(hit.Point, damageRange, damageIntensity, Layers.ExplodeBall);
                 break;
-            case VelquarLayerMasks.PowerSource:
-                hit.Node.Get<ShieldPowerSource>()?.Damage(hpDamage);
+            case StruckKind.PowerSource:
+                struck.PowerSource?.Damage(hpDamage);
                 break;
-            case VelquarLayerMasks.Star:
-                hit.Node.Get<Star>()?.RemoveHealth();
+            case StruckKind.Sun:
+                struck.Sun?.RemoveHealth();
                 break;
-            case VelquarLayerMasks.Debris:
-                hit.Node.Get<DebrisPiece>()?.ApplyForce(hit.Point, damageIntensity / 5, damageRange, amplitude);
+            case StruckKind.Debris:
+                struck.Debris?.ApplyForce(hit.Point, damageIntensity / 5, damageRange, amplitude);
                 break;
             default:
                 DamageArea(hit.Point, damageIntensity, damageRange, shockwave: false, checkShield: true);

@@ -72,14 +72,14 @@ public sealed class LocustSwarm : WeaponBase
         {
             foreach (var collider in inRange)
             {
-                var victim = collider.Node;
-                if (victim == Node || (victim.Layer == VelquarLayerMasks.Shield && victim.GetInParent<ShieldShip>() is null)) continue;
+                var struck = Struck.Identify(collider);
+                if (collider.Node == Node || struck is { Kind: StruckKind.Shield, ShieldShip: null }) continue;
 
                 ProcessShieldImpact(ref struckShield, out var getsThrough, collider, hitPos, range);
                 if (!getsThrough) continue;
 
-                if (victim.Get<VoxelChunk>() is not null) ate |= EatPlanet(victim, hitPos, intensity, range);
-                else Gnaw(victim, hitPos, intensity, range);
+                if (struck.IsChunk) ate |= EatPlanet(struck.Kind, hitPos, intensity, range);
+                else Gnaw(struck, hitPos, intensity, range);
             }
         }
 
@@ -115,28 +115,28 @@ public sealed class LocustSwarm : WeaponBase
         _impactParticles.OrNull()?.Node.Destroy();
     }
 
-    private bool EatPlanet(Node chunk, Vector3 hitPos, float intensity, float range)
+    private bool EatPlanet(StruckKind planetKind, Vector3 hitPos, float intensity, float range)
     {
         if (PlanetController.Body is not { } planet) return false;
 
         planet.ApplyDamage(intensity, range + BurnMargin, 0, hitPos, holdToFire, amplitude, false);
-        return chunk.GetInParent<GasGiant>() is not null
+        return planetKind == StruckKind.GasBody
             ? planet.RemoveTerrain(hitPos, range, 0, amplitude, spawnDebris, paintImpacts)
             : planet.RemoveTerrainReducedHeat(hitPos, range * 0.5f, damageIntensity, amplitude, spawnDebris, HeatShare) > 1;
     }
 
-    private void Gnaw(Node victim, Vector3 hitPos, float intensity, float range)
+    private void Gnaw(in Struck struck, Vector3 hitPos, float intensity, float range)
     {
-        switch (victim.Layer)
+        switch (struck.Kind)
         {
-            case VelquarLayerMasks.PowerSource:
-                victim.Get<ShieldPowerSource>()?.Damage(PowerSourceDamage);
+            case StruckKind.PowerSource:
+                struck.PowerSource?.Damage(PowerSourceDamage);
                 break;
-            case VelquarLayerMasks.Debris:
-                victim.Get<DebrisPiece>()?.ApplyForce(hitPos, intensity, range, amplitude);
+            case StruckKind.Debris:
+                struck.Debris?.ApplyForce(hitPos, intensity, range, amplitude);
                 break;
-            case VelquarLayerMasks.Station:
-                victim.Get<DamageBase>()?.Damage(hitPos, StationDamage);
+            case StruckKind.StationPiece:
+                struck.StationPiece?.Damage(hitPos, StationDamage);
                 break;
         }
     }

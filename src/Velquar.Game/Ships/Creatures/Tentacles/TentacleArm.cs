@@ -11,7 +11,7 @@ public sealed class TentacleArm : WeaponBase
     protected override void OnContactBegin(in Contact contact)
     {
         if (_destroyed || _tentacles.shieldImpact) return;
-        if (contact.OtherNode.Layer is not (VelquarLayerMasks.Body or VelquarLayerMasks.GasGiant)) return;
+        if (!Struck.Identify(contact.Other).IsPlanet) return;
 
         _particles?.PlayAt(contact.Point);
         DamageArea(contact.Point, damageIntensity, damageRange, shockwave: false, checkShield: true);

@@ -131,7 +131,7 @@ public sealed class Tentacles : WeaponBase
         {
             if (!collider.IsTrigger) continue;
 
-            if (collider.Node.Layer == VelquarLayerMasks.GasGiant)
+            if (Struck.Identify(collider).Kind == StruckKind.GasBody)
             {
                 planet.RemoveTerrain(PickPosition, damageRange, damageIntensity, amplitude, spawnDebris, paintImpacts);
             }

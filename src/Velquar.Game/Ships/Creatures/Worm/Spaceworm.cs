@@ -60,13 +60,14 @@ public sealed partial class Spaceworm : WeaponBase
     {
         if (_destroyed) return;
 
-        if (collisionObject.Layer == VelquarLayerMasks.Shield)
+        var struck = Struck.Identify(collisionObject);
+        if (struck.Kind == StruckKind.Shield)
         {
             BounceOff(collisionObject, spacewormHead.Position);
             return;
         }
 
-        if (collisionObject.Layer == VelquarLayerMasks.PowerSource) collisionObject.Get<ShieldPowerSource>()?.Damage(BiteDamage);
+        if (struck.Kind == StruckKind.PowerSource) struck.PowerSource?.Damage(BiteDamage);
         DamagePlanet(spacewormHead.Position + HeadForward);
     }
 
@@ -96,7 +97,7 @@ public sealed partial class Spaceworm : WeaponBase
         _searchDelay = ShieldSearchSeconds;
         var mask = GameController.Control._bodyMask;
         if (!Physics.Raycast(spacewormHead.Position, HeadForward, out var hit, ShieldSight, mask, Triggers.Ignore)) return;
-        if (hit.Node.Layer == VelquarLayerMasks.Shield) BounceOff(hit.Node, hit.Point);
+        if (Struck.Identify(hit.Node).Kind == StruckKind.Shield) BounceOff(hit.Node, hit.Point);
     }
 
     /// <summary>Turns the head about, and sets it back from the shield.</summary>
@@ -179,19 +180,19 @@ public sealed partial class Spaceworm : WeaponBase
     /// <summary>True when rock was taken from the planet.</summary>
     private bool Bite(Collider collider, Vector3 hitPos)
     {
-        var (planet, layer) = (PlanetController.Body, collider.Node.Layer);
+        var (planet, struck) = (PlanetController.Body, Struck.Identify(collider));
         if (collider.IsTrigger)
         {
-            return planet?.RemoveTerrain(hitPos, damageRange, 0, amplitude, spawnDebris, paintImpacts) == true && layer == Layers.Body;
+            return planet?.RemoveTerrain(hitPos, damageRange, 0, amplitude, spawnDebris, paintImpacts) == true && struck.IsChunk;
         }
 
-        if (layer == Layers.Shell && PlanetController.IsShellShown)
+        if (struck.Kind == StruckKind.Surface && PlanetController.IsShellShown)
         {
             planet?.ApplyDamage(damageIntensity / 10, damageRange * BurnReach, 0, hitPos, holdToFire, amplitude, true);
         }
-        else if (layer == Layers.Station)
+        else if (struck.Kind == StruckKind.StationPiece)
         {
-            collider.Node.Get<DamageBase>()?.Damage(hitPos, BiteDamage);
+            struck.StationPiece?.Damage(hitPos, BiteDamage);
         }
 
         return false;

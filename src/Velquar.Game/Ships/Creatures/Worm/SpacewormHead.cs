@@ -42,7 +42,7 @@ public sealed class SpacewormHead : DamageBase
 
         _waitToDamage = DigCoolDown;
         OnCollided(other.Node);
-        if (other.Node.Layer == VelquarLayerMasks.Body) _releaseAudio = RumbleSeconds;
+        if (Struck.Identify(other).IsChunk) _releaseAudio = RumbleSeconds;
         if (!_digAudioSource.Exists()) _digAudioSource = AudioController.CapturePassiveAudio(Node, _digSound, loopAudio: true);
         _digAudioSource?.Volume = 1;
     }
