@@ -1,24 +1,34 @@
 namespace Velquar.Tests;
 
-/// <summary>The quick matrix: a weapon of each family at every kind of body, judged by the table of what its rules make it do there.</summary>
+/// <summary>
+/// The quick matrix: a weapon of each family at every kind of body, and every system tool and panel in each view at normal speed,
+/// each judged by the table of what its rules make it do there.
+/// </summary>
 public class MatrixTests
 {
-    public static TheoryData<string, string> QuickWeaponPairs()
-    {
-        var rows = new TheoryData<string, string>();
-        foreach (var weapon in WeaponExpectations.QuickSlice)
-        {
-            foreach (var (kind, _) in WeaponMatrix.Kinds) rows.Add(weapon, kind.ToString());
-        }
+    public static TheoryData<string, string> QuickWeaponPairs() =>
+        Rows(from weapon in WeaponExpectations.QuickSlice from kind in WeaponMatrix.Kinds select (weapon, kind.Kind.ToString()));
 
-        return rows;
-    }
+    public static TheoryData<string, string> QuickToolPairs() => Rows(ToolMatrix.Pairs(quick: true).Select(pair => (pair.Row, pair.Column)));
 
     [Theory, MemberData(nameof(QuickWeaponPairs))]
     public void A_weapon_does_what_its_rules_say_to_the_body_logs_nothing_amiss_and_leaves_in_time(string weapon, string kind)
     {
         var body = Enum.Parse<BodyKind>(kind);
-        var outcome = WeaponExpectations.Judge(weapon, body, WeaponMatrix.Observe(weapon, body));
-        Assert.True(outcome.Faults.Count == 0, string.Join('\n', outcome.Faults));
+        Assert.Empty(WeaponExpectations.Judge(weapon, body, WeaponMatrix.Observe(weapon, body)).Faults);
+    }
+
+    [Theory, MemberData(nameof(QuickToolPairs))]
+    public void A_tool_does_its_work_near_and_far_in_its_view_and_the_system_survives_a_save_and_a_load(string tool, string view)
+    {
+        var pair = ToolMatrix.Pairs(quick: true).Single(pair => pair.Row == tool && pair.Column == view);
+        Assert.Empty(ToolMatrix.Judge(pair, ToolMatrix.Observe(tool, view)).Faults);
+    }
+
+    private static TheoryData<string, string> Rows(IEnumerable<(string Row, string Column)> pairs)
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var (row, column) in pairs) rows.Add(row, column);
+        return rows;
     }
 }
