@@ -15,14 +15,16 @@ public class MatrixTests
     public void A_weapon_does_what_its_rules_say_to_the_body_logs_nothing_amiss_and_leaves_in_time(string weapon, string kind)
     {
         var body = Enum.Parse<BodyKind>(kind);
-        Assert.Empty(WeaponExpectations.Judge(weapon, body, WeaponMatrix.Observe(weapon, body)).Faults);
+        var faults = WeaponExpectations.Judge(weapon, body, WeaponMatrix.Observe(weapon, body)).Faults;
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory, MemberData(nameof(QuickToolPairs))]
     public void A_tool_does_its_work_near_and_far_in_its_view_and_the_system_survives_a_save_and_a_load(string tool, string view)
     {
         var pair = ToolMatrix.Pairs(quick: true).Single(pair => pair.Row == tool && pair.Column == view);
-        Assert.Empty(ToolMatrix.Judge(pair, ToolMatrix.Observe(tool, view)).Faults);
+        var faults = ToolMatrix.Judge(pair, ToolMatrix.Observe(tool, view)).Faults;
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     private static TheoryData<string, string> Rows(IEnumerable<(string Row, string Column)> pairs)

@@ -24,6 +24,9 @@ internal static class WeaponExpectations
 
     private static readonly Expect Guards = new(Effect.None, "it guards the planet and harms nothing", "it keeps guard until it is shot down");
 
+    /// <summary>The flown fighter keeps sixteen times the gas body's scale from its centre, and a flame is short.</summary>
+    private const string HeldBack = "the fighter is kept further from a gas or star body than its flame reaches";
+
     /// <summary>A ball lives until impacts or other weapons wear its hit points away, and a slow one takes no wear.</summary>
     private const string Rests = "once its bounces die out it rests where it lies until something wears it down";
 
@@ -36,11 +39,11 @@ internal static class WeaponExpectations
         ["Space Worm"] = GoesForThePlanet,
         ["Tentacles"] = GoesForThePlanet,
         ["Dragon"] = GoesForThePlanet,
-        ["Locust Swarm"] = GoesForThePlanet,
+        ["Locust Swarm"] = GoesForThePlanet with { Ring = new(Effect.None, "its locusts eat only the planet's surface, and none lies under a point of the ring") },
         ["Space Dog"] = GoesForThePlanet,
         ["Celestial Giant"] = GoesForThePlanet,
-        ["Bonk Dog"] = GoesForThePlanet,
-        ["Black Hole"] = GoesForThePlanet,
+        ["Bonk Dog"] = GoesForThePlanet with { Ring = new(Effect.None, "it swings short of the touched point, and only solid contacts count, which the ring has none of") },
+        ["Black Hole"] = GoesForThePlanet with { Ring = new(Effect.None, "it carves only the planet within its reach, and has no rule for rings") },
         ["Planetoid"] = GoesForThePlanet,
         ["Rogue Moon"] = GoesForThePlanet,
         ["Meteor Shower"] = GoesForThePlanet,
@@ -65,6 +68,12 @@ internal static class WeaponExpectations
         ["Laser Ball"] = GoesForThePlanet with { Warns = ["Shooting Beam", "Stop Shooting Beam"] },
         ["Planet Killer"] = GoesForThePlanet,
         ["Piloted Fighter"] = GoesForThePlanet,
+        ["Flame Fighter"] = GoesForThePlanet with
+        {
+            Gas = new(Effect.None, HeldBack),
+            Star = new(Effect.None, HeldBack),
+            Ring = new(Effect.None, HeldBack),
+        },
         ["Regeneration Beam"] = Repairs with
         {
             Shielded = new(Effect.None, "the shield stands between the beam and the crater; its rules leave open whether it repairs through"),

@@ -26,7 +26,7 @@ internal static class WeaponMatrix
     private const int FramesBetweenLooks = 10;
 
     /// <summary>Whatever does less than this to the body did nothing.</summary>
-    private const float LeastMass = 0.5f, LeastColour = 0.5f, LeastRing = 0.05f, LeastShield = 0.5f;
+    private const float LeastMass = 0.5f, LeastColour = 0.5f, LeastRing = 0.05f, LeastShield = 0.1f;
 
     /// <summary>How squarely a touched point must face the view.</summary>
     private const float FacingTheView = 0.5f;
