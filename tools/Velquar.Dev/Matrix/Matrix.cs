@@ -72,6 +72,25 @@ internal static class Matrix
                select new Pair(weapon.category.ToString(), weapon.Name, kind.Kind.ToString());
     }
 
+    /// <summary>Plays a pair, keeping the errors and warnings that it logs; returns why the player could not go on, if it could not.</summary>
+    public static string? Watch(Action play, List<string> errors, List<string> warnings)
+    {
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Warning) warnings.Add(message);
+        };
+
+        try
+        {
+            errors.AddRange(LoggedErrors.During(play));
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception.Message.Split('\n')[0];
+        }
+    }
+
     /// <summary>Writes what a pair saw for the caller to read. Called in the pair's own process.</summary>
     public static void Report(object seen) =>
         Console.WriteLine(Marker + System.Text.Json.JsonSerializer.Serialize(seen, seen.GetType()));
@@ -153,6 +172,40 @@ internal static class Matrix
         /// <summary>Any of the parts between commas, each of which may join several words with "+" that must all match.</summary>
         public bool Matches(string filter) => filter == "" || filter.Split(',').Any(part =>
             part.Split('+').All(word => $"{Family} {Row} {Column}".Contains(word, StringComparison.OrdinalIgnoreCase)));
+    }
+
+    /// <summary>The faults of one pair, each with the letter that the table shows for its kind.</summary>
+    public sealed class Verdict(Func<string, bool>? excused = null)
+    {
+        private readonly List<string> _faults = [];
+        private string _letters = "";
+
+        /// <summary>Some fault was excused by the rules.</summary>
+        public bool Spared { get; private set; }
+
+        public void Fault(string letter, string why)
+        {
+            if (excused?.Invoke(why) == true)
+            {
+                Spared = true;
+                return;
+            }
+
+            if (!_letters.Contains(letter, StringComparison.Ordinal)) _letters += letter;
+            _faults.Add(why);
+        }
+
+        /// <summary>What every pair is judged by: the player got through, and nothing was logged or went astray.</summary>
+        public void Logged(string? trouble, IEnumerable<string> errors, IEnumerable<string> warnings, IEnumerable<string> notFinite)
+        {
+            if (trouble is not null) Fault("!", trouble);
+            foreach (var error in errors.Take(2)) Fault("X", $"error: {error.Split('\n')[0]}");
+            foreach (var warning in warnings.Distinct().Take(2)) Fault("W", $"warning: {warning.Split('\n')[0]}");
+            foreach (var astray in notFinite.Distinct().Take(2)) Fault("N", astray);
+        }
+
+        /// <param name="quiet">The cell when nothing is wrong: "ok", or "-" where the rules expect nothing.</param>
+        public Outcome For(Pair pair, string quiet = "ok") => new(pair, _letters == "" ? quiet : _letters, _faults);
     }
 
     /// <param name="Cell">A short mark for the table: "ok", "-", or the letters of its faults.</param>

@@ -23,28 +23,15 @@ internal static class ToolExpectations
     {
         var excused = Less.Where(entry => entry.Tool is AnyTool || entry.Tool == pair.Row)
             .Where(entry => pair.Column.Contains(entry.Column, StringComparison.Ordinal)).Select(entry => entry.Skips).ToList();
-        var (faults, letters, spared) = (new List<string>(), "", false);
-        void Fault(string letter, string why)
-        {
-            if (excused.Any(skip => why.Contains(skip, StringComparison.Ordinal)))
-            {
-                spared = true;
-                return;
-            }
+        var verdict = new Matrix.Verdict(why => excused.Any(skip => why.Contains(skip, StringComparison.Ordinal)));
+        void Fault(string letter, string why) => verdict.Fault(letter, why);
 
-            if (!letters.Contains(letter, StringComparison.Ordinal)) letters += letter;
-            faults.Add(why);
-        }
-
-        if (seen.Trouble is { } trouble) Fault("!", trouble);
-        foreach (var error in seen.Errors.Take(2)) Fault("X", $"error: {error.Split('\n')[0]}");
-        foreach (var warning in seen.Warnings.Distinct().Take(2)) Fault("W", $"warning: {warning.Split('\n')[0]}");
-        foreach (var astray in seen.NotFinite.Distinct().Take(2)) Fault("N", astray);
+        verdict.Logged(seen.Trouble, seen.Errors, seen.Warnings, seen.NotFinite);
         foreach (var miss in seen.Near) Fault("E", $"near: {miss}");
         foreach (var miss in seen.Far) Fault("E", $"far: {miss}");
         foreach (var miss in seen.Ship) Fault("B", $"ship: {miss}");
         foreach (var loss in seen.Load) Fault("V", $"load: {loss}");
         if (!seen.Followed) Fault("F", "the list's entry did not follow the body");
-        return new(pair, letters != "" ? letters : spared ? "-" : "ok", faults);
+        return verdict.For(pair, verdict.Spared ? "-" : "ok");
     }
 }

@@ -52,20 +52,7 @@ internal static class ToolMatrix
     {
         var (view, speed) = (Enum.Parse<View>(column.Split(' ')[0]), Speeds.First(entry => entry.Name == column.Split(' ')[1]).Speed);
         var seen = new Seen();
-        Log.Written += (level, message) =>
-        {
-            if (level == LogLevel.Warning) seen.Warnings.Add(message);
-        };
-
-        try
-        {
-            seen.Errors.AddRange(LoggedErrors.During(() => Play(tool, view, speed, seen)));
-        }
-        catch (Exception exception)
-        {
-            seen.Trouble = $"{seen.Step}: {exception.Message.Split('\n')[0]}";
-        }
-
+        if (Matrix.Watch(() => Play(tool, view, speed, seen), seen.Errors, seen.Warnings) is { } trouble) seen.Trouble = $"{seen.Step}: {trouble}";
         return seen;
     }
 

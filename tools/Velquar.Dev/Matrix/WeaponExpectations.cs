@@ -129,18 +129,10 @@ internal static class WeaponExpectations
     public static Matrix.Outcome Judge(Matrix.Pair pair, WeaponMatrix.Seen seen)
     {
         var expect = For(pair.Row, Enum.Parse<BodyKind>(pair.Column));
-        var allowed = Warnings(pair.Row);
-        var (faults, letters) = (new List<string>(), "");
-        void Fault(string letter, string why)
-        {
-            if (!letters.Contains(letter, StringComparison.Ordinal)) letters += letter;
-            faults.Add(why);
-        }
+        var verdict = new Matrix.Verdict();
+        void Fault(string letter, string why) => verdict.Fault(letter, why);
 
-        if (seen.Trouble is { } trouble) Fault("!", trouble);
-        foreach (var error in seen.Errors.Take(2)) Fault("X", $"error: {error.Split('\n')[0]}");
-        foreach (var warning in seen.Warnings.Except(allowed).Distinct().Take(2)) Fault("W", $"warning: {warning.Split('\n')[0]}");
-        foreach (var astray in seen.NotFinite.Take(2)) Fault("N", astray);
+        verdict.Logged(seen.Trouble, seen.Errors, seen.Warnings.Except(Warnings(pair.Row)), seen.NotFinite);
         if (seen.Trouble is null && !seen.Spawned) Fault("S", "nothing appeared");
 
         var effect = WeaponMatrix.Effects(seen);
@@ -154,8 +146,7 @@ internal static class WeaponExpectations
             Fault("L", $"still in play after {seen.Life:0} s");
         }
 
-        var cell = letters != "" ? letters : expect.AnyOf == Effect.None ? "-" : "ok";
-        return new(pair, cell, faults);
+        return verdict.For(pair, expect.AnyOf == Effect.None ? "-" : "ok");
     }
 
     /// <summary>Each reason that the table gives for a weapon, with the kinds of body that it covers.</summary>

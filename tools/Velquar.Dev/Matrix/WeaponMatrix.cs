@@ -55,20 +55,7 @@ internal static class WeaponMatrix
     public static Seen Observe(string weapon, BodyKind kind)
     {
         var seen = new Seen();
-        Log.Written += (level, message) =>
-        {
-            if (level == LogLevel.Warning) seen.Warnings.Add(message);
-        };
-
-        try
-        {
-            seen.Errors.AddRange(LoggedErrors.During(() => Play(weapon, kind, seen)));
-        }
-        catch (Exception exception)
-        {
-            seen.Trouble = exception.Message.Split('\n')[0];
-        }
-
+        seen.Trouble = Matrix.Watch(() => Play(weapon, kind, seen), seen.Errors, seen.Warnings);
         return seen;
     }
 
