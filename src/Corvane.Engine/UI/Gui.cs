@@ -35,13 +35,21 @@ public static class Gui
     /// <summary>True from a key that moves the selection until the next press of the pointer.</summary>
     public static bool ShowsFocus { get; internal set; }
 
+    /// <summary>
+    /// The held press of the pointer has come over something that opened after it began, such as a window that a key opened.
+    /// It stays so until the press ends. Whatever the press was doing in the world must let go, and its release must do nothing.
+    /// </summary>
+    public static bool PressTaken => PressWatch.Taken;
+
     /// <summary>The front-most node that blocks the pointer at that pixel.</summary>
-    public static Node? NodeAt(Vector2 point)
+    public static Node? NodeAt(Vector2 point) => GraphicAt(point)?.Node;
+
+    internal static Graphic? GraphicAt(Vector2 point)
     {
         var items = Items;
         for (var i = items.Length - 1; i >= 0; i--)
         {
-            if (IsHit(items[i], point)) return items[i].Graphic.Node;
+            if (IsHit(items[i], point)) return items[i].Graphic;
         }
 
         return null;
@@ -76,6 +84,7 @@ public static class Gui
     /// <summary>Delivers this frame's input to the controls, before the rules see it.</summary>
     internal static void HandleInput()
     {
+        PressWatch.Run();
         PointerRouter.Run();
         KeyboardNavigation.Run();
     }

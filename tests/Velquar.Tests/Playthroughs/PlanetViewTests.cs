@@ -22,6 +22,20 @@ public sealed class PlanetViewTests
     }
 
     [Fact]
+    public void A_drag_that_a_window_opens_over_stops_turning_the_view_and_fires_nothing()
+    {
+        using var player = Player.OnPlanet("Earth").Choose("Laser");
+        var start = Eye;
+
+        player.MoveTo(Player.EmptySky).Press().Glide(Player.EmptySky + new Vector2(60, 0), 0.1f).Hit(Key.Escape).Frames(2)
+            .Glide(Player.EmptySky + new Vector2(300, 0), 0.3f).Glide(Player.ScreenCentre, 0.3f).Release().Wait(seconds: 2);
+
+        Assert.True(player.CanClick("Resume"), "The menu is open.");
+        Assert.InRange(Vector3.Angle(start, Eye), 0, 20);
+        Assert.Equal(player.FullMass, player.PlanetMass);
+    }
+
+    [Fact]
     public void The_wheel_and_a_pinch_zoom_within_the_limits()
     {
         using var player = Player.OnPlanet("Earth").MoveTo(Player.ScreenCentre);

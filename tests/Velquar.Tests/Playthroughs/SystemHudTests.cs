@@ -224,6 +224,20 @@ public sealed class SystemHudTests
     }
 
     [Fact]
+    public void Restore_heals_a_planet_also_while_it_is_seen_from_far_away()
+    {
+        using var player = Player.ChoosingSystem("Sol").Edit("Earth");
+        var earth = Player.BodyNamed("Earth");
+        earth.DamageBody(earth.Position + Vector3.Up * 6, range: 5);
+        OrbitalInput.controller.ZoomAmount = 1;
+        player.Wait(seconds: 2);
+        Assert.NotSame(earth.mesh, earth.meshRenderer.Mesh);
+
+        player.Click("Restore");
+        Assert.All(earth.GetColours(), colour => Assert.Equal(Color.Clear, colour));
+    }
+
+    [Fact]
     public void Two_names_are_secrets()
     {
         using var player = Player.ChoosingSystem("Tau Ceti");
@@ -320,6 +334,37 @@ public sealed class SystemHudTests
 
         player.Click("Destroy").Wait(seconds: 0.5f);
         Assert.True(!generator.Exists() && Followed == null && player.CanClick("Fling") && !player.CanClick("Range More"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    public void An_open_category_is_lit_alone_clear_of_the_tool_plate_and_the_arrows_keep_to_the_edge(int width, int height)
+    {
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) }).Tool("Black Hole");
+        var free = UISolar.ArrowArea;
+        player.Click("Destruction").Wait(seconds: 1);
+
+        Assert.Equal((false, true), (IsLit("Gravity"), IsLit("Destruction")));
+        var plate = Control("Tool Hint").UiRect.ScreenRect;
+        Assert.All(["Asteroid", "Beam", "Battleship"], tool => Assert.False(Control(tool).UiRect.ScreenRect.Overlaps(plate), tool));
+
+        // A menu floats beside the bar, and takes no edge from the arrows: an arrow that it is in the way of moves along the edge.
+        Assert.Equal(free, UISolar.ArrowArea);
+        var behindMenu = Player.ScreenCentre + 3 * (Control("Destruction Menu").UiRect.ScreenRect.Centre - Player.ScreenCentre);
+        var ray = Camera.Main.ScreenPointToRay(behindMenu);
+        player.AddPlanet("Mars", ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y), Vector3.Zero);
+        player.Frames(3);
+        var (area, near) = (UISolar.ArrowArea!.Value, 0.1f * MathF.Min(width, height));
+        foreach (var arrow in UISolar.BodyHolder!.Children.Where(marker => marker.ActiveInTree && marker.Require<MarkerCaption>().isArrow))
+        {
+            var at = arrow.Position.XY;
+            var fromEdge = MathF.Min(MathF.Min(at.X - area.Min.X, area.Max.X - at.X), MathF.Min(at.Y - area.Min.Y, area.Max.Y - at.Y));
+            Assert.True(fromEdge < near, $"{arrow.Require<MarkerCaption>().name.textComponent.Text} at {at}, {fromEdge} from the edge");
+        }
+
+        player.Click("Destruction");
+        Assert.Equal((true, false), (IsLit("Gravity"), IsLit("Destruction")));
     }
 
     [Fact]

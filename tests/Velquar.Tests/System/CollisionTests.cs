@@ -101,7 +101,7 @@ public class CollisionTests
     [InlineData(-9000f, true, true, false, 2400f)]
     [InlineData(90_000f, false, true, true, 30_000f)]
     [InlineData(24_223f, false, false, false, 30_001f)]
-    public void Only_a_drain_or_an_unclamped_change_kills_a_star(float change, bool drained, bool clamped, bool survives, float kelvin)
+    public void Only_a_drain_or_an_unclamped_change_kills_a_star_and_it_dies_in_its_new_colour(float change, bool drained, bool clamped, bool survives, float kelvin)
     {
         using var player = Player.InSystem();
         var (star, sun) = (SystemController.starOrbital!, Player.BodyNamed("Sun"));
@@ -111,6 +111,7 @@ public class CollisionTests
         player.Frames();
 
         Assert.Equal((survives, kelvin), (sun.Exists(), star.effectiveTemperature));
+        Assert.Equal(star._starGradient.Evaluate(kelvin / star._maxStarTemp), star.starColour);
         Assert.True(float.IsFinite(sun._rb.Mass));
         Assert.Equal(333_000, sun.mass, tolerance: 200);
     }

@@ -3,13 +3,19 @@ namespace Velquar.Tests;
 public class SystemBattleshipTests
 {
     [Fact]
-    public void The_ship_turns_to_the_stick_burns_what_is_ahead_and_warps_out_when_it_is_left()
+    public void The_ship_turns_to_the_stick_goes_ahead_on_screen_burns_what_is_ahead_and_warps_out_when_it_is_left()
     {
         using var player = Launch(new Vector3(700, 0, 0), out var ship);
 
         player.HoldKey(Key.D).Wait(seconds: 3).HoldKey(Key.D, down: false);
         Assert.Equal(90, ship.Node.Euler.Y, tolerance: 2);
         Assert.InRange(ship.Get<RigidBody>()!.Velocity.X, 0.8f * ship.Speed, 1.05f * ship.Speed);
+
+        // The view has turned behind the ship, so up is now ahead on the screen, and the ship keeps its way.
+        player.HoldKey(Key.W).Wait(seconds: 2).HoldKey(Key.W, down: false);
+        var ahead = (Camera.Main.Node.Forward with { Y = 0 }).Normalized();
+        Assert.Equal(90, ship.Node.Euler.Y, tolerance: 5);
+        Assert.True(Vector3.Dot(ship.Get<RigidBody>()!.Velocity.Normalized(), ahead) > 0.95f);
         player.Wait(seconds: 4);
         Assert.InRange(ship.Get<RigidBody>()!.Velocity.Length(), 0, 1);
 
@@ -55,6 +61,24 @@ public class SystemBattleshipTests
         player.Release().Click("Leave Ship").Wait(seconds: 2);
         Assert.False(OrbitalCamera.instance.followBehind);
         Assert.Equal(45, eye.Euler.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void A_wormhole_carries_the_ship_and_the_view_goes_with_it()
+    {
+        var (mouth, exit) = (new Vector3(700, 0, 0), new Vector3(0, 0, 1500));
+        using var player = Player.InSystem().TakeTool(OrbitalInput.InputType.Wormhole).Tap(Player.OnScreen(mouth)).Tap(Player.OnScreen(exit));
+        player.Tool("Battleship").Tap(Player.OnScreen(mouth + new Vector3(0, 0, -400))).Wait(seconds: 1);
+        var ship = OrbitalInput.controller.SystemBattleship!;
+
+        ship.Node.Position = mouth + new Vector3(0, 0, -20);
+        player.WaitUntil(() => !ship.Node.ActiveInTree, seconds: 1).WaitUntil(() => ship.Node.ActiveInTree, seconds: 2);
+
+        Assert.True(ship.Exists());
+        Assert.InRange(Vector3.Distance(ship.Node.Position, exit), 0, 100);
+        player.Wait(seconds: 2);
+        Assert.Same(ship.Node, OrbitalCamera.instance.followTarget);
+        Assert.InRange(Vector3.Distance(Camera.Main.Node.Position, ship.Node.Position), 0, 300);
     }
 
     private static Player Launch(Vector3 place, out SystemBattleship ship)

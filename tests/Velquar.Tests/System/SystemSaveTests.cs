@@ -22,6 +22,7 @@ public class SystemSaveTests
             own.material.GetColor("_Colour1")));
         Assert.Same(own.Node, own._childOrbit!._orbitAround);
         Assert.DoesNotContain(own._childOrbit, GravityController._bodies);
+        Assert.True(own._childOrbit.BodySensor.scenePlanetToggle.Exists(), "A restored moon is in the list, as every restored body is.");
         Assert.Equal(7000, SystemController.starOrbital!.effectiveTemperature);
         Assert.Equal(13, saved.planetBodies.Length);
         Assert.True(IdGen.Id > saved.planetBodies.Max(body => body.id));

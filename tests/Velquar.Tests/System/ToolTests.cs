@@ -62,6 +62,22 @@ public class ToolTests
     }
 
     [Fact]
+    public void A_fling_that_a_window_opens_over_throws_nothing_when_it_is_let_go_under_the_window()
+    {
+        using var player = Player.InSystem().TakeTool(InputType.Fling);
+        var earth = player.AddPlanet("Earth", East, Vector3.Zero);
+
+        player.MoveTo(At(East)).Press().Glide(At(East + Vector3.Back * 500), 0.2f).Hit(Key.Escape).Frames(2)
+            .Glide(At(East + Vector3.Back * 1000), 0.2f).Release().Wait(seconds: 1);
+
+        Assert.True(player.CanClick("Resume"), "The menu is open.");
+        // Only the Sun has pulled it since.
+        Assert.InRange(earth._velocity.Length(), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(earth.Position, East), 0, 1);
+        Assert.False(controller.DragLine.Enabled);
+    }
+
+    [Fact]
     public void Asteroids_come_ten_a_second_fall_and_scorch_what_they_hit()
     {
         using var player = Player.InSystem().View(North, zoom: 0).TakeTool(InputType.Asteroid);

@@ -70,9 +70,11 @@ internal static class ToolBar
         var strip = PlanetStrip(hud).Out(out layout.planetStrip);
         var following = Following(stage, hud).Grouped(out hud.followWeaponsGroup, shown: false);
         var beam = DeviceWindows.Beam(stage.Input);
-        // The beam's panel stands in a corner: arrows keep clear of it alone, rather than leaving the whole bottom edge to it.
-        hud._edgeControls = [tools, hint, strip, following, .. hud._weaponScaleTweens.SelectMany(tween => tween.objectsToTween)];
-        hud._cornerControls = [.. hud._cornerControls, stage.Input.BeamCustomisationTween!.Node];
+        // The beam's panel stands in a corner and the categories' menus float beside the bar: arrows keep clear of them alone,
+        // rather than leaving the whole of an edge to them.
+        hud._edgeControls = [tools, hint, strip, following];
+        hud._cornerControls =
+            [.. hud._cornerControls, stage.Input.BeamCustomisationTween!.Node, .. hud._weaponScaleTweens.SelectMany(tween => tween.objectsToTween)];
 
         // The bar comes last, so that a menu folds out over the beam's panel and the strip rather than under them.
         return Ui.Box("Tool Controls",

@@ -75,6 +75,14 @@ public sealed partial class InputController
         }
     }
 
+    /// <summary>A window has opened over the press: it stops firing, turning or painting, and its release is no tap.</summary>
+    private void LetGoOfPress()
+    {
+        StopFiring();
+        OverUI = true;
+        _mouseOverObject = null;
+    }
+
     /// <summary>
     /// A held beam bores along the pointer's ray, and through a thin body, a donut's ring or a planet's core, it soon opens a tunnel that
     /// the ray then passes through untouched. The pointer is still on the planet: the beam keeps on at the last rock it met.

@@ -171,6 +171,7 @@ public sealed partial class InputController : Behaviour
         }
 
         FirstPress();
+        if (Gui.PressTaken && !OverUI) LetGoOfPress();
         PressHold();
         PressRelease();
     }

@@ -31,6 +31,12 @@ public sealed partial class Body
         if (colours.Length == _sharedMesh.VertexCount) colours.CopyTo(EditColours());
     }
 
+    /// <summary>Heals every mark. The mesh that is drawn says nothing of the marks: from far away it is a coarse one.</summary>
+    public void ClearColours()
+    {
+        if (mesh != null) EditColours().Clear();
+    }
+
     /// <summary>Heats (<paramref name="temp"/> above 0) or cools a spot, which widens for as long as the source is held on it.</summary>
     public void ChangeTemperature(float temp, Vector3 pos, float intensity)
     {

@@ -10,6 +10,9 @@ public sealed class SystemBattleship : Behaviour, ICanBeWormholed
     private const float TurnAwaySeconds = 3;
     private const float WarpDistance = 100_000;
 
+    /// <summary>A stick pushed more than 20 degrees from where it was is pushed a new way.</summary>
+    private static readonly float NewWayCosine = MathF.Cos(20 * Maths.DegToRad);
+
     /// <summary>It obeys the controls.</summary>
     public bool isActive;
 
@@ -35,8 +38,13 @@ public sealed class SystemBattleship : Behaviour, ICanBeWormholed
     private bool alive = true;
     private bool enginesActive;
 
-    /// <summary>Where the stick points, on the plane of the system.</summary>
-    private Vector3 Heading => _joystick.Exists() ? new Vector3(_joystick.movePos.X, 0, -_joystick.movePos.Y).Normalized() : Vector3.Zero;
+    /// <summary>Where the stick points, on the plane of the system, as this physics step reads it.</summary>
+    private Vector3 _heading;
+
+    /// <summary>The stick's direction when the view that it is read in was taken, or zero while it is left alone.</summary>
+    private Vector2 _stickTaken;
+
+    private (Vector3 Ahead, Vector3 Right) _view = (Vector3.Forward, Vector3.Right);
 
     public void ExitScene()
     {
@@ -70,6 +78,7 @@ public sealed class SystemBattleship : Behaviour, ICanBeWormholed
             return;
         }
 
+        ReadStick();
         MoveBattleShip();
         RotateBattleShip();
         if (PlayerJoystick.isShooting) laser.Fire();
@@ -93,7 +102,7 @@ public sealed class SystemBattleship : Behaviour, ICanBeWormholed
     private void MoveBattleShip()
     {
         var (forward, speed) = (Node.Forward, rb.Velocity.Length());
-        var alignment = Vector3.Dot(forward with { Y = 0 }, Heading);
+        var alignment = Vector3.Dot(forward with { Y = 0 }, _heading);
         var isUnderWay = (alignment > 0 && speed > RestSpeed) || (alignment > 0.8f && speed < RestSpeed);
         var wanted = isUnderWay ? forward * (alignment * Speed) : Vector3.Zero;
         if (speed < Speed) rb.AddForce(forward * (rb.Mass * alignment * Speed));
@@ -112,15 +121,45 @@ public sealed class SystemBattleship : Behaviour, ICanBeWormholed
     private void RotateBattleShip()
     {
         var step = Time.FixedStep;
-        if (Heading == Vector3.Zero)
+        if (_heading == Vector3.Zero)
         {
             rb.AngularVelocity = Maths.Lerp(rb.AngularVelocity, Vector3.Zero, 2 * step);
             return;
         }
 
-        var radians = Vector3.SignedAngle(Node.Forward, Heading, Vector3.Up) * Maths.DegToRad;
+        var radians = Vector3.SignedAngle(Node.Forward, _heading, Vector3.Up) * Maths.DegToRad;
         var wanted = Vector3.Up * (2 * radians / (turningTension * step * 0.5f));
         rb.AngularVelocity = Maths.Lerp(rb.AngularVelocity, wanted, step * 10 * rotationSpeed);
+    }
+
+    /// <summary>
+    /// The stick is read in the view that the player sees, so that up is ahead on the screen. That view turns with the ship, so it is
+    /// taken when the stick is pushed a new way and kept while the stick stays so: otherwise the ship would chase the view round.
+    /// </summary>
+    private void ReadStick()
+    {
+        var stick = _joystick.Exists() ? _joystick.movePos : Vector2.Zero;
+        if (stick.LengthSquared() < 1e-10f)
+        {
+            (_heading, _stickTaken) = (Vector3.Zero, Vector2.Zero);
+            return;
+        }
+
+        if (_stickTaken == Vector2.Zero || Vector2.Dot(stick.Normalized(), _stickTaken.Normalized()) < NewWayCosine)
+        {
+            (_stickTaken, _view) = (stick, ViewAxes());
+        }
+
+        _heading = (_view.Right * stick.X - _view.Ahead * stick.Y).Normalized();
+    }
+
+    /// <summary>The view's ahead and right on the plane of the system. A view straight down takes its ahead from the top of the screen.</summary>
+    private static (Vector3 Ahead, Vector3 Right) ViewAxes()
+    {
+        var eye = Camera.Main.Node;
+        var ahead = (eye.Forward with { Y = 0 }).Normalized();
+        if (ahead == Vector3.Zero) ahead = (eye.Up with { Y = 0 }).Normalized();
+        return ahead == Vector3.Zero ? (Vector3.Forward, Vector3.Right) : (ahead, Vector3.Cross(Vector3.Up, ahead));
     }
 
     private void CheckTarget()

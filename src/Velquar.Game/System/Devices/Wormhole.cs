@@ -111,7 +111,10 @@ public sealed class Wormhole : DestroyOnReset
         else if (IsLinked && visitor.Get<ICanBeWormholed>() is not (null or Body { IsStar: true }))
         {
             var reach = other.Bounds.Size / 2;
-            var fits = MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) < _teleportLimitSize;
+
+            // Only a world can be too large to pass. The ship and the generator are drawn far larger than the planets beside them,
+            // so that they can be seen, and their hulls would otherwise always be torn apart.
+            var fits = visitor.Get<Body>() == null || MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) < _teleportLimitSize;
             AudioController.PlaySound3D(_enterWormholeSound, visitor.Position);
             Run(fits ? Carry(visitor) : TearApart(visitor));
         }

@@ -42,19 +42,72 @@ public sealed class BodySensor : Behaviour
     /// <summary>The same, where the rectangle is also kept within a free area of the screen.</summary>
     public static Vector2 EdgeOffset(Vector3 projected, Vector2 screenCentre, Rect? free)
     {
-        var (low, high) = (-ArrowReach * screenCentre, ArrowReach * screenCentre);
-        if (free is { } area)
-        {
-            // However little is free, the arrows keep a pixel on each side of the centre.
-            low = Vector2.Min(Vector2.Max(low, area.Min - screenCentre), -Vector2.One);
-            high = Vector2.Max(Vector2.Min(high, area.Max - screenCentre), Vector2.One);
-        }
-
+        var (low, high) = ArrowEdge(screenCentre, free);
         var direction = (projected.Z < 0 ? -projected : projected).XY - screenCentre;
         var reach = new Vector2(Reach(direction.X, low.X, high.X), Reach(direction.Y, low.Y, high.Y));
         return reach == Vector2.Zero ? new Vector2(0, high.Y) : direction / MathF.Max(reach.X, reach.Y);
 
         static float Reach(float along, float below, float above) => along >= 0 ? along / above : along / below;
+    }
+
+    /// <summary>The rectangle that the arrows stand on, as offsets from the centre of the screen.</summary>
+    public static (Vector2 Low, Vector2 High) ArrowEdge(Vector2 screenCentre, Rect? free)
+    {
+        var (low, high) = (-ArrowReach * screenCentre, ArrowReach * screenCentre);
+        if (free is not { } area) return (low, high);
+
+        // However little is free, the arrows keep a pixel on each side of the centre.
+        return (Vector2.Min(Vector2.Max(low, area.Min - screenCentre), -Vector2.One),
+            Vector2.Max(Vector2.Min(high, area.Max - screenCentre), Vector2.One));
+    }
+
+    /// <summary>
+    /// Slides an arrow along the edge that it stands on, both ways at once and round the corners, to the nearest place where its
+    /// footprint, given about the arrow, is on the screen and overlaps none of the rectangles taken. Nothing when the edge is full.
+    /// </summary>
+    public static Vector2? AlongEdge(Vector2 centre, Vector2 offset, Rect footprint, (Vector2 Low, Vector2 High) edge,
+        IReadOnlyList<Rect> taken)
+    {
+        if (IsClear(offset)) return offset;
+
+        var (width, height) = (edge.High.X - edge.Low.X, edge.High.Y - edge.Low.Y);
+        var perimeter = 2 * (width + height);
+        var step = MathF.Max(MathF.Min(footprint.Width, footprint.Height) / 2, 12);
+        var start = AroundEdge(offset);
+        for (var travelled = step; travelled <= perimeter / 2; travelled += step)
+        {
+            if (IsClear(OnEdge(start + travelled))) return OnEdge(start + travelled);
+            if (IsClear(OnEdge(start - travelled))) return OnEdge(start - travelled);
+        }
+
+        return null;
+
+        // How far round the edge a point of it lies, from the lower left corner along the bottom first.
+        float AroundEdge(Vector2 at)
+        {
+            var (bottom, right, top, left) =
+                (MathF.Abs(at.Y - edge.Low.Y), MathF.Abs(at.X - edge.High.X), MathF.Abs(at.Y - edge.High.Y), MathF.Abs(at.X - edge.Low.X));
+            var nearest = MathF.Min(MathF.Min(bottom, right), MathF.Min(top, left));
+            if (nearest == bottom) return at.X - edge.Low.X;
+            if (nearest == right) return width + at.Y - edge.Low.Y;
+            return nearest == top ? width + height + edge.High.X - at.X : 2 * width + height + edge.High.Y - at.Y;
+        }
+
+        Vector2 OnEdge(float around)
+        {
+            around = (around % perimeter + perimeter) % perimeter;
+            if (around < width) return new Vector2(edge.Low.X + around, edge.Low.Y);
+            if ((around -= width) < height) return new Vector2(edge.High.X, edge.Low.Y + around);
+            if ((around -= height) < width) return new Vector2(edge.High.X - around, edge.High.Y);
+            return new Vector2(edge.Low.X, edge.High.Y - (around - width));
+        }
+
+        bool IsClear(Vector2 at)
+        {
+            var rect = new Rect(footprint.Min + centre + at, footprint.Size);
+            var onScreen = Vector2.Max(rect.Min, Vector2.Zero) == rect.Min && Vector2.Min(rect.Max, Screen.Size) == rect.Max;
+            return onScreen && !AnyOverlaps(taken, rect);
+        }
     }
 
     /// <summary>

@@ -12,9 +12,13 @@ public sealed class UIDynamicDeviceModeSystemVorn : UIDynamicDeviceMode
     /// <summary>The categories' menus, each placed against its own button.</summary>
     internal List<UiRect> subMenus = [];
 
+    /// <summary>
+    /// Above the bar in portrait. Beside it in landscape, rising from the bottom of the category's cell, so that the menu of the
+    /// lowest category keeps clear of the tool's plate in the corner below.
+    /// </summary>
     internal Oriented<HudPlacement> subMenuPlacement = new(
         new(new Vector2(0, Gap), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 0)),
-        new(new Vector2(-Gap, 0), new Vector2(0, 1), new Vector2(0, 1), new Vector2(1, 1)));
+        new(new Vector2(-Gap, 0), new Vector2(0, 0), new Vector2(0, 0), new Vector2(1, 0)));
 
     internal Node planetStrip = null!;
     internal Oriented<HudPlacement> planetStripPlacement;

@@ -1,8 +1,8 @@
 namespace Corvane.SystemVorn;
 
 // Off-screen arrows stand inside the screen's edge. The controls along that edge are kept clear of them; an arrow that would
-// still fall on a control draws in along its line towards the middle until it is clear, and one that would fall on another arrow
-// steps aside.
+// still fall on a control slides along the edge to the nearest clear place, draws in along its line towards the middle only when
+// the whole edge is taken, and one that would fall on another arrow steps aside.
 public sealed partial class UISolar
 {
     /// <summary>The controls at the edges of the screen, whichever of them are shown.</summary>
@@ -54,10 +54,11 @@ public sealed partial class UISolar
 
         solar._arrowOrder.Add(arrow);
         var placed = solar._arrowsPlaced;
-        offset = BodySensor.Withdrawn(centre, offset, footprint, covers);
-
         // Past so many the edges are full, and a search for room costs more with every arrow while finding none.
-        if (placed.Count < ArrowsSpreadAtMost) offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
+        var searches = placed.Count < ArrowsSpreadAtMost;
+        var onEdge = searches ? BodySensor.AlongEdge(centre, offset, footprint, BodySensor.ArrowEdge(centre, ArrowArea), covers) : null;
+        offset = onEdge ?? BodySensor.Withdrawn(centre, offset, footprint, covers);
+        if (searches) offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
         placed.Add(new Rect(footprint.Min + centre + offset, footprint.Size));
         return offset;
     }

@@ -105,12 +105,14 @@ public sealed partial class UISolar
         ShowChosenPlanet();
     }
 
-    // An open menu covers the strip in portrait, and is the more recent choice in either layout.
+    // An open menu covers the strip in portrait, and is the more recent choice in either layout: while one is open, it alone is lit,
+    // and the category of the tool in hand is lit again once it has closed.
     private void PaintCategories(Tool tool)
     {
+        var open = Array.FindIndex(_weaponScaleTweens, tween => tween.scaleIn);
         for (var i = 0; i < _weaponCategory.Length; i++)
         {
-            _weaponCategory[i].ShowSelected(_weaponScaleTweens[i].scaleIn || _categoryTools[i].Contains(tool));
+            _weaponCategory[i].ShowSelected(open >= 0 ? i == open : _categoryTools[i].Contains(tool));
         }
 
         planetSelectGroup.SetShown(tool == Tool.SystemPlanet && !_weaponScaleTweens.Any(tween => tween.scaleIn));

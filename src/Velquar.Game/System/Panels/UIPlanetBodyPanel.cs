@@ -37,7 +37,7 @@ public sealed class UIPlanetBodyPanel : UISolarPlanetCustomisation
         SetDiameter(body, definition.defaultScale.X * SystemController.TenThousandMeterMultiplier);
         SetMass(body, definition.defaultMass);
         SetRotation(body, definition.defaultRotationSpeed);
-        body.SetColours(new Color[body.meshRenderer.Mesh!.VertexCount]);
+        body.ClearColours();
     });
 
     protected override void OnCreate()

@@ -105,7 +105,7 @@ public sealed class SystemSaveController : Behaviour
         if (body.IsStar) SystemController.AdoptStar(body);
         SystemController.ConfigureBody(body, definition);
         record.ApplyTo(body);
-        if (body._bodyType != Body.BodyType.Moon) SystemController.OnPlanetAdded(body, definition);
+        SystemController.OnPlanetAdded(body, definition);
         if (!string.IsNullOrEmpty(record.customPlanetName)) SystemController.SetPlanetDetails(body.BodySensor, record.customPlanetName);
         return body;
     }

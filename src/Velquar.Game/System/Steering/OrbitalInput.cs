@@ -126,10 +126,18 @@ public sealed partial class OrbitalInput : Behaviour
     {
         if (Input.TouchCount == 2) ReadTwoFingers(Input.Touches[0], Input.Touches[1]);
         if (Input.WasPressed(MouseButton.Left)) BeginPress();
+        if (Gui.PressTaken && !OverObject) LetGoOfPress();
         if (Input.IsHeld(MouseButton.Left) && Input.TouchCount != 2 && !Rotating && !OverObject) _activeInputType.OnPressHold();
         if (Input.WasReleased(MouseButton.Left)) _activeInputType.OnPressRelease();
         ReadWheel();
         ReadRightButton();
+    }
+
+    /// <summary>A window has opened over the press: the tool lets go, and the release will be one over the interface.</summary>
+    private void LetGoOfPress()
+    {
+        OverObject = true;
+        _activeInputType.LetGo();
     }
 
     private void BeginPress()

@@ -5,6 +5,8 @@ public sealed class DragInputType : InputTypeBase
 {
     public override OrbitalInput.InputType InputType => OrbitalInput.InputType.Drag;
 
+    private protected override bool MovesBodies => true;
+
     public override void ResetValues()
     {
         base.ResetValues();

@@ -8,6 +8,8 @@ public sealed class FlingInputType : InputTypeBase
 
     public override OrbitalInput.InputType InputType => OrbitalInput.InputType.Fling;
 
+    private protected override bool MovesBodies => true;
+
     public override void OnPressDown()
     {
         base.OnPressDown();

@@ -17,10 +17,14 @@ public abstract class InputTypeBase : Component
     private protected static Vector3 _inputPosition;
 
     private static Vector2 _dragStart;
+    private static Vector3 _velocityAtPress;
 
     public static bool HasSelectedObject => _selectedObject.Exists();
 
     public abstract OrbitalInput.InputType InputType { get; }
+
+    /// <summary>The tool moves the body that a press picks, and so has something to undo when the press is taken from it.</summary>
+    private protected virtual bool MovesBodies => false;
 
     private protected static OrbitalInput Dispatcher => OrbitalInput.controller;
 
@@ -52,6 +56,7 @@ public abstract class InputTypeBase : Component
             if (!HasSelectedObject) RaycastGridLayer();
         }
 
+        _velocityAtPress = SelectedBody?._velocity ?? Vector3.Zero;
         if (_raycastHit.Collider != null) _inputPosition = _raycastHit.Point;
         if (!Dispatcher.IsBeamInputActive()) _inputPosition.Y = 0;
         _inputStart = _inputPosition;
@@ -83,6 +88,19 @@ public abstract class InputTypeBase : Component
         _selectedObject = null;
         OrbitLines.HideOrbits();
         Dispatcher.Rotating = Dispatcher.OverObject = Dispatcher.Dragging = false;
+        Dispatcher.StopFiringBeam();
+    }
+
+    /// <summary>
+    /// A window has opened over the press, which must neither go on nor finish behind it: the pick is dropped, and a body that the
+    /// press moves gets back the velocity it had before.
+    /// </summary>
+    public void LetGo()
+    {
+        if (MovesBodies && SelectedBody is { } body && body._velocity != _velocityAtPress) body.OverrideVelocity(_velocityAtPress);
+        _selectedObject = null;
+        Dispatcher.DragLine.Enabled = false;
+        OrbitLines.HideOrbits();
         Dispatcher.StopFiringBeam();
     }
 
