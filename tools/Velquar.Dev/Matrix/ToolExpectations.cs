@@ -13,6 +13,7 @@ internal static class ToolExpectations
     [
         (AnyTool, "Follow", ToolMatrix.NotOffered, "while a body is followed the bar gives way to its panel, its beam and its orbit"),
         ("Drag", " 0", "the dragged planet did not move", "the drag moves a body by giving it velocity, and a paused system holds still"),
+        (AnyTool, " 50", ToolMatrix.OutOfView, "at the fastest speed a planet close in races out of the view that was moved to it"),
         ("Asteroid", " 0", "no asteroid came", "paused, its wait does not run down: one asteroid a press at most, and the wait carries over to the next"),
     ];
 

@@ -16,6 +16,9 @@ internal static class ToolMatrix
     private const int MostNotches = 300;
     private const float QuarterTurn = 3;
 
+    /// <summary>What a pair reports when the planet that the tool is for has left the view before it could be used.</summary>
+    public const string OutOfView = "the planet left the view before the tool could be used";
+
     /// <summary>What a pair reports when its view does not offer the tool.</summary>
     public const string NotOffered = "the view does not offer it";
 
@@ -180,12 +183,14 @@ internal static class ToolMatrix
 
         // Only the tools aimed at it read it.
         var target = found!;
+        if (AimOf(tool) == Target && !new Rect(Vector2.Zero, Screen.Size).Contains(OnScreen(target))) return [OutOfView];
 
         switch (tool)
         {
             case "Select":
-                player.Tool("Select").Tap(OnScreen(target)).Wait(seconds: 1);
-                Expect(OrbitalCamera.instance.followTarget == target.Node, "a tap on a planet did not follow it");
+                // At the fastest speed the planet races across a close view: the finger keeps on it until it lifts.
+                player.Tool("Select").MoveTo(OnScreen(target)).MoveTo(OnScreen(target)).Press().MoveTo(OnScreen(target)).Release().Wait(seconds: 1);
+                Expect(OrbitalCamera.instance.followTarget == target.Node, $"a tap on a planet did not follow it (it was at {OnScreen(target)})");
                 break;
             case "Create Planet":
                 {
@@ -337,7 +342,8 @@ internal static class ToolMatrix
         if (player.CanClick("Yes")) player.Click("Yes");
         player.Wait(seconds: 2);
         if (Scene.FindAll<Body>().Count != bodies) seen.Load.Add($"{bodies} bodies were saved and {Scene.FindAll<Body>().Count} loaded");
-        if (Entries() != entries) seen.Load.Add($"the list held {entries} bodies before the save and {Entries()} after the load");
+        // A known system lists its moons only once it is loaded from a slot, so the list may grow, but loses nothing.
+        if (Entries() < entries) seen.Load.Add($"the list held {entries} bodies before the save and {Entries()} after the load");
     }
 
     private static int Entries() => Scene.FindAll<UIScenePlanetToggle>(includeInactive: true).Count;
