@@ -123,22 +123,22 @@ internal static class Matrix
         var widths = columns.Select(column => Math.Max(column.Length, 4) + 1).ToArray();
 
         text.AppendLine(title).AppendLine();
-        text.Append("".PadRight(rowWidth));
-        foreach (var (index, column) in columns.Index()) text.Append(column.PadRight(widths[index]));
-        text.AppendLine();
+        var heading = new StringBuilder("".PadRight(rowWidth));
+        foreach (var (index, column) in columns.Index()) heading.Append(column.PadRight(widths[index]));
+        text.AppendLine(heading.ToString().TrimEnd());
 
         string? family = null;
         foreach (var row in rows)
         {
             if (row.Key.Family != family) text.AppendLine($"{family = row.Key.Family}:");
-            text.Append($"  {row.Key.Row}".PadRight(rowWidth));
+            var line = new StringBuilder($"  {row.Key.Row}".PadRight(rowWidth));
             foreach (var (index, column) in columns.Index())
             {
                 var cell = row.FirstOrDefault(outcome => outcome.Pair.Column == column)?.Cell ?? "";
-                text.Append(cell.PadRight(widths[index]));
+                line.Append(cell.PadRight(widths[index]));
             }
 
-            text.AppendLine();
+            text.AppendLine(line.ToString().TrimEnd());
         }
 
         text.AppendLine();
