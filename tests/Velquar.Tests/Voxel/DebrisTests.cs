@@ -68,6 +68,35 @@ public class DebrisTests
         Assert.Equal(triangles, rock.Chunk.ApocalypseDebris(Vector3.Zero).Triangles.ToArray());
     }
 
+    [Theory, InlineData("Jupiter"), InlineData("Sun")]
+    public void Every_piece_of_a_gas_body_s_burst_flies_out_from_the_centre(string planet)
+    {
+        using var player = Player.OnPlanet(planet);
+        PlanetController.gasGiantStatic!.ApocalypseDebris();
+        player.Frames(2);
+
+        var thrown = Flying().Where(piece => piece.Node.ActiveInTree).ToList();
+        Assert.NotEmpty(thrown);
+        Assert.All(thrown, piece => Assert.True(
+            Vector3.Dot(piece.Rigidbody!.Velocity, piece.Node.Position.Normalized()) > 0.1f, $"A piece lies still at {piece.Node.Position.Length()}."));
+    }
+
+    [Theory, InlineData("Earth"), InlineData("Jupiter"), InlineData("Sun")]
+    public void A_piece_that_neither_falls_back_nor_leaves_the_picture_is_cleared_away_in_the_end(string planet)
+    {
+        using var player = Player.OnPlanet(planet);
+
+        // A gas body's burst leaves the pieces thrown from its outer points at rest inside the gas, where nothing pushes them out.
+        if (PlanetController.gasGiantStatic is { } gas) gas.ApocalypseDebris();
+        else WorldGenerator.generator.CreateDebris()!.Node.Position = new Vector3(0, 25, 0);
+        player.Wait(seconds: 10);
+        Assert.NotEmpty(Thrown());
+
+        player.WaitUntil(() => Thrown().Count == 0, seconds: 55, "every piece has gone");
+
+        static List<DebrisPiece> Thrown() => [.. Flying().Where(piece => piece.Node.ActiveInTree)];
+    }
+
     private static BareRock WithDebris(bool jobs, string shape = "standard") =>
         new(jobs, shape, edit: planet => planet.debris = DebrisTemplates.Rock);
 

@@ -99,9 +99,11 @@ internal static class GasGiantTemplate
             })
         .Scaled(FlareScale);
 
+    /// <summary>Points inside every gas body, well within the reach of its burst, so that each piece thrown from them flies.</summary>
     private static Vector3[] Scattered()
     {
+        const float Nearest = 6, Farthest = GasGiant.BurstReach - 2 * GasGiant.BurstScatter;
         var random = new Random(1);
-        return [.. Enumerable.Range(0, DebrisPoints).Select(_ => random.OnUnitSphere() * random.Range(6, 24))];
+        return [.. Enumerable.Range(0, DebrisPoints).Select(_ => random.OnUnitSphere() * random.Range(Nearest, Farthest))];
     }
 }

@@ -17,6 +17,12 @@ public sealed class GasGiant : Behaviour
     private const float LargeImpact = 5;
     private const float LeastSplash = 3;
 
+    /// <summary>How far from the centre the blast of a burst reaches, fading on the way. A piece thrown beyond it would lie still.</summary>
+    public const float BurstReach = 20;
+
+    /// <summary>How far from its point a piece of a burst may start.</summary>
+    public const float BurstScatter = 2;
+
     public static RingObject? ringStatic;
 
     public int sizeX = 31;
@@ -135,17 +141,17 @@ public sealed class GasGiant : Behaviour
     /// <summary>Throws hot debris from each of the spawn points that the gas still reaches.</summary>
     public void ApocalypseDebris()
     {
-        const float Scatter = 2, Push = 400, PushRadius = 20;
+        const float Push = 400;
         foreach (var point in _debrisSpawnPos)
         {
-            if (Physics.OverlapSphere(point, Scatter, PhysicsUtility.singleCollider, _gasGiantLayer) == 0) continue;
+            if (Physics.OverlapSphere(point, BurstScatter, PhysicsUtility.singleCollider, _gasGiantLayer) == 0) continue;
 
             for (var left = Rng.Range(1, 5); left > 0; left--)
             {
-                var piece = _debris.Instantiate(point + Rng.InsideUnitSphere * Scatter, Quaternion.Identity);
+                var piece = _debris.Instantiate(point + Rng.InsideUnitSphere * BurstScatter, Quaternion.Identity);
                 piece.ChangeScale(Rng.Range(0.6f, 2));
                 piece.SetTemperature(Rng.Range(2, 6));
-                piece.Node.Require<RigidBody>().AddExplosionForce(Push + Rng.Range(-250, 250), Vector3.Zero, PushRadius);
+                piece.Node.Require<RigidBody>().AddExplosionForce(Push + Rng.Range(-250, 250), Vector3.Zero, BurstReach);
             }
         }
     }

@@ -12,6 +12,13 @@ public sealed class DebrisPiece : WeaponBase
     private const float SmallestScale = 0.1f;
     private const float SmallScale = 0.5f;
 
+    /// <summary>
+    /// Seconds that a piece thrown loose may fly before it is cleared away as one that has left the picture is. Without it, a piece
+    /// that comes to rest in view, such as inside a gas body beyond the reach of the blast that throws it, or one that was never in
+    /// view, would stay for ever.
+    /// </summary>
+    private const float LongestFlight = 60;
+
     internal Renderer? _rend;
 
     /// <summary>The least and the greatest scale of a piece.</summary>
@@ -33,6 +40,7 @@ public sealed class DebrisPiece : WeaponBase
 
     private float _fullHP;
     private bool _wasSeen;
+    private float _flown;
 
     /// <summary>A pooled piece is put out of sight for reuse. Any other is destroyed, or they would pile up.</summary>
     public bool IsPooled { get; set; }
@@ -44,6 +52,7 @@ public sealed class DebrisPiece : WeaponBase
     {
         Rigidbody = body;
         _mat = _rend?.Material;
+        _flown = 0;
     }
 
     /// <summary>Makes the piece as good as new, with a size, a turn and a spin of its own.</summary>
@@ -57,7 +66,7 @@ public sealed class DebrisPiece : WeaponBase
         if (_velocity > 0) Rigidbody.AngularVelocity = new Vector3(RandomSpin(), RandomSpin(), RandomSpin());
 
         _random = Rng.Range(6, 12);
-        objectHP = _fullHP;
+        (objectHP, _flown) = (_fullHP, 0);
         _destroyed = _wasSeen = false;
     }
 
@@ -102,7 +111,11 @@ public sealed class DebrisPiece : WeaponBase
     protected override void OnFrame()
     {
         if (_mat?.GetFloat(Temperature) is > Lukewarm and var heat) SetTemperature(MathF.Max(0, heat - Time.Delta / _random));
-        if (_clearPiece) RemoveOnceOutOfSight();
+        if (!_clearPiece) return;
+
+        // A piece still carried by what threw it, such as the booster of a rocket, has no body of its own yet and is not flying.
+        if (Rigidbody.Exists() && (_flown += Time.Delta) > LongestFlight) RemoveGameObject();
+        else RemoveOnceOutOfSight();
     }
 
     protected override void OnContactBegin(in Contact contact)
