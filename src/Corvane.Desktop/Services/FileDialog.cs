@@ -15,6 +15,8 @@ internal sealed unsafe class FileDialog(SDL_Window* window) : IImagePicker
 
     public event Action<string>? Picked;
 
+    public event Action<string>? Unavailable;
+
     public void Show(string title)
     {
         if (Interlocked.CompareExchange(ref _open, this, null) is not null) return;
@@ -31,11 +33,17 @@ internal sealed unsafe class FileDialog(SDL_Window* window) : IImagePicker
     /// <summary>May be called on any thread.</summary>
     public void Deliver(string path) => Application.Post(() => Picked?.Invoke(path));
 
+    private void Refuse(string reason)
+    {
+        Log.Warning($"The file dialog cannot open ({reason}). Drop the picture on the window instead.");
+        Application.Post(() => Unavailable?.Invoke(reason));
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnClosed(nint userData, byte** files, int filter)
     {
         var dialog = Interlocked.Exchange(ref _open, null);
-        if (files is null) Log.Warning($"The file dialog cannot open ({SDL_GetError()}). Drop the picture on the window instead.");
+        if (files is null) dialog?.Refuse(SDL_GetError() ?? "");
         else if (Marshal.PtrToStringUTF8((nint)(*files)) is { Length: > 0 } path) dialog?.Deliver(path);
     }
 

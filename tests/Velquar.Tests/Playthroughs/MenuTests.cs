@@ -88,6 +88,26 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_window_opened_from_another_hides_it_until_it_closes()
+    {
+        using var player = Player.Start(new() { Scene = "Planet" });
+        player.Hit(Key.Escape).Wait(1);
+        Assert.Equal(1, MenuSheetShows());
+
+        foreach (var window in (string[])["Settings", "Achievements"])
+        {
+            player.Click(window).Wait(1);
+            Assert.True(MenuSheetShows() == 0, $"The menu shows through {window}");
+            player.Hit(Key.Escape).Wait(1);
+            Assert.Equal(1, MenuSheetShows());
+        }
+
+        // Its shade may stay, under the front window's own.
+        static float MenuSheetShows() => Scene.Find("In-Game Menu")!.Tree().Where(node => node.Get<Graphic>() is { IsActive: true } && node.Name != "Shade")
+            .Max(node => CanvasGroup.Shows(node) ? 1 : 0);
+    }
+
+    [Fact]
     public void Tab_and_the_arrows_lead_through_the_menu_to_Exit()
     {
         using var player = Player.Start();
@@ -102,6 +122,35 @@ public sealed class MenuTests
         for (var presses = 0; presses < 12 && Gui.Selected?.Name != "Exit"; presses++) player.Hit(Key.Tab);
         player.Hit(Key.Enter);
         Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void The_keyboard_stays_in_the_front_window_whatever_lies_behind_it()
+    {
+        using var player = Player.Start(new() { IsNew = true });
+        foreach (var key in (Key[])[Key.Tab, Key.Down, Key.Tab, Key.Left, Key.Tab])
+        {
+            player.Hit(key);
+            Assert.True(SelectedIsIn("Data Dialog"), $"{Gui.Selected?.Path} after {key}");
+        }
+
+        player.Hit(Key.Enter).Wait(1);
+        Assert.Equal(("Menu", true), (Scene.ActiveName, Preferences.Has(MediationController.consentPreferenceKey)));
+
+        // Asked again from the settings, which have a keyboard of their own.
+        player.Click("Skip Tutorial").Click("Settings").Click("Tabs/Privacy").Click("Data Consent").Hit(Key.Tab);
+        Assert.True(SelectedIsIn("Data Dialog"), Gui.Selected?.Path);
+        for (var presses = 0; presses < 6 && Gui.Selected?.Name != "Accept"; presses++)
+        {
+            player.Hit(Key.Tab);
+            Assert.True(SelectedIsIn("Data Dialog"), Gui.Selected?.Path);
+        }
+
+        player.Hit(Key.Enter).Wait(1).Hit(Key.Tab);
+        Assert.Equal(1, MediationController.controller!.ConsentStatus());
+        Assert.True(SelectedIsIn("Settings Window"), Gui.Selected?.Path);
+
+        static bool SelectedIsIn(string window) => Gui.Selected?.Path.Contains($"{window}/", StringComparison.Ordinal) == true;
     }
 
     [Fact]

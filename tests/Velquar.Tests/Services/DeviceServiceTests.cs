@@ -98,6 +98,32 @@ public sealed class DeviceServiceTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_video_before_the_window_it_covers()
+    {
+        using var player = Player.Start();
+        player.Click("Settings");
+        MediationController.controller!.LoadRewardedAd();
+        MediationController.controller.ShowRewardedAd();
+
+        player.Wait(1).Hit(Key.Escape).Wait(1);
+        Assert.Equal((false, true), (player.CanClick("Close Video"), player.CanClick("Close Settings Window")));
+    }
+
+    [Fact]
+    public void Without_a_file_dialog_the_picture_window_says_why()
+    {
+        using var player = Player.OnPlanet(ServicesContent.PicturePlanet, new() { Data = _data.Path });
+        player.Desktop.NoDialog = "no portal";
+        player.Wait(1);
+        var line = Scene.Find<GallerySelect>()!._noDialog;
+        Assert.False(line.ActiveInTree);
+
+        player.Click("Select Image").Wait(0.5f);
+        Assert.True(line.ActiveInTree);
+        Assert.Contains("drop the picture", line.Require<Label>().Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_planet_wears_a_chosen_or_dropped_picture_and_refuses_other_files()
     {
         using var player = Player.OnPlanet(ServicesContent.PicturePlanet, new() { Data = _data.Path });

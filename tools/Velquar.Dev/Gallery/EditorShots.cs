@@ -39,7 +39,8 @@ internal static class EditorShots
     private static void PictureChoice()
     {
         using var player = Player.OnPlanet(ServicesContent.PicturePlanet);
-        player.Wait(1).Picture("picture-choice").Desktop.Drop("src/Velquar.Content/Planets/Maps/Mars.webp");
+        player.Wait(1).Picture("picture-choice").Desktop.NoDialog = "no portal";
+        player.Click("Select Image").Wait(0.5f).Picture("picture-no-dialog").Desktop.Drop("src/Velquar.Content/Planets/Maps/Mars.webp");
         player.Wait(1).Picture("picture-planet");
     }
 

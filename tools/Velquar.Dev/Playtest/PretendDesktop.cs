@@ -10,6 +10,11 @@ public sealed class PretendDesktop : ILinkOpener, IImagePicker
     /// <summary>What the player chooses when the file dialog opens; null cancels.</summary>
     public string? FileToPick { get; set; }
 
+    /// <summary>Why no file dialog can open, as the system would say; null lets it open.</summary>
+    public string? NoDialog { get; set; }
+
+    public event Action<string>? Unavailable;
+
     public void Drop(string path) => Application.Post(() => Picked?.Invoke(path));
 
     bool ILinkOpener.Open(string url)
@@ -20,6 +25,7 @@ public sealed class PretendDesktop : ILinkOpener, IImagePicker
 
     void IImagePicker.Show(string title)
     {
-        if (FileToPick is not null) Drop(FileToPick);
+        if (NoDialog is { } reason) Application.Post(() => Unavailable?.Invoke(reason));
+        else if (FileToPick is not null) Drop(FileToPick);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class Soak
             if (Scene.ActiveName == "System") _player.Click("Systems").Click("New System").Wait(1).Click("Reset");
             BackToPlay().Wait(SecondsToQuieten);
 
-            if (_checkpoints.Add(Scene.ActiveName, _player.LiveObjects) is { } growth) Fail(growth);
+            if (_checkpoints.Add(Scene.ActiveName, _player.LiveObjects, () => HeapCensus.Take(_player)) is { } growth) Fail(growth);
         });
     }
 
@@ -45,7 +45,11 @@ public sealed partial class Soak
         /// again) and 52 MB of heap (in a step or two, then level: over four hours it rose no further), so these allow about twice
         /// that. A leak of ten nodes or a megabyte for each reset or change of scene crosses them within the hour. Nodes that leak
         /// outside the scene are seen only in the heap: the picker's leak (150 MB an hour) crosses it in the hour, a slower one such
-        /// as the orientation listeners' (about 70 MB an hour after the tour) only in a longer run.
+        /// as the orientation listeners' (about 70 MB an hour after the tour) only in a longer run. Panels and buffers that kept a
+        /// scene in a static after it had gone held one more old scene whenever a later visit opened them: 100 MB in three hours.
+        /// Without them, eight seeds of twelve and a half hours rose by at most 29 MB, and one of twenty-five hours by 47 MB in a
+        /// step that fell back. The allowance stays, since a large system saved just before a quiet moment leaves some 45 MB of
+        /// text buffers in the runtime's shared pool for a while.
         /// </summary>
         private const int ObjectsAllowed = 100;
 
@@ -54,6 +58,9 @@ public sealed partial class Soak
         private const long BytesAllowed = 96L << 20;
 
         private readonly List<Measure> _measures = [];
+
+        /// <summary>What was reachable at each scene's last measuring quiet moment, to say what grew when the heap has.</summary>
+        private readonly Dictionary<string, HeapCensus> _censuses = [];
 
         public float Next { get; private set; } = MinutesBetween * 60;
 
@@ -66,7 +73,8 @@ public sealed partial class Soak
         public void Postpone() => Next = Time.UnscaledNow + MinutesBetween * 60;
 
         /// <summary>Records a quiet moment, and returns what grew, if anything did.</summary>
-        public string? Add(string scene, int liveObjects)
+        /// <param name="census">Takes a census of the heap: at the last quiet moment of the measure, to compare with when the heap has grown.</param>
+        public string? Add(string scene, int liveObjects, Func<HeapCensus> census)
         {
             // Large arrays are compacted too, so that the heap's size is what is alive and not where it happens to lie.
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
@@ -78,7 +86,12 @@ public sealed partial class Soak
             _measures.Add(measure);
 
             var settled = _measures.Where(earlier => earlier.Scene == scene && earlier.Minute * 60 >= WarmedUpAt).ToList();
-            if (settled.Count <= Baseline) return null;
+            if (settled.Count < Baseline) return null;
+            if (settled.Count == Baseline)
+            {
+                _censuses[scene] = census();
+                return null;
+            }
 
             var baseline = settled[..Baseline];
             var (objects, nodes, bytes) = (baseline.Max(m => m.LiveObjects), baseline.Max(m => m.Nodes), baseline.Max(m => m.ManagedBytes));
@@ -88,9 +101,13 @@ public sealed partial class Soak
                     + $"More of: {string.Join(", ", Grown(baseline[0], measure))}.";
             }
 
-            return measure.ManagedBytes > bytes + BytesAllowed
-                ? $"Seed {seed}: at a quiet moment in the {scene} scene the heap holds {measure.ManagedBytes >> 20} MB, against {bytes >> 20} MB after the warm-up."
-                : null;
+            if (measure.ManagedBytes <= bytes + BytesAllowed) return null;
+            var message = $"Seed {seed}: at a quiet moment in the {scene} scene the heap holds {measure.ManagedBytes >> 20} MB, against {bytes >> 20} MB after the warm-up.";
+            if (!_censuses.TryGetValue(scene, out var before)) return message;
+
+            var now = census();
+            return $"{message} Grown most since then, by type (own size), with the holder that gained most of it: {string.Join("; ", now.GrowthSince(before))}. "
+                + $"Destroyed nodes and components are still reached through: {string.Join("; ", now.HoldersOfRemoved(3).DefaultIfEmpty("nothing"))}.";
         }
 
         public IEnumerable<string> Describe() =>

@@ -14,7 +14,8 @@ public sealed partial class Soak
     /// <summary>The tool bar's menus, and the tools that they fold out.</summary>
     private static readonly (string Menu, string[] Tools)[] ToolMenus =
         [("Gravity", ["Black Hole", "Wormhole", "Generator"]), ("Destruction", ["Asteroid", "Beam", "Battleship"])];
-    private static readonly string[] WaysBack = ["Skip Tutorial", "Resume", "Leave Ship", "Stop Following", "Cancel", "Back"];
+    /// <remarks>The question about the player's data, asked again from the settings, has no close button: only an answer ends it.</remarks>
+    private static readonly string[] WaysBack = ["Skip Tutorial", "Resume", "Leave Ship", "Stop Following", "Cancel", "Back", "Deny"];
 
     private readonly Deck<string> _weapons;
     private readonly Deck<string> _planets;

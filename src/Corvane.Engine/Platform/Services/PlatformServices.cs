@@ -42,6 +42,9 @@ public interface IImagePicker
     /// <summary>Raised on the main thread with the path of a file that was chosen, or dropped on the window.</summary>
     event Action<string>? Picked;
 
+    /// <summary>Raised on the main thread when no dialog could be shown; the reason is the system's own, for the log.</summary>
+    event Action<string>? Unavailable;
+
     void Show(string title);
 }
 

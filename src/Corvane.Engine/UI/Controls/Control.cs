@@ -20,6 +20,12 @@ public abstract class Control : Behaviour, IPressHandler, IHoverHandler
     /// <summary>Active, interactable, and not locked by a group.</summary>
     public bool IsUsable => IsActive && Interactable && CanvasGroup.Allows(Node);
 
+    /// <summary>
+    /// Usable and not covered, so that the keyboard reaches only what the pointer could: nothing behind the front window. What has
+    /// only scrolled out of sight in a list that is itself uncovered counts as within reach, since selecting it scrolls to it.
+    /// </summary>
+    public bool IsWithinReach => IsUsable && (IsUncovered(Node) || Node.GetInParent<ScrollView>() is { } list && IsUncovered(list.Node));
+
     public bool IsPressed { get; private set; }
 
     /// <summary>From -1, pressed, to 1, under the pointer.</summary>
@@ -48,4 +54,6 @@ public abstract class Control : Behaviour, IPressHandler, IHoverHandler
     }
 
     protected override void OnDisable() => (IsPressed, Emphasis) = (false, 0);
+
+    private static bool IsUncovered(Node node) => Gui.NodeAt(node.UiRect.ScreenRect.Centre)?.IsWithin(node) == true;
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>The arrows move the selection and Enter uses it.</summary>
+/// <summary>The arrows move the selection and Enter uses it, while it is within reach: a window opened over it takes the keyboard too.</summary>
 internal static class KeyboardNavigation
 {
     private static readonly (Key Key, Vector2 Direction)[] Arrows =
@@ -10,7 +10,7 @@ internal static class KeyboardNavigation
     {
         if (Input.IsTyping) return;
         if (Input.WasPressed(Key.Tab)) Gui.ShowsFocus = true;
-        if (Gui.Selected?.Get<Control>() is not { IsUsable: true } control || Joystick.AnyShown) return;
+        if (Gui.Selected?.Get<Control>() is not { IsWithinReach: true } control || Joystick.AnyShown) return;
 
         if (Input.WasPressed(Key.Enter))
         {
@@ -23,7 +23,7 @@ internal static class KeyboardNavigation
             if (!Input.WasTyped(key)) continue;
 
             Gui.ShowsFocus = true;
-            if (control.TakesArrow(direction) || Next(control, direction) is not { IsUsable: true } next) continue;
+            if (control.TakesArrow(direction) || Next(control, direction) is not { IsWithinReach: true } next) continue;
 
             Gui.Selected = next.Node;
             next.Node.GetInParent<ScrollView>()?.Reveal(next.Node);
@@ -49,7 +49,7 @@ internal static class KeyboardNavigation
         (Control? Control, float Score) best = (null, float.NegativeInfinity);
         foreach (var candidate in from.Node.Root.GetAllInChildren<Control>())
         {
-            if (!candidate.IsUsable || candidate.Navigation.Mode == NavigationMode.None || !IsWithinReach(candidate, from)) continue;
+            if (candidate.Navigation.Mode == NavigationMode.None || !candidate.IsWithinReach) continue;
 
             var offset = candidate.Node.UiRect.ScreenRect.Centre - origin;
             var ahead = Vector2.Dot(offset, direction);
@@ -59,9 +59,4 @@ internal static class KeyboardNavigation
 
         return best.Control;
     }
-
-    // What a window covers cannot be reached, but what has only scrolled out of sight can.
-    private static bool IsWithinReach(Control candidate, Control from) =>
-        Gui.NodeAt(candidate.Node.UiRect.ScreenRect.Centre)?.IsWithin(candidate.Node) == true ||
-        (from.Node.GetInParent<ScrollView>() is { } list && candidate.Node.IsWithin(list.Node));
 }

@@ -24,6 +24,9 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
     /// <summary>Such a window has no close button, and neither Escape nor a click beside it closes it.</summary>
     public bool MustBeAnswered { get; init; }
 
+    /// <summary>Takes the keyboard while the window is open; by default it starts at the first control within reach.</summary>
+    public MenuKeyboard? Keyboard { get; init; }
+
     /// <summary>A menu that is made when asked for, opens itself, and is removed when it has closed.</summary>
     public Node OnDemand(Node body, out WindowTween tween)
     {
@@ -41,10 +44,11 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
         var content = Ui.Box("Content", Header(tween), body.Fill(new Insets(Padding, HeaderHeight, Padding, Padding))).Fill().Scaled(0)
             .Inactive();
         var sheet = Ui.Box("Sheet", content).Backed(Theme.DeepGlass, Theme.Sheet).Sized(FoldedSize.X, FoldedSize.Y)
-            .With(Ui.Pop(content), tween);
+            .With(Ui.Pop(content), tween).Grouped(out var group);
         Place?.ApplyTo(sheet.UiRect);
 
-        var root = Ui.Box(Name).Fill().At(0, 0, Depth).With(Turning(sheet.UiRect, tween));
+        var root = Ui.Box(Name).Fill().At(0, 0, Depth).With(Turning(sheet.UiRect, tween), Keyboard ?? new MenuKeyboard())
+            .With(new WindowStacking { Window = tween, Sheet = group, Shaded = Place is null });
         return Place is null ? root.Child(Shade(tween), sheet) : root.Child(sheet);
     }
 

@@ -36,8 +36,9 @@ internal static class SettingsScreen
         {
             PortraitSize = new Vector2(1300, 1090),
             Depth = 3,
+            Keyboard = keyboard,
         };
-        return sheet.OnDemand(body, out _).With(keyboard);
+        return sheet.OnDemand(body, out _);
     }
 
     private static Node CameraPage() => Ui.Column("Camera Page",

@@ -9,8 +9,10 @@ internal static class ServiceWindows
     {
         var select = new GallerySelect();
         var button = Ui.TextButton("Select Image", "PICTURE_SELECT", "photo").With(new UIButton()).OnClick(select.ShowPicker);
+        select._noDialog = Ui.Text("PICTURE_NO_DIALOG", Theme.SmallText).Tinted(Theme.Accent).Aligned(Anchor.Left).High(Theme.RowHeight).Inactive();
         var sheet = new WindowSheet("Gallery Select", "PICTURE_TITLE", Size) { Place = Placement.Pinned(Anchor.Bottom, 0, 170) };
-        return sheet.OnDemand(Ask("PICTURE_TEXT", button), out select._window).With(select).Require<UIDynamicMenuInstance>();
+        var body = Ui.Column("Body", Ui.Text("PICTURE_TEXT").Aligned(Anchor.TopLeft).Grow(), select._noDialog, button);
+        return sheet.OnDemand(body, out select._window).With(select).Require<UIDynamicMenuInstance>();
     }
 
     public static (Node, WindowTween) Review(Action openStore)

@@ -3,6 +3,8 @@ namespace Velquar.Content;
 /// <summary>The rewarded video, a short tour of the game's worlds, and the button that shows it.</summary>
 internal static class VideoScreen
 {
+    private const float FrontDepth = 100;
+
     private static readonly string[] Worlds = ["Earth", "Mars", "DonutEarth"];
 
     public static RewardedClip Clip => field ??= Build();
@@ -28,14 +30,15 @@ internal static class VideoScreen
     private static RewardedClip Build()
     {
         var clip = new RewardedClip();
-        var screen = Ui.Box("Video").Fill().Backed(Color.Bytes(4, 6, 14), new PanelSprite()).With(clip);
+        // In front of every window, as its canvas is, so that Escape closes it first.
+        var screen = Ui.Box("Video").Fill().At(0, 0, FrontDepth).Backed(Color.Bytes(4, 6, 14), new PanelSprite()).With(clip);
         clip._shots = [.. Worlds.Select((world, index) => AddShot(screen, world, $"VIDEO_SHOT_{index + 1}"))];
 
         var countdown = Ui.Box("Countdown", Ui.Literal("").Fill().Take(out clip._countdown)).Backed(Theme.Raised, Theme.Disc).Sized(Theme.ButtonSize);
         screen.Child(
             countdown.Pin(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
             Ui.Picture("Logo", Icons.Get("logo"), Theme.Ink).Sized(420, 120).Pin(Anchor.Top, y: -32),
-            Ui.IconButton("Close Video", "x").Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin).With(new UIButton()).Take(out clip._close),
+            Ui.IconButton("Close Video", "x").Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin).With(new UIButton(), new EscapeToClose()).Take(out clip._close),
             Ui.Text("VIDEO_HINT", Theme.SmallText).Tinted(Theme.FaintInk).Wide(1200).Pin(Anchor.Bottom, y: 84),
             Ui.ProgressBar("Progress", out clip._progress).Wide(1200).Pin(Anchor.Bottom, y: 48));
         return clip;

@@ -56,6 +56,11 @@ public sealed partial class PlanetCreator : Behaviour
     /// <summary>A negative intensity lowers land, or takes people away.</summary>
     public void SetBrushIntensity(float value) => intensity = value;
 
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null!;
+    }
+
     /// <summary>The custom planet has been set or reset. The first time brings the default colours; later ones keep the player's.</summary>
     public void ResetPlanet()
     {

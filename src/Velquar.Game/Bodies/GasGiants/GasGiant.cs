@@ -106,6 +106,11 @@ public sealed class GasGiant : Behaviour
 
     public void Scale() => originalScale = Node.LocalScale = new Vector3(Planet.scale);
 
+    protected override void OnRemove()
+    {
+        if (ringStatic == _ring) ringStatic = null;
+    }
+
     /// <summary>Shows the ring of a ringed giant and the flares of a star, and hides what the planet does not have.</summary>
     public void InitRing()
     {

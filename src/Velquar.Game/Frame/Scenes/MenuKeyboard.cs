@@ -2,7 +2,8 @@ namespace Corvane.UI;
 
 /// <summary>
 /// Lets the keyboard into a menu: Tab or an arrow selects its first item. From there the arrows move by position and Tab moves in order.
-/// Of several menus, the one opened last has the keyboard.
+/// Of several menus, the one opened last that has something within reach has the keyboard, so that a window keeps it from what it
+/// covers. A menu without a first item of its own starts at its first control within reach.
 /// </summary>
 public sealed class MenuKeyboard : Behaviour
 {
@@ -20,21 +21,22 @@ public sealed class MenuKeyboard : Behaviour
     protected override void OnFrame()
     {
         var tab = Input.WasPressed(Key.Tab);
-        if (!(tab || ArrowPressed) || selectGameObjectOnKeyboard == null || _menuKeyboardLists[^1] != this) return;
+        if (!(tab || ArrowPressed) || _menuKeyboardLists.FindLast(menu => menu.Reachable().Count > 0) != this) return;
 
-        if (Gui.Selected is not { } selected || !selected.IsWithin(Node)) selectGameObjectOnKeyboard.Select();
-        else if (tab) SelectAfter(selected, Input.IsHeld(Key.Shift) ? -1 : 1);
+        var reachable = Reachable();
+        if (Gui.Selected?.Get<Control>() is not { IsWithinReach: true } selected || !selected.Node.IsWithin(Node)) Select(First(reachable));
+        else if (tab) Select(reachable[(Math.Max(reachable.IndexOf(selected), 0) + (Input.IsHeld(Key.Shift) ? -1 : 1) + reachable.Count) % reachable.Count]);
     }
 
-    private void SelectAfter(Node selected, int step)
+    private Control First(List<Control> reachable) =>
+        selectGameObjectOnKeyboard?.Get<Control>() is { IsWithinReach: true } first ? first : reachable[0];
+
+    private static void Select(Control control)
     {
-        var controls = Node.GetAllInChildren<Control>()
-            .FindAll(control => control.IsUsable && control.Navigation.Mode != NavigationMode.None);
-        if (controls.Count == 0) return;
-
-        var place = Math.Max(controls.FindIndex(control => control.Node == selected), 0);
-        var next = controls[(place + step + controls.Count) % controls.Count];
-        next.Select();
-        next.Node.GetInParent<ScrollView>()?.Reveal(next.Node);
+        control.Select();
+        control.Node.GetInParent<ScrollView>()?.Reveal(control.Node);
     }
+
+    private List<Control> Reachable() =>
+        Node.GetAllInChildren<Control>().FindAll(control => control.Navigation.Mode != NavigationMode.None && control.IsWithinReach);
 }

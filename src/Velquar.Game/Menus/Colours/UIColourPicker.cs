@@ -28,4 +28,9 @@ public sealed class UIColourPicker : Behaviour
     }
 
     protected override void OnFirstFrame() => instance = this;
+
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null;
+    }
 }

@@ -29,4 +29,9 @@ public sealed class UIStarCustomisation : Behaviour
     }
 
     protected override void OnFirstFrame() => Instance = this;
+
+    protected override void OnRemove()
+    {
+        if (Instance == this) Instance = null;
+    }
 }

@@ -54,6 +54,11 @@ public sealed class UIWeaponCustomisation : Behaviour
 
     protected override void OnFirstFrame() => instance = this;
 
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null;
+    }
+
     // The weapon menu stays usable beside the panel, and the buttons always change the weapon that is selected now.
     protected override void OnLateFrame()
     {

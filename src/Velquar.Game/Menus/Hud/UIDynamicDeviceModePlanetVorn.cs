@@ -30,6 +30,11 @@ public sealed class UIDynamicDeviceModePlanetVorn : UIDynamicDeviceMode
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null;
+    }
+
     private void Arrange(PlanetHudArrangement places, bool asRows)
     {
         places.TopLeft.ApplyTo(topLeftRect);

@@ -23,6 +23,11 @@ public sealed class UIShipIndicators : Behaviour
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void OnFrame()
     {
         if (InputController.controller.OrNull() is { } input)

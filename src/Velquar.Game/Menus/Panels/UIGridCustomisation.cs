@@ -10,6 +10,11 @@ public sealed class UIGridCustomisation : Behaviour
     public void ShowDialog() => tween.TriggerTransition(close: false);
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnRemove()
+    {
+        if (Instance == this) Instance = null!;
+    }
 }
 
 /// <summary>Opens <see cref="UIGridCustomisation"/>.</summary>

@@ -36,4 +36,9 @@ public sealed class SecretHints : Behaviour
     }
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null;
+    }
 }

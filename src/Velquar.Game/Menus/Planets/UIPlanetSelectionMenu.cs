@@ -64,6 +64,12 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
         GeneratePlanetButtons();
     }
 
+    protected override void OnRemove()
+    {
+        base.OnRemove();
+        activeScrollRect = null;
+    }
+
     private static int PriorityOf(PlanetObject planet) => planet.overwriteOrdering ? planet.ordering : LastPriority;
 
     private void GeneratePlanetButtons()

@@ -80,6 +80,11 @@ public sealed partial class UIWeaponMenu : TweenQueue
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null!;
+    }
+
     protected override void OnEnable()
     {
         Achievement.onAchievementCompletedE += UpdatePips;

@@ -76,6 +76,8 @@ public sealed partial class InputController : Behaviour
 
     public Ray GetAimTransformRay() => _camera.ScreenPointToRay(_aimTransform?.Position.XY ?? Screen.Size / 2);
 
+    protected override void OnRemove() => target = null;
+
     public void HoldFire(bool state)
     {
         _holdFire = state;

@@ -18,6 +18,19 @@ public static class PhysicsUtility
     public static readonly RaycastHit[] singleRaycastHit = new RaycastHit[1];
     public static readonly List<ParticleHit> particleCollisionEvents = new(BufferSize);
 
+    // The buffers keep their last results, which must not keep a scene that has gone.
+    static PhysicsUtility() => Scene.Loaded += _ => Forget();
+
+    private static void Forget()
+    {
+        raycastHitList.Clear();
+        particleCollisionEvents.Clear();
+        Array.Clear(colliders);
+        Array.Clear(raycastHits);
+        Array.Clear(singleCollider);
+        Array.Clear(singleRaycastHit);
+    }
+
     /// <summary>The colliders touching a sphere, in a buffer that is the caller's own until it is disposed.</summary>
     public static OverlapResult Overlap(Vector3 centre, float radius, LayerMask mask, Triggers triggers = Triggers.Include) =>
         new(centre, radius, mask, triggers);

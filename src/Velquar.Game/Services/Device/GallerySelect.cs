@@ -5,11 +5,24 @@ public sealed class GallerySelect : Behaviour
 {
     internal WindowTween _window = null!;
 
+    /// <summary>The line that says why no dialog opened, hidden until then.</summary>
+    internal Node _noDialog = null!;
+
     public void ShowPicker() => PickerController.ShowPicker();
 
-    protected override void OnEnable() => PickerController.PictureShown += Close;
+    protected override void OnEnable()
+    {
+        PickerController.PictureShown += Close;
+        PickerController.PickerUnavailable += SayWhy;
+    }
 
-    protected override void OnDisable() => PickerController.PictureShown -= Close;
+    protected override void OnDisable()
+    {
+        PickerController.PictureShown -= Close;
+        PickerController.PickerUnavailable -= SayWhy;
+    }
+
+    private void SayWhy() => _noDialog.SetActive(true);
 
     protected override void OnFrame()
     {

@@ -14,11 +14,24 @@ public sealed class PickerController : Behaviour
 
     public static event Action? PictureShown;
 
+    /// <summary>No dialog could be shown, so only a picture dropped on the window can be worn.</summary>
+    public static event Action? PickerUnavailable;
+
     public static void ShowPicker() => PlatformServices.ImagePicker?.Show("Select Image");
 
-    protected override void OnEnable() => PlatformServices.ImagePicker?.Picked += Wear;
+    protected override void OnEnable()
+    {
+        PlatformServices.ImagePicker?.Picked += Wear;
+        PlatformServices.ImagePicker?.Unavailable += Refused;
+    }
 
-    protected override void OnDisable() => PlatformServices.ImagePicker?.Picked -= Wear;
+    protected override void OnDisable()
+    {
+        PlatformServices.ImagePicker?.Picked -= Wear;
+        PlatformServices.ImagePicker?.Unavailable -= Refused;
+    }
+
+    private static void Refused(string reason) => PickerUnavailable?.Invoke();
 
     private static Texture2D Read(string path)
     {

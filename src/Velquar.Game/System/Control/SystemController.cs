@@ -122,6 +122,8 @@ public sealed partial class SystemController : Behaviour
 
     protected override void OnFirstFrame() => ScreenTransition.Instance.OrNull()?.StartFadeOutTexture();
 
+    protected override void OnRemove() => starOrbital = null;
+
     protected override void OnFrame()
     {
         if (Input.WasPressed(Key.M) && !Input.IsTyping) SpawnMoon(selectedBody, spawnMoon: true);

@@ -59,6 +59,11 @@ public sealed class UIGravityWaveGeneratorCustomisation : Behaviour
 
     protected override void OnCreate() => Instance = this;
 
+    protected override void OnRemove()
+    {
+        if (Instance == this) Instance = null;
+    }
+
     protected override void OnEnable() => SystemController.onClearSolarSystemHandlerE += ClosePlanel;
 
     protected override void OnDisable() => SystemController.onClearSolarSystemHandlerE -= ClosePlanel;

@@ -46,6 +46,11 @@ public sealed class SetGrid : Behaviour
         SetGridVisibility(false);
     }
 
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null!;
+    }
+
     private void Apply(Func<string, float, float> valueOf)
     {
         var colour = new Color(

@@ -11,4 +11,9 @@ public sealed class UISkybox : Behaviour
     internal WindowTween tween = null!;
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null!;
+    }
 }

@@ -111,6 +111,7 @@ public sealed class UISolarPlanetCreate : UISolarPlanet
     // A place that was chosen while this panel was folding up has found it still open, and waits for one.
     protected override void OnRemove()
     {
+        if (Instance == this) Instance = null;
         if (!Scene.IsUnloading && SystemController.controller.createPlanetWireframe.Node.Active) SystemController.DisableWireframe();
     }
 

@@ -30,6 +30,11 @@ public sealed class UIWindow : Behaviour, IDragHandler
         canvas ??= Node.GetInParent<Canvas>()!;
     }
 
+    protected override void OnRemove()
+    {
+        if (instance == this) instance = null;
+    }
+
     private void KeepOnScreen()
     {
         var window = customisationRectTransform;
