@@ -13,6 +13,9 @@ internal static class DevProgram
           sounds [FILTER]          write sounds and music to artifacts/sounds
           bake [FILTER]            rebuild generated assets
           texts [FILTER] [--pictures]  find cut, overlapping or undrawable texts in every language and window size
+          matrix [FILTER] [--quick] [--jobs N]
+                                   every weapon at every kind of body, and every system tool at each zoom,
+                                   camera and speed, judged against what their rules say
 
         A filter is part of a name, or several parts with commas between them.
         """;
@@ -32,6 +35,7 @@ internal static class DevProgram
                 ["sounds", ..] => SoundExport.Run(filter),
                 ["bake", ..] => Bake(filter),
                 ["texts", ..] => TextSweep.Run(filter, pictures: arguments.Contains("--pictures")),
+                ["matrix", ..] => Matrix.Run(arguments),
                 _ => throw new FormatException(Usage),
             };
         }

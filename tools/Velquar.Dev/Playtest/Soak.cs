@@ -124,24 +124,8 @@ public sealed partial class Soak
     private void CheckHealth()
     {
         _nextHealthCheck = Time.UnscaledNow + SecondsBetweenHealthChecks;
-        foreach (var node in Scene.AllNodes().Where(node => node.ActiveInTree))
-        {
-            if (!IsFinite(node.Position) || !IsFinite(node.Rotation) || !IsFinite(node.WorldScale)) Fail($"'{node.Path}' is at {node.Position}, {node.Rotation}, {node.WorldScale}.");
-            if (node.Get<RigidBody>() is { } body && !(IsFinite(body.Velocity) && IsFinite(body.AngularVelocity) && IsFinite(body.Position)))
-            {
-                Fail($"The body of '{node.Path}' moves at {body.Velocity}, turns at {body.AngularVelocity}, is at {body.Position}.");
-            }
-
-            if (node.Get<Label>() is { } label && (label.Text.Contains("NaN", StringComparison.Ordinal) || label.Text.Contains('∞')))
-            {
-                Fail($"'{node.Path}' reads \"{label.Text}\".");
-            }
-        }
+        if (Health.NotFinite().FirstOrDefault() is { } fault) Fail(fault);
     }
-
-    private static bool IsFinite(Vector3 value) => float.IsFinite(value.X + value.Y + value.Z);
-
-    private static bool IsFinite(Quaternion value) => float.IsFinite(value.X + value.Y + value.Z + value.W);
 
     private Player Note(string step)
     {

@@ -1,0 +1,186 @@
+namespace Velquar.Dev;
+
+/// <summary>
+/// What each weapon of the menu does to each kind of body, by its own rules, and the judgement of a pair against it. A weapon is
+/// listed under its own name, a variant under its primary's unless it has rules of its own. Where a weapon does nothing to a kind,
+/// or only part of what it does elsewhere, the row says why.
+/// </summary>
+internal static class WeaponExpectations
+{
+    private const Effect Harms = Effect.Carves | Effect.Marks | Effect.Freezes;
+
+    /// <summary>A weapon that strikes where it is aimed: it carves and marks rock, carves gas and star bodies, tears the ring, and meets the shield.</summary>
+    private static readonly Row Strikes = new(Harms, Effect.Carves, Effect.Carves, new(Effect.Ring), new(Effect.Shield | Effect.Carves | Effect.Marks));
+
+    /// <summary>Ships and creatures that fly at the planet itself: aimed at the ring, they tear it on the way or strike the planet behind it.</summary>
+    private static readonly Row GoesForThePlanet = Strikes with
+    {
+        Ring = new(Effect.Ring | Effect.Carves, "it makes for the planet behind the touched point, and meets the ring only on its way"),
+    };
+
+    private static readonly Row Repairs = new(Effect.Heals, new(Effect.None, "the gas body starts whole and regrows by itself"),
+        new(Effect.None, "the star body starts whole and regrows by itself"), new(Effect.None, "no repair reaches a ring"),
+        new(Effect.Heals | Effect.Shield));
+
+    private static readonly Expect Guards = new(Effect.None, "it guards the planet and harms nothing", "it keeps guard until it is shot down");
+
+    /// <summary>The flown fighter keeps sixteen times the gas body's scale from its centre, and a flame is short.</summary>
+    private const string HeldBack = "the fighter is kept further from a gas or star body than its flame reaches";
+
+    /// <summary>A ball lives until impacts or other weapons wear its hit points away, and a slow one takes no wear.</summary>
+    private const string Rests = "once its bounces die out it rests where it lies until something wears it down";
+
+    private static readonly Dictionary<string, Row> Rows = new()
+    {
+        // Its rule counts only a trigger as the planet, which is the box around a rocky planet; it cools what it carves.
+        ["Freeze Ray"] = Strikes,
+        ["Lightning Vortex"] = GoesForThePlanet,
+        ["Lightning Bolt"] = GoesForThePlanet,
+        ["Space Worm"] = GoesForThePlanet,
+        ["Tentacles"] = GoesForThePlanet,
+        ["Dragon"] = GoesForThePlanet,
+        ["Locust Swarm"] = GoesForThePlanet with { Ring = new(Effect.None, "its locusts eat only the planet's surface, and none lies under a point of the ring") },
+        ["Space Dog"] = GoesForThePlanet,
+        ["Celestial Giant"] = GoesForThePlanet,
+        ["Bonk Dog"] = GoesForThePlanet with { Ring = new(Effect.None, "it swings short of the touched point, and only solid contacts count, which the ring has none of") },
+        ["Black Hole"] = GoesForThePlanet with { Ring = new(Effect.None, "it carves only the planet within its reach, and has no rule for rings") },
+        ["Planetoid"] = GoesForThePlanet,
+        ["Rogue Moon"] = GoesForThePlanet,
+        ["Meteor Shower"] = GoesForThePlanet,
+        ["Nuke"] = GoesForThePlanet,
+        ["Missile Swarm"] = GoesForThePlanet,
+        ["Bouncing Mine"] = GoesForThePlanet with
+        {
+            Block = new(Effect.None, "on a block world ordinary impacts do no damage", Rests),
+            Waits = Rests,
+        },
+        ["Dragon Egg"] = GoesForThePlanet with { Block = new(Effect.None, "an egg grows where it lies and does no damage until it hatches") },
+        ["Present"] = GoesForThePlanet with
+        {
+            Block = new(Effect.None, "it opens only once it is worn down, and on a block world ordinary impacts do no damage"),
+            Waits = Rests,
+        },
+        ["UFO"] = GoesForThePlanet,
+        ["Fighter Squadron"] = GoesForThePlanet,
+        ["Battleship"] = GoesForThePlanet,
+        ["Orbital Cannon"] = GoesForThePlanet with { Waits = "it circles the planet for as long as its beam keeps finding it" },
+        ["Nuke Platform"] = GoesForThePlanet,
+        ["Laser Ball"] = GoesForThePlanet with { Warns = ["Shooting Beam", "Stop Shooting Beam"] },
+        ["Planet Killer"] = GoesForThePlanet,
+        ["Piloted Fighter"] = GoesForThePlanet,
+        ["Flame Fighter"] = GoesForThePlanet with
+        {
+            Gas = new(Effect.None, HeldBack),
+            Star = new(Effect.None, HeldBack),
+            Ring = new(Effect.None, HeldBack),
+        },
+        ["Regeneration Beam"] = Repairs with
+        {
+            Shielded = new(Effect.None, "the shield stands between the beam and the crater; its rules leave open whether it repairs through"),
+        },
+        ["Regeneration Missile"] = Repairs,
+        ["Repair Ball"] = Repairs with { Block = new(Effect.None, "on a block world ordinary impacts do nothing", Rests), Waits = Rests },
+        ["White Hole"] = Repairs,
+        ["Repair Cannon"] = Repairs with
+        {
+            Shielded = new(Effect.None, "a repairing cannon never touches shields"),
+            Waits = "it circles the planet for as long as its beam keeps finding it",
+        },
+        ["Shield Ship"] = new(Guards, Guards, Guards, Guards, Guards),
+        ["Defensive Satellite"] = new(Guards, Guards, Guards, Guards, Guards),
+    };
+
+    public static bool Heals(string weapon) => RowOf(weapon).Rock.AnyOf == Effect.Heals;
+
+    /// <summary>The weapon of each family that the quick matrix takes: each goes a different road from the touch to the body.</summary>
+    public static readonly IReadOnlyList<string> QuickSlice =
+        ["Laser", "Tentacles", "Asteroid", "Nuke", "Battleship", "Present", "Regeneration Missile"];
+
+    public static Expect For(string weapon, BodyKind kind)
+    {
+        var row = RowOf(weapon);
+        var expect = kind switch
+        {
+            BodyKind.Gas or BodyKind.Ringed => row.Gas,
+            BodyKind.Star => row.Star,
+            BodyKind.Ring => row.Ring,
+            BodyKind.Shielded => row.Shielded,
+            BodyKind.Block when row.Block is { } block => block,
+            _ => row.Rock,
+        };
+        return expect with { Waits = expect.Waits ?? row.Waits };
+    }
+
+    public static IReadOnlyList<string> Warnings(string weapon) => RowOf(weapon).Warns;
+
+    /// <summary>A variant is judged by the rules of its primary, unless it has a row of its own.</summary>
+    private static Row RowOf(string weapon)
+    {
+        if (Rows.TryGetValue(weapon, out var row)) return row;
+
+        var spawner = WeaponCatalogue.Find(weapon);
+        var primary = WeaponCatalogue.All.FirstOrDefault(candidate => candidate.variants.Contains(spawner));
+        return Rows.GetValueOrDefault(spawner.WeaponName) ?? (primary is null ? null : Rows.GetValueOrDefault(primary.Name)) ?? Strikes;
+    }
+
+    public static Matrix.Outcome Judge(string weapon, BodyKind kind, WeaponMatrix.Seen seen) =>
+        Judge(new Matrix.Pair(WeaponCatalogue.Find(weapon).category.ToString(), weapon, kind.ToString()), seen);
+
+    public static Matrix.Outcome Judge(Matrix.Pair pair, WeaponMatrix.Seen seen)
+    {
+        var expect = For(pair.Row, Enum.Parse<BodyKind>(pair.Column));
+        var verdict = new Matrix.Verdict();
+        void Fault(string letter, string why) => verdict.Fault(letter, why);
+
+        verdict.Logged(seen.Trouble, seen.Errors, seen.Warnings.Except(Warnings(pair.Row)), seen.NotFinite);
+        if (seen.Trouble is null && !seen.Spawned) Fault("S", "nothing appeared");
+
+        var effect = WeaponMatrix.Effects(seen);
+        if (seen.Spawned && expect.AnyOf != Effect.None && (effect & expect.AnyOf) == 0)
+        {
+            Fault("E", $"expected {expect.AnyOf}, saw {effect} (mass {seen.MassBefore:0} to {seen.MassLeast:0}..{seen.MassMost:0})");
+        }
+
+        if (seen.Spawned && (!seen.Left || seen.Life > WeaponMatrix.LongestLife) && expect.Waits is null)
+        {
+            Fault("L", $"still in play after {seen.Life:0} s");
+        }
+
+        return verdict.For(pair, expect.AnyOf == Effect.None ? "-" : "ok");
+    }
+
+    /// <summary>Each reason that the table gives for a weapon, with the kinds of body that it covers.</summary>
+    public static IEnumerable<string> Reasons(IEnumerable<string> weapons)
+    {
+        foreach (var weapon in weapons)
+        {
+            var kinds = WeaponMatrix.Kinds.Select(entry => entry.Kind).Where(kind => For(weapon, kind) is { Why: not null } or { Waits: not null });
+            foreach (var reason in kinds.GroupBy(kind => (For(weapon, kind).Why, For(weapon, kind).Waits)))
+            {
+                var (why, waits) = reason.Key;
+                var said = string.Join("; ", new[] { why, waits is null ? null : "may stay, as " + waits }.OfType<string>());
+                yield return $"{weapon} at {string.Join(", ", reason)}: {said}";
+            }
+        }
+    }
+
+    /// <param name="AnyOf">The effects of which at least one must be seen; none where the weapon does nothing there by its rules.</param>
+    /// <param name="Why">Why the weapon does nothing there, or only that.</param>
+    /// <param name="Waits">Why the shot may stay in play for longer than the limit.</param>
+    public sealed record Expect(Effect AnyOf, string? Why = null, string? Waits = null)
+    {
+        public static implicit operator Expect(Effect anyOf) => new(anyOf);
+    }
+
+    /// <summary>A weapon's rules at each kind of body. The rock expectation holds for every shape of rocky planet but a block world when it has its own.</summary>
+    private sealed record Row(Expect Rock, Expect Gas, Expect Star, Expect Ring, Expect Shielded)
+    {
+        public Expect? Block { get; init; }
+
+        /// <summary>Why every shot of the weapon may stay in play for longer than the limit.</summary>
+        public string? Waits { get; init; }
+
+        /// <summary>Warnings that the weapon logs by its rules.</summary>
+        public IReadOnlyList<string> Warns { get; init; } = [];
+    }
+}
