@@ -27,6 +27,12 @@ internal static class WeaponExpectations
     /// <summary>The flown fighter keeps sixteen times the gas body's scale from its centre, and a flame is short.</summary>
     private const string HeldBack = "the fighter is kept further from a gas or star body than its flame reaches";
 
+    /// <summary>A creature that flies a path of its own through and around the body, and is gone at its end.</summary>
+    private static readonly Lasts FollowsItsPathOut = new(300, "it follows its path in, from one patch of terrain to the next and out, longer on big bodies");
+
+    /// <summary>A dragon flies on at its one speed until the scene's border takes it.</summary>
+    private static readonly Lasts FliesToTheBorder = new(200, "it flies on at its one speed until the scene's border takes it, further from a big body");
+
     /// <summary>A ball lives until impacts or other weapons wear its hit points away, and a slow one takes no wear.</summary>
     private const string Rests = "once its bounces die out it rests where it lies until something wears it down";
 
@@ -36,9 +42,9 @@ internal static class WeaponExpectations
         ["Freeze Ray"] = Strikes,
         ["Lightning Vortex"] = GoesForThePlanet,
         ["Lightning Bolt"] = GoesForThePlanet,
-        ["Space Worm"] = GoesForThePlanet,
+        ["Space Worm"] = GoesForThePlanet with { Lasts = FollowsItsPathOut },
         ["Tentacles"] = GoesForThePlanet,
-        ["Dragon"] = GoesForThePlanet,
+        ["Dragon"] = GoesForThePlanet with { Lasts = FliesToTheBorder },
         ["Locust Swarm"] = GoesForThePlanet with { Ring = new(Effect.None, "its locusts eat only the planet's surface, and none lies under a point of the ring") },
         ["Space Dog"] = GoesForThePlanet,
         ["Celestial Giant"] = GoesForThePlanet,
@@ -108,8 +114,11 @@ internal static class WeaponExpectations
             BodyKind.Block when row.Block is { } block => block,
             _ => row.Rock,
         };
-        return expect with { Waits = expect.Waits ?? row.Waits };
+        return expect with { Waits = expect.Waits ?? row.Waits, Lasts = expect.Lasts ?? row.Lasts };
     }
+
+    /// <summary>How long a shot of the weapon may live at the kind of body on the game's clock.</summary>
+    public static float LongestLife(string weapon, BodyKind kind) => For(weapon, kind).Longest;
 
     public static IReadOnlyList<string> Warnings(string weapon) => RowOf(weapon).Warns;
 
@@ -141,7 +150,7 @@ internal static class WeaponExpectations
             Fault("E", $"expected {expect.AnyOf}, saw {effect} (mass {seen.MassBefore:0} to {seen.MassLeast:0}..{seen.MassMost:0})");
         }
 
-        if (seen.Spawned && (!seen.Left || seen.Life > WeaponMatrix.LongestLife) && expect.Waits is null)
+        if (seen.Spawned && (!seen.Left || seen.Life > expect.Longest) && expect.Waits is null)
         {
             Fault("L", $"still in play after {seen.Life:0} s");
         }
@@ -154,11 +163,15 @@ internal static class WeaponExpectations
     {
         foreach (var weapon in weapons)
         {
-            var kinds = WeaponMatrix.Kinds.Select(entry => entry.Kind).Where(kind => For(weapon, kind) is { Why: not null } or { Waits: not null });
-            foreach (var reason in kinds.GroupBy(kind => (For(weapon, kind).Why, For(weapon, kind).Waits)))
+            var kinds = WeaponMatrix.Kinds.Select(entry => entry.Kind)
+                .Where(kind => For(weapon, kind) is { Why: not null } or { Waits: not null } or { Lasts: not null });
+            foreach (var reason in kinds.GroupBy(kind => (For(weapon, kind).Why, For(weapon, kind).Waits, For(weapon, kind).Lasts)))
             {
-                var (why, waits) = reason.Key;
-                var said = string.Join("; ", new[] { why, waits is null ? null : "may stay, as " + waits }.OfType<string>());
+                var (why, waits, lasts) = reason.Key;
+                var said = string.Join("; ", new[]
+                {
+                    why, waits is null ? null : "may stay, as " + waits, lasts is null ? null : $"may stay up to {lasts.Seconds:0} s, as {lasts.Why}",
+                }.OfType<string>());
                 yield return $"{weapon} at {string.Join(", ", reason)}: {said}";
             }
         }
@@ -167,9 +180,13 @@ internal static class WeaponExpectations
     /// <param name="AnyOf">The effects of which at least one must be seen; none where the weapon does nothing there by its rules.</param>
     /// <param name="Why">Why the weapon does nothing there, or only that.</param>
     /// <param name="Waits">Why the shot may stay in play for longer than the limit.</param>
-    public sealed record Expect(Effect AnyOf, string? Why = null, string? Waits = null)
+    /// <param name="Lasts">A longer limit that the shot keeps to by its rules, and why.</param>
+    public sealed record Expect(Effect AnyOf, string? Why = null, string? Waits = null, Lasts? Lasts = null)
     {
         public static implicit operator Expect(Effect anyOf) => new(anyOf);
+
+        /// <summary>How long the shot may live on the game's clock.</summary>
+        public float Longest => Lasts?.Seconds ?? WeaponMatrix.LongestLife;
     }
 
     /// <summary>A weapon's rules at each kind of body. The rock expectation holds for every shape of rocky planet but a block world when it has its own.</summary>
@@ -180,7 +197,15 @@ internal static class WeaponExpectations
         /// <summary>Why every shot of the weapon may stay in play for longer than the limit.</summary>
         public string? Waits { get; init; }
 
+        /// <summary>A longer limit that every shot of the weapon keeps to by its rules.</summary>
+        public Lasts? Lasts { get; init; }
+
         /// <summary>Warnings that the weapon logs by its rules.</summary>
         public IReadOnlyList<string> Warns { get; init; } = [];
     }
+
+    /// <summary>A shot that goes its bounded way and then leaves by its rules, however long the way takes.</summary>
+    /// <param name="Seconds">The longest life measured, with room to spare, on the game's clock.</param>
+    /// <param name="Why">Why the way takes longer than the limit.</param>
+    public sealed record Lasts(float Seconds, string Why);
 }

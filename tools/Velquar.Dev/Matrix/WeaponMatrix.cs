@@ -84,7 +84,8 @@ internal static class WeaponMatrix
         }
 
         bool Done() => watch.Quiet || (!seen.Spawned && Time.Now - fired > SecondsToAppear);
-        player.WaitUntil(() => Done() || Time.Now - fired > LongestLife, seconds: LongestLife + 10, "");
+        var longest = WeaponExpectations.LongestLife(weapon, kind);
+        player.WaitUntil(() => Done() || Time.Now - fired > longest, seconds: longest + 10, "");
         watch.End(Time.Now - fired);
         player.Wait(SecondsToSettle);
         watch.Finish();
