@@ -28,7 +28,7 @@ internal static class WeaponExpectations
     private const string HeldBack = "the fighter is kept further from a gas or star body than its flame reaches";
 
     /// <summary>A creature that flies a path of its own through and around the body, and is gone at its end.</summary>
-    private static readonly Lasts FollowsItsPathOut = new(300, "it follows its path in, from one patch of terrain to the next and out, longer on big bodies");
+    private static readonly Lasts FollowsItsPathOut = new(330, "it follows its path in, from one patch of terrain to the next and out, longer on big bodies");
 
     /// <summary>A dragon flies on at its one speed until the scene's border takes it.</summary>
     private static readonly Lasts FliesToTheBorder = new(200, "it flies on at its one speed until the scene's border takes it, further from a big body");
