@@ -24,6 +24,18 @@ internal static class WeaponExpectations
 
     private static readonly Expect Guards = new(Effect.None, "it guards the planet and harms nothing", "it keeps guard until it is shot down");
 
+    /// <summary>
+    /// A cold weapon: its negative amplitude carves no rock, and only the frost that it lays on the surface shell shows. A gas or
+    /// star body loses heat under it and never gas; a world without a shell, or one that is ice already, shows nothing.
+    /// </summary>
+    private static readonly Row Chills = new(Effect.Freezes, new(Effect.None, "its cold only lowers the heat of the gas, and never removes any"),
+        new(Effect.None, "its cold only lowers the heat of the star, and never removes any"), new(Effect.Ring),
+        new(Effect.Shield | Effect.Freezes))
+    {
+        Block = new(Effect.None, "a block world has no surface shell to frost, and its cold carves no rock"),
+        Ice = new(Effect.None, "the ice world's surface is frozen already, and its cold carves no rock"),
+    };
+
     /// <summary>The flown fighter keeps sixteen times the gas body's scale from its centre, and a flame is short.</summary>
     private const string HeldBack = "the fighter is kept further from a gas or star body than its flame reaches";
 
@@ -32,8 +44,8 @@ internal static class WeaponExpectations
 
     private static readonly Dictionary<string, Row> Rows = new()
     {
-        // Its rule counts only a trigger as the planet, which is the box around a rocky planet; it cools what it carves.
-        ["Freeze Ray"] = Strikes,
+        ["Freeze Ray"] = Chills,
+        ["Cold Blast"] = Chills,
         ["Lightning Vortex"] = GoesForThePlanet,
         ["Lightning Bolt"] = GoesForThePlanet,
         ["Space Worm"] = GoesForThePlanet,
@@ -106,6 +118,7 @@ internal static class WeaponExpectations
             BodyKind.Ring => row.Ring,
             BodyKind.Shielded => row.Shielded,
             BodyKind.Block when row.Block is { } block => block,
+            BodyKind.Ice when row.Ice is { } ice => ice,
             _ => row.Rock,
         };
         return expect with { Waits = expect.Waits ?? row.Waits };
@@ -172,10 +185,13 @@ internal static class WeaponExpectations
         public static implicit operator Expect(Effect anyOf) => new(anyOf);
     }
 
-    /// <summary>A weapon's rules at each kind of body. The rock expectation holds for every shape of rocky planet but a block world when it has its own.</summary>
+    /// <summary>A weapon's rules at each kind of body. The rock expectation holds for every shape of rocky planet but a block or ice world when it has its own.</summary>
     private sealed record Row(Expect Rock, Expect Gas, Expect Star, Expect Ring, Expect Shielded)
     {
         public Expect? Block { get; init; }
+
+        /// <summary>The ice world's, where a weapon's frost has nothing left to freeze.</summary>
+        public Expect? Ice { get; init; }
 
         /// <summary>Why every shot of the weapon may stay in play for longer than the limit.</summary>
         public string? Waits { get; init; }
