@@ -37,6 +37,11 @@ internal static class WeaponExpectations
     {
         // Its rule counts only a trigger as the planet, which is the box around a rocky planet; it cools what it carves.
         ["Freeze Ray"] = Strikes,
+        ["Drill"] = Strikes with
+        {
+            Shielded = new(Effect.Shield | Effect.Carves | Effect.Marks,
+                Waits: "it grinds a shield half a point at a time, ten times a second at most, and a planet's shield holds 700"),
+        },
         ["Thrown Sword"] = Strikes with
         {
             Ring = new(Effect.Carves, "its flying blade cuts the planet, power sources, debris, moving bodies and stations, and has no rule for rings"),
