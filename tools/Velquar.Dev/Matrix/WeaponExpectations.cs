@@ -24,6 +24,18 @@ internal static class WeaponExpectations
 
     private static readonly Expect Guards = new(Effect.None, "it guards the planet and harms nothing", "it keeps guard until it is shot down");
 
+    /// <summary>
+    /// A cold weapon: its negative amplitude carves no rock, and only the frost that it lays on the surface shell shows. A gas or
+    /// star body loses heat under it and never gas; a world without a shell, or one that is ice already, shows nothing.
+    /// </summary>
+    private static readonly Row Chills = new(Effect.Freezes, new(Effect.None, "its cold only lowers the heat of the gas, and never removes any"),
+        new(Effect.None, "its cold only lowers the heat of the star, and never removes any"), new(Effect.Ring),
+        new(Effect.Shield | Effect.Freezes))
+    {
+        Block = new(Effect.None, "a block world has no surface shell to frost, and its cold carves no rock"),
+        Ice = new(Effect.None, "the ice world's surface is frozen already, and its cold carves no rock"),
+    };
+
     /// <summary>The flown fighter keeps sixteen times the gas body's scale from its centre, and a flame is short.</summary>
     private const string HeldBack = "the fighter is kept further from a gas or star body than its flame reaches";
 
@@ -36,10 +48,22 @@ internal static class WeaponExpectations
     /// <summary>A ball lives until impacts or other weapons wear its hit points away, and a slow one takes no wear.</summary>
     private const string Rests = "once its bounces die out it rests where it lies until something wears it down";
 
+    /// <summary>The pull of a planet draws towards its centre, which on a donut lies in the hole.</summary>
+    private const string DonutMiddle = "the planet's pull draws it to the donut's centre, the hole in its middle";
+
     private static readonly Dictionary<string, Row> Rows = new()
     {
-        // Its rule counts only a trigger as the planet, which is the box around a rocky planet; it cools what it carves.
-        ["Freeze Ray"] = Strikes,
+        ["Freeze Ray"] = Chills,
+        ["Cold Blast"] = Chills,
+        ["Drill"] = Strikes with
+        {
+            Shielded = new(Effect.Shield | Effect.Carves | Effect.Marks,
+                Waits: "it grinds a shield half a point at a time, ten times a second at most, and a planet's shield holds 700"),
+        },
+        ["Thrown Sword"] = Strikes with
+        {
+            Ring = new(Effect.Carves, "its flying blade cuts the planet, power sources, debris, moving bodies and stations, and has no rule for rings"),
+        },
         ["Lightning Vortex"] = GoesForThePlanet,
         ["Lightning Bolt"] = GoesForThePlanet,
         ["Space Worm"] = GoesForThePlanet with { Lasts = FollowsItsPathOut },
@@ -50,7 +74,10 @@ internal static class WeaponExpectations
         ["Celestial Giant"] = GoesForThePlanet,
         ["Bonk Dog"] = GoesForThePlanet with { Ring = new(Effect.None, "it swings short of the touched point, and only solid contacts count, which the ring has none of") },
         ["Black Hole"] = GoesForThePlanet with { Ring = new(Effect.None, "it carves only the planet within its reach, and has no rule for rings") },
-        ["Planetoid"] = GoesForThePlanet,
+        ["Planetoid"] = GoesForThePlanet with
+        {
+            Donut = new(Harms, Waits: DonutMiddle + ", and once it has struck the rock it may swing through the hole for good"),
+        },
         ["Rogue Moon"] = GoesForThePlanet,
         ["Meteor Shower"] = GoesForThePlanet,
         ["Nuke"] = GoesForThePlanet,
@@ -60,7 +87,11 @@ internal static class WeaponExpectations
             Block = new(Effect.None, "on a block world ordinary impacts do no damage", Rests),
             Waits = Rests,
         },
-        ["Dragon Egg"] = GoesForThePlanet with { Block = new(Effect.None, "an egg grows where it lies and does no damage until it hatches") },
+        ["Dragon Egg"] = GoesForThePlanet with
+        {
+            Block = new(Effect.None, "an egg grows where it lies and does no damage until it hatches"),
+            Donut = new(Effect.None, "thrown with no force, " + DonutMiddle + ", where it grows and bursts clear of the rock"),
+        },
         ["Present"] = GoesForThePlanet with
         {
             Block = new(Effect.None, "it opens only once it is worn down, and on a block world ordinary impacts do no damage"),
@@ -112,6 +143,8 @@ internal static class WeaponExpectations
             BodyKind.Ring => row.Ring,
             BodyKind.Shielded => row.Shielded,
             BodyKind.Block when row.Block is { } block => block,
+            BodyKind.Donut when row.Donut is { } donut => donut,
+            BodyKind.Ice when row.Ice is { } ice => ice,
             _ => row.Rock,
         };
         return expect with { Waits = expect.Waits ?? row.Waits, Lasts = expect.Lasts ?? row.Lasts };
@@ -189,10 +222,16 @@ internal static class WeaponExpectations
         public float Longest => Lasts?.Seconds ?? WeaponMatrix.LongestLife;
     }
 
-    /// <summary>A weapon's rules at each kind of body. The rock expectation holds for every shape of rocky planet but a block world when it has its own.</summary>
+    /// <summary>A weapon's rules at each kind of body. The rock expectation holds for every shape of rocky planet but a block world, an ice world or a donut when it has its own.</summary>
     private sealed record Row(Expect Rock, Expect Gas, Expect Star, Expect Ring, Expect Shielded)
     {
         public Expect? Block { get; init; }
+
+        /// <summary>The expectation at the donut planet, when it differs from the rock's.</summary>
+        public Expect? Donut { get; init; }
+
+        /// <summary>The ice world's, where a weapon's frost has nothing left to freeze.</summary>
+        public Expect? Ice { get; init; }
 
         /// <summary>Why every shot of the weapon may stay in play for longer than the limit.</summary>
         public string? Waits { get; init; }
