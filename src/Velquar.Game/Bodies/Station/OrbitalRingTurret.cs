@@ -161,8 +161,9 @@ public sealed class OrbitalRingTurret : OrbitalRingBase
         foreach (var gun in particles)
         {
             if (gun.IsEmitting) gun.Stop();
-            ReleaseAudio();
         }
+
+        ReleaseAudio();
     }
 
     private void CaptureAudio()
