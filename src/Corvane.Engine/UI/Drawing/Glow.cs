@@ -10,7 +10,7 @@ public sealed class Glow(Color color) : Asset
     public const float Reach = 24;
 
     /// <summary>From one flare to the next.</summary>
-    public const float FlareSeconds = 1.4f;
+    private const float FlareSeconds = 1.4f;
 
     /// <summary>The share of a flare spent rising; the rest is the fall.</summary>
     private const float RiseShare = 0.16f;
@@ -24,7 +24,7 @@ public sealed class Glow(Color color) : Asset
     public static float FlareNow => MathF.Round(FlareAt((float)(Time.PreciseUnscaled / FlareSeconds % 1)) * Steps) / Steps;
 
     /// <summary>How high the flare stands at this share of its course, from 0 to 1.</summary>
-    internal static float FlareAt(float phase)
+    private static float FlareAt(float phase)
     {
         if (phase < RiseShare) return Maths.SmoothStep(0, 1, phase / RiseShare);
 
