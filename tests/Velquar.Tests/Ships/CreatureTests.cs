@@ -125,6 +125,22 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void A_worm_whose_way_out_runs_into_the_edge_of_the_play_area_is_gone_with_its_head()
+    {
+        using var player = Player.OnPlanet("Mars").Arm("Space Worm");
+        var worm = (Spaceworm)Summon(player);
+        player.Wait(seconds: 1);
+
+        // A way out straight along an axis, as one that starts from rock thrown far up can run.
+        var head = worm.spacewormHead.Position;
+        worm.attackPointsLeft = -1;
+        worm.controlPointsPos = [.. worm.controlPointsPos[..(worm.controlPoint + 1)], .. Enumerable.Range(1, 60).Select(step => head + step * 6 * Vector3.Right)];
+        player.WaitUntil(() => !worm.spacewormHead.Node.Exists(), seconds: 200);
+
+        player.WaitUntil(() => !worm.Exists(), seconds: 10);
+    }
+
+    [Fact]
     public void A_shield_raised_over_the_tentacles_kills_them_before_they_tear()
     {
         using var player = Shielded().Arm("Tentacles");
