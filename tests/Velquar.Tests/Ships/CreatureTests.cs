@@ -141,6 +141,24 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void A_dragon_that_has_burnt_its_way_into_a_gas_body_flies_out_of_it_again()
+    {
+        using var player = Player.OnPlanet("Jupiter").Arm("Dragon");
+        var dragon = (Dragon)Summon(player);
+        var gas = PlanetController.gasGiantStatic!;
+        var radius = Vector3.Distance(gas.Node.TransformPoint(new Vector3(gas.sphereScale, 0, 0)), gas.Node.Position);
+
+        // Deep in the gas and heading out, as it is once its fire has let it in and the gas has closed behind it. At its one speed it
+        // is well clear in less than eight seconds.
+        foreach (var outwards in (Vector3[])[Vector3.Down, new Vector3(1, 1, -1).Normalized(), Vector3.Left])
+        {
+            dragon.Rigidbody!.Position = 0.6f * radius * outwards;
+            dragon.Rigidbody.Rotation = Quaternion.LookRotation(outwards);
+            player.WaitUntil(() => dragon.Node.Position.Length() > radius + 5, seconds: 8);
+        }
+    }
+
+    [Fact]
     public void A_shield_raised_over_the_tentacles_kills_them_before_they_tear()
     {
         using var player = Shielded().Arm("Tentacles");
