@@ -43,8 +43,8 @@ internal static class WeaponExpectations
     /// A worm's path is bounded by its rules. It flies from the spawn point to the touched point in steps of 4 that stray by up to 30
     /// degrees, burrows to the centre and digs up five more patches: the first reached from the centre, each later one found
     /// anywhere on the body (or its ring) from just inside the last, after a hop of at most 10 inwards, and once the last is found it
-    /// turns back across the body to where it was when it found it. Every such crossing is taken as a whole width, which also covers
-    /// the rare search that meets a piece of rock it has thrown up. It flies at 2.5 a second, may circle each point for up to 4 s
+    /// turns back across the body to where it was when it found it. Every such crossing is taken as a whole width, which leaves room
+    /// for the rare search that meets a piece of rock it has thrown up. It flies at 2.5 a second, may circle each point for up to 4 s
     /// before its patience runs out and it turns harder, takes 41 steps of 4 out into space, wandering up to 2 s a step, and its
     /// body then follows the head to where it vanished.
     /// </summary>
