@@ -125,6 +125,40 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void A_worm_whose_way_out_runs_into_the_edge_of_the_play_area_is_gone_with_its_head()
+    {
+        using var player = Player.OnPlanet("Mars").Arm("Space Worm");
+        var worm = (Spaceworm)Summon(player);
+        player.Wait(seconds: 1);
+
+        // A way out straight along an axis, as one that starts from rock thrown far up can run.
+        var head = worm.spacewormHead.Position;
+        worm.attackPointsLeft = -1;
+        worm.controlPointsPos = [.. worm.controlPointsPos[..(worm.controlPoint + 1)], .. Enumerable.Range(1, 60).Select(step => head + step * 6 * Vector3.Right)];
+        player.WaitUntil(() => !worm.spacewormHead.Node.Exists(), seconds: 200);
+
+        player.WaitUntil(() => !worm.Exists(), seconds: 10);
+    }
+
+    [Fact]
+    public void A_dragon_that_has_burnt_its_way_into_a_gas_body_flies_out_of_it_again()
+    {
+        using var player = Player.OnPlanet("Jupiter").Arm("Dragon");
+        var dragon = (Dragon)Summon(player);
+        var gas = PlanetController.gasGiantStatic!;
+        var radius = Vector3.Distance(gas.Node.TransformPoint(new Vector3(gas.sphereScale, 0, 0)), gas.Node.Position);
+
+        // Deep in the gas and heading out, as it is once its fire has let it in and the gas has closed behind it. At its one speed it
+        // is well clear in less than eight seconds.
+        foreach (var outwards in (Vector3[])[Vector3.Down, new Vector3(1, 1, -1).Normalized(), Vector3.Left])
+        {
+            dragon.Rigidbody!.Position = 0.6f * radius * outwards;
+            dragon.Rigidbody.Rotation = Quaternion.LookRotation(outwards);
+            player.WaitUntil(() => dragon.Node.Position.Length() > radius + 5, seconds: 8);
+        }
+    }
+
+    [Fact]
     public void A_shield_raised_over_the_tentacles_kills_them_before_they_tear()
     {
         using var player = Shielded().Arm("Tentacles");

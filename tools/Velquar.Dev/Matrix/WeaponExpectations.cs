@@ -39,11 +39,44 @@ internal static class WeaponExpectations
     /// <summary>The flown fighter keeps sixteen times the gas body's scale from its centre, and a flame is short.</summary>
     private const string HeldBack = "the fighter is kept further from a gas or star body than its flame reaches";
 
-    /// <summary>A creature that flies a path of its own through and around the body, and is gone at its end.</summary>
-    private static readonly Lasts FollowsItsPathOut = new(330, "it follows its path in, from one patch of terrain to the next and out, longer on big bodies");
+    /// <summary>
+    /// A worm's path is bounded by its rules. It flies from the spawn point to the touched point in steps of 4 that stray by up to 30
+    /// degrees, burrows to the centre and digs up five more patches: the first reached from the centre, each later one found
+    /// anywhere on the body (or its ring) from just inside the last, after a hop of at most 10 inwards, and once the last is found it
+    /// turns back across the body to where it was when it found it. Every such crossing is taken as a whole width, which leaves room
+    /// for the rare search that meets a piece of rock it has thrown up. It flies at 2.5 a second, may circle each point for up to 4 s
+    /// before its patience runs out and it turns harder, takes 41 steps of 4 out into space, wandering up to 2 s a step, and its
+    /// body then follows the head to where it vanished.
+    /// </summary>
+    private static readonly Way FollowsItsPathOut = new(
+        "it follows its path in, from one patch of terrain to the next across the body and out, longer on big bodies and ringed ones",
+        reach => (1.16f * reach.Approach + reach.Touched + 11 * reach.Widest + 4 * 10) / 2.5f + 10 * 4 + 41 * 2 + 6);
 
-    /// <summary>A dragon flies on at its one speed until the scene's border takes it.</summary>
-    private static readonly Lasts FliesToTheBorder = new(200, "it flies on at its one speed until the scene's border takes it, further from a big body");
+    /// <summary>
+    /// A dragon flies at 3 a second and turns only within 8 of what its eyes see. It flies at the touched point, skirts the body by
+    /// at most half way round, and then flies straight on until it meets the scene's border, which lies at the same distance from
+    /// the centre along each axis: no further than the border's corner.
+    /// </summary>
+    private static readonly Way FliesToTheBorder = new(
+        "it flies on at its one speed until the scene's border takes it, further from a big body",
+        reach => (reach.Approach + MathF.PI * (reach.Body + 8) + reach.Body + 8 + MathF.Sqrt(3) * PlanetScene.BorderDistance) / 3);
+
+    /// <summary>What bounds a creature's way at each kind of body, measured from the matrix's first view of it.</summary>
+    private static readonly Dictionary<BodyKind, Reach> Reaches = new()
+    {
+        [BodyKind.Rocky] = new(23, 15, 15, 15),
+        [BodyKind.Gas] = new(47, 30, 30, 30),
+        [BodyKind.Star] = new(72, 45, 45, 45),
+        [BodyKind.Ringed] = new(78, 27, 27, 57),
+        [BodyKind.Ring] = new(64, 46, 27, 57),
+        [BodyKind.Shielded] = new(19, 19, 19, 19),
+        [BodyKind.Flat] = new(45, 2, 23, 23),
+        [BodyKind.Cube] = new(35, 16, 22, 22),
+        [BodyKind.Donut] = new(34, 16, 23, 23),
+        [BodyKind.Block] = new(24, 14, 15, 15),
+        [BodyKind.Ice] = new(23, 15, 15, 15),
+        [BodyKind.Custom] = new(23, 15, 15, 15),
+    };
 
     /// <summary>A ball lives until impacts or other weapons wear its hit points away, and a slow one takes no wear.</summary>
     private const string Rests = "once its bounces die out it rests where it lies until something wears it down";
@@ -162,7 +195,7 @@ internal static class WeaponExpectations
             BodyKind.Ice when row.Ice is { } ice => ice,
             _ => row.Rock,
         };
-        return expect with { Waits = expect.Waits ?? row.Waits, Lasts = expect.Lasts ?? row.Lasts };
+        return expect with { Waits = expect.Waits ?? row.Waits, Lasts = expect.Lasts ?? row.Lasts?.At(kind) };
     }
 
     /// <summary>How long a shot of the weapon may live at the kind of body on the game's clock.</summary>
@@ -255,14 +288,28 @@ internal static class WeaponExpectations
         public string? Waits { get; init; }
 
         /// <summary>A longer limit that every shot of the weapon keeps to by its rules.</summary>
-        public Lasts? Lasts { get; init; }
+        public Way? Lasts { get; init; }
 
         /// <summary>Warnings that the weapon logs by its rules.</summary>
         public IReadOnlyList<string> Warns { get; init; } = [];
     }
 
     /// <summary>A shot that goes its bounded way and then leaves by its rules, however long the way takes.</summary>
-    /// <param name="Seconds">The longest life measured, with room to spare, on the game's clock.</param>
+    /// <param name="Seconds">The longest that its rules let the way take, on the game's clock.</param>
     /// <param name="Why">Why the way takes longer than the limit.</param>
     public sealed record Lasts(float Seconds, string Why);
+
+    /// <summary>A way bounded by its rules, whose length depends on the body.</summary>
+    /// <param name="Seconds">The longest the way can take at a body of that reach.</param>
+    private sealed record Way(string Why, Func<Reach, float> Seconds)
+    {
+        /// <summary>The bound at the kind of body, rounded up to ten seconds.</summary>
+        public Lasts At(BodyKind kind) => new(10 * MathF.Ceiling(Seconds(Reaches[kind]) / 10), Why);
+    }
+
+    /// <param name="Approach">From the spawn point to the touched point.</param>
+    /// <param name="Touched">From the touched point to the body's centre.</param>
+    /// <param name="Body">How far from its centre the body, or its shield, reaches.</param>
+    /// <param name="Widest">How far from the centre the terrain that a worm finds can lie: the ring's outer edge, where there is one.</param>
+    private sealed record Reach(float Approach, float Touched, float Body, float Widest);
 }

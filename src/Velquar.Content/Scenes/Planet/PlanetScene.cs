@@ -3,7 +3,8 @@ namespace Velquar.Content;
 /// <summary>The planet mode: one planet at the origin, the camera around it, its sun far away, and the controllers.</summary>
 internal sealed class PlanetScene : IContent
 {
-    private const float BorderDistance = 260;
+    /// <summary>How far the inside of the play area's border lies from the planet's centre along each axis.</summary>
+    internal const float BorderDistance = 260;
     private const float BorderThickness = 120;
 
     private static readonly List<Action<PlanetStage>> Extensions = [];

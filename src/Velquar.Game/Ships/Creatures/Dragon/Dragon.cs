@@ -106,6 +106,15 @@ public sealed class Dragon : WeaponBase
         _shootAudioSource.Volume = AudioController.defaultVolume * _volume;
     }
 
+    /// <summary>
+    /// Gas gives way to the dragon. Its fire lets it into a gas body, which closes again behind it, and the inside of the gas would
+    /// otherwise hold it there for good, unseen by its eyes, which only see the gas from without.
+    /// </summary>
+    protected override void OnContactBegin(in Contact contact)
+    {
+        if (Struck.Identify(contact.Other).Kind == StruckKind.GasBody) Physics.IgnoreCollision(contact.Own, contact.Other);
+    }
+
     public void ParticleImpact(Vector3 position, Node impactObject) =>
         DamageArea(position, damageIntensity, damageRange, shockwave: false, checkShield: true);
 

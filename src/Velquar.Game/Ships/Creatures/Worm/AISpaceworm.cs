@@ -17,7 +17,12 @@ public sealed class AISpaceworm : AIShipBase
         if (IsOut(pieces[0])) Lead(worm);
         for (var i = 1; i < pieces.Length; i++)
         {
-            if (IsOut(pieces[i]) && pieces[i - 1].Exists()) Follow(pieces[i], pieces[i - 1], i == 1 ? NeckLength : 0, worm.speedModifier);
+            if (!IsOut(pieces[i])) continue;
+
+            // A piece taken away whole, as the edge of the play area takes the head, leaves no spot to follow to: the body ends here,
+            // and the pieces behind vanish one by one where this one stopped.
+            if (pieces[i - 1].Exists()) Follow(pieces[i], pieces[i - 1], i == 1 ? NeckLength : 0, worm.speedModifier);
+            else pieces[i].SetActive(false);
         }
 
         if (!IsOut(pieces[^1])) worm.Destroy();
