@@ -8,7 +8,15 @@ internal sealed class GraphicPainter(Typesetter typesetter)
 {
     private const float FocusWidth = 4;
     private const float FocusGap = 6;
-    private const int GlowRings = 5;
+    private const int GlowRings = 6;
+    private const float GlowRingAlpha = 0.26f;
+
+    // Between flares a glow keeps this share of its reach and of its strength, so that it never goes out.
+    private const float QuietReach = 0.5f;
+    private const float QuietStrength = 0.45f;
+
+    // How far a panel's rim whitens at the height of a flare: a white core in a coloured halo, as light is drawn in the world.
+    private const float RimWhitening = 0.6f;
 
     private static readonly PanelSprite Plain = new();
     private static readonly Color HoverLight = new(0.75f, 0.85f, 1);
@@ -51,7 +59,7 @@ internal sealed class GraphicPainter(Typesetter typesetter)
     private void DrawImage(SKCanvas canvas, SKRect box, in Appearance look, in SKMatrix matrix)
     {
         var radius = look.Sprite is PanelSprite panel ? panel.Radius : look.Sprite is null ? 0 : box.Height / 4;
-        if (look.Glow.A > 0) DrawGlow(canvas, box, radius, look.Glow);
+        if (look.Glow.A > 0) DrawGlow(canvas, box, radius, look);
         if (look.Focused) Outline(canvas, box, radius, FocusGap, Stroke(Color.White, look.Opacity * 0.9f, FocusWidth));
 
         switch (look.Sprite ?? Plain)
@@ -85,18 +93,23 @@ internal sealed class GraphicPainter(Typesetter typesetter)
         // A panel that is faded out by its colour takes its border with it.
         var presence = panel.Hollow ? 1 : MathF.Min(1, look.Color.A * 4);
         Outline(canvas, box, radius, -width / 2, Stroke(border, look.Opacity * presence, width));
-        if (look.Glow.A > 0) Outline(canvas, box, radius, -width, Stroke(look.Glow, 1, 2 * width));
+        if (look.Glow.A > 0) Outline(canvas, box, radius, -1.5f * width, Stroke(Rim(look), 1, 3 * width));
     }
 
-    // A few rings cost far less than a blur.
-    private void DrawGlow(SKCanvas canvas, SKRect box, float radius, Color glow)
+    // A few rings cost far less than a blur. The halo swells with the flare and draws back between flares.
+    private void DrawGlow(SKCanvas canvas, SKRect box, float radius, in Appearance look)
     {
+        var reach = Glow.Reach * Maths.Lerp(QuietReach, 1, look.Flare);
         for (var ring = 1; ring <= GlowRings; ring++)
         {
-            var width = Glow.Reach * ring * ring / (GlowRings * GlowRings);
-            Outline(canvas, box, radius, width / 2, Stroke(glow, 0.16f, width));
+            var width = reach * ring * ring / (GlowRings * GlowRings);
+            Outline(canvas, box, radius, width / 2, Stroke(look.Glow, GlowRingAlpha * GlowStrength(look), width));
         }
     }
+
+    private static float GlowStrength(in Appearance look) => Maths.Lerp(QuietStrength, 1, look.Flare);
+
+    private static Color Rim(in Appearance look) => Color.Lerp(look.Glow, Color.White.WithAlpha(look.Glow.A), RimWhitening * look.Flare);
 
     private void DrawGradient(SKCanvas canvas, SKRect box, GradientSprite gradient, in Appearance look)
     {

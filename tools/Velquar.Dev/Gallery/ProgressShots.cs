@@ -49,7 +49,16 @@ internal static class ProgressShots
                 }
             },
         });
-        player.Wait(1).Picture($"new-weapon-tab-{shape.Name}");
-        player.SwitchOn("Categories/Seasonal").Wait(1).Picture($"new-weapon-{shape.Name}");
+        player.Wait(1);
+        AtBothEndsOfAFlare(player, $"new-weapon-tab-{shape.Name}");
+        player.SwitchOn("Categories/Seasonal").Wait(1);
+        AtBothEndsOfAFlare(player, $"new-weapon-{shape.Name}");
     }));
+
+    /// <summary>A glow between its flares is what a glance is likeliest to meet, and must read too.</summary>
+    private static void AtBothEndsOfAFlare(Player player, string name)
+    {
+        player.WaitUntil(() => Glow.FlareNow == 0).Picture(name + "-quiet");
+        player.WaitUntil(() => Glow.FlareNow == 1).Picture(name + "-flare");
+    }
 }

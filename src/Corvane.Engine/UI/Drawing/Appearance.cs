@@ -29,6 +29,9 @@ public record struct Appearance
     public float FillAmount;
     public Color Glow;
 
+    /// <summary>How high the glow's flare stands, from 0 to 1.</summary>
+    public float Flare;
+
     /// <summary>Its text is null for an image.</summary>
     public TextRequest Text;
 }

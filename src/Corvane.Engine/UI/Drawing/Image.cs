@@ -26,6 +26,8 @@ public sealed class Image : Graphic
     {
         (appearance.Sprite, appearance.SpriteVersion) = (Sprite, Sprite?.Version ?? 0);
         (appearance.FillMethod, appearance.FillAmount) = (FillMethod, FillAmount);
-        if (Glow is not null) appearance.Glow = Glow.ColorNow.WithAlpha(Glow.ColorNow.A * appearance.Opacity);
+        if (Glow is null) return;
+
+        (appearance.Glow, appearance.Flare) = (Glow.Color.WithAlpha(Glow.Color.A * appearance.Opacity), Glow.FlareNow);
     }
 }

@@ -44,6 +44,37 @@ public sealed class InterfaceRasterTests
         Assert.False(kept.Update(Gui.Items));
     }
 
+    /// <summary>Between flares is where a glance most often lands, and the glow must be seen there too.</summary>
+    [Fact]
+    public void A_glow_shines_in_its_own_colour_between_flares_and_flares_up_white_and_wide()
+    {
+        var button = Ui.IconButton("Button", "gift").Pin(Anchor.TopLeft, 200, -200);
+        button.Require<Image>().Glow = Theme.Highlight;
+        Show(button);
+        var edge = button.UiRect.ScreenRect;
+        var (x, y) = ((int)MathF.Round(edge.Min.X), Screen.Height - (int)MathF.Round(edge.Centre.Y));
+
+        var (quietRim, quietHalo) = GlowAt(flare: 0);
+        var (flaredRim, flaredHalo) = GlowAt(flare: 1);
+
+        Assert.True(quietRim.Green > 200 && quietRim.Blue > 220, $"rim between flares {quietRim}");
+        Assert.True(flaredRim.Red > 170, $"rim at a flare {flaredRim}");
+        Assert.True(quietHalo.Green < 10 && flaredHalo.Green > 40, $"halo {quietHalo} to {flaredHalo}");
+
+        (SKColor Rim, SKColor Halo) GlowAt(float flare)
+        {
+            for (var frame = 0; Glow.FlareNow != flare; frame++)
+            {
+                Assert.True(frame < 200, $"no flare of {flare}");
+                Frames(1);
+            }
+
+            using var raster = Raster();
+            raster.Update(Gui.Items);
+            return (OverBlack(raster.Bitmap.GetPixel(x + 1, y)), OverBlack(raster.Bitmap.GetPixel(x - 10, y)));
+        }
+    }
+
     [Fact]
     public void Every_icon_draws_something()
     {
@@ -62,6 +93,9 @@ public sealed class InterfaceRasterTests
 
     // Edges may be smoothed a little differently under another clip.
     private static int Difference(SKColor a, SKColor b) => Math.Abs(a.Alpha - b.Alpha) + Math.Abs(a.Red * a.Alpha - b.Red * b.Alpha) / 255;
+
+    private static SKColor OverBlack(SKColor pixel) =>
+        new((byte)(pixel.Red * pixel.Alpha / 255), (byte)(pixel.Green * pixel.Alpha / 255), (byte)(pixel.Blue * pixel.Alpha / 255));
 
     private static IEnumerable<SKColor> Shown(InterfaceRaster raster) =>
         from area in raster.Covered
