@@ -141,7 +141,7 @@ internal static class WeaponExpectations
         ["Laser Ball"] = GoesForThePlanet with { Warns = ["Shooting Beam", "Stop Shooting Beam"] },
         ["Planet Killer"] = GoesForThePlanet,
         ["Piloted Fighter"] = GoesForThePlanet,
-                ["Regeneration Beam"] = Repairs with
+        ["Regeneration Beam"] = Repairs with
         {
             Shielded = new(Effect.None, "the shield stands between the beam and the crater; its rules leave open whether it repairs through"),
         },
