@@ -142,7 +142,7 @@ internal static class WeaponMatrix
         Scene.Find<Earth>() is { Node.ActiveInTree: true } earth && earth.Node.Get<MeshRenderer>()?.Mesh is { } shell ? shell : null;
 
     /// <summary>Each vertex of the shell that lies in a band about the axis in which some vertex changed since the colours before.</summary>
-    internal static bool[] ChangingBands(Mesh shell, Color[] before)
+    private static bool[] ChangingBands(Mesh shell, Color[] before)
     {
         var (vertices, colours) = (shell.Vertices.ToArray(), shell.Colors.ToArray());
         if (colours.Length != before.Length) return [];
@@ -156,8 +156,9 @@ internal static class WeaponMatrix
             if (colours[i] != before[i]) changing.Add(Band(vertices[i]));
         }
 
-        return [.. vertices.Select(vertex => Band(vertex) is var (height, across)
-            && Enumerable.Range(-1, 3).Any(up => Enumerable.Range(-1, 3).Any(out_ => changing.Contains((height + up, across + out_)))))];
+        // A band's neighbours too, so that no vertex that the changer reaches escapes by lying just across a band's edge.
+        var near = Enumerable.Range(-1, 3).SelectMany(up => Enumerable.Range(-1, 3).Select(outwards => (up, outwards))).ToArray();
+        return [.. vertices.Select(Band).Select(band => near.Any(step => changing.Contains((band.Height + step.up, band.Across + step.outwards))))];
     }
 
     /// <summary>A point of the body in the first view, clear of the interface: the ring's clear of the planet, for the ring.</summary>
