@@ -84,6 +84,12 @@ internal static class WeaponExpectations
     /// <summary>The pull of a planet draws towards its centre, which on a donut lies in the hole.</summary>
     private const string DonutMiddle = "the planet's pull draws it to the donut's centre, the hole in its middle";
 
+    /// <summary>
+    /// A repair ball regrows rock only when it lands fast, each time by the share that a repair regrows in one frame, so a crater
+    /// fills only where the pull keeps bringing it back onto the rock: a few landings in one place are needed before any rock is back.
+    /// </summary>
+    private const string HealsAsItLands = "it regrows only a small share of the missing rock each time it lands fast";
+
     private static readonly Dictionary<string, Row> Rows = new()
     {
         ["Freeze Ray"] = Chills,
@@ -149,7 +155,15 @@ internal static class WeaponExpectations
             Shielded = new(Effect.None, "the shield stands between the beam and the crater; its rules leave open whether it repairs through"),
         },
         ["Regeneration Missile"] = Repairs,
-        ["Repair Ball"] = Repairs with { Block = new(Effect.None, "on a block world ordinary impacts do nothing", Rests), Waits = Rests },
+        ["Repair Ball"] = Repairs with
+        {
+            Block = new(Effect.None, "on a block world ordinary impacts do nothing", Rests),
+            Flat = new(Effect.None, HealsAsItLands + ", and the planet's pull draws it to the centre of the flat world, just under the middle"
+                + " of its face: in a crater there it lands once and then hangs about the centre, clear of the rock"),
+            Donut = new(Effect.None, HealsAsItLands + ", and " + DonutMiddle + ": it lands once on the inner rim and then swings through"
+                + " the hole, clear of the rock"),
+            Waits = Rests,
+        },
         ["White Hole"] = Repairs,
         ["Repair Cannon"] = Repairs with
         {
@@ -176,6 +190,7 @@ internal static class WeaponExpectations
             BodyKind.Ring => row.Ring,
             BodyKind.Shielded => row.Shielded,
             BodyKind.Block when row.Block is { } block => block,
+            BodyKind.Flat when row.Flat is { } flat => flat,
             BodyKind.Donut when row.Donut is { } donut => donut,
             BodyKind.Ice when row.Ice is { } ice => ice,
             _ => row.Rock,
@@ -255,10 +270,13 @@ internal static class WeaponExpectations
         public float Longest => Lasts?.Seconds ?? WeaponMatrix.LongestLife;
     }
 
-    /// <summary>A weapon's rules at each kind of body. The rock expectation holds for every shape of rocky planet but a block world, an ice world or a donut when it has its own.</summary>
+    /// <summary>A weapon's rules at each kind of body. The rock expectation holds for every shape of rocky planet but a block world, a flat world, an ice world or a donut when it has its own.</summary>
     private sealed record Row(Expect Rock, Expect Gas, Expect Star, Expect Ring, Expect Shielded)
     {
         public Expect? Block { get; init; }
+
+        /// <summary>The expectation at the flat planet, when it differs from the rock's.</summary>
+        public Expect? Flat { get; init; }
 
         /// <summary>The expectation at the donut planet, when it differs from the rock's.</summary>
         public Expect? Donut { get; init; }
