@@ -226,6 +226,29 @@ public sealed class SystemHudTests
     }
 
     [Fact]
+    public void The_planet_panel_shows_what_its_planet_grows_to_when_another_falls_into_it_but_not_over_what_is_typed()
+    {
+        using var player = Player.ChoosingSystem("Sol").Edit("Earth");
+        var earth = Player.BodyNamed("Earth");
+        void Hit() => player.AddPlanet("Mercury", earth.Node.Position + Vector3.Right * 30, earth._velocity + Vector3.Left * 30);
+
+        Hit();
+        player.Wait(seconds: 3);
+        Assert.Equal("Earth", Followed?.Name);
+        Assert.True(earth._targetScale.X > 1.3f, $"{earth._targetScale.X}");
+        Assert.Equal(PanelNumbers.Write(earth._targetScale.X * SystemController.TenThousandMeterMultiplier), Field("Diameter Field"));
+        Assert.Equal(PanelNumbers.GetSmartDecimalPlaces(earth._rb.Mass / SystemController.EarthMass), Field("Mass Field"));
+
+        player.Click("Mass Field").Hit(Key.Backspace).Type("2");
+        var typed = Field("Mass Field");
+        Hit();
+        player.Wait(seconds: 3);
+        Assert.Equal(typed, Field("Mass Field"));
+        player.Hit(Key.Enter);
+        Assert.Equal(2, earth._rb.Mass / SystemController.EarthMass, tolerance: 1e-4f);
+    }
+
+    [Fact]
     public void Restore_heals_a_planet_also_while_it_is_seen_from_far_away()
     {
         using var player = Player.ChoosingSystem("Sol").Edit("Earth");
