@@ -45,6 +45,21 @@ public class GasGiantTests
     }
 
     [Theory, InlineData(true), InlineData(false)]
+    public void Repairing_a_whole_star_through_its_core_leaves_its_size_and_mass_as_they_were(bool jobs)
+    {
+        using var player = On("Sun", jobs);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Voxels.Repair(range: 10, Front * 40, localScaleX: 3, minimumRange: 0);
+            player.Frames();
+        }
+
+        Assert.Equal(3, player.GasScale);
+        Assert.Equal(player.FullMass, player.PlanetMass);
+        Assert.Equal(Giant.defaultDensity, Giant.density);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
     public void A_shrinking_star_dims_its_flares_draws_the_camera_in_and_explodes(bool jobs)
     {
         using var player = On("Sun", jobs);

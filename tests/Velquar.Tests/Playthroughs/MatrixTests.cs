@@ -19,6 +19,26 @@ public class MatrixTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Blows too light to empty a whole cell of gas, so that the body's mass stays as it was: the bolt where Jupiter's first view
+    /// meets its grid face-on, and the flown fighter's small shots at the Sun; and a freeze, whose cold only lowers the heat.
+    /// </summary>
+    public static TheoryData<string, string, bool> LightBlowsAtGas() => new()
+    {
+        { "Lightning Bolt", nameof(BodyKind.Gas), true },
+        { "Piloted Fighter", nameof(BodyKind.Star), true },
+        { "Freeze Ray", nameof(BodyKind.Gas), false },
+    };
+
+    [Theory, MemberData(nameof(LightBlowsAtGas))]
+    public void Gas_blown_out_of_a_gas_body_counts_as_carving_even_when_its_mass_stays_and_cold_never_does(string weapon, string kind, bool carves)
+    {
+        var body = Enum.Parse<BodyKind>(kind);
+        var seen = WeaponMatrix.Observe(weapon, body);
+        Assert.Equal(carves, WeaponMatrix.Effects(seen).HasFlag(Effect.Carves));
+        Assert.Empty(WeaponExpectations.Judge(weapon, body, seen).Faults);
+    }
+
     [Theory, MemberData(nameof(QuickToolPairs))]
     public void A_tool_does_its_work_near_and_far_in_its_view_and_the_system_survives_a_save_and_a_load(string tool, string view)
     {

@@ -228,7 +228,10 @@ internal static class WeaponExpectations
         var effect = WeaponMatrix.Effects(seen);
         if (seen.Spawned && expect.AnyOf != Effect.None && (effect & expect.AnyOf) == 0)
         {
-            Fault("E", $"expected {expect.AnyOf}, saw {effect} (mass {seen.MassBefore:0} to {seen.MassLeast:0}..{seen.MassMost:0})");
+            var gas = Enum.Parse<BodyKind>(pair.Column) is BodyKind.Gas or BodyKind.Star or BodyKind.Ringed or BodyKind.Ring
+                ? $", gas blown out {seen.GasBlownOut:0.0}"
+                : "";
+            Fault("E", $"expected {expect.AnyOf}, saw {effect} (mass {seen.MassBefore:0} to {seen.MassLeast:0}..{seen.MassMost:0}{gas})");
         }
 
         if (seen.Spawned && (!seen.Left || seen.Life > expect.Longest) && expect.Waits is null)

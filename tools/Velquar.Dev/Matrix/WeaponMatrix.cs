@@ -28,6 +28,12 @@ internal static class WeaponMatrix
     /// <summary>Whatever does less than this to the body did nothing.</summary>
     private const float LeastMass = 0.5f, LeastColour = 0.5f, LeastRing = 0.05f, LeastShield = 0.1f;
 
+    /// <summary>
+    /// Gas blown out, in density summed over the grid. A freeze blows none out, and a removal's noise alone moves a point by at most
+    /// 0.2; the flown fighter's small shots, the lightest blows of the menu, blow out about 1.
+    /// </summary>
+    private const float LeastGas = 0.5f;
+
     /// <summary>How squarely a touched point must face the view.</summary>
     private const float FacingTheView = 0.5f;
 
@@ -160,6 +166,12 @@ internal static class WeaponMatrix
 
         public float Shield { get; set; }
 
+        /// <summary>
+        /// The most gas seen blown out of a gas or star body: its density above the density as generated, summed over the grid. A
+        /// blow that empties no whole cell leaves the mass as it was, and this still sees it.
+        /// </summary>
+        public float GasBlownOut { get; set; }
+
         /// <summary>Game seconds from the shot until the last of it was gone, or until the watch gave up.</summary>
         public float Life { get; set; }
 
@@ -221,6 +233,9 @@ internal static class WeaponMatrix
             var mass = PlanetController.GetPlanetMass();
             (_seen.MassLeast, _seen.MassMost) = (MathF.Min(_seen.MassLeast, mass), MathF.Max(_seen.MassMost, mass));
 
+            // Every frame, as the gas flows back on every second one.
+            _seen.GasBlownOut = MathF.Max(_seen.GasBlownOut, GasBlownOut());
+
             var alive = Alive().Any();
             _seen.Spawned |= alive || StatisticsController.WeaponsFired > _fired;
             if (alive) _lastAlive = Time.Now;
@@ -239,6 +254,15 @@ internal static class WeaponMatrix
                 MathF.Max(_seen.People, _start.People - now.People), MathF.Max(_seen.Ring, now.Ring - _start.Ring),
                 MathF.Max(_seen.Shield, _start.Shield - now.Shield));
             if (_seen.NotFinite.Count < 5) _seen.NotFinite.AddRange(Health.NotFinite().Take(5 - _seen.NotFinite.Count));
+        }
+
+        private static float GasBlownOut()
+        {
+            if (PlanetController.gasGiantStatic is not { Node.ActiveInTree: true } gas) return 0;
+
+            var blownOut = 0f;
+            for (var i = 0; i < gas.density.Length; i++) blownOut += MathF.Max(gas.density[i] - gas.defaultDensity[i], 0);
+            return blownOut;
         }
 
         private static (float Burn, float Ice, float People, float Ring, float Shield) Measure()
@@ -267,7 +291,7 @@ internal static class WeaponMatrix
     public static Effect Effects(Seen seen)
     {
         var effect = Effect.None;
-        if (seen.MassBefore - seen.MassLeast > LeastMass) effect |= Effect.Carves;
+        if (seen.MassBefore - seen.MassLeast > LeastMass || seen.GasBlownOut > LeastGas) effect |= Effect.Carves;
         if (seen.MassMost - seen.MassBefore > LeastMass) effect |= Effect.Heals;
         if (seen.Burn > LeastColour || seen.People > LeastColour) effect |= Effect.Marks;
         if (seen.Ice > LeastColour) effect |= Effect.Freezes;
@@ -286,7 +310,7 @@ internal enum Effect
 {
     None = 0,
 
-    /// <summary>Rock or gas is gone.</summary>
+    /// <summary>Rock is gone, or gas was blown out.</summary>
     Carves = 1,
 
     /// <summary>The shell is burnt, or people died.</summary>

@@ -83,6 +83,10 @@ internal sealed class GasGrid(GasGiant body)
     }
 
     /// <summary>Draws the gas between two distances from a point back to the ball's shape, and returns how many points that was.</summary>
+    /// <remarks>
+    /// The shape is the ball as generated, core included. Drawn to the bare sphere instead, the core would sink below its own
+    /// density, flow back at once, and count as healed gas, which shrinks the body: a repair would wear a whole star away.
+    /// </remarks>
     public int Repair(Vector3 centre, float range, float minimumRange)
     {
         const float CloseEnough = 0.25f;
@@ -94,7 +98,7 @@ internal sealed class GasGrid(GasGiant body)
             if (distance <= minimumRange || distance >= range) continue;
 
             var index = _layout.Index(point);
-            var (now, target) = (body.density[index], (point + body.offset).Length() - body.sphereScale);
+            var (now, target) = (body.density[index], body.defaultDensity[index]);
             body.density[index] = now - CloseEnough > target ? MathF.Max(Maths.Lerp(now, target, step), target) : target;
             body.gasDistortion[index] = MathF.Max(body.gasDistortion[index] - step, 0);
             count++;
