@@ -6,7 +6,7 @@ namespace Corvane.SystemVorn;
 // towards the middle only when the whole edge is taken, and one that would fall on another arrow steps aside.
 public sealed partial class UISolar
 {
-    /// <summary>The controls and open windows at the edges of the screen, whichever of them are shown.</summary>
+    /// <summary>The controls at the edges of the screen, whichever of them are shown.</summary>
     internal Node[] _edgeControls = [];
 
     /// <summary>Controls that stand in corners or float: the arrows keep clear of them without giving up the edge beside them.</summary>
