@@ -47,6 +47,25 @@ public class MatrixTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    public static TheoryData<string> Kinds() => [.. WeaponMatrix.Kinds.Select(kind => kind.Kind.ToString()).Distinct()];
+
+    /// <summary>Some bodies change by themselves, such as the flat world under its little sun, and none of that is the shot's.</summary>
+    [Theory, MemberData(nameof(Kinds))]
+    public void With_nothing_fired_the_matrix_sees_nothing_done_to_the_body_for_as_long_as_a_shot_may_live(string kind)
+    {
+        var seen = WeaponMatrix.Unfired(Enum.Parse<BodyKind>(kind));
+        Assert.Null(seen.Trouble);
+        Assert.Equal(Effect.None, WeaponMatrix.Effects(seen));
+    }
+
+    [Fact]
+    public void Beside_the_band_that_the_flat_worlds_sun_sears_the_matrix_still_sees_a_burn_where_a_shot_lands()
+    {
+        var seen = WeaponMatrix.Unfired(BodyKind.Flat, point => PlanetController.Body!.ApplyDamage(2, 3, 0, point, false, 1, true));
+        Assert.True(seen.LeftOut > 0, "the sun's band is judged with the rest");
+        Assert.True(WeaponMatrix.Effects(seen).HasFlag(Effect.Marks), $"a burn of {seen.Burn} is not seen");
+    }
+
     private static TheoryData<string, string> Rows(IEnumerable<(string Row, string Column)> pairs)
     {
         var rows = new TheoryData<string, string>();

@@ -61,6 +61,15 @@ internal static class WeaponExpectations
         "it flies on at its one speed until the scene's border takes it, further from a big body",
         reach => (reach.Approach + MathF.PI * (reach.Body + 8) + reach.Body + 8 + MathF.Sqrt(3) * PlanetScene.BorderDistance) / 3);
 
+    /// <summary>
+    /// A dragon breathes fire only once a body lies within 12 straight ahead of its eyes, and each of its four side looks turns it
+    /// away from what lies within 8 along it, half a step off straight ahead. Coming down at a plain on a slant of less than about 36
+    /// degrees, its lower look meets the plain first and turns it level: from the matrix's view it comes at the flat world's face at
+    /// 30 degrees, the face never lies nearer than 12 straight ahead, and it skims the face 3.6 above it and flies on to the border.
+    /// </summary>
+    private const string SkimsThePlain = "it comes down at the disc's face on a slant, and its lower look turns it level before the face"
+        + " lies near enough straight ahead for its fire: it skims the face and flies on";
+
     /// <summary>What bounds a creature's way at each kind of body, measured from the matrix's first view of it.</summary>
     private static readonly Dictionary<BodyKind, Reach> Reaches = new()
     {
@@ -107,7 +116,7 @@ internal static class WeaponExpectations
         ["Lightning Bolt"] = GoesForThePlanet,
         ["Space Worm"] = GoesForThePlanet with { Lasts = FollowsItsPathOut },
         ["Tentacles"] = GoesForThePlanet,
-        ["Dragon"] = GoesForThePlanet with { Lasts = FliesToTheBorder },
+        ["Dragon"] = GoesForThePlanet with { Lasts = FliesToTheBorder, Flat = new(Effect.None, SkimsThePlain) },
         ["Locust Swarm"] = GoesForThePlanet with { Ring = new(Effect.None, "its locusts eat only the planet's surface, and none lies under a point of the ring") },
         ["Space Dog"] = GoesForThePlanet,
         ["Celestial Giant"] = GoesForThePlanet,

@@ -25,6 +25,12 @@ internal static class WeaponMatrix
     private const float BeamSeconds = 1.2f;
     private const int FramesBetweenLooks = 10;
 
+    /// <summary>How long the shell is watched with nothing fired, to learn what changes on it by itself.</summary>
+    private const float QuietSeconds = 1;
+
+    /// <summary>The size of a band of the shell, across and along its axis, in which a change of its own is looked for.</summary>
+    private const float BandWidth = 0.5f;
+
     /// <summary>Whatever does less than this to the body did nothing.</summary>
     private const float LeastMass = 0.5f, LeastColour = 0.5f, LeastRing = 0.05f, LeastShield = 0.1f;
 
@@ -65,21 +71,46 @@ internal static class WeaponMatrix
         return seen;
     }
 
-    private static void Play(string weapon, BodyKind kind, Seen seen)
+    /// <summary>
+    /// Watches a body with nothing fired for as long as a shot may live, as a pair does, in this process, which must be a fresh one.
+    /// The touch, when given, is done to the point where a shot would be aimed, in place of the shot.
+    /// </summary>
+    public static Seen Unfired(BodyKind kind, Action<Vector3>? touch = null)
+    {
+        var seen = new Seen();
+        seen.Trouble = Matrix.Watch(() =>
+        {
+            using var player = Open(kind);
+            var aim = Aim(kind) ?? throw new InvalidOperationException($"No point of the {kind} body can be touched from the first view.");
+            var watch = Quiet(player, seen);
+            if (touch is not null && Touches(aim) is { } hit) touch(hit.Point);
+            player.Wait(LongestLife);
+            watch.End(LongestLife);
+            watch.Finish();
+        }, seen.Errors, seen.Warnings);
+        return seen;
+    }
+
+    /// <summary>Opens the planet that stands for the kind, in the planet view with the editor closed.</summary>
+    private static Player Open(BodyKind kind)
     {
         var planet = Kinds.First(entry => entry.Kind == kind).Planet;
-        using var player = Player.OnPlanet(planet, new PlayerOptions { Date = Matrix.InSeason });
+        var player = Player.OnPlanet(planet, new PlayerOptions { Date = Matrix.InSeason });
         player.Wait(seconds: 1);
         if (player.CanClick("Close Planet Slots")) player.Click("Close Planet Slots");
         if (player.CanClick("Tool Menus/Brushes")) player.Click("Edit Planet");
+        return player;
+    }
 
+    private static void Play(string weapon, BodyKind kind, Seen seen)
+    {
+        using var player = Open(kind);
         player.Choose(weapon);
         var aim = Aim(kind) ?? throw new InvalidOperationException($"No point of the {kind} body can be touched from the first view.");
         if (WeaponExpectations.Heals(weapon)) Crater(player, aim);
 
         seen.Planet = player.PlanetName;
-        var watch = Scene.Add(new Node("Matrix Watch")).Add<Watch>();
-        watch.Begin(seen);
+        var watch = Quiet(player, seen);
         var fired = Time.Now;
         Fire(player, aim);
         if (player.CanClick("Detonate"))
@@ -95,6 +126,45 @@ internal static class WeaponMatrix
         watch.End(Time.Now - fired);
         player.Wait(SecondsToSettle);
         watch.Finish();
+    }
+
+    /// <summary>
+    /// Watches the body with nothing fired for a moment, then begins to watch it for the shot. Some bodies change by themselves: the
+    /// flat world's little sun circles above the disc and sears a band of the plain beneath its path. Whatever changes in the quiet
+    /// look is taken to circle the body's axis like that sun, so the whole band of the shell that lies as far from the axis, at the
+    /// same height, is left out of the marks. The rest of the shell still shows what the shot does to it.
+    /// </summary>
+    private static Watch Quiet(Player player, Seen seen)
+    {
+        var before = Shell()?.Colors.ToArray();
+        player.Wait(QuietSeconds);
+        var watch = Scene.Add(new Node("Matrix Watch")).Add<Watch>();
+        watch.Begin(seen, Shell() is { } shell && before is not null ? ChangingBands(shell, before) : []);
+        return watch;
+    }
+
+    /// <summary>The shell of the body, where it has one.</summary>
+    private static Mesh? Shell() =>
+        Scene.Find<Earth>() is { Node.ActiveInTree: true } earth && earth.Node.Get<MeshRenderer>()?.Mesh is { } shell ? shell : null;
+
+    /// <summary>Each vertex of the shell that lies in a band about the axis in which some vertex changed since the colours before.</summary>
+    private static bool[] ChangingBands(Mesh shell, Color[] before)
+    {
+        var (vertices, colours) = (shell.Vertices.ToArray(), shell.Colors.ToArray());
+        if (colours.Length != before.Length) return [];
+
+        static (int Height, int Across) Band(Vector3 vertex) =>
+            ((int)MathF.Round(vertex.Y / BandWidth), (int)MathF.Round(new Vector2(vertex.X, vertex.Z).Length() / BandWidth));
+
+        var changing = new HashSet<(int, int)>();
+        for (var i = 0; i < colours.Length; i++)
+        {
+            if (colours[i] != before[i]) changing.Add(Band(vertices[i]));
+        }
+
+        // A band's neighbours too, so that no vertex that the changer reaches escapes by lying just across a band's edge.
+        var near = Enumerable.Range(-1, 3).SelectMany(up => Enumerable.Range(-1, 3).Select(outwards => (up, outwards))).ToArray();
+        return [.. vertices.Select(Band).Select(band => near.Any(step => changing.Contains((band.Height + step.up, band.Across + step.outwards))))];
     }
 
     /// <summary>A point of the body in the first view, clear of the interface: the ring's clear of the planet, for the ring.</summary>
@@ -158,6 +228,9 @@ internal static class WeaponMatrix
 
         public float Burn { get; set; }
 
+        /// <summary>How many vertices of the shell changed by themselves, or lie in a band with those that did, and are not judged.</summary>
+        public int LeftOut { get; set; }
+
         public float Ice { get; set; }
 
         public float People { get; set; }
@@ -196,6 +269,7 @@ internal static class WeaponMatrix
     {
         private readonly HashSet<WeaponBase> _before = [];
         private Seen _seen = null!;
+        private bool[] _leftOut = [];
         private (float Burn, float Ice, float People, float Ring, float Shield) _start;
         private int _frames;
         private int _fired;
@@ -204,9 +278,10 @@ internal static class WeaponMatrix
         /// <summary>Nothing of the shot is in play any more.</summary>
         public bool Quiet { get; private set; }
 
-        public void Begin(Seen seen)
+        public void Begin(Seen seen, bool[] leftOut)
         {
-            _seen = seen;
+            (_seen, _leftOut) = (seen, leftOut);
+            seen.LeftOut = leftOut.Count(left => left);
             _before.UnionWith(Scene.FindAll<WeaponBase>());
             _fired = StatisticsController.WeaponsFired;
             seen.MassBefore = seen.MassLeast = seen.MassMost = PlanetController.GetPlanetMass();
@@ -265,12 +340,17 @@ internal static class WeaponMatrix
             return blownOut;
         }
 
-        private static (float Burn, float Ice, float People, float Ring, float Shield) Measure()
+        private (float Burn, float Ice, float People, float Ring, float Shield) Measure()
         {
             var (burn, ice, people) = (0f, 0f, 0f);
-            if (Scene.Find<Earth>() is { Node.ActiveInTree: true } earth && earth.Node.Get<MeshRenderer>()?.Mesh is { } shell)
+            if (Shell() is { } shell)
             {
-                foreach (var colour in shell.Colors) (burn, ice, people) = (burn + colour.R, ice + colour.B, people + colour.G);
+                var colours = shell.Colors;
+                for (var i = 0; i < colours.Length; i++)
+                {
+                    if (i < _leftOut.Length && _leftOut[i]) continue;
+                    (burn, ice, people) = (burn + colours[i].R, ice + colours[i].B, people + colours[i].G);
+                }
             }
 
             var ring = 0f;
