@@ -73,6 +73,43 @@ public class MoonTests
     }
 
     [Fact]
+    public void A_thrown_world_that_swings_through_a_donuts_hole_touching_nothing_is_gone_in_the_end()
+    {
+        using var player = On("DonutEarth");
+        var rock = Thrown("Planetoid", from: Vector3.Up * 40, at: Vector3.Zero);
+        var whole = Solid(rock);
+
+        // The pull draws it down the hole and back for good, clear of the rock all the way.
+        player.Wait(seconds: 50);
+        Assert.True(rock.Exists(), "The swing ended by itself.");
+        Assert.Equal((whole, player.FullMass), (Solid(rock), player.PlanetMass));
+        Assert.InRange(rock.Node.Position.Length(), 0, 60);
+
+        player.WaitUntil(() => !rock.Exists(), seconds: 30, "the swinging world is gone");
+    }
+
+    [Fact]
+    public void A_thrown_world_that_rises_off_the_rock_falls_back_and_grinds_it_again()
+    {
+        using var player = On("Earth");
+        var rock = Thrown("Planetoid", from: Vector3.Up * 24, at: Vector3.Up * 100);
+        player.Wait(seconds: 0.5f);
+        Assert.Equal(player.FullMass, player.PlanetMass);
+
+        player.WaitUntil(() => player.PlanetMass < player.FullMass, seconds: 20, "it falls back onto the rock");
+    }
+
+    [Fact]
+    public void A_moon_circles_its_planet_for_as_long_as_nothing_touches_it()
+    {
+        using var player = On("Pluto");
+        var moon = Scene.Find<VoxelMoonOrbital>()!;
+        player.Wait(seconds: 90);
+        Assert.True(moon.Exists());
+        Assert.InRange(moon.Node.Position.Length(), 22, 28);
+    }
+
+    [Fact]
     public void A_solid_asteroid_is_dented_where_it_is_struck_and_its_model_is_not()
     {
         var model = Models.Asteroid();
@@ -85,6 +122,14 @@ public class MoonTests
 
         Assert.InRange(BareRock.Volume(renderer.Mesh!), 0.8f * whole, 0.999f * whole);
         Assert.Equal(whole, BareRock.Volume(model));
+    }
+
+    /// <summary>A thrown world started at a point of space, flying at another, as the weapon starts it at the touched point.</summary>
+    private static VoxelAsteroid Thrown(string weapon, Vector3 from, Vector3 at)
+    {
+        var rock = (VoxelAsteroid)WeaponCatalogue.Find(weapon).LoadTemplate().Instantiate(from, Quaternion.Identity);
+        rock.OnSpawn(at, null!, false);
+        return rock;
     }
 
     private static int Solid(MovingVoxelBody body) => body._implementation.TerrainMap.Count(density => density <= 0.5f);

@@ -146,13 +146,15 @@ public sealed class SystemHudTests
         Assert.True(icon.Active && !arrow.Active && Vector2.Distance(icon.Position.XY, Player.OnScreen(earth.Node.Position)) < 1);
 
         player.View(new Vector3(6000, 0, 0), zoom: 0.2f);
-        Assert.True(arrow.Active && arrow.Position.X > Control("Menus").UiRect.ScreenRect.Max.X - 0.1f);
+        Assert.True(arrow.Active && !Covered(arrow).Overlaps(Control("Menus").UiRect.ScreenRect));
 
         player.Resize(900, 900).Tool("Battleship").Tap(EmptySpace).Wait(seconds: 1);
         var distance = Vector3.Distance(earth.Node.Position, OrbitalInput.controller.SystemBattleship!.Node.Position);
-        // The arrow stands at the edge of what is left free: past the hide button that stays at the helm.
+        // The arrow stands clear of the hide button that stays at the helm, and close beside it.
         Assert.True(arrow.Active && !icon.Active);
-        Assert.Equal(Control("Hide").UiRect.ScreenRect.Max.X, arrow.Position.X, tolerance: 0.1f);
+        var hide = Control("Hide").UiRect.ScreenRect;
+        Assert.False(Covered(arrow).Overlaps(hide));
+        Assert.InRange(Covered(arrow).Min.X - hide.Max.X, 0, 0.05f * Screen.Width);
         Assert.Equal($"{distance:0} Mm", arrow.Require<MarkerCaption>().detail.Text);
         Assert.False(player.CanClick("Menu"));
 
@@ -221,6 +223,29 @@ public sealed class SystemHudTests
         Assert.Equal((1.2742f, 1, 0.05f, true), (earth._targetScale.X, earth._rb.Mass, earth._planetRotation, SystemController.HasMoon()));
         Assert.Equal(earth.Definition!.uiColor, earth.BodySensor.uiColor);
         Assert.Contains("Earth", Texts("Entries"));
+    }
+
+    [Fact]
+    public void The_planet_panel_shows_what_its_planet_grows_to_when_another_falls_into_it_but_not_over_what_is_typed()
+    {
+        using var player = Player.ChoosingSystem("Sol").Edit("Earth");
+        var earth = Player.BodyNamed("Earth");
+        void Hit() => player.AddPlanet("Mercury", earth.Node.Position + Vector3.Right * 30, earth._velocity + Vector3.Left * 30);
+
+        Hit();
+        player.Wait(seconds: 3);
+        Assert.Equal("Earth", Followed?.Name);
+        Assert.True(earth._targetScale.X > 1.3f, $"{earth._targetScale.X}");
+        Assert.Equal(PanelNumbers.Write(earth._targetScale.X * SystemController.TenThousandMeterMultiplier), Field("Diameter Field"));
+        Assert.Equal(PanelNumbers.GetSmartDecimalPlaces(earth._rb.Mass / SystemController.EarthMass), Field("Mass Field"));
+
+        player.Click("Mass Field").Hit(Key.Backspace).Type("2");
+        var typed = Field("Mass Field");
+        Hit();
+        player.Wait(seconds: 3);
+        Assert.Equal(typed, Field("Mass Field"));
+        player.Hit(Key.Enter);
+        Assert.Equal(2, earth._rb.Mass / SystemController.EarthMass, tolerance: 1e-4f);
     }
 
     [Fact]
@@ -342,7 +367,6 @@ public sealed class SystemHudTests
     public void An_open_category_is_lit_alone_clear_of_the_tool_plate_and_the_arrows_keep_to_the_edge(int width, int height)
     {
         using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) }).Tool("Black Hole");
-        var free = UISolar.ArrowArea;
         player.Click("Destruction").Wait(seconds: 1);
 
         Assert.Equal((false, true), (IsLit("Gravity"), IsLit("Destruction")));
@@ -350,21 +374,64 @@ public sealed class SystemHudTests
         Assert.All(["Asteroid", "Beam", "Battleship"], tool => Assert.False(Control(tool).UiRect.ScreenRect.Overlaps(plate), tool));
 
         // A menu floats beside the bar, and takes no edge from the arrows: an arrow that it is in the way of moves along the edge.
-        Assert.Equal(free, UISolar.ArrowArea);
         var behindMenu = Player.ScreenCentre + 3 * (Control("Destruction Menu").UiRect.ScreenRect.Centre - Player.ScreenCentre);
         var ray = Camera.Main.ScreenPointToRay(behindMenu);
         player.AddPlanet("Mars", ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y), Vector3.Zero);
         player.Frames(3);
-        var (area, near) = (UISolar.ArrowArea!.Value, 0.1f * MathF.Min(width, height));
-        foreach (var arrow in UISolar.BodyHolder!.Children.Where(marker => marker.ActiveInTree && marker.Require<MarkerCaption>().isArrow))
-        {
-            var at = arrow.Position.XY;
-            var fromEdge = MathF.Min(MathF.Min(at.X - area.Min.X, area.Max.X - at.X), MathF.Min(at.Y - area.Min.Y, area.Max.Y - at.Y));
-            Assert.True(fromEdge < near, $"{arrow.Require<MarkerCaption>().name.textComponent.Text} at {at}, {fromEdge} from the edge");
-        }
+        AssertNoArrowFloats();
 
         player.Click("Destruction");
         Assert.Equal((true, false), (IsLit("Gravity"), IsLit("Destruction")));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    public void An_arrow_stands_at_the_screens_edge_wherever_no_control_or_open_panel_is_in_its_way(int width, int height)
+    {
+        // Following a body with its panel open puts arrows beside the panel, below it and between the controls along the bottom.
+        using var player = Player.ChoosingSystem("TRAPPIST-1", new() { Size = (width, height) }).Edit("TRAPPIST-1g").Wait(seconds: 2);
+        var followed = Followed!.Position;
+        var eye = Camera.Main.Node.Position;
+        var round = 0;
+        foreach (var towards in new[] { (0.55f, -0.3f), (0.3f, -0.55f), (-0.1f, -0.6f), (-0.6f, -0.45f), (0.62f, 0.2f), (-0.6f, 0.1f) })
+        {
+            var ray = Camera.Main.ScreenPointToRay(Player.ScreenCentre + 3 * new Vector2(towards.Item1 * width, towards.Item2 * height));
+            player.AddPlanet("Mars", ray.Origin + ray.Direction * 4 * Vector3.Distance(eye, followed), Vector3.Zero).bodyName = $"Far {round++}";
+        }
+
+        player.Frames(3);
+        AssertNoArrowFloats(atLeast: 6);
+    }
+
+    /// <summary>What an arrow and its caption cover of the screen.</summary>
+    private static Rect Covered(Node arrow)
+    {
+        var caption = arrow.Require<MarkerCaption>();
+        return caption.plate.Node.UiRect.ScreenRect.Union(caption.mark.Node.UiRect.ScreenRect);
+    }
+
+    /// <summary>An arrow stands on the screen's edge, unless a control, another arrow or the screen's end is in its way there.</summary>
+    private static void AssertNoArrowFloats(int atLeast = 1)
+    {
+        // Stepping aside from another arrow may take one a little way in.
+        var (centre, aside) = (Player.ScreenCentre, 0.03f * MathF.Min(Screen.Width, Screen.Height));
+        var arrows = UISolar.BodyHolder!.Children.Select(marker => marker.Require<MarkerCaption>())
+            .Where(caption => caption.isArrow && caption.Node.ActiveInTree)
+            .Select(caption => (caption, covered: caption.plate.Node.UiRect.ScreenRect.Union(caption.mark.Node.UiRect.ScreenRect)))
+            .ToArray();
+        Assert.True(arrows.Length >= atLeast, $"{arrows.Length} arrows");
+        foreach (var (arrow, covered) in arrows)
+        {
+            var offset = arrow.Node.Position.XY - centre;
+            var outer = BodySensor.EdgeOffset(offset, BodySensor.ArrowEdge(centre, null));
+            var there = new Rect(covered.Min + outer - offset, covered.Size);
+            var onScreen = Vector2.Max(there.Min, Vector2.Zero) == there.Min && Vector2.Min(there.Max, Screen.Size) == there.Max;
+            var blocked = !onScreen || UISolar.Covers.Any(cover => cover.Overlaps(there))
+                || arrows.Any(other => other.caption != arrow && other.covered.Overlaps(there));
+            Assert.True(offset.Length() > outer.Length() - aside || blocked,
+                $"{arrow.name.textComponent.Text} floats at {arrow.Node.Position.XY}, {outer - offset} in from the edge, in {Screen.Width}x{Screen.Height}");
+        }
     }
 
     [Fact]

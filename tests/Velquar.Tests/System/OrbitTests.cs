@@ -70,6 +70,31 @@ public class OrbitTests
         Assert.Contains(moon, GravityController._bodies);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(50)]
+    public void A_moon_whose_planet_is_destroyed_flies_on_at_the_speed_it_had_at_any_game_speed(float speed)
+    {
+        using var player = Player.ChoosingSystem("Sol").Edit("Earth");
+        var moon = Player.BodyNamed("Moon");
+        Scene.Find<OrbitalGameController>()!.SetSpeed(speed);
+        var before = SpeedOver(player, moon, speed);
+
+        player.Click("Destroy").Frames(2);
+        Assert.False(moon.IsOrbiting);
+        Assert.Equal(before, moon._velocity.Length(), tolerance: 0.1f * before);
+        Assert.Equal(before, SpeedOver(player, moon, speed), tolerance: 0.1f * before);
+
+        // Units a second of game time, from a tenth of a second of real time.
+        static float SpeedOver(Player player, Body body, float speed)
+        {
+            var from = body.Node.Position;
+            player.Wait(seconds: 0.1f);
+            return Vector3.Distance(from, body.Node.Position) / (0.1f * speed);
+        }
+    }
+
     [Fact]
     public void Gravity_pulls_with_the_starting_mass_spares_static_bodies_and_rests_in_a_pause()
     {

@@ -122,10 +122,7 @@ internal static class WeaponExpectations
         ["Celestial Giant"] = GoesForThePlanet,
         ["Bonk Dog"] = GoesForThePlanet with { Ring = new(Effect.None, "it swings short of the touched point, and only solid contacts count, which the ring has none of") },
         ["Black Hole"] = GoesForThePlanet with { Ring = new(Effect.None, "it carves only the planet within its reach, and has no rule for rings") },
-        ["Planetoid"] = GoesForThePlanet with
-        {
-            Donut = new(Harms, Waits: DonutMiddle + ", and once it has struck the rock it may swing through the hole for good"),
-        },
+        ["Planetoid"] = GoesForThePlanet,
         ["Rogue Moon"] = GoesForThePlanet,
         ["Meteor Shower"] = GoesForThePlanet,
         ["Nuke"] = GoesForThePlanet,

@@ -42,6 +42,8 @@ public abstract class MovingVoxelBody : WeaponBase, IVoxelAsteroidImplementation
 
     protected override void OnContactBegin(in Contact contact) => _implementation.OnContactBegin(contact);
 
+    protected override void OnContactStay(in Contact contact) => _implementation.OnContactStay();
+
     protected override void OnRemove()
     {
         base.OnRemove();

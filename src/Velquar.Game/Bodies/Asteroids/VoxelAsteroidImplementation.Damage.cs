@@ -20,6 +20,7 @@ public sealed partial class VoxelAsteroidImplementation
 
     public void OnContactBegin(in Contact contact)
     {
+        _untouched = 0;
         var struck = Struck.Identify(contact.Other);
         if (!_initiateDestroy && struck.Kind != StruckKind.Debris) Carve(contact.Point, KnockBrush, KnockAmplitude, againstPlanet: struck.IsPlanet);
     }
@@ -66,11 +67,15 @@ public sealed partial class VoxelAsteroidImplementation
         return true;
     }
 
+    /// <summary>It rests against something.</summary>
+    public void OnContactStay() => _untouched = 0;
+
     /// <summary>False when there is nothing left to carve.</summary>
     private bool TakeHit(Vector3 pos)
     {
         if (!_spawned || TemperatureDetonateCheck()) return false;
 
+        _untouched = 0;
         Velocity += (Node.Position - pos).Normalized() * Nudge;
         return true;
     }

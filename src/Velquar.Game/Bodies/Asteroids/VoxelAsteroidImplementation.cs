@@ -19,6 +19,14 @@ public sealed partial class VoxelAsteroidImplementation
     private const float LostBeyond = 250;
     private const int FewestVertices = 10;
 
+    /// <summary>
+    /// Seconds that a thrown body may fly touching nothing before it is doomed, as one that has flown beyond reach is. A pull that
+    /// draws to a centre where no rock lies, such as a donut's, can hold a body that has struck the rock in a swing through the
+    /// empty middle that never ends and never reaches that far. A swing that only passes the centre is no sign of this: on a later
+    /// one the body may well strike the rock again, as one that bounces off it falls back to grind more.
+    /// </summary>
+    private const float LongestUntouched = 60;
+
     internal bool isMeteor;
 
     /// <summary>A moon: it is launched sideways, and physics alone steers it.</summary>
@@ -40,6 +48,9 @@ public sealed partial class VoxelAsteroidImplementation
     private bool _spawned;
     private bool _initiateDestroy;
     private bool _updateChunk;
+
+    /// <summary>Seconds since anything last touched or struck the body.</summary>
+    private float _untouched;
 
     /// <summary>The seconds that a doomed body has left.</summary>
     private float _wait = 8;
@@ -98,14 +109,18 @@ public sealed partial class VoxelAsteroidImplementation
         _spawned = true;
     }
 
-    public void ApplyForce(Vector3 forcePos) => Body.AddForce((Node.Position - forcePos) * 5);
+    public void ApplyForce(Vector3 forcePos)
+    {
+        _untouched = 0;
+        Body.AddForce((Node.Position - forcePos) * 5);
+    }
 
     public void OnFrame()
     {
         if (!_spawned) return;
 
         if (!_orbital) Body.Velocity = Velocity;
-        _initiateDestroy |= _weaponBase.HasFlownOff(LostBeyond);
+        _initiateDestroy |= _weaponBase.HasFlownOff(LostBeyond) || (!_orbital && (_untouched += Time.Delta) > LongestUntouched);
         if (_initiateDestroy && (_wait -= Time.Delta) <= 0) Node.Destroy();
     }
 

@@ -14,6 +14,9 @@ public sealed partial class Body
     private Node? rotatePoint;
     private Vector3 _orbitPreviousPos;
 
+    /// <summary>The game seconds over which the rig last moved the moon from <see cref="_orbitPreviousPos"/>.</summary>
+    private float _orbitStepSeconds;
+
     public bool IsOrbiting => _orbitAround.Exists();
 
     public void SetChildOrbit(Body childOrbit)
@@ -28,14 +31,15 @@ public sealed partial class Body
         else GravityController.AddBody(this);
     }
 
-    /// <summary>Frees a moon, which flies on as it last moved.</summary>
+    /// <summary>Frees a moon, which flies on as it last moved: its last frame's displacement over that frame's game time.</summary>
     public void BreakOrbit()
     {
         if (!IsOrbiting || _destroyed) return;
 
         _planetRotation = 0;
         GravityController.AddBody(this);
-        if (rotatePoint != null) _velocity = (Node.Position - _orbitPreviousPos) / GravityController._physicsTimeStep;
+        // A frame is not a physics step, and at a higher game speed it spans more game time. In a pause the moon has not moved.
+        if (rotatePoint != null) _velocity = _orbitStepSeconds > 0 ? (Node.Position - _orbitPreviousPos) / _orbitStepSeconds : Vector3.Zero;
         RemoveRig();
         _orbitAround = null;
     }
@@ -61,7 +65,7 @@ public sealed partial class Body
     {
         if (rotateParent == null) return;
 
-        _orbitPreviousPos = Node.Position;
+        (_orbitPreviousPos, _orbitStepSeconds) = (Node.Position, Time.Delta);
         rotateParent.Position = _orbitAround!.Position;
         rotateParent.Rotate(Vector3.Up, MoonDegreesPerSecond * Time.Delta * GravityController._timeScale);
         _rb.Position = rotatePoint!.Position;

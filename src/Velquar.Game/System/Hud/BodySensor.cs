@@ -40,10 +40,13 @@ public sealed class BodySensor : Behaviour
     public static Vector2 EdgeOffset(Vector3 projected, Vector2 screenCentre) => EdgeOffset(projected, screenCentre, null);
 
     /// <summary>The same, where the rectangle is also kept within a free area of the screen.</summary>
-    public static Vector2 EdgeOffset(Vector3 projected, Vector2 screenCentre, Rect? free)
+    public static Vector2 EdgeOffset(Vector3 projected, Vector2 screenCentre, Rect? free) =>
+        EdgeOffset((projected.Z < 0 ? -projected : projected).XY - screenCentre, ArrowEdge(screenCentre, free));
+
+    /// <summary>Where a line from the centre, in a direction, leaves a rectangle given as offsets from the centre.</summary>
+    public static Vector2 EdgeOffset(Vector2 direction, (Vector2 Low, Vector2 High) edge)
     {
-        var (low, high) = ArrowEdge(screenCentre, free);
-        var direction = (projected.Z < 0 ? -projected : projected).XY - screenCentre;
+        var (low, high) = edge;
         var reach = new Vector2(Reach(direction.X, low.X, high.X), Reach(direction.Y, low.Y, high.Y));
         return reach == Vector2.Zero ? new Vector2(0, high.Y) : direction / MathF.Max(reach.X, reach.Y);
 
@@ -343,7 +346,7 @@ public sealed class BodySensor : Behaviour
     private void MoveIndicator(Vector3 projected)
     {
         var centre = Screen.Size / 2;
-        var offset = EdgeOffset(projected, centre, UISolar.ArrowArea);
+        var offset = EdgeOffset(projected, centre);
         _bodyIndicatorInstance!.Position = new Vector3(centre + offset, 0);
         _bodyIndicatorInstance.Rotation = Quaternion.Euler(0, 0, MathF.Atan2(offset.Y, offset.X) * Maths.RadToDeg - 90);
 

@@ -1,8 +1,9 @@
 namespace Corvane.SystemVorn;
 
-// Off-screen arrows stand inside the screen's edge. The controls along that edge are kept clear of them; an arrow that would
-// still fall on a control slides along the edge to the nearest clear place, draws in along its line towards the middle only when
-// the whole edge is taken, and one that would fall on another arrow steps aside.
+// Off-screen arrows stand inside the screen's edge. Where a control along that edge is in an arrow's way, the arrow is drawn in
+// along its line to stand beside the control; past the control's end it keeps to the screen's own edge. An arrow that would
+// still fall on a control in a corner or a floating one slides along the edge to the nearest clear place, draws in along its line
+// towards the middle only when the whole edge is taken, and one that would fall on another arrow steps aside.
 public sealed partial class UISolar
 {
     /// <summary>The controls at the edges of the screen, whichever of them are shown.</summary>
@@ -18,19 +19,7 @@ public sealed partial class UISolar
 
     private readonly List<Rect> _covers = [], _arrowsPlaced = [];
     private readonly List<MarkerCaption> _arrowOrder = [];
-    private Rect _arrowArea;
-    private int _arrowAreaFrame = -1, _coversFrame = -1;
-
-    /// <summary>The part of the screen, in pixels, that no control at its edge covers; recomputed once a frame.</summary>
-    public static Rect? ArrowArea
-    {
-        get
-        {
-            if (!solar.Exists()) return null;
-            if (solar._arrowAreaFrame != Time.Frame) (solar._arrowArea, solar._arrowAreaFrame) = (solar.FreeArea(), Time.Frame);
-            return solar._arrowArea;
-        }
-    }
+    private int _coversFrame = -1;
 
     /// <summary>What every shown control of the HUD covers, in pixels; gathered once a frame.</summary>
     public static IReadOnlyList<Rect> Covers
@@ -44,8 +33,9 @@ public sealed partial class UISolar
     }
 
     /// <summary>
-    /// Where an arrow may stand this frame: drawn in from its place at the edge until what it covers, given about the arrow,
-    /// is clear of the controls, then moved aside from the arrows placed before it. What it then covers is kept for those after it.
+    /// Where an arrow may stand this frame, given as an offset from the centre along its line: on the screen's edge, or drawn in
+    /// beside a control at the edge that it would fall on there, then slid clear of the other controls, then moved aside from the
+    /// arrows placed before it. What it covers, given about the arrow, is kept for those after it.
     /// </summary>
     public static Vector2 PlaceArrow(MarkerCaption arrow, Vector2 centre, Vector2 offset, Rect footprint)
     {
@@ -54,9 +44,11 @@ public sealed partial class UISolar
 
         solar._arrowOrder.Add(arrow);
         var placed = solar._arrowsPlaced;
+        var edge = solar.ArrowEdgeAlong(centre, offset, footprint);
+        offset = BodySensor.EdgeOffset(offset, edge);
         // Past so many the edges are full, and a search for room costs more with every arrow while finding none.
         var searches = placed.Count < ArrowsSpreadAtMost;
-        var onEdge = searches ? BodySensor.AlongEdge(centre, offset, footprint, BodySensor.ArrowEdge(centre, ArrowArea), covers) : null;
+        var onEdge = searches ? BodySensor.AlongEdge(centre, offset, footprint, edge, covers) : null;
         offset = onEdge ?? BodySensor.Withdrawn(centre, offset, footprint, covers);
         if (searches) offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
         placed.Add(new Rect(footprint.Min + centre + offset, footprint.Size));
@@ -96,23 +88,42 @@ public sealed partial class UISolar
         if (control.ActiveInTree && CanvasGroup.Shows(control)) _covers.Add(control.UiRect.ScreenRect);
     }
 
-    // A control is taken to belong to the edge that it cuts least into: a row along the bottom, a column at the side.
-    private Rect FreeArea()
+    /// <summary>
+    /// The rectangle that an arrow on this line stands on, as offsets from the centre: the screen's own, drawn in on the side of
+    /// each control at the edge that the arrow would otherwise fall on, until its footprint, given about it, is clear of them.
+    /// A control is taken to belong to the edge that it cuts least into: a row along the bottom, a column at the side.
+    /// </summary>
+    private (Vector2 Low, Vector2 High) ArrowEdgeAlong(Vector2 centre, Vector2 direction, Rect footprint)
     {
-        var (min, max) = (Vector2.Zero, Screen.Size);
+        var edge = BodySensor.ArrowEdge(centre, null);
+        for (var pass = 0; pass < _edgeControls.Length; pass++)
+        {
+            var at = footprint.Min + centre + BodySensor.EdgeOffset(direction, edge);
+            if (EdgeControlUnder(new Rect(at, footprint.Size)) is not { } rect) break;
+
+            var (min, max) = (edge.Low + centre, edge.High + centre);
+            var (left, bottom, right, top) = (rect.Max.X, rect.Max.Y, Screen.Size.X - rect.Min.X, Screen.Size.Y - rect.Min.Y);
+            var least = MathF.Min(MathF.Min(left, right), MathF.Min(bottom, top));
+            if (least == left) min.X = MathF.Max(min.X, rect.Max.X - footprint.Min.X);
+            else if (least == right) max.X = MathF.Min(max.X, rect.Min.X - footprint.Max.X);
+            else if (least == bottom) min.Y = MathF.Max(min.Y, rect.Max.Y - footprint.Min.Y);
+            else max.Y = MathF.Min(max.Y, rect.Min.Y - footprint.Max.Y);
+            edge = BodySensor.ArrowEdge(centre, Rect.FromMinMax(min, max));
+        }
+
+        return edge;
+    }
+
+    private Rect? EdgeControlUnder(Rect area)
+    {
         foreach (var control in _edgeControls)
         {
             if (!control.ActiveInTree || !CanvasGroup.Shows(control)) continue;
 
             var rect = control.UiRect.ScreenRect;
-            var (left, bottom, right, top) = (rect.Max.X, rect.Max.Y, Screen.Size.X - rect.Min.X, Screen.Size.Y - rect.Min.Y);
-            var least = MathF.Min(MathF.Min(left, right), MathF.Min(bottom, top));
-            if (least == left) min.X = MathF.Max(min.X, left);
-            else if (least == right) max.X = MathF.Min(max.X, rect.Min.X);
-            else if (least == bottom) min.Y = MathF.Max(min.Y, bottom);
-            else max.Y = MathF.Min(max.Y, rect.Min.Y);
+            if (rect.Overlaps(area)) return rect;
         }
 
-        return Rect.FromMinMax(min, max);
+        return null;
     }
 }

@@ -9,6 +9,7 @@ public sealed class UIPlanetBodyPanel : UISolarPlanetCustomisation
     internal Image trailColourImage = null!;
 
     private Values _atOpening;
+    private (float Diameter, float Mass) _shown;
 
     public override bool Suits(Body body) => !body.IsStar;
 
@@ -56,7 +57,13 @@ public sealed class UIPlanetBodyPanel : UISolarPlanetCustomisation
         ShowValues(body);
     }
 
-    private protected override void Follow(Body body) => solarSpeedLabel.Text = body.BodySensor.speed;
+    private protected override void Follow(Body body)
+    {
+        solarSpeedLabel.Text = body.BodySensor.speed;
+
+        // A planet that another falls into grows and gains mass by itself. What the player is typing is left alone.
+        if ((DiameterOf(body), MassOf(body)) != _shown && !sizeInputField.IsEditing && !earthMassInput.IsEditing) ShowValues(body);
+    }
 
     private protected override void Rename(string name)
     {
@@ -98,6 +105,7 @@ public sealed class UIPlanetBodyPanel : UISolarPlanetCustomisation
 
     private void ShowValues(Body body)
     {
+        _shown = (DiameterOf(body), MassOf(body));
         sizeInputField.Text = PanelNumbers.Write(DiameterOf(body));
         earthMassInput.Text = PanelNumbers.GetSmartDecimalPlaces(MassOf(body));
         rotationInputField.Text = PanelNumbers.GetSmartDecimalPlaces(body._planetRotation);
