@@ -52,6 +52,28 @@ public sealed class PlanetEditorTests
         Assert.True(Creator.PlanetHasNoLand() && player.PlanetMass < player.FullMass);
     }
 
+    [Theory]
+    [InlineData("Tools", "Sky Tool")]
+    [InlineData("Camera Modes", "Orbital Camera")]
+    public void A_side_drawer_and_an_editor_menu_never_cover_each_other(string drawer, string button)
+    {
+        using var player = Player.OnPlanet(CustomPlanet.Name);
+        bool Shown() => Scene.AllNodes().Any(node => node.ActiveInTree && node.Name == button);
+
+        player.Click(drawer).Wait(0.5f).OpenEditorMenu("Colours");
+        Assert.False(Shown() && !player.CanClick(button), $"'{button}' is left behind the editor's menu");
+
+        player.Click(drawer).Wait(0.5f);
+        Assert.True(player.CanClick(button), $"'{button}' opened behind the editor's menu");
+    }
+
+    [Fact]
+    public void An_editor_menu_closes_the_sky_window_that_would_stand_over_it()
+    {
+        using var player = Player.OnPlanet(CustomPlanet.Name).Click("Tools").Click("Sky Tool").OpenEditorMenu("Colours");
+        Assert.True(player.CanClick("Air"));
+    }
+
     [Fact]
     public void A_slot_that_would_corrupt_the_planet_counts_as_empty_and_a_failed_save_says_so()
     {

@@ -10,7 +10,8 @@ internal static class EditorPanel
     private const float Width = 4 * PlanetHud.Step - Theme.Gap;
     private const float StartingRange = 0.5f;
 
-    public static Node Build(PlanetStage stage)
+    /// <param name="tabs">The row of the four buttons that open the menus.</param>
+    public static Node Build(PlanetStage stage, out Node tabs)
     {
         var creator = stage.Shell.Node.Add(new PlanetCreator
         {
@@ -22,7 +23,7 @@ internal static class EditorPanel
         var picker = PickerWindow(creator, out var colours);
         var slots = SlotWindow(out var saves);
 
-        var tabs = Ui.Row("Tool Menus").Sized(Width, Theme.ButtonSize).Pin(Anchor.TopLeft);
+        tabs = Ui.Row("Tool Menus").Sized(Width, Theme.ButtonSize).Pin(Anchor.TopLeft);
         var panel = Ui.Box("Editor Tools", tabs).Sized(Width, Theme.ButtonSize).Pin(Anchor.TopLeft, Theme.Margin + PlanetHud.Step + Theme.Gap, -Theme.Margin);
         (string Name, string Icon, Node[] Rows)[] menus =
         [

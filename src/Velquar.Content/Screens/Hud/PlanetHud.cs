@@ -34,21 +34,22 @@ public sealed class PlanetHud : IContent
 
         var canvas = Ui.Canvas("HUD").With(hud, layout, new UIDynamicMenuInstancing()).Child(
             FlightControls.Build(hud, stage.Input),
-            Menus(hud).Take(out layout.topLeftRect).Grouped(out var menus),
-            Cameras(hud).Take(out layout.leftMiddleRect),
+            Menus(hud, out var tools).Take(out layout.topLeftRect).Grouped(out var menus),
+            Cameras(hud, out var cameras).Take(out layout.leftMiddleRect),
             Speeds(hud).Take(out layout.leftBottomRect).Grouped(out var speeds),
             Counters(hud).Take(out layout.topMiddleRect).Grouped(out var counters),
             WeaponMenu.Build(hud, layout).Grouped(out var weapons),
             RemoteChargeTemplate.Detonator().Grouped(out var detonator),
-            Editor(hud, stage).Take(out layout.customGroupRect).Grouped(out var editor),
+            Editor(hud, stage, out var editorTabs).Take(out layout.customGroupRect).Grouped(out var editor),
             ToolWindows.Sky(stage),
             ToolWindows.Grid(stage));
+        FoldEachOther(hud, editorTabs, tools, cameras);
         hud._objectsToFade = [menus, speeds, counters, weapons, editor];
         hud._shownUnlessHidden = [detonator];
         return canvas;
     }
 
-    private static Node Menus(UIPlanet hud)
+    private static Node Menus(UIPlanet hud, out UIToggleTriggerTween tools)
     {
         var menu = Ui.IconToggle("Menu", "menu-2").Tip("HUD_MENU").Lit().Take(out Toggle toggle)
             .With(new UIToggleMainMenuButton { _toggle = toggle }, out var opener).OnToggle(opener.OnToggle)
@@ -61,7 +62,7 @@ public sealed class PlanetHud : IContent
             planets,
             PickerButton("Custom Planets", "brush", "HUD_CUSTOM_PLANETS", PlanetPicker.CustomPlanets).With(new UICustomSelectMenuBtn()),
             Ui.IconButton("Reset", "refresh").Tip("HUD_RESET").With(new UIButtonResetPlanetVorn()),
-            Drawer("Tools", "tools", "HUD_TOOLS", out _, ToolWindows.Buttons()))
+            Drawer("Tools", "tools", "HUD_TOOLS", out tools, ToolWindows.Buttons()))
             .Wide(Theme.ButtonSize).Hug();
     }
 
@@ -74,9 +75,9 @@ public sealed class PlanetHud : IContent
             toggle.OpenMenu(picker);
         });
 
-    private static Node Cameras(UIPlanet hud)
+    private static Node Cameras(UIPlanet hud, out UIToggleTriggerTween opener)
     {
-        var drawer = Drawer("Camera Modes", "camera", "HUD_CAMERA", out var opener,
+        var drawer = Drawer("Camera Modes", "camera", "HUD_CAMERA", out opener,
             LayoutButton("Crosshair", "crosshair", UIPlanet.UILayout.Crosshair),
             LayoutButton("Free Camera", "arrows-move", UIPlanet.UILayout.Free),
             LayoutButton("Orbital Camera", "rotate-360", UIPlanet.UILayout.Orbital));
@@ -141,10 +142,33 @@ public sealed class PlanetHud : IContent
         Ui.Row(name, Ui.Glyph(icon, 46).Tinted(color), Ui.Literal("", 44).Aligned(Anchor.Right).Tinted(color).Grow().Take(out value))
             .High(60);
 
+    /// <summary>The drawers at the left, the tools' windows and the editor's menus unfold over the same corner, so that opening one folds the others.</summary>
+    private static void FoldEachOther(UIPlanet hud, Node editorTabs, UIToggleTriggerTween tools, UIToggleTriggerTween cameras)
+    {
+        foreach (var drawer in new[] { tools, cameras })
+        {
+            // Off any planet but the editor's, putting its brush down would change the planet's material.
+            drawer.Node.OnToggle(on =>
+            {
+                if (on && hud._createPlanetUI.ActiveInTree) PlanetCreator.instance.CloseOpenTools();
+            });
+        }
+
+        foreach (var tab in editorTabs.Children)
+        {
+            tab.OnClick(() =>
+            {
+                tools.Node.Require<Toggle>().IsOn = false;
+                cameras.Node.Require<Toggle>().IsOn = false;
+                ToolWindows.CloseWindows();
+            });
+        }
+    }
+
     /// <summary>The planet editor's panel, and the button that shows it.</summary>
-    private static Node Editor(UIPlanet hud, PlanetStage stage) =>
+    private static Node Editor(UIPlanet hud, PlanetStage stage, out Node tabs) =>
         Ui.Box("Editor",
-                hud._createPlanetUI = EditorPanel.Build(stage).Inactive(),
+                hud._createPlanetUI = EditorPanel.Build(stage, out tabs).Inactive(),
                 Ui.IconButton("Edit Planet", "palette").Tip("HUD_EDIT_PLANET").With(new UIButton()).OnClick(hud.SetCreateUI)
                     .OnClick(() => PlanetCreator.instance.CloseOpenTools())
                     .Grouped(out hud._createUI).Pin(Anchor.TopRight, -Margin - 480 - Theme.Gap, -Margin).Scaled(0))

@@ -59,15 +59,18 @@ internal static class ToolWindows
             Place = Placement.Pinned(Anchor.TopLeft, Theme.Margin + PlanetHud.Step, -Theme.Margin - 5 * PlanetHud.Step),
         };
 
-    private static Node Opener<TWindow>(string name, string icon, string key, UIButton rule) =>
-        Ui.IconButton(name, icon).Tip(key).With(rule).OnClick(() =>
+    /// <summary>Closes the open windows of these tools, but one of the kind given.</summary>
+    public static void CloseWindows(Type? kept = null)
+    {
+        Component?[] windows = [UIStarCustomisation.Instance, UIEnvironmentCustomisation.Instance, UIGridCustomisation.Instance];
+        foreach (var window in windows.Where(window => window?.GetType() != kept))
         {
-            Component?[] windows = [UIStarCustomisation.Instance, UIEnvironmentCustomisation.Instance, UIGridCustomisation.Instance];
-            foreach (var window in windows.Where(window => window is not TWindow))
-            {
-                window.OrNull()?.Node.GetInChildren<WindowTween>()?.TriggerReactiveTransition(close: true);
-            }
-        });
+            window.OrNull()?.Node.GetInChildren<WindowTween>()?.TriggerReactiveTransition(close: true);
+        }
+    }
+
+    private static Node Opener<TWindow>(string name, string icon, string key, UIButton rule) =>
+        Ui.IconButton(name, icon).Tip(key).With(rule).OnClick(() => CloseWindows(typeof(TWindow)));
 
     private static Node Backgrounds(BackgroundSelect select)
     {
