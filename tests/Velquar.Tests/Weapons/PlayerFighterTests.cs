@@ -82,6 +82,23 @@ public class PlayerFighterTests
         Assert.False(before.AsSpan().SequenceEqual(gas.Mesh!.Vertices));
     }
 
+    /// <summary>Flown through a giant's ring with the trigger held, the flame burns the ring on its way, as it burns gas and rock.</summary>
+    [Fact]
+    public void Its_flame_burns_the_ring_that_it_flies_through()
+    {
+        using var player = Flying("Flame Fighter", planet: "Saturn");
+        var ring = GasGiant.ringStatic!;
+        var bounds = PlanetController.currentPlanetStatic.ringBounds;
+        var onRing = ring._renderer.Node.TransformPoint(Vector3.UnitX * (bounds.X + bounds.Y) / 2);
+        Craft.Require<RigidBody>().Rotation = Quaternion.LookRotation(onRing - Craft.Position);
+        float Torn() => ring.damageTexture!.GetPixels().Sum(texel => texel.R + texel.B);
+        var whole = Torn();
+
+        // Past the ring at its one speed well within half a minute, and the flame runs well ahead of it.
+        player.HoldKey(Key.Space).WaitUntil(() => Vector3.Distance(Craft.Position, onRing) < 2, seconds: 30).HoldKey(Key.Space, down: false);
+        Assert.True(Torn() > whole);
+    }
+
     private static Player Flying(string craft, string planet = "Earth") =>
         Player.OnPlanet(planet).Arm(craft).FireAtCentre().Wait(seconds: 0.8f);
 }

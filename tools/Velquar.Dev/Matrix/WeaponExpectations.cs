@@ -36,9 +36,6 @@ internal static class WeaponExpectations
         Ice = new(Effect.None, "the ice world's surface is frozen already, and its cold carves no rock"),
     };
 
-    /// <summary>The flown fighter keeps sixteen times the gas body's scale from its centre, and a flame is short.</summary>
-    private const string HeldBack = "the fighter is kept further from a gas or star body than its flame reaches";
-
     /// <summary>
     /// A worm's path is bounded by its rules. It flies from the spawn point to the touched point in steps of 4 that stray by up to 30
     /// degrees, burrows to the centre and digs up five more patches: the first reached from the centre, each later one found
@@ -150,12 +147,6 @@ internal static class WeaponExpectations
         ["Laser Ball"] = GoesForThePlanet with { Warns = ["Shooting Beam", "Stop Shooting Beam"] },
         ["Planet Killer"] = GoesForThePlanet,
         ["Piloted Fighter"] = GoesForThePlanet,
-        ["Flame Fighter"] = GoesForThePlanet with
-        {
-            Gas = new(Effect.None, HeldBack),
-            Star = new(Effect.None, HeldBack),
-            Ring = new(Effect.None, HeldBack),
-        },
         ["Regeneration Beam"] = Repairs with
         {
             Shielded = new(Effect.None, "the shield stands between the beam and the crater; its rules leave open whether it repairs through"),

@@ -21,7 +21,6 @@ internal static class WeaponMatrix
 
     /// <summary>Marks and remeshing that follow the last of a shot.</summary>
     private const float SecondsToSettle = 1;
-    private const float FighterTriggerSeconds = 5;
     private const float BeamSeconds = 1.2f;
     private const int FramesBetweenLooks = 10;
 
@@ -209,7 +208,14 @@ internal static class WeaponMatrix
         if (WeaponController.selectedWeapon is { holdToFire: true }) player.MoveTo(aim).Press().Glide(aim + new Vector2(30, 10), BeamSeconds).Release();
         else player.Tap(aim).Wait(seconds: 0.6f);
 
-        if (PlayerFighter.fighter.Exists()) player.HoldKeyFor(Key.Space, FighterTriggerSeconds);
+        if (!PlayerFighter.fighter.Exists()) return;
+
+        // A player holds the trigger for as long as the fighter flies: it flies on until it meets something or strays far out, and a
+        // flame reaches only a little way ahead of it.
+        var held = Time.Now;
+        player.HoldKey(Key.Space)
+            .WaitUntil(() => !PlayerFighter.fighter.Exists() || Time.Now - held > LongestLife, LongestLife + 10, "the fighter is gone")
+            .HoldKey(Key.Space, down: false);
     }
 
     /// <summary>What one pair showed, as it travels from the game's process to the table.</summary>

@@ -7,6 +7,9 @@ internal static class LayerRules
 {
     public static LayerMask Solids => LayerMask.Of(Layers.Body, Layers.GasGiant, MovingVoxel, Debris, Station, Layers.Shield, PowerSource);
 
+    /// <summary>What a flame's particles land on and burn: rock and gas, stations and shields, and a giant's ring.</summary>
+    public static LayerMask Burnable => LayerMask.Of(Layers.Body, Layers.GasGiant, MovingVoxel, Station, Layers.Shield, Ring);
+
     private static LayerMask Craft => LayerMask.Of(Weapon, ExplodeBall, Layers.UFO, Friendly);
 
     public static void Apply()

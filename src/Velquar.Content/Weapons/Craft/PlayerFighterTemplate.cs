@@ -37,7 +37,7 @@ internal static class PlayerFighterTemplate
                 StartSpeed = (20, 24),
                 StartSize = (3, 4),
                 StartRoll = Effects.AnyRoll,
-                Collision = new(LayerMask.Of(Layers.Body, Layers.GasGiant, Layers.MovingVoxel, Layers.Station, Layers.Shield)),
+                Collision = new(LayerRules.Burnable),
             },
             new()
             {

@@ -42,7 +42,7 @@ internal static class DragonTemplate
             .Child(EffectLayers.Sparks(EffectPalette.Fire, angle: 12).Scaled(2.2f).Streaming(perSecond: 40).Aimed())
             .Each(emitter => emitter.Looping = true).Reusable()
             .With(new DragonBreath { damageRange = 3.6f, damageIntensity = 3, amplitude = 1.3f, _removeOnReset = false });
-        breath.Emitter().Collision = new(LayerMask.Of(Layers.Body, Layers.GasGiant, Layers.MovingVoxel, Layers.Station, Layers.Shield));
+        breath.Emitter().Collision = new(LayerRules.Burnable);
         return breath;
     }
 
