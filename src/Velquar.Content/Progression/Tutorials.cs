@@ -50,7 +50,10 @@ internal static class Tutorials
     private static void GiveAPlanet(UITutorialButtonNextStep next) =>
         (next.tutorialScene, next.planetObject) = (UITutorialButtonNextStep.TutorialScene.System, GivenPlanet);
 
+    /// <summary>The planet that the tutorial gave, once found; let go with its scene, so that no later scene keeps it.</summary>
     private static Body? _given;
+
+    static Tutorials() => Scene.Loaded += _ => _given = null;
 
     /// <summary>Where the view stood when the player was asked to look around.</summary>
     private static (Vector3 Position, Quaternion Rotation, float Zoom) _viewShown;
