@@ -149,6 +149,9 @@ internal static class WeaponMenu
         private WeaponSpawner? _named;
         private bool _hasNamed;
         private float _flashUntil;
+        private Label? _label;
+
+        private Label Label => _label ??= Text.Node.Require<Label>();
 
         protected override void OnEnable() => WeaponController.onUnarmedShot += Flash;
 
@@ -157,7 +160,7 @@ internal static class WeaponMenu
         protected override void OnLateFrame()
         {
             var selected = WeaponController.selectedWeapon is null ? null : WeaponController.selectedWeaponSpawner;
-            Text.Node.Require<Label>().Color = selected is not null ? Theme.Ink : Time.UnscaledNow < _flashUntil ? Theme.Accent : Theme.FaintInk;
+            Label.Color = selected is not null ? Theme.Ink : Time.UnscaledNow < _flashUntil ? Theme.Accent : Theme.FaintInk;
             if (selected == _named && _hasNamed) return;
 
             (_named, _hasNamed) = (selected, true);
