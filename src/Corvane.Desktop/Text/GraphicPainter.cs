@@ -99,15 +99,13 @@ internal sealed class GraphicPainter(Typesetter typesetter)
     // A few rings cost far less than a blur. The halo swells with the flare and draws back between flares.
     private void DrawGlow(SKCanvas canvas, SKRect box, float radius, in Appearance look)
     {
-        var reach = Glow.Reach * Maths.Lerp(QuietReach, 1, look.Flare);
+        var (reach, alpha) = (Glow.Reach * Maths.Lerp(QuietReach, 1, look.Flare), GlowRingAlpha * Maths.Lerp(QuietStrength, 1, look.Flare));
         for (var ring = 1; ring <= GlowRings; ring++)
         {
             var width = reach * ring * ring / (GlowRings * GlowRings);
-            Outline(canvas, box, radius, width / 2, Stroke(look.Glow, GlowRingAlpha * GlowStrength(look), width));
+            Outline(canvas, box, radius, width / 2, Stroke(look.Glow, alpha, width));
         }
     }
-
-    private static float GlowStrength(in Appearance look) => Maths.Lerp(QuietStrength, 1, look.Flare);
 
     private static Color Rim(in Appearance look) => Color.Lerp(look.Glow, Color.White.WithAlpha(look.Glow.A), RimWhitening * look.Flare);
 
