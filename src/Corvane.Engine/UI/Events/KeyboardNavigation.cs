@@ -1,6 +1,9 @@
 namespace Corvane.Engine;
 
-/// <summary>The arrows move the selection and Enter uses it, while it is within reach: a window opened over it takes the keyboard too.</summary>
+/// <summary>
+/// The arrows move the selection and Enter uses it, while it is within reach: a window opened over it takes the keyboard too. With
+/// nothing selected within reach, Enter presses the front window's default button.
+/// </summary>
 internal static class KeyboardNavigation
 {
     private static readonly (Key Key, Vector2 Direction)[] Arrows =
@@ -10,13 +13,16 @@ internal static class KeyboardNavigation
     {
         if (Input.IsTyping) return;
         if (Input.WasPressed(Key.Tab)) Gui.ShowsFocus = true;
-        if (Gui.Selected?.Get<Control>() is not { IsWithinReach: true } control || Joystick.AnyShown) return;
+        if (Joystick.AnyShown) return;
 
+        var control = Gui.Selected?.Get<Control>() is { IsWithinReach: true } selected ? selected : null;
         if (Input.WasPressed(Key.Enter))
         {
-            Handlers.Send<Control, bool>(control.Node, true, static (submitted, _) => submitted.Submit());
+            if ((control ?? FrontDefault()) is { } submitted) Handlers.Send<Control, bool>(submitted.Node, true, static (it, _) => it.Submit());
             return;
         }
+
+        if (control is null) return;
 
         foreach (var (key, direction) in Arrows)
         {
@@ -28,6 +34,22 @@ internal static class KeyboardNavigation
             Gui.Selected = next.Node;
             next.Node.GetInParent<ScrollView>()?.Reveal(next.Node);
         }
+    }
+
+    /// <summary>The default button within reach that is drawn last.</summary>
+    private static Button? FrontDefault()
+    {
+        var defaults = Scene.FindAll<Button>().FindAll(button => button.IsDefault && button.IsWithinReach);
+        if (defaults.Count < 2) return defaults.FirstOrDefault();
+
+        var items = Gui.Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            var node = items[i].Graphic.Node;
+            if (defaults.Find(button => node.IsWithin(button.Node)) is { } front) return front;
+        }
+
+        return null;
     }
 
     private static Control? Next(Control from, Vector2 direction)
