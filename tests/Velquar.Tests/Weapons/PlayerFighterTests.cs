@@ -99,6 +99,20 @@ public class PlayerFighterTests
         Assert.True(Torn() > whole);
     }
 
+
+    /// <summary>The flight's controls have no speed buttons, so a fighter launched while paused sets the game going and flies at once.</summary>
+    [Fact]
+    public void One_launched_while_paused_flies_at_once_and_leaves_no_speed_lit()
+    {
+        using var player = Player.OnPlanet("Earth").Choose("Piloted Fighter").Click("Pause").FireAtCentre().Wait(seconds: 0.8f);
+        var (at, right) = (Craft.Position, Craft.Right);
+        player.HoldKeyFor(Key.D, seconds: 0.5f);
+        Assert.True(Vector3.Distance(at, Craft.Position) > 0.5f && Vector3.Dot(Craft.Forward, right) > 0.3f, "The fighter stands still");
+
+        var pause = Scene.Find("Pause")!.Require<Image>();
+        Assert.Equal((1, MasterController.Control.defaultColour), (Time.Scale, pause.Color));
+    }
+
     private static Player Flying(string craft, string planet = "Earth") =>
         Player.OnPlanet(planet).Arm(craft).FireAtCentre().Wait(seconds: 0.8f);
 }
