@@ -113,6 +113,17 @@ public class PlayerFighterTests
         Assert.Equal((1, MasterController.Control.defaultColour), (Time.Scale, pause.Color));
     }
 
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    public void Its_throttle_stays_within_reach_with_the_camera_drawer_open(int width, int height)
+    {
+        using var player = Player.OnPlanet("Earth", new() { Size = (width, height) }).Arm("Piloted Fighter").FireAtCentre().Wait(seconds: 0.8f)
+            .Click("Camera Modes");
+        Assert.True(player.CanClick("Throttle") && player.CanClick("Free Camera") && player.CanClick("Orbital Camera"));
+    }
+
     private static Player Flying(string craft, string planet = "Earth") =>
         Player.OnPlanet(planet).Arm(craft).FireAtCentre().Wait(seconds: 0.8f);
 }
