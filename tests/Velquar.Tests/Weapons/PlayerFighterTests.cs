@@ -111,6 +111,10 @@ public class PlayerFighterTests
 
         var pause = Scene.Find("Pause")!.Require<Image>();
         Assert.Equal((1, MasterController.Control.defaultColour), (Time.Scale, pause.Color));
+
+        // The menu's default answer is taken while the sticks are shown.
+        player.Hit(Key.Escape).Wait(seconds: 1).Hit(Key.Enter).Wait(seconds: 1);
+        Assert.Null(Scene.Find("In-Game Menu"));
     }
 
 

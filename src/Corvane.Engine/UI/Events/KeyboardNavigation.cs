@@ -2,7 +2,7 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// The arrows move the selection and Enter uses it, while it is within reach: a window opened over it takes the keyboard too. With
-/// nothing selected within reach, Enter presses the front window's default button.
+/// nothing selected within reach, Enter presses the front window's default button. While a stick is shown the arrows steer it.
 /// </summary>
 internal static class KeyboardNavigation
 {
@@ -13,8 +13,6 @@ internal static class KeyboardNavigation
     {
         if (Input.IsTyping) return;
         if (Input.WasPressed(Key.Tab)) Gui.ShowsFocus = true;
-        if (Joystick.AnyShown) return;
-
         var control = Gui.Selected?.Get<Control>() is { IsWithinReach: true } selected ? selected : null;
         if (Input.WasPressed(Key.Enter))
         {
@@ -22,7 +20,7 @@ internal static class KeyboardNavigation
             return;
         }
 
-        if (control is null) return;
+        if (control is null || Joystick.AnyShown) return;
 
         foreach (var (key, direction) in Arrows)
         {
