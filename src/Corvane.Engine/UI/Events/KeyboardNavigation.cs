@@ -1,8 +1,9 @@
 namespace Corvane.Engine;
 
 /// <summary>
-/// The arrows move the selection and Enter uses it, while it is within reach: a window opened over it takes the keyboard too. With
-/// nothing selected within reach, Enter presses the front window's default button. While a stick is shown the arrows steer it.
+/// The arrows move the selection and Enter uses it, while it is within reach: a window opened over it takes the keyboard too. Enter
+/// gives the front window's default answer instead while no selection is shown: none is within reach, or the pointer left it behind
+/// unseen. While a stick is shown the arrows steer it.
 /// </summary>
 internal static class KeyboardNavigation
 {
@@ -12,21 +13,23 @@ internal static class KeyboardNavigation
     public static void Run()
     {
         if (Input.IsTyping) return;
-        if (Input.WasPressed(Key.Tab)) Gui.ShowsFocus = true;
+        var steering = Joystick.AnyShown;
+        if (Input.WasPressed(Key.Tab) || (!steering && Array.Exists(Arrows, static arrow => Input.WasTyped(arrow.Key)))) Gui.ShowsFocus = true;
+
         var control = Gui.Selected?.Get<Control>() is { IsWithinReach: true } selected ? selected : null;
         if (Input.WasPressed(Key.Enter))
         {
-            if ((control ?? FrontDefault()) is { } submitted) Handlers.Send<Control, bool>(submitted.Node, true, static (it, _) => it.Submit());
+            var submitted = (Gui.ShowsFocus ? control : null) ?? FrontDefault() ?? control;
+            if (submitted is not null) Handlers.Send<Control, bool>(submitted.Node, true, static (it, _) => it.Submit());
             return;
         }
 
-        if (control is null || Joystick.AnyShown) return;
+        if (control is null || steering) return;
 
         foreach (var (key, direction) in Arrows)
         {
             if (!Input.WasTyped(key)) continue;
 
-            Gui.ShowsFocus = true;
             if (control.TakesArrow(direction) || Next(control, direction) is not { IsWithinReach: true } next) continue;
 
             Gui.Selected = next.Node;
