@@ -153,6 +153,25 @@ public sealed class MenuTests
         static bool SelectedIsIn(string window) => Gui.Selected?.Path.Contains($"{window}/", StringComparison.Ordinal) == true;
     }
 
+    /// <summary>Enter gives the front window's default answer while nothing has the keyboard: as a window opens, and after a click beside its buttons.</summary>
+    [Fact]
+    public void Enter_gives_the_front_windows_default_answer_when_nothing_has_the_keyboard()
+    {
+        using var player = Player.Start(new() { IsNew = true });
+        player.Hit(Key.Enter).Wait(1);
+        Assert.Equal((true, 0), (Preferences.Has(MediationController.consentPreferenceKey), MediationController.controller!.ConsentStatus()));
+
+        var step = UITutorial.instance.tutorialStep;
+        player.Hit(Key.Enter).Wait(1);
+        Assert.Equal(step + 1, UITutorial.instance.tutorialStep);
+
+        player.Click("Skip Tutorial").Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet").Wait(2).Click("Menu");
+        player.Tap(Scene.Find("In-Game Menu")!.Tree().First(node => node.Name == "Header").UiRect.ScreenRect.Centre).Wait(0.2f);
+        Assert.Null(Gui.Selected);
+        player.Hit(Key.Enter).Wait(1);
+        Assert.Null(Scene.Find("In-Game Menu"));
+    }
+
     [Fact]
     public void A_held_button_repeats_while_the_game_is_stopped()
     {

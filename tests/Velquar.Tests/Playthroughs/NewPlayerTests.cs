@@ -68,8 +68,9 @@ public sealed class NewPlayerTests
         Assert.Equal(3, UITutorial.instance.tutorialStep);
 
         // Looking at it closely, then away, before the throw: the steps bring it back to the middle of the system's view.
+        // The entry that the pointer chose keeps no unseen hold on Enter, which goes on as the card's accent button does.
         Next(player, steps: 1).Click("Bodies").Click("Earth Entry").Wait(seconds: 1);
-        Next(player, steps: 1).Wait(seconds: 1.5f);
+        player.Wait(seconds: 0.3f).Hit(Key.Enter).Wait(seconds: 1.5f);
         Assert.Equal((5, false, true), (UITutorial.instance.tutorialStep, player.CanClick("Next Step"), player.CanClick("Fling")));
         player.Drag(Player.EmptySky, Player.EmptySky + new Vector2(400, 250)).Click("Fling").Wait(seconds: 1.5f);
         Assert.Equal(6, UITutorial.instance.tutorialStep);

@@ -80,6 +80,26 @@ public sealed class SystemHudTests
         Assert.Equal((1, false), (Time.Scale, IsLit("Speeds/Pause")));
     }
 
+    /// <summary>A moon that a fling sets free is a body of the system like any other: listed once, and chosen from the list.</summary>
+    [Fact]
+    public void A_freed_moon_is_listed_once_and_chosen_from_the_list()
+    {
+        using var player = Player.InSystem();
+        player.Click("Create Planet").Click("Next Planets").Click("Mars Kind").Tap(EmptySpace).Wait(seconds: 1);
+        player.Click("Moon Switch").Click("Create").Wait(seconds: 2);
+        var (mars, moon) = (Player.BodyNamed("Mars"), Player.BodyNamed("Mars")._childOrbit!);
+        Assert.Null(moon.BodySensor.scenePlanetToggle);
+
+        player.Click("Fling").Wait(seconds: 1);
+        var from = Player.OnScreen(mars.Node.Position);
+        player.MoveTo(from).Press().Glide(from - new Vector2(0, 200), seconds: 0.3f).Release().Wait(seconds: 1);
+        Assert.False(moon.IsOrbiting);
+        Assert.Single(Scene.FindAll<UIScenePlanetToggle>(includeInactive: true), entry => entry.Node.Name == moon.bodyName + " Entry");
+
+        player.Edit(moon.bodyName);
+        Assert.Equal((moon, moon.Node), (SystemController.controller.selectedBody, Followed));
+    }
+
     [Fact]
     public void All_ten_tools_work_with_a_mouse_from_the_bar()
     {
@@ -309,6 +329,12 @@ public sealed class SystemHudTests
         Assert.Equal(Color.Hex(0xff3322), planet.material.GetColor("_Colour1"));
         Assert.True(planet.material.GetFloat("_Gas") > 0 && Control("Planet Panel/Moon Switch").Require<Toggle>().IsOn);
         Assert.Same(planet.Node, planet._childOrbit!._orbitAround);
+
+        // The loader lists the moon with the rest, and setting it free lists it no second time.
+        var moon = planet._childOrbit;
+        planet.OverrideVelocity(planet._velocity);
+        player.Frames(2);
+        Assert.Single(Scene.FindAll<UIScenePlanetToggle>(includeInactive: true), entry => entry.Node.Name == moon.bodyName + " Entry");
 
         Assert.False(SetGrid.instance.GetGridVisibility());
         Assert.Equal(4250, ShaderValues.Globals.GetFloat("_RadialGridFade"), tolerance: 50f);

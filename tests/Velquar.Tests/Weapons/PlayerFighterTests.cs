@@ -99,6 +99,35 @@ public class PlayerFighterTests
         Assert.True(Torn() > whole);
     }
 
+
+    /// <summary>The flight's controls have no speed buttons, so a fighter launched while paused sets the game going and flies at once.</summary>
+    [Fact]
+    public void One_launched_while_paused_flies_at_once_and_leaves_no_speed_lit()
+    {
+        using var player = Player.OnPlanet("Earth").Choose("Piloted Fighter").Click("Pause").FireAtCentre().Wait(seconds: 0.8f);
+        var (at, right) = (Craft.Position, Craft.Right);
+        player.HoldKeyFor(Key.D, seconds: 0.5f);
+        Assert.True(Vector3.Distance(at, Craft.Position) > 0.5f && Vector3.Dot(Craft.Forward, right) > 0.3f, "The fighter stands still");
+
+        var pause = Scene.Find("Pause")!.Require<Image>();
+        Assert.Equal((1, MasterController.Control.defaultColour), (Time.Scale, pause.Color));
+
+        // The menu's default answer is taken while the sticks are shown.
+        player.Hit(Key.Escape).Wait(seconds: 1).Hit(Key.Enter).Wait(seconds: 1);
+        Assert.Null(Scene.Find("In-Game Menu"));
+    }
+
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    public void Its_throttle_stays_within_reach_with_the_camera_drawer_open(int width, int height)
+    {
+        using var player = Player.OnPlanet("Earth", new() { Size = (width, height) }).Arm("Piloted Fighter").FireAtCentre().Wait(seconds: 0.8f)
+            .Click("Camera Modes");
+        Assert.True(player.CanClick("Throttle") && player.CanClick("Free Camera") && player.CanClick("Orbital Camera"));
+    }
+
     private static Player Flying(string craft, string planet = "Earth") =>
         Player.OnPlanet(planet).Arm(craft).FireAtCentre().Wait(seconds: 0.8f);
 }

@@ -1,6 +1,10 @@
 namespace Corvane.Engine;
 
-/// <summary>The arrows move the selection and Enter uses it, while it is within reach: a window opened over it takes the keyboard too.</summary>
+/// <summary>
+/// The arrows move the selection and Enter uses it, while it is within reach: a window opened over it takes the keyboard too. Enter
+/// gives the front window's default answer instead while no selection is shown: none is within reach, or the pointer left it behind
+/// unseen. While a stick is shown the arrows steer it.
+/// </summary>
 internal static class KeyboardNavigation
 {
     private static readonly (Key Key, Vector2 Direction)[] Arrows =
@@ -9,25 +13,44 @@ internal static class KeyboardNavigation
     public static void Run()
     {
         if (Input.IsTyping) return;
-        if (Input.WasPressed(Key.Tab)) Gui.ShowsFocus = true;
-        if (Gui.Selected?.Get<Control>() is not { IsWithinReach: true } control || Joystick.AnyShown) return;
+        var steering = Joystick.AnyShown;
+        if (Input.WasPressed(Key.Tab) || (!steering && Array.Exists(Arrows, static arrow => Input.WasTyped(arrow.Key)))) Gui.ShowsFocus = true;
 
+        var control = Gui.Selected?.Get<Control>() is { IsWithinReach: true } selected ? selected : null;
         if (Input.WasPressed(Key.Enter))
         {
-            Handlers.Send<Control, bool>(control.Node, true, static (submitted, _) => submitted.Submit());
+            var submitted = (Gui.ShowsFocus ? control : null) ?? FrontDefault() ?? control;
+            if (submitted is not null) Handlers.Send<Control, bool>(submitted.Node, true, static (it, _) => it.Submit());
             return;
         }
+
+        if (control is null || steering) return;
 
         foreach (var (key, direction) in Arrows)
         {
             if (!Input.WasTyped(key)) continue;
 
-            Gui.ShowsFocus = true;
             if (control.TakesArrow(direction) || Next(control, direction) is not { IsWithinReach: true } next) continue;
 
             Gui.Selected = next.Node;
             next.Node.GetInParent<ScrollView>()?.Reveal(next.Node);
         }
+    }
+
+    /// <summary>The default button within reach that is drawn last.</summary>
+    private static Button? FrontDefault()
+    {
+        var defaults = Scene.FindAll<Button>().FindAll(button => button.IsDefault && button.IsWithinReach);
+        if (defaults.Count < 2) return defaults.FirstOrDefault();
+
+        var items = Gui.Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            var node = items[i].Graphic.Node;
+            if (defaults.Find(button => node.IsWithin(button.Node)) is { } front) return front;
+        }
+
+        return null;
     }
 
     private static Control? Next(Control from, Vector2 direction)

@@ -11,7 +11,7 @@ internal static class FlightControls
             hud._uiFollowTwo = Ui.Glyph("crosshair-ring", 300).Named("Outer Ring").Tinted(Theme.Ink.WithAlpha(0.35f)),
             hud._uiFollowOne = Ui.Glyph("crosshair-ring", 190).Named("Inner Ring").Tinted(Theme.Ink.WithAlpha(0.7f)),
             hud._uiCrosshair = input._aimTransform = Ui.Glyph("crosshair-mark", 110).Named("Sights"),
-            Throttle(input, out var throttle),
+            Gauges(input, out var throttle),
             hud._shootMovePlaceholder = Spot(Anchor.BottomLeft, 280, 260),
             hud._shootAimPlaceholder = Spot(Anchor.BottomRight, -280, 260),
             hud._shootLandscapePlaceholder = Spot(Anchor.BottomRight, -280, 600),
@@ -24,13 +24,18 @@ internal static class FlightControls
         var move = new PlayerJoystick { Keys = JoystickKeys.Wasd, _throttleUI = throttle };
         var aim = new AimJoystick { Keys = JoystickKeys.Arrows, Reach = 3 };
         (aim._aimTransform, aim._ring1, aim._ring2) = (hud._uiCrosshair, hud._uiFollowOne, hud._uiFollowTwo);
-        hud._shootMovePlaceholder.Child(hud._joystickMove = Ui.Joystick("Move Stick", move));
+        hud._shootMovePlaceholder.Child(hud._joystickMove = Ui.Joystick("Move Stick", move).Child(throttle.Node));
 
         // The aiming stick hides itself by its parent, so it has one of its own.
         hud._shootAimPlaceholder.Child(hud._joystickAim = Ui.Box("Aim", Ui.Joystick("Aim Stick", aim)));
         hud._shootLandscapePlaceholder.Child(hud._shootButton = Trigger(input, move));
         return controls;
     }
+
+    private const float ThrottleHeight = 420;
+
+    /// <summary>From the stick's right edge to the throttle's.</summary>
+    private const float ThrottleBeside = Theme.RowHeight + 40;
 
     private static Node Spot(Vector2 corner, float x, float y) => Ui.Box("Spot").Pin(corner, x, y);
 
@@ -42,13 +47,16 @@ internal static class FlightControls
         return Ui.Box("Shoot", Ui.Glyph("focus-2", 120).Tinted(Theme.InkOnAccent)).Backed(Theme.Accent, Theme.Disc).Sized(220).With(button);
     }
 
-    /// <summary>The slider, and the gauges on both sides of the sights that are shown with it.</summary>
-    private static Node Throttle(InputController input, out Slider slider)
+    /// <summary>
+    /// The gauges on both sides of the sights, and the throttle that they are shown with. The throttle stands beside the stick that
+    /// steers, which each layout places clear of the buttons at the left and their drawers.
+    /// </summary>
+    private static Node Gauges(InputController input, out Slider slider)
     {
-        var throttle = Ui.Slider("Throttle", value: 1, vertical: true).High(420).Pin(Anchor.Left, 280, 20).Inactive()
+        var throttle = Ui.Slider("Throttle", value: 1, vertical: true).High(ThrottleHeight).Pin(Anchor.BottomRight, ThrottleBeside).Inactive()
             .OnSlide(input.UpdateThrottleSlider).Take(out slider);
         var gauges = Ui.Box("Gauges", Gauge(-1, out var left), Gauge(1, out var right)).Inactive();
-        return Ui.Box("Fighter Controls", throttle, gauges).Fill().With(
+        return Ui.Box("Fighter Controls", gauges).Fill().With(
             new UIShipIndicators { _speedIndicators = [left, right], _maxSpeed = PlayerFighterTemplate.TopSpeed },
             new ShownWith { Leader = throttle, Follower = gauges });
     }

@@ -8,7 +8,7 @@ internal static class InGameMenu
     private static UIDynamicMenuInstance Build()
     {
         var rows = Ui.Column("Rows",
-            Ui.TextButton("Resume", "HUD_RESUME", "player-play").Out(out var resume),
+            Ui.TextButton("Resume", "HUD_RESUME", "player-play").ByDefault().Out(out var resume),
             Ui.TextButton("Settings", "HUD_SETTINGS", "settings").With(new UIButton(), out var settings)
                 .OnClick(() =>
                 {

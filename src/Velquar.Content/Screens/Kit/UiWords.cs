@@ -122,6 +122,14 @@ public static class UiWords
             return node;
         }
 
+        /// <summary>Makes a button the answer that Enter gives in its window, and shows so by the accent.</summary>
+        public Node ByDefault()
+        {
+            node.Take(out Button button);
+            button.IsDefault = true;
+            return node.Tinted(Theme.Accent);
+        }
+
         /// <summary>Gives an icon toggle the palette's selected colours while it is on.</summary>
         public Node Lit() => node.With(new UIToggle { icon = node.Icon });
 

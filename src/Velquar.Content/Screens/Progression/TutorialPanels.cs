@@ -71,7 +71,7 @@ internal static class TutorialPanels
         var footer = Ui.Row("Footer",
             Ui.Row("Dots", [.. dots]).Spaced(10).Aligned(Anchor.Left).Grow(),
             Ui.TextButton("Skip Tutorial", "TUTORIAL_SKIP").Wide(250).With(new UIButtonSkipTutorial()).Shown(!isLast),
-            Ui.TextButton("Next Step", isLast ? "TUTORIAL_DONE" : "TUTORIAL_NEXT").Tinted(Theme.Accent).Wide(290).With(next)
+            Ui.TextButton("Next Step", isLast ? "TUTORIAL_DONE" : "TUTORIAL_NEXT").ByDefault().Wide(290).With(next)
                 .Shown(!step.WaitsForAction && step.DoneWhen is null)).High(84);
         var message = Ui.Row("Message", Ui.Glyph(step.Icon, 110).Tinted(Theme.Accent), Ui.Text(step.Key).Aligned(Anchor.Left).Grow()).Spaced(32);
         if (step.ShowsNewMark is { } icon) message.Child(NewMark(icon));

@@ -18,7 +18,8 @@ internal static class ConsentScreen
         var body = Ui.Column("Body", text, deletion, answers);
         var root = new WindowSheet("Data Dialog", "CONSENT_TITLE", new Vector2(Width, 760)) { MustBeAnswered = true }.Resident(body, out var tween);
 
-        answers.Child(Answer(Status.Deny, "x", tween), Answer(Status.Accept, "check", tween));
+        // Enter keeps the data to the player.
+        answers.Child(Answer(Status.Deny, "x", tween).ByDefault(), Answer(Status.Accept, "check", tween));
         return root.With(new DataDialog { tween = tween, deletionButton = deletion }, new FitToQuestion { Window = tween, Question = question, Deletion = deletion });
     }
 

@@ -8,7 +8,7 @@ internal static class ServiceWindows
     public static UIDynamicMenuInstance PictureChoice()
     {
         var select = new GallerySelect();
-        var button = Ui.TextButton("Select Image", "PICTURE_SELECT", "photo").With(new UIButton()).OnClick(select.ShowPicker);
+        var button = Ui.TextButton("Select Image", "PICTURE_SELECT", "photo").ByDefault().With(new UIButton()).OnClick(select.ShowPicker);
         select._noDialog = Ui.Text("PICTURE_NO_DIALOG", Theme.SmallText).Tinted(Theme.Accent).Aligned(Anchor.Left).High(Theme.RowHeight).Inactive();
         var sheet = new WindowSheet("Gallery Select", "PICTURE_TITLE", Size) { Place = Placement.Pinned(Anchor.Bottom, 0, 170) };
         var body = Ui.Column("Body", Ui.Text("PICTURE_TEXT").Aligned(Anchor.TopLeft).Grow(), select._noDialog, button);
@@ -17,7 +17,7 @@ internal static class ServiceWindows
 
     public static (Node, WindowTween) Review(Action openStore)
     {
-        var button = Ui.TextButton("Write Review", "REVIEW_WRITE", "star").OnClick(openStore);
+        var button = Ui.TextButton("Write Review", "REVIEW_WRITE", "star").ByDefault().OnClick(openStore);
         var root = new WindowSheet("Review Prompt", "REVIEW_TITLE", Size).OnDemand(Ask("REVIEW_TEXT", button), out var tween);
         button.With(Ui.Closes(tween));
         return (root, tween);

@@ -57,16 +57,22 @@ public sealed partial class UIPlanet
         CheckOrientation();
     }
 
-    /// <summary>Brings up the crosshair for a fighter that is about to take off. True once it is up.</summary>
+    /// <summary>
+    /// Brings up the crosshair for a fighter that is about to take off. True once it is up. The crosshair has no speed buttons, so a
+    /// game that stands still is set going again: a fighter launched while paused flies at once.
+    /// </summary>
     public bool TakeOff()
     {
-        if (targetLayout == UILayout.Crosshair) return true;
+        if (targetLayout != UILayout.Crosshair)
+        {
+            var before = targetLayout;
+            SetLayout(UILayout.Crosshair, icon: null);
+            if (targetLayout != UILayout.Crosshair) return false;
 
-        var before = targetLayout;
-        SetLayout(UILayout.Crosshair, icon: null);
-        if (targetLayout != UILayout.Crosshair) return false;
+            _layoutBeforeFlight = before;
+        }
 
-        _layoutBeforeFlight = before;
+        if (Time.Scale == 0) ResumeNormalSpeed();
         return true;
     }
 

@@ -79,6 +79,14 @@ public sealed partial class UIPlanet : Behaviour
         _currentSpeedImage?.ShowSelected(true);
     }
 
+    /// <summary>Back to normal speed, with no speed button lit.</summary>
+    public void ResumeNormalSpeed()
+    {
+        GameController.Control.SetSpeed(1);
+        _currentSpeedImage?.ShowSelected(false);
+        _currentSpeedImage = null;
+    }
+
     public void SetSelectedPlanet(Image currentPlanet)
     {
         _selectedPlanet?.TintBackground(selected: false);

@@ -31,7 +31,10 @@ public sealed partial class Body
         else GravityController.AddBody(this);
     }
 
-    /// <summary>Frees a moon, which flies on as it last moved: its last frame's displacement over that frame's game time.</summary>
+    /// <summary>
+    /// Frees a moon, which flies on as it last moved: its last frame's displacement over that frame's game time. A free body is one of
+    /// the system's own, so it is announced, and listed, as a loaded one is.
+    /// </summary>
     public void BreakOrbit()
     {
         if (!IsOrbiting || _destroyed) return;
@@ -42,6 +45,7 @@ public sealed partial class Body
         if (rotatePoint != null) _velocity = _orbitStepSeconds > 0 ? (Node.Position - _orbitPreviousPos) / _orbitStepSeconds : Vector3.Zero;
         RemoveRig();
         _orbitAround = null;
+        SystemController.OnPlanetAdded(this, Definition);
     }
 
     private void ReleaseMoon()

@@ -1,6 +1,6 @@
 namespace Corvane.SystemVorn;
 
-// The list has an entry for each star and planet. The entry that is on decides which body is followed and edited.
+// The list has an entry for each star and planet, and for each moon that has left its planet. The entry that is on decides which body is followed and edited.
 public sealed partial class UISolar
 {
     internal UIScenePlanetToggle scenePlanetToggleObj = null!;
@@ -47,8 +47,11 @@ public sealed partial class UISolar
         Node.GetAllInChildren<UISolarPlanetCustomisation>().Find(panel => panel.Suits(body))?.SetOpeningState();
     }
 
+    /// <summary>A body has one entry, however often it is announced: a loaded moon is listed at once, and again as it is freed.</summary>
     private void PlanetAddedToScene(Body body, PlanetObject obj)
     {
+        if (body.BodySensor.scenePlanetToggle.Exists()) return;
+
         var entry = scenePlanetToggleObj.Instantiate(scenePlanetContentPanel);
         entry.toggle.Group = scenePlanetsContentToggleGroup;
         entry.StandFor(body, obj);
