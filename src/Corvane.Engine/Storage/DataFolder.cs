@@ -329,7 +329,7 @@ public static class DataFolder
         {
             lock (Failing)
             {
-                if (Failing.Add(attempt)) Log.Warning($"Cannot {attempt}: {exception.Message}{(consequence == "" ? "" : " " + consequence)}");
+                if (Failing.Add(attempt)) Log.Warning($"Cannot {attempt}: {string.Join(' ', exception.Message, consequence).TrimEnd()}");
             }
 
             return false;

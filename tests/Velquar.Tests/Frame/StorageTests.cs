@@ -229,8 +229,9 @@ public sealed class StorageTests : IDisposable
         Preferences.Save();
         new NotificationSchedule().CancelAll();
 
+        var reminders = keptAs.Replace(Preferences.FileName, NotificationSchedule.FileName);
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder.Path, keptAs)));
-        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder.Path, keptAs.Replace(Preferences.FileName, NotificationSchedule.FileName))));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder.Path, reminders)));
         Assert.DoesNotContain(_log, entry => entry.Level > LogLevel.Warning);
     }
 
@@ -245,7 +246,7 @@ public sealed class StorageTests : IDisposable
         else
         {
             Assert.True(SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { population = 1234 }, 1));
-            DataFolder.OpenFile = path => path == slot ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : File.OpenRead(path);
+            DataFolder.OpenFile = Denying(slot);
         }
 
         var before = Snapshot();
@@ -322,9 +323,7 @@ public sealed class StorageTests : IDisposable
         };
         if (obstacle == "no permission to read it")
         {
-            // Tests may run with every permission, so the refusal is the disk's.
-            var device = Path.Combine(folder, DeviceFile);
-            DataFolder.OpenFile = path => path == device ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : File.OpenRead(path);
+            DataFolder.OpenFile = Denying(Path.Combine(folder, DeviceFile));
         }
 
         DataFolder.Open(folder);
@@ -364,6 +363,10 @@ public sealed class StorageTests : IDisposable
             service.ReportProgress($"{copy}.{round}", 100, Assert.True);
         }
     }
+
+    /// <summary>Opens files as the disk does, but refuses one, as a missing permission would for a player who is not root.</summary>
+    private static Func<string, Stream> Denying(string denied) =>
+        path => path == denied ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : File.OpenRead(path);
 
     /// <summary>A folder in which the game has written every file that it keeps.</summary>
     private static void FillEveryFile(string folder)

@@ -69,7 +69,7 @@ public static class SaveGameData
         }
     }
 
-    /// <summary>A slot file that cannot be read or holds no planet is set aside, so that the slot shows as empty and nothing is lost.</summary>
+    /// <summary>A slot file that cannot be read or holds no planet is set aside: the slot shows as empty, and nothing is lost.</summary>
     public static bool LoadCustomPlanet(out PlanetCreatorSaveData saveData, int saveSlot)
     {
         var read = DoesSaveCustomPlanetExists(saveSlot) ? DataFolder.Read<PlanetCreatorSaveData?>(
@@ -112,8 +112,8 @@ public static class SaveGameData
             // Any other key than the one in device-id would make the record unreadable once that can be read again.
             if (GetKey() is not { } pass) return false;
 
-            if (Stored(key) is { } old && Read(old, pass, out _) is null)
-                Log.Warning($"The {name} saved before cannot be read and is kept as '{Preferences.SetAside(key)}'");
+            if (Stored() is { } old && Read(old, pass, out _) is null)
+                Log.Warning($"'{key}' cannot be read, so it is kept as '{Preferences.SetAside(key)}' before anything takes its place");
 
             alongside?.Invoke();
             Preferences.SetString(key, StringCipher.Encrypt(RecordJson.Write(record), pass));
@@ -122,7 +122,7 @@ public static class SaveGameData
 
         public T? Load()
         {
-            if (Stored(key) is not { } text || GetKey() is not { } pass) return null;
+            if (Stored() is not { } text || GetKey() is not { } pass) return null;
             if (Read(text, pass, out var failure) is { } read) return read;
 
             // Written on another device or with another device-id, or damaged outside the game.
@@ -135,14 +135,15 @@ public static class SaveGameData
                 var aside = Preferences.SetAside(key);
                 Preferences.Rename(kept, key);
                 broughtBack?.Invoke(record);
-                Log.Info($"The {name} kept as '{kept}' can be read again and is back; the one that cannot is kept as '{aside}'");
+                Log.Info($"'{kept}' can be read again and is '{key}' once more; the one that cannot is kept as '{aside}'");
                 return record;
             }
 
             return null;
         }
 
-        private static string? Stored(string key) => Preferences.GetString(key) is { } text && !string.IsNullOrWhiteSpace(text) ? text : null;
+        /// <summary>The encrypted text, or null if there is none; white space is none too.</summary>
+        private string? Stored() => string.IsNullOrWhiteSpace(Preferences.GetString(key)) ? null : Preferences.GetString(key);
 
         private T? Read(string text, string pass, out Exception? failure)
         {
