@@ -193,6 +193,9 @@ public static class DataFolder
         }
         catch (Exception exception)
         {
+            // Gone, as when another copy of the game has set it aside first: there is nothing left to keep.
+            if (!Exists(name)) return;
+
             lock (Stuck)
             {
                 if (Stuck.Add(name))
