@@ -44,6 +44,39 @@ public static class Preferences
         _changed = true;
     }
 
+    /// <summary>
+    /// Moves a value that cannot be understood to the first free KEY.unreadable-N, as the data folder keeps a file, so that nothing is
+    /// written over it. Returns that key.
+    /// </summary>
+    public static string SetAside(string key)
+    {
+        var aside = DataFolder.AsideName(key, Has);
+        Rename(key, aside);
+        return aside;
+    }
+
+    /// <summary>The keys under which texts once stored under the key are kept aside.</summary>
+    public static string[] KeptAside(string key) =>
+        [.. _values.Strings.Keys.Where(kept => kept.StartsWith(key + DataFolder.AsideEnding, StringComparison.Ordinal))];
+
+    /// <summary>Gives a value another key, over whatever that key held.</summary>
+    public static void Rename(string key, string newKey)
+    {
+        if (!Has(key)) return;
+
+        _values.Remove(newKey);
+        Move(_values.Ints);
+        Move(_values.Floats);
+        Move(_values.Strings);
+        Touched.UnionWith([key, newKey]);
+        _changed = true;
+
+        void Move<T>(Dictionary<string, T> values)
+        {
+            if (values.Remove(key, out var value)) values[newKey] = value;
+        }
+    }
+
     /// <summary>Writes now, if anything has changed. False if that failed; it is tried again later.</summary>
     public static bool Save()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Corvane.Weapons;
 
 namespace Velquar.Tests;
@@ -63,7 +64,8 @@ public sealed class SaveTests : IDisposable
         Preferences.SetString("SystemSaveGameData2", stored ?? StringCipher.Encrypt("{}", "another device"));
 
         Assert.Empty(LoggedErrors.During(() => Assert.Null(SaveGameData.LoadSystemGame(2))));
-        Assert.Equal(warnings, _warnings.Count(line => line.StartsWith("Error loading System Vorn game", StringComparison.Ordinal)));
+        // Which record, and why, apart.
+        Assert.Equal(warnings, _warnings.Count(line => Regex.IsMatch(line, @"^Error loading System Vorn game in slot 2: reason \S")));
     }
 
     [Fact]

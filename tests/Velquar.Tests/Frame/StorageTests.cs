@@ -27,6 +27,15 @@ public sealed class StorageTests : IDisposable
         Garbage,
     }
 
+    public enum Refusal
+    {
+        FullDisk,
+        ReadOnly,
+
+        /// <summary>What the JSON writer throws for a text longer than it can write, which is no file failure.</summary>
+        TooLarge,
+    }
+
     /// <summary>Every file that the game keeps in the data folder and reads back.</summary>
     public static TheoryData<string, Damage> StoredFiles()
     {
@@ -87,15 +96,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_full_or_read_only_folder_is_reported_once_per_file_and_play_goes_on(bool full)
+    [InlineData(Refusal.FullDisk)]
+    [InlineData(Refusal.ReadOnly)]
+    [InlineData(Refusal.TooLarge)]
+    public void A_full_or_read_only_folder_is_reported_once_per_file_and_play_goes_on(Refusal refusal)
     {
         FillEveryFile(_folder.Path);
         var before = Snapshot();
-        DataFolder.CreateFile = full
-            ? path => new FullDisk(File.Create(path))
-            : path => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+        DataFolder.CreateFile = refusal switch
+        {
+            Refusal.FullDisk => path => new FullDisk(File.Create(path)),
+            Refusal.ReadOnly => path => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+            _ => path => throw new ArgumentException("The JSON value of length 170000000 is too large and not supported."),
+        };
 
         using var player = Player.Start(new() { Data = _folder.Path });
         for (var round = 0; round < 3; round++)
@@ -148,6 +161,118 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2 * Rounds, progress.Count);
     }
 
+    [Fact]
+    public void Records_that_another_device_id_cannot_decrypt_are_kept_and_come_back_with_it()
+    {
+        FillEveryFile(_folder.Path);
+        var device = Path.Combine(_folder.Path, DeviceFile);
+        File.Move(device, device + ".away");
+
+        // A new identifier is made; the weapons are written over with their defaults, and the system slot with another system.
+        FreshProcess.Call(SaveWithTheDefaults, _folder.Path);
+        File.Move(device + ".away", device, overwrite: true);
+
+        FreshProcess.Call(ReadBackTheFilledRecords, _folder.Path);
+    }
+
+    [Theory]
+    [InlineData("a folder in its place")]
+    [InlineData("no permission to read it")]
+    public void Without_a_readable_device_id_nothing_is_encrypted_and_the_save_says_it_failed(string obstacle)
+    {
+        FillEveryFile(_folder.Path);
+        var device = Path.Combine(_folder.Path, DeviceFile);
+        var stored = StoredValues(File.ReadAllBytes(DataFolder.PathOf(Preferences.FileName)));
+        if (obstacle == "a folder in its place")
+        {
+            File.Move(device, device + ".away");
+            Directory.CreateDirectory(device);
+        }
+
+        FreshProcess.Call(SaveWithoutADeviceId, $"{_folder.Path}|{obstacle}");
+
+        Assert.Superset(stored, StoredValues(File.ReadAllBytes(DataFolder.PathOf(Preferences.FileName))));
+        if (Directory.Exists(device))
+        {
+            Directory.Delete(device);
+            File.Move(device + ".away", device);
+        }
+
+        FreshProcess.Call(ReadBackTheFilledRecords, _folder.Path);
+    }
+
+    [Theory]
+    [InlineData("a folder holds the first kept name", Preferences.FileName + ".unreadable-2")]
+    [InlineData("the folder refuses the rename", Preferences.FileName)]
+    public void A_file_that_cannot_be_read_is_never_written_over_even_when_it_cannot_be_set_aside(string obstacle, string keptAs)
+    {
+        byte[] damaged = [.. "{ \"ints\": { \"Unlock-Laser\": 1 "u8];
+        File.WriteAllBytes(Path.Combine(_folder.Path, Preferences.FileName), damaged);
+        File.WriteAllBytes(Path.Combine(_folder.Path, NotificationSchedule.FileName), damaged);
+        if (obstacle == "a folder holds the first kept name")
+        {
+            Directory.CreateDirectory(Path.Combine(_folder.Path, Preferences.FileName + ".unreadable-1"));
+            Directory.CreateDirectory(Path.Combine(_folder.Path, NotificationSchedule.FileName + ".unreadable-1"));
+        }
+        else
+        {
+            DataFolder.MoveFile = (from, to, overwrite) =>
+            {
+                if (to.Contains(".unreadable-", StringComparison.Ordinal)) throw new IOException("Operation not permitted");
+                File.Move(from, to, overwrite);
+            };
+        }
+
+        DataFolder.Open(_folder.Path);
+        Assert.Empty(NotificationSchedule.Pending);
+        Preferences.SetInt("Unlock-Laser", 2);
+        Preferences.Save();
+        new NotificationSchedule().CancelAll();
+
+        var reminders = keptAs.Replace(Preferences.FileName, NotificationSchedule.FileName);
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder.Path, keptAs)));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder.Path, reminders)));
+        Assert.DoesNotContain(_log, entry => entry.Level > LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("no permission to read it")]
+    [InlineData("a folder in its place")]
+    public void A_planet_slot_that_cannot_be_read_is_set_aside_and_the_slot_is_free(string obstacle)
+    {
+        DataFolder.Open(_folder.Path);
+        var slot = SaveGameData.GetCustomPlanetSavePath(1);
+        if (obstacle == "a folder in its place") Directory.CreateDirectory(Path.Combine(slot, "inside"));
+        else
+        {
+            Assert.True(SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { population = 1234 }, 1));
+            DataFolder.OpenFile = Denying(slot);
+        }
+
+        var before = Snapshot();
+
+        Assert.True(SaveGameData.DoesSaveCustomPlanetExists(1));
+        Assert.False(SaveGameData.LoadCustomPlanet(out _, 1));
+        Assert.Single(_log, entry => entry.Level == LogLevel.Warning && entry.Line.Contains($"'{CustomPlanetFile}.unreadable-1'"));
+        Assert.True(SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { population = 99 }, 1));
+
+        if (obstacle == "a folder in its place") Assert.True(Directory.Exists(Path.Combine(slot + ".unreadable-1", "inside")));
+        else Assert.Equal(before[CustomPlanetFile], File.ReadAllBytes(slot + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_huge_device_id_is_not_read_whole_but_set_aside()
+    {
+        const long Huge = 256L << 20;
+        using (var file = File.Create(Path.Combine(_folder.Path, DeviceFile))) file.SetLength(Huge);
+        DataFolder.Open(_folder.Path);
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        Assert.Matches("^[0-9a-f]{32}$", Device.Identifier);
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 1 << 20);
+        Assert.Equal(Huge, new FileInfo(Path.Combine(_folder.Path, DeviceFile + ".unreadable-1")).Length);
+    }
+
     private static void SaveInALoop(string folder)
     {
         DataFolder.Open(folder);
@@ -179,6 +304,50 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    private static void SaveWithTheDefaults(string folder)
+    {
+        DataFolder.Open(folder);
+        Assert.Null(SaveGameData.LoadCustomizableWeaponData());
+        SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Laser" }]);
+        Assert.True(SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "another device" }));
+        Assert.Equal(Color.White, SaveGameData.LoadCustomizableWeaponData()![0].WeaponColour);
+    }
+
+    private static void SaveWithoutADeviceId(string argument)
+    {
+        var (folder, obstacle) = (argument.Split('|')[0], argument.Split('|')[1]);
+        var warnings = new ConcurrentQueue<string>();
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning) warnings.Enqueue(line);
+        };
+        if (obstacle == "no permission to read it")
+        {
+            DataFolder.OpenFile = Denying(Path.Combine(folder, DeviceFile));
+        }
+
+        DataFolder.Open(folder);
+        Assert.Null(SaveGameData.LoadCustomizableWeaponData());
+        SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Laser" }]);
+        Assert.False(SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "without a key" }));
+
+        // What is not encrypted is still saved.
+        Preferences.SetInt("Round", 1);
+        Assert.True(Preferences.Save());
+
+        Assert.StartsWith($"Cannot read '{DeviceFile}': ", Assert.Single(warnings));
+    }
+
+    /// <summary>The encrypted records that <see cref="FillEveryFile"/> saved, read back by a later run.</summary>
+    private static void ReadBackTheFilledRecords(string folder)
+    {
+        DataFolder.Open(folder);
+        Assert.Equal(Color.Red, SaveGameData.LoadCustomizableWeaponData()![0].WeaponColour);
+        Assert.Equal("2026-06-15 12:00:00", SaveGameData.LoadSystemGame(1)!.timeStamp);
+        Assert.Equal("2026-06-15 12:00:00", SaveGameData.GetTimeStamp(1));
+        Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
+    }
+
     private static void ChangeAndSaveInALoop(string argument)
     {
         var (folder, copy) = (argument.Split('|')[0], argument.Split('|')[1]);
@@ -194,6 +363,10 @@ public sealed class StorageTests : IDisposable
             service.ReportProgress($"{copy}.{round}", 100, Assert.True);
         }
     }
+
+    /// <summary>Opens files as the disk does, but refuses one, as a missing permission would for a player who is not root.</summary>
+    private static Func<string, Stream> Denying(string denied) =>
+        path => path == denied ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : File.OpenRead(path);
 
     /// <summary>A folder in which the game has written every file that it keeps.</summary>
     private static void FillEveryFile(string folder)

@@ -203,7 +203,7 @@ public sealed class MenuTests
         Assert.Equal("Exit", LocalisationController.GetText("MENU_EXIT"));
         player.Click("Planet").WaitUntil(() => Scene.ActiveName == "Planet" && IsUncovered, seconds: 5);
 
-        Assert.Single(warnings, line => line.StartsWith("Error loading System Vorn game", StringComparison.Ordinal));
+        Assert.Single(warnings, line => line.StartsWith("Error loading weapon settings: reason ", StringComparison.Ordinal));
     }
 
     private static string? SelectedAfter(Player player, Key key)

@@ -86,7 +86,10 @@ public sealed class PlanetEditorTests
         player.OpenEditorMenu("Saves").Click("Load");
         Assert.All(Scene.FindAll<SetSaveDateToText>(), slot => Assert.Equal(("Empty", false), (slot._dateField.Text, slot._button.Interactable)));
 
-        Directory.CreateDirectory(SaveGameData.GetCustomPlanetSavePath(4));
+        // A folder in the slot's place would be set aside as unreadable, so the disk refuses instead.
+        var full = SaveGameData.GetCustomPlanetSavePath(4);
+        DataFolder.CreateFile = path =>
+            path.StartsWith(full, StringComparison.Ordinal) ? throw new IOException("No space left on device") : File.Create(path);
         player.Click("Close Planet Slots").Click("Save");
         LoggedErrors.During(() => player.Click("Slot 4"));
         Assert.Equal("Could not save", Scene.FindAll<SetSaveDateToText>()[3]._dateField.Text);

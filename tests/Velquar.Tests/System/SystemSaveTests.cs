@@ -95,7 +95,7 @@ public class SystemSaveTests
     }
 
     private static void Store(string json) =>
-        Preferences.SetString("SystemSaveGameData1", StringCipher.Encrypt(json, SaveGameData.GetKey()));
+        Preferences.SetString("SystemSaveGameData1", StringCipher.Encrypt(json, SaveGameData.GetKey()!));
 
     private static IEnumerable<string> Described(SystemSaveGameData save) => save.planetBodies.Select(body =>
         $"{body.id} {body.childId} {body.bodyName} {body.customPlanetName} {body.position:0.0} {body.initialVelocity} "

@@ -14,24 +14,25 @@ public static class SaveGameData
     private const string EffectsVolumeKey = "sfxVol";
     private const string MusicVolumeKey = "musicVol";
 
-    public static string GetKey() => Settings.Get(PassPhrasePrefixSetting, DefaultPassPhrasePrefix) + Device.Identifier;
+    private static readonly EncryptedRecord<WeaponData[]> Weapons = new(WeaponsKey, "weapon settings", json =>
+        [.. ByName(RecordJson.Read<WeaponDataContainer>(json).weapons).Select(saved => saved.ToWeaponData())]);
+
+    /// <summary>The pass phrase of the encrypted records; null while the data folder's <c>device-id</c> cannot be read.</summary>
+    public static string? GetKey() =>
+        Device.StoredIdentifier is { } device ? Settings.Get(PassPhrasePrefixSetting, DefaultPassPhrasePrefix) + device : null;
 
     /// <summary>Returns whether the save reached the disk.</summary>
-    public static bool SaveSystemGame(int slot, SystemSaveGameData systemSaveGame)
-    {
-        Preferences.SetString(TimeStampKey(slot), systemSaveGame.timeStamp);
-        return SaveEncrypted(SystemKey(slot), systemSaveGame);
-    }
+    public static bool SaveSystemGame(int slot, SystemSaveGameData systemSaveGame) =>
+        SystemRecord(slot).Save(systemSaveGame, () => Preferences.SetString(TimeStampKey(slot), systemSaveGame.timeStamp));
 
-    public static SystemSaveGameData? LoadSystemGame(int slot) => LoadEncrypted(SystemKey(slot), RecordJson.Read<SystemSaveGameData>);
+    public static SystemSaveGameData? LoadSystemGame(int slot) => SystemRecord(slot).Load();
 
     public static string GetTimeStamp(int slot) => Preferences.GetString(TimeStampKey(slot));
 
     public static void SaveCustomizableWeaponData(IEnumerable<WeaponData> weaponData) =>
-        SaveEncrypted(WeaponsKey, new WeaponDataContainer { weapons = [.. ByName(weaponData.Select(WeaponDataSaveData.From))] });
+        Weapons.Save(new WeaponDataContainer { weapons = [.. ByName(weaponData.Select(WeaponDataSaveData.From))] });
 
-    public static WeaponData[]? LoadCustomizableWeaponData() => LoadEncrypted(
-        WeaponsKey, json => ByName(RecordJson.Read<WeaponDataContainer>(json).weapons).Select(saved => saved.ToWeaponData()).ToArray());
+    public static WeaponData[]? LoadCustomizableWeaponData() => Weapons.Load();
 
     public static bool HasCustomizableWeaponInitialised() => !string.IsNullOrWhiteSpace(Preferences.GetString(WeaponsKey));
 
@@ -51,9 +52,9 @@ public static class SaveGameData
     /// <summary>Returns whether it worked. If it did not, the slot still holds what it held before.</summary>
     public static bool SaveCustomPlanet(PlanetCreatorSaveData saveData, int saveSlot)
     {
-        var json = RecordJson.Write(saveData);
         try
         {
+            var json = RecordJson.Write(saveData);
             DataFolder.Replace(CustomPlanetFile(saveSlot), file =>
             {
                 using var writer = new BinaryWriter(file, Encoding.UTF8, leaveOpen: true);
@@ -61,42 +62,26 @@ public static class SaveGameData
             });
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
             Log.Warning("failed to SaveCustomPlanet, reason: " + failure.Message);
             return false;
         }
     }
 
-    /// <summary>A slot file that holds no planet is set aside, so that the slot shows as empty and nothing is lost.</summary>
+    /// <summary>A slot file that cannot be read or holds no planet is set aside: the slot shows as empty, and nothing is lost.</summary>
     public static bool LoadCustomPlanet(out PlanetCreatorSaveData saveData, int saveSlot)
     {
-        saveData = default;
-        if (!DoesSaveCustomPlanetExists(saveSlot)) return false;
-
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(GetCustomPlanetSavePath(saveSlot));
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("failed to LoadCustomPlanet, reason: " + failure.Message);
-            return false;
-        }
-
-        try
-        {
-            using var reader = new BinaryReader(new MemoryStream(bytes));
-            saveData = RecordJson.Read<PlanetCreatorSaveData>(reader.ReadString());
-            return true;
-        }
-        catch (Exception failure)
-        {
-            saveData = default;
-            DataFolder.SetAside(CustomPlanetFile(saveSlot), "failed to LoadCustomPlanet, reason: " + failure.Message);
-            return false;
-        }
+        var read = DoesSaveCustomPlanetExists(saveSlot) ? DataFolder.Read<PlanetCreatorSaveData?>(
+            CustomPlanetFile(saveSlot),
+            file =>
+            {
+                using var reader = new BinaryReader(file, Encoding.UTF8, leaveOpen: true);
+                return RecordJson.Read<PlanetCreatorSaveData>(reader.ReadString());
+            },
+            "failed to LoadCustomPlanet, reason: ") : null;
+        saveData = read ?? default;
+        return read is not null;
     }
 
     private static string CustomPlanetFile(int saveSlot) => $"CustomPlanetSaveGameData{saveSlot}";
@@ -108,26 +93,70 @@ public static class SaveGameData
     private static IEnumerable<WeaponDataSaveData> ByName(IEnumerable<WeaponDataSaveData> records) =>
         records.OrderBy(record => record.name, StringComparer.InvariantCulture);
 
-    private static bool SaveEncrypted<T>(string key, T record)
-    {
-        Preferences.SetString(key, StringCipher.Encrypt(RecordJson.Write(record), GetKey()));
-        return Preferences.Save();
-    }
+    private static EncryptedRecord<SystemSaveGameData> SystemRecord(int slot) => new(
+        SystemKey(slot),
+        $"System Vorn game in slot {slot}",
+        RecordJson.Read<SystemSaveGameData>,
+        back => Preferences.SetString(TimeStampKey(slot), back.timeStamp));
 
-    private static T? LoadEncrypted<T>(string key, Func<string, T> parse) where T : class
+    /// <summary>
+    /// A record kept encrypted under one preference key, with this device's key. One that cannot be read with it (written with another
+    /// <c>device-id</c>, or damaged) is set aside before anything is written in its place, and one set aside earlier that can be read
+    /// again, as when the old <c>device-id</c> is put back, is brought back in place of the record that cannot.
+    /// </summary>
+    private sealed class EncryptedRecord<T>(string key, string name, Func<string, T> parse, Action<T>? broughtBack = null) where T : class
     {
-        var text = Preferences.GetString(key);
-        if (string.IsNullOrWhiteSpace(text)) return null;
-
-        try
+        /// <summary>False if it did not reach the disk, or if there is no key to encrypt it with.</summary>
+        public bool Save<TRecord>(TRecord record, Action? alongside = null)
         {
-            return parse(StringCipher.Decrypt(text, GetKey()));
+            // Any other key than the one in device-id would make the record unreadable once that can be read again.
+            if (GetKey() is not { } pass) return false;
+
+            if (Stored() is { } old && Read(old, pass, out _) is null)
+                Log.Warning($"'{key}' cannot be read, so it is kept as '{Preferences.SetAside(key)}' before anything takes its place");
+
+            alongside?.Invoke();
+            Preferences.SetString(key, StringCipher.Encrypt(RecordJson.Write(record), pass));
+            return Preferences.Save();
         }
-        catch (Exception failure)
+
+        public T? Load()
         {
-            // Written on another device, or damaged outside the game.
-            Log.Warning("Error loading System Vorn game: reason" + failure.Message);
+            if (Stored() is not { } text || GetKey() is not { } pass) return null;
+            if (Read(text, pass, out var failure) is { } read) return read;
+
+            // Written on another device or with another device-id, or damaged outside the game.
+            Log.Warning($"Error loading {name}: reason {failure!.Message}");
+
+            foreach (var kept in Preferences.KeptAside(key))
+            {
+                if (Read(Preferences.GetString(kept), pass, out _) is not { } record) continue;
+
+                var aside = Preferences.SetAside(key);
+                Preferences.Rename(kept, key);
+                broughtBack?.Invoke(record);
+                Log.Info($"'{kept}' can be read again and is '{key}' once more; the one that cannot is kept as '{aside}'");
+                return record;
+            }
+
             return null;
+        }
+
+        /// <summary>The encrypted text, or null if there is none; white space is none too.</summary>
+        private string? Stored() => string.IsNullOrWhiteSpace(Preferences.GetString(key)) ? null : Preferences.GetString(key);
+
+        private T? Read(string text, string pass, out Exception? failure)
+        {
+            failure = null;
+            try
+            {
+                return parse(StringCipher.Decrypt(text, pass));
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+                return null;
+            }
         }
     }
 }

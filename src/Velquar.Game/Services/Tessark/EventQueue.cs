@@ -92,7 +92,7 @@ internal sealed class EventQueue(TessarkLogger logger)
             [nameof(item.json)] = item.json,
             [nameof(item.timeCreated)] = item.timeCreated,
         });
-        var written = DataFolder.Write(FileName, Encoding.UTF8.GetBytes(TessarkJson.Write(entries)));
+        var written = DataFolder.Write(FileName, file => file.Write(Encoding.UTF8.GetBytes(TessarkJson.Write(entries))));
         if (!written) logger.Error("Wasn't able to serialize the events: the file cannot be written");
         return written;
     }
