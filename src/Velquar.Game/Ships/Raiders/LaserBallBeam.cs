@@ -56,24 +56,10 @@ public sealed class LaserBallBeam : WeaponBase
     private void Damage(Node victim, Vector3 point)
     {
         var struck = Struck.Identify(victim);
-        switch (struck.Kind)
-        {
-            case StruckKind.MovingVoxel:
-                struck.MovingVoxel!.RemoveTerrain(point, damageRange * 1.5f, damageIntensity, Layers.ExplodeBall);
-                break;
-            case StruckKind.PowerSource:
-                struck.PowerSource?.Damage(hpDamage);
-                break;
-            case StruckKind.Sun:
-                struck.Sun?.RemoveHealth();
-                break;
-            case StruckKind.Debris:
-                struck.Debris?.ApplyForce(point, damageIntensity / 5, damageRange, amplitude);
-                break;
-            default:
-                if (struck.Kind == StruckKind.Shield) struck.Shield?.ShieldImpact(point, damageRange);
-                DamageArea(point, intensity: 2, range: 2, shockwave: false, checkShield: true);
-                break;
-        }
+        if ((BeamBlow(point, 1.5f) with { Debris = new(point, damageIntensity / 5, damageRange, amplitude) }).Strike(struck)) return;
+
+        // A shield ripples, and takes the blast as well.
+        if (struck.Kind == StruckKind.Shield) struck.Shield?.ShieldImpact(point, damageRange);
+        DamageArea(point, intensity: 2, range: 2, shockwave: false, checkShield: true);
     }
 }
