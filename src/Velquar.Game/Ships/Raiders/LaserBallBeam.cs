@@ -56,10 +56,16 @@ public sealed class LaserBallBeam : WeaponBase
     private void Damage(Node victim, Vector3 point)
     {
         var struck = Struck.Identify(victim);
-        if ((BeamBlow(point, 1.5f) with { Debris = new(point, damageIntensity / 5, damageRange, amplitude) }).Strike(struck)) return;
+        var blow = BeamBlow(point, 1.5f) with
+        {
+            Shield = new(point, damageRange),
+            Debris = new(point, damageIntensity / 5, damageRange, amplitude),
+        };
 
         // A shield ripples, and takes the blast as well.
-        if (struck.Kind == StruckKind.Shield) struck.Shield?.ShieldImpact(point, damageRange);
-        DamageArea(point, intensity: 2, range: 2, shockwave: false, checkShield: true);
+        if (!blow.Strike(struck) || struck.Kind == StruckKind.Shield)
+        {
+            DamageArea(point, intensity: 2, range: 2, shockwave: false, checkShield: true);
+        }
     }
 }
