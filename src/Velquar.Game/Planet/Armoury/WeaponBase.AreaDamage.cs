@@ -98,26 +98,25 @@ public partial class WeaponBase
 
     private void DamageObject(in Struck struck, WeaponBase? weapon, Vector3 point, float range, float intensity)
     {
-        switch (struck.Kind)
+        var blow = new Blow
         {
-            case StruckKind.Ring:
-                struck.Ring!.DamageRing(Node.Position, point, ringDamageRange, ringDamageIntensity);
-                break;
-            case StruckKind.PowerSource:
-                struck.PowerSource?.Damage(PowerSourceDamagePerHit);
-                break;
-            case StruckKind.Debris:
-                struck.Debris?.ApplyForce(point, intensity, range, amplitude);
-                break;
-            case StruckKind.MovingVoxel:
-                struck.MovingVoxel!.RemoveTerrain(point, range, amplitude, Node.Layer);
-                break;
-            case StruckKind.StationPiece:
-                struck.StationPiece?.Damage(point, damageIntensity);
-                break;
-            default:
-                if (weapon is { IsDestroyable: true }) weapon.ApplyForce(point, intensity, range, amplitude);
-                break;
-        }
+            Ring = new(Node.Position, point, ringDamageRange, ringDamageIntensity),
+            Power = PowerSourceDamagePerHit,
+            Debris = new(point, intensity, range, amplitude),
+            Body = new(point, range, amplitude, Node.Layer),
+            Station = new(point, damageIntensity),
+        };
+        if (!blow.Strike(struck) && weapon is { IsDestroyable: true }) weapon.ApplyForce(point, intensity, range, amplitude);
     }
+
+    /// <summary>
+    /// What the beams of weapons, ships and creatures do alike: carve an asteroid or a moon within a share of their range, drain a
+    /// power source by their hit points, and drain the sun.
+    /// </summary>
+    protected Blow BeamBlow(Vector3 at, float reach) => new()
+    {
+        Body = new(at, damageRange * reach, damageIntensity, Layers.ExplodeBall),
+        Power = hpDamage,
+        Sun = true,
+    };
 }

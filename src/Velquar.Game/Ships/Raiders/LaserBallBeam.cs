@@ -56,24 +56,16 @@ public sealed class LaserBallBeam : WeaponBase
     private void Damage(Node victim, Vector3 point)
     {
         var struck = Struck.Identify(victim);
-        switch (struck.Kind)
+        var blow = BeamBlow(point, 1.5f) with
         {
-            case StruckKind.MovingVoxel:
-                struck.MovingVoxel!.RemoveTerrain(point, damageRange * 1.5f, damageIntensity, Layers.ExplodeBall);
-                break;
-            case StruckKind.PowerSource:
-                struck.PowerSource?.Damage(hpDamage);
-                break;
-            case StruckKind.Sun:
-                struck.Sun?.RemoveHealth();
-                break;
-            case StruckKind.Debris:
-                struck.Debris?.ApplyForce(point, damageIntensity / 5, damageRange, amplitude);
-                break;
-            default:
-                if (struck.Kind == StruckKind.Shield) struck.Shield?.ShieldImpact(point, damageRange);
-                DamageArea(point, intensity: 2, range: 2, shockwave: false, checkShield: true);
-                break;
+            Shield = new(point, damageRange),
+            Debris = new(point, damageIntensity / 5, damageRange, amplitude),
+        };
+
+        // A shield ripples, and takes the blast as well.
+        if (!blow.Strike(struck) || struck.Kind == StruckKind.Shield)
+        {
+            DamageArea(point, intensity: 2, range: 2, shockwave: false, checkShield: true);
         }
     }
 }

@@ -17,9 +17,14 @@ public sealed class UFOBeam : WeaponBase
 
         _beamBlast.Instantiate(point, Node.Rotation);
         var struck = Struck.Identify(other);
-        if (struck.Kind == StruckKind.Shield) struck.Shield?.ShieldImpact(point, damageRange);
-        if (struck.Kind == StruckKind.StationPiece) struck.StationPiece?.Damage(point, 0);
-        else DamageArea(point, intensity: 0, damageRange, shockwave: true, checkShield: true);
+
+        // A shield ripples, and takes the blast as well.
+        var blow = new Blow { Shield = new(point, damageRange), Station = new(point, 0) };
+        if (!blow.Strike(struck) || struck.Kind == StruckKind.Shield)
+        {
+            DamageArea(point, intensity: 0, damageRange, shockwave: true, checkShield: true);
+        }
+
         Play3dDestroyedSound(Node.Position);
     }
 }

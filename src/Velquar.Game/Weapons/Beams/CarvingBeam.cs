@@ -58,24 +58,8 @@ public abstract class CarvingBeam : BeamWeapon
         IncrementWeaponsFired(1);
     }
 
-    /// <summary>Strikes the kinds of target that all carving beams treat alike. False for any other.</summary>
-    protected bool StrikeSmallTarget(in Struck target)
-    {
-        switch (target.Kind)
-        {
-            case StruckKind.MovingVoxel:
-                target.MovingVoxel!.RemoveTerrain(_impactPos, damageRange * MovingVoxelReach, damageIntensity, Layers.ExplodeBall);
-                return true;
-            case StruckKind.PowerSource:
-                target.PowerSource?.Damage(hpDamage);
-                return true;
-            case StruckKind.Sun:
-                target.Sun?.RemoveHealth();
-                return true;
-            default:
-                return false;
-        }
-    }
+    /// <summary>What every carving beam does to its target, where this tick's damage lands.</summary>
+    protected Blow CarvingBlow => BeamBlow(_impactPos, MovingVoxelReach);
 
     private void Draw(LineRenderer line, Vector3 hitPos, float width, Color colour)
     {

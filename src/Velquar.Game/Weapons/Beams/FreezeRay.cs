@@ -23,8 +23,7 @@ public sealed class FreezeRay : CarvingBeam
         {
             PlayImpactParticles(hitPos);
             DetonateBall(_impactPos);
-            var struck = Struck.Identify(target);
-            if (!StrikeSmallTarget(struck)) Strike(struck, hitPos);
+            Strike(Struck.Identify(target), hitPos);
         }
 
         _impactPos = hitPos;
@@ -74,19 +73,17 @@ public sealed class FreezeRay : CarvingBeam
 
     private void Strike(in Struck target, Vector3 hitPos)
     {
-        switch (target.Kind)
+        // The shield may be below the collider that was hit.
+        if (target.Kind == StruckKind.Shield)
         {
-            case StruckKind.Shield:
-                target.Node.GetInChildren<Shield>()?.ShieldImpact(_impactPos, damageRange);
-                break;
-            case StruckKind.Debris:
-                target.Debris?.ApplyForce(hitPos, damageIntensity, damageRange, amplitude);
-                break;
-            default:
-                DamageArea(_impactPos, damageIntensity * SurfaceShare, damageRange, hitShield: false, checkShield: true);
-                if (!IsCrackling && Play3dImpactSound(hitPos) is { } crackle) crackle.Volume = 1;
-                break;
+            target.Node.GetInChildren<Shield>()?.ShieldImpact(_impactPos, damageRange);
+            return;
         }
+
+        if ((CarvingBlow with { Debris = new(hitPos, damageIntensity, damageRange, amplitude) }).Strike(target)) return;
+
+        DamageArea(_impactPos, damageIntensity * SurfaceShare, damageRange, hitShield: false, checkShield: true);
+        if (!IsCrackling && Play3dImpactSound(hitPos) is { } crackle) crackle.Volume = 1;
     }
 
     private bool Freeze(Collider collider, Vector3 hitPos, float intensity, float range)
@@ -97,20 +94,12 @@ public sealed class FreezeRay : CarvingBeam
             return PlanetController.Body?.RemoveTerrain(hitPos, range / 2, damageIntensity, amplitude, spawnDebris, paintImpacts) ?? false;
         }
 
-        var struck = Struck.Identify(collider);
-        switch (struck.Kind)
+        new Blow
         {
-            case StruckKind.Shield:
-                struck.Shield?.ShieldImpact(hitPos, range / 2);
-                break;
-            case StruckKind.PowerSource:
-                struck.PowerSource?.Damage(PowerSourceDamage);
-                break;
-            case StruckKind.Debris:
-                struck.Debris?.ApplyForce(hitPos, intensity, range, amplitude);
-                break;
-        }
-
+            Shield = new(hitPos, range / 2),
+            Power = PowerSourceDamage,
+            Debris = new(hitPos, intensity, range, amplitude),
+        }.Strike(Struck.Identify(collider));
         return false;
     }
 }

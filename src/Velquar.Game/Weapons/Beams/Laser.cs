@@ -26,8 +26,7 @@ public sealed class Laser : CarvingBeam
         if (InputController.target.OrNull() is { } target)
         {
             PlayImpactParticles(hitPos);
-            var struck = Struck.Identify(target);
-            if (!StrikeSmallTarget(struck)) Strike(struck, hitPos);
+            Strike(Struck.Identify(target), hitPos);
         }
 
         _impactPos = hitPos;
@@ -36,21 +35,15 @@ public sealed class Laser : CarvingBeam
 
     private void Strike(in Struck target, Vector3 hitPos)
     {
-        switch (target.Kind)
+        var blow = CarvingBlow with
         {
-            case StruckKind.Shield:
-                target.Shield?.ShieldImpact(_impactPos, damageRange);
-                break;
-            case StruckKind.Debris:
-                target.Debris?.ApplyForce(hitPos, damageIntensity * DebrisPushShare, damageRange, amplitude);
-                break;
-            case StruckKind.StationPiece:
-                target.StationPiece?.Damage(hitPos, damageIntensity * damageRange);
-                break;
-            default:
-                var isDark = WeaponController.selectedWeaponSpawner?.beamType == WeaponSpawner.BeamType.Dark;
-                DamageArea(_impactPos + HalfCell, damageIntensity, damageRange + AreaMargin, shockwave: false, checkShield: !isDark);
-                break;
-        }
+            Shield = new(_impactPos, damageRange),
+            Debris = new(hitPos, damageIntensity * DebrisPushShare, damageRange, amplitude),
+            Station = new(hitPos, damageIntensity * damageRange),
+        };
+        if (blow.Strike(target)) return;
+
+        var isDark = WeaponController.selectedWeaponSpawner?.beamType == WeaponSpawner.BeamType.Dark;
+        DamageArea(_impactPos + HalfCell, damageIntensity, damageRange + AreaMargin, shockwave: false, checkShield: !isDark);
     }
 }

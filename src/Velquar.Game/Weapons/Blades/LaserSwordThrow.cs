@@ -85,22 +85,13 @@ public sealed class LaserSwordThrow : BladeWeapon
     {
         if (struck.IsChunk) return CutPlanet(struck.Kind, point, intensity, range, shockwave);
 
-        switch (struck.Kind)
+        new Blow
         {
-            case StruckKind.PowerSource:
-                struck.PowerSource?.Damage(PowerSourceDamage);
-                break;
-            case StruckKind.Debris:
-                struck.Debris?.ApplyForce(point, intensity, range, amplitude);
-                break;
-            case StruckKind.MovingVoxel:
-                struck.MovingVoxel!.RemoveTerrain(point, range, amplitude, struck.Node.Layer);
-                break;
-            case StruckKind.StationPiece:
-                struck.StationPiece?.Damage(point, float.PositiveInfinity);
-                break;
-        }
-
+            Power = PowerSourceDamage,
+            Debris = new(point, intensity, range, amplitude),
+            Body = new(point, range, amplitude, struck.Node.Layer),
+            Station = new(point, float.PositiveInfinity),
+        }.Strike(struck);
         return false;
     }
 

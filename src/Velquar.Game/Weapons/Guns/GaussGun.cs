@@ -102,30 +102,24 @@ public sealed class GaussGun : WeaponBase
 
     private void Strike(in Struck struck, Vector3 hitPos, float depth)
     {
+        // Each piece of debris is pushed from a point of its own, and a weapon from where it is; the rest lie along the shot.
         var victim = struck.Node;
-        switch (struck.Kind)
+        if (struck.Kind == StruckKind.Debris)
         {
-            case StruckKind.MovingVoxel:
-                struck.MovingVoxel!.RemoveTerrainGauss(hitPos, gaussPoint.Position, depth);
-                break;
-            case StruckKind.PowerSource:
-                struck.PowerSource?.Damage(DirectDamage);
-                break;
-            case StruckKind.Debris:
-                struck.Debris?.ApplyForce(victim.Position + Rng.InsideUnitSphere, damageIntensity, damageRange, amplitude);
-                break;
-            case StruckKind.Weapon when struck.IsExplosive:
-                victim.Get<Destroyable>()?.Damage(victim, DirectDamage);
-                break;
-            case StruckKind.Ring:
-                struck.Ring!.DamageRingGauss(hitPos, gaussPoint.Position, depth);
-                break;
-            case StruckKind.StationPiece:
-                struck.StationPiece?.Damage(hitPos, float.PositiveInfinity);
-                break;
-            case StruckKind.Weapon:
-                victim.Get<WeaponBase>()?.ApplyForce(victim.Position, damageIntensity, damageRange, amplitude);
-                break;
+            struck.Debris?.ApplyForce(victim.Position + Rng.InsideUnitSphere, damageIntensity, damageRange, amplitude);
+        }
+        else if (struck.IsExplosive)
+        {
+            victim.Get<Destroyable>()?.Damage(victim, DirectDamage);
+        }
+        else if (struck.Kind == StruckKind.Weapon)
+        {
+            victim.Get<WeaponBase>()?.ApplyForce(victim.Position, damageIntensity, damageRange, amplitude);
+        }
+        else
+        {
+            var line = new Tunnel(hitPos, gaussPoint.Position, depth);
+            new Blow { Line = line, Power = DirectDamage, Station = new(hitPos, float.PositiveInfinity) }.Strike(struck);
         }
     }
 }

@@ -13,14 +13,12 @@ public sealed class RailgunRingCollision : Behaviour
         var struck = Struck.Identify(other);
         for (var i = 0; i < hits.Count; i++)
         {
-            if (struck.Kind == StruckKind.Ring)
+            var point = hits[i].Point;
+            new Blow
             {
-                struck.Ring!.DamageRing(Node.Position, hits[i].Point, weapon.ringDamageRange, weapon.ringDamageIntensity);
-            }
-            else if (struck.Kind == StruckKind.StationPiece)
-            {
-                struck.StationPiece?.Damage(hits[i].Point, weapon.damageIntensity);
-            }
+                Ring = new(Node.Position, point, weapon.ringDamageRange, weapon.ringDamageIntensity),
+                Station = new(point, weapon.damageIntensity),
+            }.Strike(struck);
         }
     }
 }

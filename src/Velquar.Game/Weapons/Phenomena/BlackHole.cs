@@ -110,19 +110,15 @@ public sealed class BlackHole : WeaponBase
             return;
         }
 
-        switch (struck.Kind)
+        // Debris is drawn in and swallowed; an asteroid or a moon is carved and then drawn in.
+        if (struck.Kind == StruckKind.Debris)
         {
-            case StruckKind.MovingVoxel:
-                struck.MovingVoxel!.RemoveTerrain(Node.Position, _rangeCurrent, amplitude, Node.Layer);
-                struck.MovingVoxel.ApplyForce(Node.Position);
-                break;
-            case StruckKind.Debris:
-                Swallow(collider);
-                break;
-            case StruckKind.StationPiece:
-                struck.StationPiece?.Damage(Node.Position, 0);
-                break;
+            Swallow(collider);
+            return;
         }
+
+        var blow = new Blow { Body = new(Node.Position, _rangeCurrent, amplitude, Node.Layer), Station = new(Node.Position, 0) };
+        if (blow.Strike(struck) && struck.Kind == StruckKind.MovingVoxel) struck.MovingVoxel!.ApplyForce(Node.Position);
     }
 
     private void Swallow(Collider piece)

@@ -86,8 +86,7 @@ public sealed class Drill : WeaponBase
         if (_destroyed) return;
 
         var struck = Struck.Identify(contact.Other);
-        if (struck.Kind == StruckKind.PowerSource) struck.PowerSource?.Damage(PowerSourceDamage);
-        else Bite(contact);
+        if (!new Blow { Power = PowerSourceDamage }.Strike(struck)) Bite(contact);
 
         Heat(perSecond: 10);
         if (struck.IsChunk) _drillVolume = Maths.Clamp01(_drillVolume + 0.25f);

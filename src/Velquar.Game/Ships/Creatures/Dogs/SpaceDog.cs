@@ -63,28 +63,14 @@ public sealed class SpaceDog : WeaponBase
 
     public void CheckDamage(RaycastHit hit)
     {
-        var struck = Struck.Identify(hit.Node);
-        switch (struck.Kind)
+        var blow = BeamBlow(hit.Point, 1) with
         {
-            case StruckKind.Shield:
-                struck.Shield?.ShieldImpact(hit.Point, damageRange / 3);
-                break;
-            case StruckKind.MovingVoxel:
-                struck.MovingVoxel!.RemoveTerrain(hit.Point, damageRange, damageIntensity, Layers.ExplodeBall);
-                break;
-            case StruckKind.PowerSource:
-                struck.PowerSource?.Damage(hpDamage);
-                break;
-            case StruckKind.Sun:
-                struck.Sun?.RemoveHealth();
-                break;
-            case StruckKind.Debris:
-                struck.Debris?.ApplyForce(hit.Point, damageIntensity / 5, damageRange, amplitude);
-                break;
-            default:
-                DamageArea(hit.Point, damageIntensity, damageRange, shockwave: false, checkShield: true);
-                break;
-        }
+            Shield = new(hit.Point, damageRange / 3),
+            Debris = new(hit.Point, damageIntensity / 5, damageRange, amplitude),
+        };
+        if (blow.Strike(Struck.Identify(hit.Node))) return;
+
+        DamageArea(hit.Point, damageIntensity, damageRange, shockwave: false, checkShield: true);
     }
 
     public void StartBeam()

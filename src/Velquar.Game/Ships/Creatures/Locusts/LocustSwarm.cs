@@ -127,17 +127,11 @@ public sealed class LocustSwarm : WeaponBase
 
     private void Gnaw(in Struck struck, Vector3 hitPos, float intensity, float range)
     {
-        switch (struck.Kind)
+        new Blow
         {
-            case StruckKind.PowerSource:
-                struck.PowerSource?.Damage(PowerSourceDamage);
-                break;
-            case StruckKind.Debris:
-                struck.Debris?.ApplyForce(hitPos, intensity, range, amplitude);
-                break;
-            case StruckKind.StationPiece:
-                struck.StationPiece?.Damage(hitPos, StationDamage);
-                break;
-        }
+            Power = PowerSourceDamage,
+            Debris = new(hitPos, intensity, range, amplitude),
+            Station = new(hitPos, StationDamage),
+        }.Strike(struck);
     }
 }

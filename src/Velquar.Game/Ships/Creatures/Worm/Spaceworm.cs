@@ -67,7 +67,7 @@ public sealed partial class Spaceworm : WeaponBase
             return;
         }
 
-        if (struck.Kind == StruckKind.PowerSource) struck.PowerSource?.Damage(BiteDamage);
+        new Blow { Power = BiteDamage }.Strike(struck);
         DamagePlanet(spacewormHead.Position + HeadForward);
     }
 
@@ -190,9 +190,9 @@ public sealed partial class Spaceworm : WeaponBase
         {
             planet?.ApplyDamage(damageIntensity / 10, damageRange * BurnReach, 0, hitPos, holdToFire, amplitude, true);
         }
-        else if (struck.Kind == StruckKind.StationPiece)
+        else
         {
-            struck.StationPiece?.Damage(hitPos, BiteDamage);
+            new Blow { Station = new(hitPos, BiteDamage) }.Strike(struck);
         }
 
         return false;
