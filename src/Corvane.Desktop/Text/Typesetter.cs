@@ -6,7 +6,8 @@ namespace Corvane.Desktop;
 /// <summary>
 /// Where a label's box and its glyphs fall, in pixels with y down, and what it was set at. Ink is empty where nothing is drawn.
 /// </summary>
-public readonly record struct SetText(Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs);
+public readonly record struct SetText(
+    Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs, int ForeignForms);
 
 /// <summary>
 /// Breaks texts into shaped lines and shrinks them until they fit, but not below a size that is still read with ease: what does
@@ -47,9 +48,9 @@ public sealed class Typesetter : ITypesetter
         var matrix = look.Transform.ToSkia(height);
         var box = look.Rect.ToSkia();
         var ink = block.Ink(box, look.Text.Alignment);
-        var missing = block.Lines.Sum(line => line.MissingGlyphs);
+        var (missing, foreign) = (block.Lines.Sum(line => line.MissingGlyphs), block.Lines.Sum(line => line.ForeignForms));
         return new SetText(Pixels(matrix.MapRect(box)), Pixels(matrix.MapRect(ink)), Pixels(look.Clip.ToSkia(height)),
-            block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing);
+            block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing, foreign);
 
         static Rect Pixels(SKRect rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
     }
