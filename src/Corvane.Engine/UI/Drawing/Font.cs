@@ -14,11 +14,6 @@ public sealed class Font(params FontFace[] faces) : Asset
 {
     private readonly Dictionary<string, FontFace[]> _orders = [];
 
-    public Font(params Func<Stream>[] faces)
-        : this([.. faces.Select(face => new FontFace(face))])
-    {
-    }
-
     /// <summary>For labels that name no font.</summary>
     public static Font? Default { get; set; }
 
