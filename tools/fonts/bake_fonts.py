@@ -15,6 +15,8 @@ SYSTEM = pathlib.Path("/usr/share/fonts")
 CJK = "opentype/noto/NotoSansCJK-Regular.ttc"
 
 # Alphabets are kept whole, since players type names in them. Ideographs and Hangul are kept only as far as the texts use them.
+# Chinese, Japanese and Korean write many of the same characters in forms of their own, and the game sets each language's texts
+# in its own face first, so each of those faces holds every character of its language that the faces before them lack.
 WESTERN = [(0x20, 0x17F), (0x1A0, 0x1B0), (0x300, 0x323), (0x370, 0x3FF), (0x400, 0x491), (0x1EA0, 0x1EF9), (0x2010, 0x2027), (0x2212, 0x2212)]
 JOINERS = [(0x20, 0x20), (0x200B, 0x200F)]
 KANA = [(0x3000, 0x30FF)]
@@ -42,14 +44,16 @@ def characters_of(language):
 
 
 def main():
-    covered = set()
+    # What the faces for every language draw, which the game tries before a language's own forms.
+    shared = set()
     for name, source, index, ranges, language in FONTS:
         font = TTFont(SYSTEM / source, fontNumber=index, recalcTimestamp=False)
         wanted = characters_of(language) | {c for first, last in ranges for c in range(first, last + 1)}
         cutter = subset.Subsetter(subset.Options(hinting=False, notdef_outline=True, name_IDs=[0, 1, 2, 13, 14]))
-        cutter.populate(unicodes=wanted - covered if source == CJK else wanted)
+        cutter.populate(unicodes=wanted - shared if source == CJK else wanted)
         cutter.subset(font)
-        covered |= set(font.getBestCmap())
+        if source != CJK:
+            shared |= set(font.getBestCmap())
         font.save(OUTPUT / name)
 
     tallana.build().save(OUTPUT / "Tallana.ttf")

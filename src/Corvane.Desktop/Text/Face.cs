@@ -28,8 +28,16 @@ internal sealed class Face
 
     public SKFont Font { get; }
 
-    /// <summary>The first of the font's faces that has the character. Later faces are not opened until they are needed.</summary>
-    public static Face? For(Engine.Font font, int codePoint) => font.Faces.Select(Open).FirstOrDefault(face => face.Has(codePoint));
+    /// <summary>
+    /// The first of the font's faces that has the character, in the order for a text in that language. Later faces are not opened
+    /// until they are needed.
+    /// </summary>
+    public static Face? For(Engine.Font font, int codePoint, string? language = null) =>
+        Choose(font, codePoint, language) is { } face ? Open(face.Open) : null;
+
+    /// <summary>Which of the font's files <see cref="For"/> takes.</summary>
+    public static FontFace? Choose(Engine.Font font, int codePoint, string? language) =>
+        font.FacesFor(language).Cast<FontFace?>().FirstOrDefault(face => Open(face!.Value.Open).Has(codePoint));
 
     public static Face Open(Func<Stream> open) => Opened.TryGetValue(open, out var face) ? face : Opened[open] = new Face(open);
 

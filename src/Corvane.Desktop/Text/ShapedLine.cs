@@ -7,13 +7,13 @@ namespace Corvane.Desktop;
 /// <summary>One line of glyphs at the size <see cref="Face.Em"/>, starting at the origin on its baseline.</summary>
 internal sealed class ShapedLine
 {
-    public ShapedLine(string text, Font font, bool rightToLeft)
+    public ShapedLine(string text, Font font, bool rightToLeft, string? language = null)
     {
         (Text, RightToLeft) = (text, rightToLeft);
         using var builder = new SKTextBlobBuilder();
         foreach (var run in BidiRuns.Of(text, rightToLeft))
         {
-            var stretches = SplitByFace(run.Text, font);
+            var stretches = SplitByFace(run.Text, font, language);
             if (run.RightToLeft) stretches.Reverse();
             foreach (var (face, stretch) in stretches) Append(builder, face, stretch.ToString(), run.RightToLeft);
         }
@@ -43,6 +43,9 @@ internal sealed class ShapedLine
     /// <summary>How many characters none of the faces could draw.</summary>
     public int MissingGlyphs { get; private set; }
 
+    /// <summary>How many characters only a face made for another language's letter forms could draw.</summary>
+    public int ForeignForms { get; private set; }
+
     private void Append(SKTextBlobBuilder builder, Face face, string text, bool rightToLeft)
     {
         var shaped = face.Shape(text, rightToLeft);
@@ -63,14 +66,17 @@ internal sealed class ShapedLine
         Width += shaped.Width;
     }
 
-    private static List<(Face Face, StringBuilder Text)> SplitByFace(string text, Font font)
+    private List<(Face Face, StringBuilder Text)> SplitByFace(string text, Font font, string? language)
     {
         List<(Face Face, StringBuilder Text)> stretches = [];
         foreach (var rune in text.EnumerateRunes())
         {
             // Marks and joiners have to be shaped together with the letter before them.
             var clings = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format && stretches.Count > 0;
-            var face = clings ? stretches[^1].Face : Face.For(font, rune.Value) ?? Face.Open(font.Faces[0]);
+            var chosen = clings ? null : Face.Choose(font, rune.Value, language);
+            if (chosen is { } foreign && !Font.Serves(foreign, language)) ForeignForms++;
+
+            var face = clings ? stretches[^1].Face : Face.Open((chosen ?? font.Faces[0]).Open);
             if (stretches.Count == 0 || stretches[^1].Face != face) stretches.Add((face, new StringBuilder()));
             stretches[^1].Text.Append(rune.ToString());
         }

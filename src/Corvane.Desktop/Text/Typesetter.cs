@@ -6,7 +6,8 @@ namespace Corvane.Desktop;
 /// <summary>
 /// Where a label's box and its glyphs fall, in pixels with y down, and what it was set at. Ink is empty where nothing is drawn.
 /// </summary>
-public readonly record struct SetText(Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs);
+public readonly record struct SetText(
+    Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs, int ForeignForms);
 
 /// <summary>
 /// Breaks texts into shaped lines and shrinks them until they fit, but not below a size that is still read with ease: what does
@@ -28,7 +29,7 @@ public sealed class Typesetter : ITypesetter
     private const int CacheLimit = 4096;
 
     private readonly Dictionary<TextRequest, TextBlock> _blocks = [];
-    private readonly Dictionary<(string, Font, bool), ShapedLine> _lines = [];
+    private readonly Dictionary<(string, Setting, bool), ShapedLine> _lines = [];
 
     public Vector2 Measure(in TextRequest request) => Set(request)?.Size ?? default;
 
@@ -37,7 +38,7 @@ public sealed class Typesetter : ITypesetter
 
     /// <summary>Whether the font can draw every character of the text.</summary>
     public bool CanDraw(string text, Font font) =>
-        text.Split('\n').All(line => Shape(line, font, BidiRuns.IsRightToLeft(line)).MissingGlyphs == 0);
+        text.Split('\n').All(line => Shape(line, new Setting(font, null), BidiRuns.IsRightToLeft(line)).MissingGlyphs == 0);
 
     /// <summary>How a label is set on a picture of that height, in pixels from its top left; null for no text.</summary>
     public SetText? Inspect(in Appearance look, int height)
@@ -47,9 +48,9 @@ public sealed class Typesetter : ITypesetter
         var matrix = look.Transform.ToSkia(height);
         var box = look.Rect.ToSkia();
         var ink = block.Ink(box, look.Text.Alignment);
-        var missing = block.Lines.Sum(line => line.MissingGlyphs);
+        var (missing, foreign) = (block.Lines.Sum(line => line.MissingGlyphs), block.Lines.Sum(line => line.ForeignForms));
         return new SetText(Pixels(matrix.MapRect(box)), Pixels(matrix.MapRect(ink)), Pixels(look.Clip.ToSkia(height)),
-            block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing);
+            block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing, foreign);
 
         static Rect Pixels(SKRect rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
     }
@@ -63,72 +64,76 @@ public sealed class Typesetter : ITypesetter
         if (_blocks.Count > CacheLimit) _blocks.Clear();
         if (_lines.Count > CacheLimit) _lines.Clear();
 
-        var (least, wraps, language) = (MathF.Min(LeastReadableSize, request.FontSize * LeastShrink), request.Wraps, request.RightToLeft);
+        var (least, wraps, rightToLeftLanguage) = (MathF.Min(LeastReadableSize, request.FontSize * LeastShrink), request.Wraps, request.RightToLeft);
+        var setting = new Setting(font, request.Language);
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
             var room = (request.Box.X + Tolerance) / size * Face.Em;
             var breakAt = wraps ? room : float.PositiveInfinity;
-            List<ShapedLine> lines = [.. text.Split('\n').SelectMany(paragraph => Break(paragraph, font, breakAt, language))];
+            List<ShapedLine> lines = [.. text.Split('\n').SelectMany(paragraph => Break(paragraph, setting, breakAt, rightToLeftLanguage))];
             block = new TextBlock(lines, size);
             var fits = block.Size.X <= request.Box.X + Tolerance && block.Size.Y <= request.Box.Y + Tolerance;
             if (fits) return _blocks[request] = block;
-            if (size * ShrinkStep < least) return _blocks[request] = Shorten(lines, size, request.Box.Y, room, font);
+            if (size * ShrinkStep < least) return _blocks[request] = Shorten(lines, size, request.Box.Y, room, setting);
         }
     }
 
     /// <summary>Keeps the lines that fit the height, and cuts each that is too wide, and the last one if any were left out.</summary>
-    private TextBlock Shorten(List<ShapedLine> lines, float size, float height, float room, Font font)
+    private TextBlock Shorten(List<ShapedLine> lines, float size, float height, float room, Setting setting)
     {
         var kept = Math.Clamp((int)((height + Tolerance) / (size * TextBlock.EmsPerLine)), 1, lines.Count);
         var shortened = lines.GetRange(0, kept);
         for (var i = 0; i < kept; i++)
         {
-            if (shortened[i].Extent > room || (i == kept - 1 && kept < lines.Count)) shortened[i] = Cut(shortened[i], room, font);
+            if (shortened[i].Extent > room || (i == kept - 1 && kept < lines.Count)) shortened[i] = Cut(shortened[i], room, setting);
         }
 
         return new TextBlock(shortened, size, shortened: true);
     }
 
     /// <summary>The line without as many of its last characters as it takes to end it with an ellipsis within the room.</summary>
-    private ShapedLine Cut(ShapedLine line, float room, Font font)
+    private ShapedLine Cut(ShapedLine line, float room, Setting setting)
     {
         var characters = StringInfo.ParseCombiningCharacters(line.Text);
         for (var count = characters.Length; count > 0; count--)
         {
             var end = count < characters.Length ? characters[count] : line.Text.Length;
-            var cut = Shape(line.Text[..end].TrimEnd() + Ellipsis, font, line.RightToLeft);
+            var cut = Shape(line.Text[..end].TrimEnd() + Ellipsis, setting, line.RightToLeft);
             if (cut.Extent <= room) return cut;
         }
 
-        return Shape(Ellipsis, font, line.RightToLeft);
+        return Shape(Ellipsis, setting, line.RightToLeft);
     }
 
-    private IEnumerable<ShapedLine> Break(string paragraph, Font font, float room, bool language)
+    private IEnumerable<ShapedLine> Break(string paragraph, Setting setting, float room, bool rightToLeftLanguage)
     {
-        var rightToLeft = BidiRuns.IsRightToLeft(paragraph, language);
+        var rightToLeft = BidiRuns.IsRightToLeft(paragraph, rightToLeftLanguage);
         var line = paragraph;
-        if (Shape(paragraph, font, rightToLeft).Width > room)
+        if (Shape(paragraph, setting, rightToLeft).Width > room)
         {
             (line, var width) = ("", 0f);
             foreach (var piece in LineBreaks.Pieces(paragraph))
             {
-                if (line.Length > 0 && width + Shape(piece.TrimEnd(), font, rightToLeft).Width > room)
+                if (line.Length > 0 && width + Shape(piece.TrimEnd(), setting, rightToLeft).Width > room)
                 {
-                    yield return Shape(line.TrimEnd(), font, rightToLeft);
+                    yield return Shape(line.TrimEnd(), setting, rightToLeft);
                     (line, width) = ("", 0);
                 }
 
                 line += piece;
-                width += Shape(piece, font, rightToLeft).Width;
+                width += Shape(piece, setting, rightToLeft).Width;
             }
         }
 
-        yield return Shape(line, font, rightToLeft);
+        yield return Shape(line, setting, rightToLeft);
     }
 
-    private ShapedLine Shape(string text, Font font, bool rightToLeft)
+    private ShapedLine Shape(string text, Setting setting, bool rightToLeft)
     {
-        var key = (text, font, rightToLeft);
-        return _lines.TryGetValue(key, out var line) ? line : _lines[key] = new ShapedLine(text, font, rightToLeft);
+        var key = (text, setting, rightToLeft);
+        return _lines.TryGetValue(key, out var line) ? line : _lines[key] = new ShapedLine(text, setting.Font, rightToLeft, setting.Language);
     }
+
+    /// <summary>The font, and the tag of the language whose letter forms it takes.</summary>
+    private readonly record struct Setting(Font Font, string? Language);
 }

@@ -11,6 +11,9 @@ public static class Gui
     /// <summary>Whether the interface's language is written from right to left, which decides where its paragraphs start.</summary>
     public static bool RightToLeft { get; set; }
 
+    /// <summary>The tag of the interface's language, such as "ja", which decides the letter forms of what labels show.</summary>
+    public static string? Language { get; set; }
+
     /// <summary>Back to front, as of the last layout.</summary>
     public static ReadOnlySpan<DisplayItem> Items => Display.Items;
 

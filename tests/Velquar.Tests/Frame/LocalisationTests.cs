@@ -43,20 +43,39 @@ public sealed class LocalisationTests
         }
     }
 
+    /// <summary>Chinese, Japanese and Korean write many of the same characters in forms of their own.</summary>
     [Fact]
-    public void Every_character_of_every_language_has_a_glyph_in_its_font()
+    public void Every_character_of_every_language_is_drawn_in_that_languages_own_forms()
     {
         foreach (var language in Enum.GetValues<Language>())
         {
             var (texts, font) = language == Language.Tallana
                 ? (TextTables.Read(TextTables.FilesOf(Language.English)), Fonts.Tallana)
                 : (TextTables.Read(TextTables.FilesOf(language)), Fonts.Interface);
-            var missing = texts.Values.SelectMany(text => text.EnumerateRunes()).Distinct()
-                .Where(rune => rune.Value >= ' ' && Corvane.Desktop.Face.For(font, rune.Value) is null)
-                .Select(rune => $"U+{rune.Value:X4}");
-            Assert.True(!missing.Any(), $"{language} has no glyph for {string.Join(' ', missing)}");
+            var foreign = ForeignCharacters(string.Concat(texts.Values), font, language.Tag());
+            Assert.True(foreign.Length == 0, $"Run ./dev bake fonts: {language} has no glyph of its own for {foreign}");
         }
     }
+
+    [Fact]
+    public void Each_language_button_names_its_language_in_that_languages_forms_whatever_the_interface_speaks()
+    {
+        Gui.Language = Language.Chinese.Tag();
+        var page = LanguagePage.Build();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var request = page.Find(language.ToString())!.Tree().Select(node => node.Get<Label>()).OfType<Label>().Single()
+                .RequestFor(new Vector2(356, 84));
+            Assert.Equal("", ForeignCharacters(request.Text!, request.Font!, language.Tag()));
+            if (language == Language.Japanese) Assert.EndsWith("JP", Corvane.Desktop.Face.For(request.Font!, '日', request.Language)!.Font.Typeface.FamilyName);
+        }
+    }
+
+    /// <summary>The characters that the font draws in no face of the language's own, or not at all.</summary>
+    private static string ForeignCharacters(string text, Font font, string language) => string.Join(' ', text.EnumerateRunes()
+        .Where(rune => rune.Value >= ' ').Distinct()
+        .Where(rune => Corvane.Desktop.Face.Choose(font, rune.Value, language) is not { } face || !Font.Serves(face, language))
+        .Select(rune => $"{rune}"));
 
     [Fact]
     public void A_key_in_both_tables_keeps_its_main_text_and_costs_no_other()

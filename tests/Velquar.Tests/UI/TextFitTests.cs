@@ -3,7 +3,7 @@ namespace Velquar.Tests;
 public sealed class TextFitTests
 {
     [Fact]
-    public void The_audit_finds_text_that_lies_over_other_text_is_cut_short_or_cannot_be_drawn()
+    public void The_audit_finds_text_that_lies_over_other_text_is_cut_short_or_cannot_be_drawn_in_its_own_forms()
     {
         using var player = Player.Start(new() { Scene = "Fixture", Prepare = () => Scene.Register("Fixture", () => [Fixture()]) });
         var faults = TextAudit.Faults();
@@ -11,14 +11,21 @@ public sealed class TextFitTests
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Under/Text \"Beneath\" lies over Fixture/Over/Text \"Above\""));
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Narrow/Text \"Datenschutzerkl") && fault.Contains("cut short"));
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Emoji/Text") && fault.Contains("1 characters that no font draws"));
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Foreign/Text") && fault.Contains("1 characters in another language's"));
         Assert.DoesNotContain(faults, fault => fault.Contains("Alone"));
 
-        static Node Fixture() => Ui.Canvas("Fixture").Child(
-            Ui.Box("Under", Ui.Literal("Beneath").Fill()).Sized(400, 60).Pin(Anchor.Centre),
-            Ui.Box("Over", Ui.Literal("Above").Fill()).Sized(400, 60).Pin(Anchor.Centre, 20, 10),
-            Ui.Box("Narrow", Ui.Literal("Datenschutzerklärungsbestimmungen").Fill()).Sized(160, 60).Pin(Anchor.TopLeft, 40, -40),
-            Ui.Box("Emoji", Ui.Literal("Sol \U0001F600").Fill()).Sized(400, 60).Pin(Anchor.BottomLeft, 40, 40),
-            Ui.Box("Alone", Ui.Literal("Alone").Fill()).Sized(400, 60).Pin(Anchor.BottomRight, -40, 40));
+        static Node Fixture()
+        {
+            var simplified = Ui.Literal("日本语").Fill().Take(out Label japanese);
+            japanese.Language = "ja";
+            return Ui.Canvas("Fixture").Child(
+                Ui.Box("Under", Ui.Literal("Beneath").Fill()).Sized(400, 60).Pin(Anchor.Centre),
+                Ui.Box("Over", Ui.Literal("Above").Fill()).Sized(400, 60).Pin(Anchor.Centre, 20, 10),
+                Ui.Box("Narrow", Ui.Literal("Datenschutzerklärungsbestimmungen").Fill()).Sized(160, 60).Pin(Anchor.TopLeft, 40, -40),
+                Ui.Box("Emoji", Ui.Literal("Sol \U0001F600").Fill()).Sized(400, 60).Pin(Anchor.BottomLeft, 40, 40),
+                Ui.Box("Foreign", simplified).Sized(400, 60).Pin(Anchor.Top, 0, -40),
+                Ui.Box("Alone", Ui.Literal("Alone").Fill()).Sized(400, 60).Pin(Anchor.BottomRight, -40, 40));
+        }
     }
 
     // The longest translations and the scripts that are hardest to shape, on the screens with the most words.

@@ -4,7 +4,7 @@ namespace Velquar.Dev;
 
 /// <summary>
 /// Looks at every label on the screen, as the painter would set it, for text that is cut off, runs out of its box, lies over another
-/// label, has a character that no font can draw, or has shrunk below what can be read.
+/// label, has a character that no font can draw or draws only in another language's forms, or has shrunk below what can be read.
 /// </summary>
 public static class TextAudit
 {
@@ -66,6 +66,7 @@ public static class TextAudit
     private static IEnumerable<string> FaultsOf(SetText set)
     {
         if (set.MissingGlyphs > 0) yield return $"has {set.MissingGlyphs} characters that no font draws";
+        if (set.ForeignForms > 0) yield return $"has {set.ForeignForms} characters in another language's letter forms";
         if (set.Shortened) yield return $"is cut short with an ellipsis at {set.Shrink:0%} of its size";
         if (set.PixelSize < LeastPixels) yield return $"is set at {set.PixelSize:0.#} px, shrunk to {set.Shrink:0%}";
 

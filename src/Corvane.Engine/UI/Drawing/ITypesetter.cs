@@ -2,10 +2,12 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// A text and the box it has to fit, in canvas units. Right to left where the interface's language is written that way: its
-/// paragraphs then start at the right, unless they hold no letter of such a script, as a name or a number does.
+/// paragraphs then start at the right, unless they hold no letter of such a script, as a name or a number does. The language's tag
+/// decides the letter forms where the font has them in more than one (<see cref="FontFace"/>).
 /// </summary>
 public readonly record struct TextRequest(
-    string? Text, Font? Font, float FontSize, Vector2 Box, Vector2 Alignment, bool Wraps, bool RightToLeft = false);
+    string? Text, Font? Font, float FontSize, Vector2 Box, Vector2 Alignment, bool Wraps, bool RightToLeft = false,
+    string? Language = null);
 
 /// <summary>Tells layouts how much room a text takes.</summary>
 public interface ITypesetter

@@ -9,6 +9,9 @@ public sealed class Label : Graphic
 
     public Font? Font { get; set; }
 
+    /// <summary>The tag of the text's language where that is not the interface's, as on a button that names a language.</summary>
+    public string? Language { get; set; }
+
     /// <summary>The greatest size of an em, in canvas units.</summary>
     public float FontSize { get; set; } = 40;
 
@@ -18,7 +21,8 @@ public sealed class Label : Graphic
     public bool Wraps { get; set; } = true;
 
     /// <summary>What is handed to the typesetter for a rectangle of that size.</summary>
-    public TextRequest RequestFor(Vector2 box) => new(Text, Font ?? Font.Default, FontSize, box, Alignment, Wraps, Gui.RightToLeft);
+    public TextRequest RequestFor(Vector2 box) => new(Text, Font ?? Font.Default, FontSize, box, Alignment, Wraps, Gui.RightToLeft,
+        Language ?? Gui.Language);
 
     /// <summary>The size that the text needs at its full font size, given a width to break at.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)

@@ -1,6 +1,8 @@
 namespace Velquar.Content;
 
-/// <summary>A button for each language, named in that language so that anyone can find their way back.</summary>
+/// <summary>
+/// A button for each language, named in that language and in its letter forms, so that anyone can find their way back.
+/// </summary>
 internal static class LanguagePage
 {
     public static Node Build() => Ui.Grid("Language Page", new Vector2(356, 84), [.. Enum.GetValues<Language>().Select(Choice)]);
@@ -10,6 +12,7 @@ internal static class LanguagePage
         var invented = language == Language.Tallana;
         var caption = Ui.Literal(invented ? nameof(Language.Tallana) : TextTables.OwnName(language), 38).Take(out Label label);
         label.Wraps = false;
+        label.Language = language.Tag();
 
         var button = Ui.TextButton(language.ToString(), caption);
         button.With(new UIButtonLocalisation { selectedLanguage = language }, new HighlightSelectedLanguage())

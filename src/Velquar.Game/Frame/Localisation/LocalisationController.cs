@@ -54,6 +54,7 @@ public class LocalisationController : Behaviour
 
         currentLanguage = selectedLanguage;
         Gui.RightToLeft = IsRightToLeftLanguage(selectedLanguage);
+        Gui.Language = selectedLanguage.Tag();
         OnLanguageChanged();
     }
 

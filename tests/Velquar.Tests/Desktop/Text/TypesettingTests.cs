@@ -21,6 +21,17 @@ public sealed class TypesettingTests
     }
 
     [Theory]
+    [InlineData("直径 冷たい歓迎 日本語", "ja", "JP")]
+    [InlineData("直径 冷遇 简体中文", "zh-Hans", "SC")]
+    [InlineData("직경 한국어", "ko", "KR")]
+    public void Each_language_sets_its_ideographs_in_its_own_forms(string text, string language, string forms)
+    {
+        var families = text.Where(c => c != ' ').Select(c => Face.For(Fonts.Interface, c, language)!.Font.Typeface.FamilyName).Distinct();
+
+        Assert.Equal([$"Noto Sans CJK {forms}"], families);
+    }
+
+    [Theory]
     [InlineData("abc 12", "abc 12")]
     [InlineData("אב 12.5% גד", " גד|12.5%|אב ")]
     [InlineData("אב Sol 3!", "!|Sol 3|אב ")]
