@@ -2,8 +2,8 @@ namespace Corvane.SystemVorn;
 
 // Off-screen arrows stand inside the screen's edge. Where a control along that edge is in an arrow's way, the arrow is drawn in
 // along its line to stand beside the control; past the control's end it keeps to the screen's own edge. An arrow that would
-// still fall on a control in a corner or a floating one slides along the edge to the nearest clear place, draws in along its line
-// towards the middle only when the whole edge is taken, and one that would fall on another arrow steps aside.
+// still fall on a control in a corner, a floating one or an arrow placed before it slides along the edge to the nearest clear
+// place; only when the whole edge is taken does it draw in along its line towards the middle, or step aside from the arrows there.
 public sealed partial class UISolar
 {
     /// <summary>The controls at the edges of the screen, whichever of them are shown.</summary>
@@ -48,9 +48,9 @@ public sealed partial class UISolar
         offset = BodySensor.EdgeOffset(offset, edge);
         // Past so many the edges are full, and a search for room costs more with every arrow while finding none.
         var searches = placed.Count < ArrowsSpreadAtMost;
-        var onEdge = searches ? BodySensor.AlongEdge(centre, offset, footprint, edge, covers) : null;
+        var onEdge = searches ? BodySensor.AlongEdge(centre, offset, footprint, edge, covers, placed) : null;
         offset = onEdge ?? BodySensor.Withdrawn(centre, offset, footprint, covers);
-        if (searches) offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
+        if (searches && onEdge is null) offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
         placed.Add(new Rect(footprint.Min + centre + offset, footprint.Size));
         return offset;
     }
