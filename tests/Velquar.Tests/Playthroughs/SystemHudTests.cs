@@ -465,6 +465,9 @@ public sealed class SystemHudTests
         player.Click("Gravity");
         Check("Black Hole", "Generator");
         Assert.False(player.CanClick("Next Planets"));
+        player.Click("Destruction");
+        Check("Asteroid", "Battleship");
+        player.Click("Destruction");
         player.Click("Gravity").Click("Create Planet");
         player.Edit("Earth");
         Check("Stop Following", "Destroy", "Close Planet Panel", "Neptune Entry");
