@@ -170,11 +170,13 @@ public sealed class SystemHudTests
 
         player.Resize(900, 900).Tool("Battleship").Tap(EmptySpace).Wait(seconds: 1);
         var distance = Vector3.Distance(earth.Node.Position, OrbitalInput.controller.SystemBattleship!.Node.Position);
-        // The arrow stands clear of the hide button that stays at the helm, and close beside it.
+        // The arrow stands clear of the hide button that stays at the helm, and close by it.
         Assert.True(arrow.Active && !icon.Active);
         var hide = Control("Hide").UiRect.ScreenRect;
         Assert.False(Covered(arrow).Overlaps(hide));
-        Assert.InRange(Covered(arrow).Min.X - hide.Max.X, 0, 0.05f * Screen.Width);
+        var (near, far) = (Covered(arrow), hide);
+        var gap = MathF.Max(MathF.Max(far.Min.X - near.Max.X, near.Min.X - far.Max.X), MathF.Max(far.Min.Y - near.Max.Y, near.Min.Y - far.Max.Y));
+        Assert.InRange(gap, 0, 0.05f * Screen.Width);
         Assert.Equal($"{distance:0} Mm", arrow.Require<MarkerCaption>().detail.Text);
         Assert.False(player.CanClick("Menu"));
 
@@ -392,10 +394,12 @@ public sealed class SystemHudTests
     [InlineData(608, 1080)]
     public void An_open_category_is_lit_alone_clear_of_the_tool_plate_and_the_arrows_keep_to_the_edge(int width, int height)
     {
-        using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) }).Tool("Black Hole");
+        // Only the open category is lit, not the tool still in hand beside it nor that tool's own category.
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) }).Tool("Fling");
         player.Click("Destruction").Wait(seconds: 1);
-
-        Assert.Equal((false, true), (IsLit("Gravity"), IsLit("Destruction")));
+        Assert.Equal(["Destruction"], LitOnTheBar());
+        player.Click("Destruction").Tool("Black Hole").Click("Destruction").Wait(seconds: 1);
+        Assert.Equal(["Destruction"], LitOnTheBar());
         var plate = Control("Tool Hint").UiRect.ScreenRect;
         Assert.All(["Asteroid", "Beam", "Battleship"], tool => Assert.False(Control(tool).UiRect.ScreenRect.Overlaps(plate), tool));
 
@@ -408,6 +412,19 @@ public sealed class SystemHudTests
 
         player.Click("Destruction");
         Assert.Equal((true, false), (IsLit("Gravity"), IsLit("Destruction")));
+
+        // A window that opens over the bar folds its menu up, and the first click goes to the window.
+        player.Click("Destruction").Wait(seconds: 1).Hit(Key.Escape).Wait(seconds: 1);
+        Assert.False(player.CanClick("Beam") || IsLit("Destruction"));
+        player.Click("Resume").Wait(seconds: 1);
+        Assert.True(player.CanClick("Destruction") && !player.CanClick("Resume") && !player.CanClick("Beam"));
+        Assert.Equal(["Gravity"], LitOnTheBar());
+
+        static string[] LitOnTheBar() =>
+        [
+            .. Scene.FindAll<Image>().Where(image => image.Color == Theme.Accent && image.Node.ActiveInTree && CanvasGroup.Shows(image.Node))
+                .Select(image => image.Node.Name).Order(),
+        ];
     }
 
     [Theory]
@@ -437,7 +454,10 @@ public sealed class SystemHudTests
         return caption.plate.Node.UiRect.ScreenRect.Union(caption.mark.Node.UiRect.ScreenRect);
     }
 
-    /// <summary>An arrow stands on the screen's edge, unless a control, another arrow or the screen's end is in its way there.</summary>
+    /// <summary>
+    /// An arrow, as it is drawn, stands on the screen's edge unless a control, another arrow or the screen's end is in its way there,
+    /// and neither it nor its name touches a control.
+    /// </summary>
     private static void AssertNoArrowFloats(int atLeast = 1)
     {
         // Stepping aside from another arrow may take one a little way in.
@@ -449,14 +469,15 @@ public sealed class SystemHudTests
         Assert.True(arrows.Length >= atLeast, $"{arrows.Length} arrows");
         foreach (var (arrow, covered) in arrows)
         {
-            var offset = arrow.Node.Position.XY - centre;
+            var offset = arrow.mark.Node.UiRect.ScreenRect.Centre - centre;
+            Assert.DoesNotContain(UISolar.Covers, cover => cover.Overlaps(new Rect(covered.Min - Vector2.One, covered.Size + 2 * Vector2.One)));
             var outer = BodySensor.EdgeOffset(offset, BodySensor.ArrowEdge(centre, null));
             var there = new Rect(covered.Min + outer - offset, covered.Size);
             var onScreen = Vector2.Max(there.Min, Vector2.Zero) == there.Min && Vector2.Min(there.Max, Screen.Size) == there.Max;
             var blocked = !onScreen || UISolar.Covers.Any(cover => cover.Overlaps(there))
                 || arrows.Any(other => other.caption != arrow && other.covered.Overlaps(there));
             Assert.True(offset.Length() > outer.Length() - aside || blocked,
-                $"{arrow.name.textComponent.Text} floats at {arrow.Node.Position.XY}, {outer - offset} in from the edge, in {Screen.Width}x{Screen.Height}");
+                $"{arrow.name.textComponent.Text} floats at {centre + offset}, {outer - offset} in from the edge, in {Screen.Width}x{Screen.Height}");
         }
     }
 
@@ -470,6 +491,9 @@ public sealed class SystemHudTests
         player.Click("Gravity");
         Check("Black Hole", "Generator");
         Assert.False(player.CanClick("Next Planets"));
+        player.Click("Destruction");
+        Check("Asteroid", "Battleship");
+        player.Click("Destruction");
         player.Click("Gravity").Click("Create Planet");
         player.Edit("Earth");
         Check("Stop Following", "Destroy", "Close Planet Panel", "Neptune Entry");

@@ -14,6 +14,10 @@ public sealed class TextFitTests
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Foreign/Text") && fault.Contains("1 characters in another language's"));
         Assert.DoesNotContain(faults, fault => fault.Contains("Alone"));
 
+        // Two names on one line, less than an em apart, read as one phrase; on buttons of their own, the plates part them.
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Gravity/Text \"Gravity\" stands") && fault.Contains("Destruction"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("\"Fling\"") || fault.Contains("Wide"));
+
         static Node Fixture()
         {
             var simplified = Ui.Literal("日本语").Fill().Take(out Label japanese);
@@ -23,8 +27,14 @@ public sealed class TextFitTests
                 Ui.Box("Over", Ui.Literal("Above").Fill()).Sized(400, 60).Pin(Anchor.Centre, 20, 10),
                 Ui.Box("Narrow", Ui.Literal("Datenschutzerklärungsbestimmungen").Fill()).Sized(160, 60).Pin(Anchor.TopLeft, 40, -40),
                 Ui.Box("Emoji", Ui.Literal("Sol \U0001F600").Fill()).Sized(400, 60).Pin(Anchor.BottomLeft, 40, 40),
-                Ui.Box("Foreign", simplified).Sized(400, 60).Pin(Anchor.Top, 0, -40),
-                Ui.Box("Alone", Ui.Literal("Alone").Fill()).Sized(400, 60).Pin(Anchor.BottomRight, -40, 40));
+                Ui.Box("Foreign", simplified).Sized(400, 60).Pin(Anchor.Top, 0, -340),
+                Ui.Box("Alone", Ui.Literal("Alone").Fill()).Sized(400, 60).Pin(Anchor.BottomRight, -40, 40),
+                Ui.Box("Gravity", Ui.Literal("Gravity").Aligned(Anchor.Right).Fill()).Sized(300, 60).Pin(Anchor.Top, -155, -40),
+                Ui.Box("Destruction", Ui.Literal("Destruction").Aligned(Anchor.Left).Fill()).Sized(300, 60).Pin(Anchor.Top, 155, -40),
+                Ui.Box("Wide Left", Ui.Literal("Drag").Aligned(Anchor.Right).Fill()).Sized(300, 60).Pin(Anchor.Top, -200, -140),
+                Ui.Box("Wide Right", Ui.Literal("Move").Aligned(Anchor.Left).Fill()).Sized(300, 60).Pin(Anchor.Top, 200, -140),
+                Ui.Box("Fling", Ui.Literal("Fling").Aligned(Anchor.Right).Fill()).Backed().With(new Button()).Sized(300, 60).Pin(Anchor.Top, -155, -240),
+                Ui.Box("Throw", Ui.Literal("Throw").Aligned(Anchor.Left).Fill()).Backed().With(new Button()).Sized(300, 60).Pin(Anchor.Top, 155, -240));
         }
     }
 

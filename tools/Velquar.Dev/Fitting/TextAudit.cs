@@ -4,7 +4,8 @@ namespace Velquar.Dev;
 
 /// <summary>
 /// Looks at every label on the screen, as the painter would set it, for text that is cut off, runs out of its box, lies over another
-/// label, has a character that no font can draw or draws only in another language's forms, or has shrunk below what can be read.
+/// label or stands so close beside one on its plate that the two read as one, has a character that no font can draw or draws only
+/// in another language's forms, or has shrunk below what can be read.
 /// </summary>
 public static class TextAudit
 {
@@ -22,6 +23,12 @@ public static class TextAudit
 
     /// <summary>A panel at least this opaque hides the labels behind it.</summary>
     private const float Hiding = 0.85f;
+
+    /// <summary>
+    /// Two labels side by side on one line keep at least this share of an em between their ink, some three spaces between words, or
+    /// they read as one phrase.
+    /// </summary>
+    public const float LeastGap = 1;
 
     /// <summary>Makes labels measure with the real fonts, as they do on the screen. Call it before the first screen is built.</summary>
     public static Typesetter Install() => Gui.Typesetter as Typesetter ?? (Typesetter)(Gui.Typesetter = new Typesetter());
@@ -50,13 +57,19 @@ public static class TextAudit
         {
             for (var b = a + 1; b < texts.Count; b++)
             {
-                var shared = Visible(texts[a].Set).Intersection(Visible(texts[b].Set));
-                if (shared is not { Width: > Slack, Height: > Slack } || IsHidden(items, texts[a].Index, texts[b].Index, shared)) continue;
-
                 // Copies of one piece whose boxes overlap are placed by a rule, not by a layout, as tags that follow bodies are.
                 if (texts[a].Path == texts[b].Path && texts[a].Set.Box.Overlaps(texts[b].Set.Box)) continue;
 
-                faults.Add($"{texts[a].Name} lies over {texts[b].Name}");
+                var shared = Visible(texts[a].Set).Intersection(Visible(texts[b].Set));
+                if (shared is { Width: > Slack, Height: > Slack })
+                {
+                    if (!IsHidden(items, texts[a].Index, texts[b].Index, shared)) faults.Add($"{texts[a].Name} lies over {texts[b].Name}");
+                }
+                else if (texts[a].Path != texts[b].Path && !OnPlatesOfTheirOwn(items[texts[a].Index], items[texts[b].Index])
+                    && GapBeside(texts[a].Set, texts[b].Set) is { } gap)
+                {
+                    faults.Add($"{texts[a].Name} stands {gap:0.#} px from {texts[b].Name}, closer than {LeastGap:0.#} em");
+                }
             }
         }
 
@@ -101,6 +114,35 @@ public static class TextAudit
     }
 
     private static Rect Visible(SetText set) => set.Ink.Intersection(set.Clip);
+
+    /// <summary>
+    /// Labels on different plates, such as the captions of two buttons, a window's text and the screen behind it, or a tooltip and
+    /// what it points at, are parted by the plates' edges however close they come.
+    /// </summary>
+    private static bool OnPlatesOfTheirOwn(DisplayItem one, DisplayItem other) => PlateOf(one.Graphic.Node) != PlateOf(other.Graphic.Node);
+
+    private static Node? PlateOf(Node label)
+    {
+        for (var node = label.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<Image>() is { Enabled: true } image && image.Color.A > 0) return node;
+        }
+
+        return null;
+    }
+
+    /// <summary>The gap between two labels that share a line, where it is narrower than <see cref="LeastGap"/>; else nothing.</summary>
+    private static float? GapBeside(SetText one, SetText other)
+    {
+        var (a, b) = (Visible(one), Visible(other));
+        if (a.IsEmpty || b.IsEmpty) return null;
+
+        var sharedHeight = MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y);
+        if (sharedHeight < MathF.Min(a.Height, b.Height) / 2) return null;
+
+        var gap = MathF.Max(a.X - b.Max.X, b.X - a.Max.X);
+        return gap < LeastGap * MathF.Max(one.PixelSize, other.PixelSize) ? MathF.Max(gap, 0) : null;
+    }
 
     private static string PathOf(Node node)
     {

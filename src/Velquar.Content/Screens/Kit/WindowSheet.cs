@@ -11,7 +11,15 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
     private const float UnfoldSpeed = 14_000;
     private static readonly Vector2 FoldedSize = new(12, 0);
 
+    /// <summary>How far each line of a title beyond the first lowers the body, in canvas units.</summary>
+    public const float TitleLineHeight = 74;
+
     public Vector2? PortraitSize { get; init; }
+
+    /// <summary>A narrow window whose title takes two lines at its full size has a header tall enough for them.</summary>
+    public int TitleLines { get; init; } = 1;
+
+    private float ExtraTitleHeight => (TitleLines - 1) * TitleLineHeight;
 
     /// <summary>Where it stands. Without a place it is centred over a shade that keeps the pointer from everything behind.</summary>
     public Placement? Place { get; init; }
@@ -41,7 +49,7 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
     public Node Resident(Node body, out WindowTween tween)
     {
         tween = new WindowTween { rectSize = Size, tweenSpeed = UnfoldSpeed };
-        var content = Ui.Box("Content", Header(tween), body.Fill(new Insets(Padding, HeaderHeight, Padding, Padding))).Fill().Scaled(0)
+        var content = Ui.Box("Content", Header(tween), body.Fill(new Insets(Padding, HeaderHeight + ExtraTitleHeight, Padding, Padding))).Fill().Scaled(0)
             .Inactive();
         var sheet = Ui.Box("Sheet", content).Backed(Theme.DeepGlass, Theme.Sheet).Sized(FoldedSize.X, FoldedSize.Y)
             .With(Ui.Pop(content), tween).Grouped(out var group);
@@ -52,12 +60,17 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
         return Place is null ? root.Child(Shade(tween), sheet) : root.Child(sheet);
     }
 
-    private Node Header(WindowTween tween) =>
-        Ui.Row("Header",
+    private Node Header(WindowTween tween)
+    {
+        var close = Ui.IconButton("Close " + Name, "x").Tinted(Theme.Raised).Sized(84).With(Ui.Closes(tween), new EscapeToClose())
+            .Shown(!MustBeAnswered);
+
+        // Beside a title of more lines, the close button keeps to the top corner and its own size.
+        return Ui.Row("Header",
                 Ui.Text(TitleKey, Theme.TitleText).Aligned(Anchor.Left).Grow(),
-                Ui.IconButton("Close " + Name, "x").Tinted(Theme.Raised).Sized(84).With(Ui.Closes(tween), new EscapeToClose())
-                    .Shown(!MustBeAnswered))
-            .Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Padding + 4, 22, 22, -106));
+                TitleLines == 1 ? close : Ui.Box("Close Corner", close.Pin(Anchor.Top)).Wide(84))
+            .Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Padding + 4, 22, 22, -106 - ExtraTitleHeight));
+    }
 
     private Node Shade(WindowTween tween) =>
         Ui.Picture("Shade", null, Color.Clear).Fill().Take(out Image image)

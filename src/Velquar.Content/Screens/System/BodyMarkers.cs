@@ -3,15 +3,20 @@ namespace Velquar.Content;
 /// <summary>What marks a body on the screen. Its sensor gives every part but the plate the body's colour.</summary>
 internal static class BodyMarkers
 {
+    private const float ArrowSize = 48;
+
     private static readonly PanelSprite Ring = new() { Name = "Marker Ring", Radius = 10_000, BorderWidth = 4, Hollow = true };
 
     public static Node Icon() =>
         Marker("Body Icon", Ui.Picture("Ring", Ring).Sized(34), Anchor.Left, plate => plate.Pin(Anchor.Left)).Grouped(out _);
 
-    /// <summary>It points up. It hangs inwards from its place, which would be under the buttons at the edge.</summary>
+    /// <summary>
+    /// It points up, and stands where it is placed: its sensor puts it at the edge, and in only as far as a control there makes it.
+    /// Its name hangs just inside it.
+    /// </summary>
     public static Node Arrow() =>
-        Marker("Body Arrow", Ui.Glyph("edge-arrow", 48).Pin(Anchor.Centre, 0, -104), Anchor.Centre,
-            plate => plate.Pin(Anchor.Centre, 0, -136), arrow: true);
+        Marker("Body Arrow", Ui.Glyph("edge-arrow", ArrowSize), Anchor.Centre, plate => plate.Pin(Anchor.Centre, 0, -ArrowSize / 2 - 8),
+            arrow: true);
 
     private static Node Marker(string name, Node mark, Vector2 alignment, Func<Node, Node> place, bool arrow = false)
     {

@@ -5,6 +5,12 @@ internal sealed class SideWindows
 {
     public const float ListWidth = 432;
 
+    /// <summary>
+    /// In landscape the list is a little wider than the clock above it, so that its title stands on two lines at its full size. In
+    /// portrait it keeps to the clock's width, beside a body's panel.
+    /// </summary>
+    private const float BodyListWidth = 540, BodyListHeight = 980 + WindowSheet.TitleLineHeight;
+
     public static readonly Placement Place =
         Placement.Pinned(Anchor.TopLeft, Theme.Margin + PlanetHud.Step, -Theme.Margin - PlanetHud.Step);
 
@@ -83,7 +89,10 @@ internal sealed class SideWindows
         hud.scenePlanetsContentToggleGroup = new ToggleGroup { AllowSwitchOff = true };
         hud.scenePlanetContentPanel = Ui.Column("Entries").Spaced(8)
             .With(hud.scenePlanetsContentToggleGroup, new ScenePlanetsContentTween());
-        var sheet = new WindowSheet("Body List", "SOLAR_BODIES", new Vector2(ListWidth, 980)) { Place = Place, Depth = -1 };
+        var sheet = new WindowSheet("Body List", "SOLAR_BODIES", new Vector2(BodyListWidth, BodyListHeight))
+        {
+            Place = Place, Depth = -1, TitleLines = 2, PortraitSize = new Vector2(ListWidth, BodyListHeight),
+        };
         return Window(sheet, Ui.ScrollList("List", hud.scenePlanetContentPanel));
     }
 

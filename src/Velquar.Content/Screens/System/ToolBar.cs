@@ -13,12 +13,13 @@ internal static class ToolBar
     private const float MenuWidth = 440, StripHeight = 176, ArrowWidth = 72;
 
     /// <summary>
-    /// Each button of the bar stands over its name, which may take two lines and shrink, and is given the width of its cell and half
-    /// the gap on either side: as much as it can have without touching its neighbours'.
+    /// Each button of the bar stands over its name, which has room for two lines at its full size and shrinks only for a longer word
+    /// than its cell holds. Neighbouring names in a row keep a clear gap between them, wider than a space between words, so that
+    /// two of them never read as one phrase.
     /// </summary>
-    private const float NameSize = 26, NameHeight = 58, NameGap = 6;
+    private const float NameSize = 26, NameHeight = 70, NameGap = 6, NameClearance = 24;
 
-    private static readonly Vector2 Cell = new(160, Theme.ButtonSize + NameGap + NameHeight);
+    private static readonly Vector2 Cell = new(200, Theme.ButtonSize + NameGap + NameHeight);
 
     /// <summary>Where the bar ends above the bottom of a portrait screen, for what stands above it.</summary>
     internal const float PortraitTop = Margin + Step + Margin + Theme.ButtonSize + NameGap + NameHeight;
@@ -96,7 +97,8 @@ internal static class ToolBar
     private static Node Named(Node button, string key, string? slot = null, params Node[] more) =>
         Ui.Box(slot ?? button.Name + " Slot",
             button.Pin(Anchor.Top),
-            Ui.Text(key, NameSize).Aligned(Anchor.Top).Tinted(Theme.Ink).Sized(Cell.X + Theme.Gap, NameHeight).Pin(Anchor.Bottom))
+            Ui.Text(key, NameSize).Aligned(Anchor.Top).Tinted(Theme.Ink).Sized(Cell.X + Theme.Gap - NameClearance, NameHeight)
+                .Pin(Anchor.Bottom))
             .Child(more);
 
     private static Node Button(UISolar hud, Tool tool)

@@ -7,6 +7,9 @@ public sealed class BodySensor : Behaviour
     private const float ArrowReach = 0.9f;
     private const float CaptionGap = 10;
 
+    /// <summary>How far an arrow and its name keep from a control, another arrow and the screen's end, in canvas units.</summary>
+    private const float ArrowClearance = 12;
+
     /// <summary>Where a caption in view may stand, in order: on which side of its body, and how many of its heights up.</summary>
     private static readonly (bool Right, int Lines)[] CaptionPlaces =
         [(true, 0), (false, 0), (true, 1), (true, -1), (false, 1), (false, -1)];
@@ -69,7 +72,7 @@ public sealed class BodySensor : Behaviour
     /// footprint, given about the arrow, is on the screen and overlaps none of the rectangles taken. Nothing when the edge is full.
     /// </summary>
     public static Vector2? AlongEdge(Vector2 centre, Vector2 offset, Rect footprint, (Vector2 Low, Vector2 High) edge,
-        IReadOnlyList<Rect> taken)
+        IReadOnlyList<Rect> taken, IReadOnlyList<Rect>? alsoTaken = null)
     {
         if (IsClear(offset)) return offset;
 
@@ -109,7 +112,7 @@ public sealed class BodySensor : Behaviour
         {
             var rect = new Rect(footprint.Min + centre + at, footprint.Size);
             var onScreen = Vector2.Max(rect.Min, Vector2.Zero) == rect.Min && Vector2.Min(rect.Max, Screen.Size) == rect.Max;
-            return onScreen && !AnyOverlaps(taken, rect);
+            return onScreen && !AnyOverlaps(taken, rect) && (alsoTaken is null || !AnyOverlaps(alsoTaken, rect));
         }
     }
 
@@ -357,10 +360,12 @@ public sealed class BodySensor : Behaviour
         var ship = OrbitalInput.controller.SystemBattleship.OrNull();
         _arrow.detail.Text = ship == null ? "" : SensorLabels.Distance(Vector3.Distance(Node.Position, ship.Node.Position));
 
-        // What the arrow and its caption cover, taken about the arrow's place, keeps clear of the controls and the other arrows.
+        // What the arrow and its caption cover, taken about the arrow's place and with a margin round it, keeps clear of the
+        // controls and the other arrows: an arrow that only touched a button would read as part of it.
         var at = _bodyIndicatorInstance.Position.XY;
+        var margin = new Vector2(ArrowClearance * _canvas.ScaleFactor);
         var covered = _arrow.Fit().Union(_arrow.mark.Node.UiRect.ScreenRect);
-        var placed = UISolar.PlaceArrow(_arrow, centre, offset, new Rect(covered.Min - at, covered.Size));
+        var placed = UISolar.PlaceArrow(_arrow, centre, offset, new Rect(covered.Min - at - margin, covered.Size + 2 * margin));
         _bodyIndicatorInstance.Position = new Vector3(centre + placed, 0);
     }
 

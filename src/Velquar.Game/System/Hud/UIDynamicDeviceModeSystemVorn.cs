@@ -13,11 +13,12 @@ public sealed class UIDynamicDeviceModeSystemVorn : UIDynamicDeviceMode
     internal List<UiRect> subMenus = [];
 
     /// <summary>
-    /// Above the bar in portrait. Beside it in landscape, rising from the bottom of the category's cell, so that the menu of the
+    /// Above the bar in portrait, ending where the category's cell ends, so that the menu of the last category, near the right edge,
+    /// stays on the screen. Beside the bar in landscape, rising from the bottom of the category's cell, so that the menu of the
     /// lowest category keeps clear of the tool's plate in the corner below.
     /// </summary>
     internal Oriented<HudPlacement> subMenuPlacement = new(
-        new(new Vector2(0, Gap), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 0)),
+        new(new Vector2(0, Gap), new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 0)),
         new(new Vector2(-Gap, 0), new Vector2(0, 0), new Vector2(0, 0), new Vector2(1, 0)));
 
     internal Node planetStrip = null!;

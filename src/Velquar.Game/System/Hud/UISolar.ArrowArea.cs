@@ -2,8 +2,8 @@ namespace Corvane.SystemVorn;
 
 // Off-screen arrows stand inside the screen's edge. Where a control along that edge is in an arrow's way, the arrow is drawn in
 // along its line to stand beside the control; past the control's end it keeps to the screen's own edge. An arrow that would
-// still fall on a control in a corner or a floating one slides along the edge to the nearest clear place, draws in along its line
-// towards the middle only when the whole edge is taken, and one that would fall on another arrow steps aside.
+// still fall on a control in a corner, a floating one or an arrow placed before it slides along the edge to the nearest clear
+// place; only when the whole edge is taken does it draw in along its line towards the middle, or step aside from the arrows there.
 public sealed partial class UISolar
 {
     /// <summary>The controls at the edges of the screen, whichever of them are shown.</summary>
@@ -34,8 +34,9 @@ public sealed partial class UISolar
 
     /// <summary>
     /// Where an arrow may stand this frame, given as an offset from the centre along its line: on the screen's edge, or drawn in
-    /// beside a control at the edge that it would fall on there, then slid clear of the other controls, then moved aside from the
-    /// arrows placed before it. What it covers, given about the arrow, is kept for those after it.
+    /// beside a control at the edge that it would fall on there; where that is taken by another control or an arrow placed before
+    /// it, the nearest clear place along either edge; only with none, drawn in or moved aside. What it covers, given about the
+    /// arrow, is kept for those after it.
     /// </summary>
     public static Vector2 PlaceArrow(MarkerCaption arrow, Vector2 centre, Vector2 offset, Rect footprint)
     {
@@ -48,11 +49,23 @@ public sealed partial class UISolar
         offset = BodySensor.EdgeOffset(offset, edge);
         // Past so many the edges are full, and a search for room costs more with every arrow while finding none.
         var searches = placed.Count < ArrowsSpreadAtMost;
-        var onEdge = searches ? BodySensor.AlongEdge(centre, offset, footprint, edge, covers) : null;
+        var beside = searches ? BodySensor.AlongEdge(centre, offset, footprint, edge, covers, placed) : null;
+        var onEdge = !searches || beside == offset ? beside : Nearest(offset, beside, OnScreensEdge());
         offset = onEdge ?? BodySensor.Withdrawn(centre, offset, footprint, covers);
-        if (searches) offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
+        if (searches && onEdge is null) offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
         placed.Add(new Rect(footprint.Min + centre + offset, footprint.Size));
         return offset;
+
+        // Where the place beside a control is taken, the screen's own edge past the control's end may be nearer, and it is the
+        // arrows' first place. The controls along it are among the covers, so that an arrow there stands clear of them too.
+        Vector2? OnScreensEdge()
+        {
+            var outer = BodySensor.ArrowEdge(centre, null);
+            return BodySensor.AlongEdge(centre, BodySensor.EdgeOffset(offset, outer), footprint, outer, covers, placed);
+        }
+
+        static Vector2? Nearest(Vector2 to, Vector2? one, Vector2? other) =>
+            one is not { } a ? other : other is not { } b ? a : Vector2.Distance(a, to) <= Vector2.Distance(b, to) ? a : b;
     }
 
     /// <summary>What the arrows placed so far this frame cover, which a caption in view gives way to.</summary>

@@ -88,7 +88,6 @@ public sealed partial class UISolar
     // Whatever changed the tool, the menus have served.
     private void UISelectWeapon(Tool tool)
     {
-        foreach (var button in toolButtons) button.Image.ShowSelected(button.Tool == tool);
         foreach (var tween in _weaponScaleTweens) tween.TriggerReactiveTransition(close: true);
         PaintCategories(tool);
 
@@ -106,10 +105,11 @@ public sealed partial class UISolar
     }
 
     // An open menu covers the strip in portrait, and is the more recent choice in either layout: while one is open, it alone is lit,
-    // and the category of the tool in hand is lit again once it has closed.
+    // and the tool in hand and its category are lit again once it has closed.
     private void PaintCategories(Tool tool)
     {
         var open = Array.FindIndex(_weaponScaleTweens, tween => tween.scaleIn);
+        foreach (var button in toolButtons) button.Image.ShowSelected(open < 0 && button.Tool == tool);
         for (var i = 0; i < _weaponCategory.Length; i++)
         {
             _weaponCategory[i].ShowSelected(open >= 0 ? i == open : _categoryTools[i].Contains(tool));

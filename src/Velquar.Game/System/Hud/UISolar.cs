@@ -32,6 +32,7 @@ public sealed partial class UISolar : Behaviour
 
     private Image? _currentSpeedImage;
     private bool _showsFollowTools;
+    private int _windowsOpen;
 
     /// <summary>The parent of every body's icon and arrow.</summary>
     public static Node? BodyHolder => solar.OrNull()?._bodyHolder;
@@ -112,10 +113,20 @@ public sealed partial class UISolar : Behaviour
         OpenSystemSelection();
     }
 
-    // Much can start or end a following, so the bar watches the camera rather than waiting to be told.
+    // Much can start or end a following, so the bar watches the camera rather than waiting to be told. A window that opens on the
+    // HUD, such as the menu behind Escape, is what the player turned to: a tool menu left open would stand over it or beside it.
     protected override void OnLateFrame()
     {
         if (orbitalCamera.followTarget.Exists() != _showsFollowTools) _SetWeaponsUI();
+
+        var windows = 0;
+        foreach (var child in Node.Children)
+        {
+            if (child.Get<UIDynamicMenuInstance>() is not null) windows++;
+        }
+
+        if (windows > _windowsOpen) CloseToolMenus();
+        _windowsOpen = windows;
     }
 
     private void _SetWeaponsUI()
