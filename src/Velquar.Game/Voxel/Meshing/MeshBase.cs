@@ -23,7 +23,6 @@ public abstract partial class MeshBase : IMeshBase
     protected float _mass;
     protected int _objectId;
     protected int _maxVerts;
-    protected int _currentVertIndex;
     protected List<int> _voxelIndexes = [];
     protected IShockwave? _shockwave;
     protected Vector3Int _gridSize;
@@ -127,7 +126,6 @@ public abstract partial class MeshBase : IMeshBase
         _vertexColours.Clear();
         _uvs.Clear();
         _cracks.Clear();
-        _currentVertIndex = 0;
         _maxVerts = 0;
     }
 
@@ -146,19 +144,25 @@ public abstract partial class MeshBase : IMeshBase
     /// <summary>Whether a point in the chunk's local space is inside the protective box.</summary>
     public bool CheckGridPos(Vector3 pos) => _worldGenerator.Protection.Contains(_transform.TransformPoint(pos));
 
-    /// <summary>Gives each vertex the heat, glow and cracks of its voxel.</summary>
+    /// <summary>Gives each vertex the heat, glow and cracks of its voxel, and its own x and y as uv.</summary>
     protected void PopulateColours(ReadOnlySpan<int> voxels)
+    {
+        PaintVoxels(voxels);
+        var uvs = _uvs.Overwrite(voxels.Length);
+        var positions = _vertices.AsSpan();
+        for (var i = 0; i < voxels.Length; i++) uvs[i] = new Vector2(positions[i].X, positions[i].Y);
+    }
+
+    /// <summary>Gives each vertex the heat, glow and cracks of its voxel.</summary>
+    protected void PaintVoxels(ReadOnlySpan<int> voxels)
     {
         var colours = _vertexColours.Overwrite(voxels.Length);
         var cracks = _cracks.Overwrite(voxels.Length);
-        var uvs = _uvs.Overwrite(voxels.Length);
-        var positions = _vertices.AsSpan();
         var grid = _worldGenerator;
         for (var i = 0; i < voxels.Length; i++)
         {
             colours[i] = grid.ColourOf(voxels[i]);
             cracks[i] = grid.temperatureCracks[voxels[i]];
-            uvs[i] = new Vector2(positions[i].X, positions[i].Y);
         }
     }
 
@@ -174,8 +178,8 @@ public abstract partial class MeshBase : IMeshBase
 
     private void PopulateHistory()
     {
-        _vertices.CopyTo(_oldVertices.Overwrite(_vertices.Count));
-        _triangles.CopyTo(_oldTriangles.Overwrite(_triangles.Count));
+        _oldVertices.ReplaceWith(_vertices);
+        _oldTriangles.ReplaceWith(_triangles);
     }
 
     private void ShowMesh()
