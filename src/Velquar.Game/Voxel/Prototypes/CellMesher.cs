@@ -28,7 +28,7 @@ internal sealed class CellMesher
     public int VertexCount => _vertices.Count;
 
     /// <summary>Where the grid's first voxel lies, for the cells sampled from now on.</summary>
-    public Vector3 Origin { set => _cells.Origin = value; }
+    public Vector3 Origin { get => _cells.Origin; set => _cells.Origin = value; }
 
     /// <summary>In ascending order, every cell with a solid corner.</summary>
     public static List<int> CellsWithRock(VoxelLayout layout, float[] density, float surface)

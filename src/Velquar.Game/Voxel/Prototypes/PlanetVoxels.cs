@@ -34,8 +34,7 @@ public sealed class PlanetVoxels : Behaviour
         _density = new float[_layout.Count];
         _voxelTemp = new float[_layout.Count];
         _vertIndicesPos = _layout.Unmarked();
-        _mesher = new CellMesher(
-            _layout, _density, _vertIndicesPos, _layout.Unmarked(), TerrainSurface, _chunkCentre, cell => new Color(_voxelTemp[cell], 0, 0));
+        _mesher = new CellMesher(_layout, _density, _vertIndicesPos, _layout.Unmarked(), TerrainSurface, _chunkCentre, ColourOf);
         _meshRenderer = Node.Get<MeshRenderer>() ?? Node.Add<MeshRenderer>();
         _meshCollider = Node.Get<MeshCollider>() ?? Node.Add<MeshCollider>();
         Node.Layer = Layers.Body;
@@ -108,6 +107,8 @@ public sealed class PlanetVoxels : Behaviour
     }
 
     private static float HeatAt(Vector3 pos) => Maths.Clamp01(1 - pos.Length() / SphereScale) * CoreHeat;
+
+    private Color ColourOf(int cell) => new(_voxelTemp[cell], 0, 0);
 
     private (bool Changed, int Emptied) Dig(Digging brush, Vector3 world) =>
         brush.Apply(_layout, _density, _vertIndicesPos, Node.InverseTransformPoint(world) + _layout.Offset, TerrainSurface);
