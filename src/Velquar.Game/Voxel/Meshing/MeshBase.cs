@@ -144,25 +144,19 @@ public abstract partial class MeshBase : IMeshBase
     /// <summary>Whether a point in the chunk's local space is inside the protective box.</summary>
     public bool CheckGridPos(Vector3 pos) => _worldGenerator.Protection.Contains(_transform.TransformPoint(pos));
 
-    /// <summary>Gives each vertex the heat, glow and cracks of its voxel, and its own x and y as uv.</summary>
-    protected void PopulateColours(ReadOnlySpan<int> voxels)
-    {
-        PaintVoxels(voxels);
-        var uvs = _uvs.Overwrite(voxels.Length);
-        var positions = _vertices.AsSpan();
-        for (var i = 0; i < voxels.Length; i++) uvs[i] = new Vector2(positions[i].X, positions[i].Y);
-    }
-
     /// <summary>Gives each vertex the heat, glow and cracks of its voxel.</summary>
-    protected void PaintVoxels(ReadOnlySpan<int> voxels)
+    protected void PopulateColours(ReadOnlySpan<int> voxels)
     {
         var colours = _vertexColours.Overwrite(voxels.Length);
         var cracks = _cracks.Overwrite(voxels.Length);
+        var uvs = _uvs.Overwrite(voxels.Length);
+        var positions = _vertices.AsSpan();
         var grid = _worldGenerator;
         for (var i = 0; i < voxels.Length; i++)
         {
             colours[i] = grid.ColourOf(voxels[i]);
             cracks[i] = grid.temperatureCracks[voxels[i]];
+            uvs[i] = new Vector2(positions[i].X, positions[i].Y);
         }
     }
 

@@ -44,7 +44,9 @@ public class PlanetMesh : RockMeshBase
             if (_cells.March(_worldGenerator.density, cell) != LookupTables.Empty) mass++;
         }
 
-        PaintVoxels(_cells.VertexCells);
+        PopulateColours(_cells.VertexCells);
+
+        // Here a vertex's uv is the place of the cell that reached it first, not its own.
         _cells.CellUvs(_uvs);
 
         if (firstTimeLoad)
