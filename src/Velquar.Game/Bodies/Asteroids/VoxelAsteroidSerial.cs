@@ -15,9 +15,11 @@ internal sealed class VoxelAsteroidSerial : VoxelAsteroidCarver
         _cells.Clear();
         foreach (var cell in new GridBox(Vector3Int.Zero, Layout.Size))
         {
-            if ((Body.ChunkPosition - HalfSize + cell).Length() <= FurthestCell) _cells.March(Body.TerrainMap, Layout.Index(cell));
+            if ((Body.ChunkPosition - HalfSize + cell).Length() <= FurthestCell) MarchCube(cell);
         }
     }
 
     protected override bool CountsAsChange(bool reached, bool raised) => reached;
+
+    private void MarchCube(Vector3Int cell) => _cells.MarchCube(Body.TerrainMap, Layout.Index(cell));
 }

@@ -27,15 +27,16 @@ public sealed class GasPlanetMesh : GasMeshBase
     {
         mass = 0;
         _cells.Clear();
-        foreach (var cell in new GridBox(Vector3Int.Zero, Vector3Int.One * _body.size))
-        {
-            var index = _body.Layout.Index(cell);
-            if (_body.voxelAlive[index] && _cells.March(_body.density, index) != LookupTables.Empty) mass++;
-        }
+        foreach (var cell in new GridBox(Vector3Int.Zero, Vector3Int.One * _body.size)) MarchCube(_body.Layout.Index(cell));
 
         PaintVertices(_cells.VertexCells);
         var regenerated = _common.FlowsBack ? _grid.Regenerate(Time.Delta, aliveOnly: true) : 0;
         BuildMesh();
         _common.UpdateMassAndScale(regenerated);
+    }
+
+    private void MarchCube(int cell)
+    {
+        if (_body.voxelAlive[cell] && _cells.MarchCube(_body.density, cell) != LookupTables.Empty) mass++;
     }
 }

@@ -110,11 +110,13 @@ public sealed class VoxelBody : Behaviour
         _cells.Clear();
         for (var i = 0; i < _terrainMap.Length; i++)
         {
-            if (PointOf(i) is { X: < _size, Y: < _size, Z: < _size }) _cells.March(_terrainMap, i);
+            if (PointOf(i) is { X: < _size, Y: < _size, Z: < _size }) MarchCube(i);
         }
 
         BuildMesh();
     }
+
+    private void MarchCube(int cell) => _cells.MarchCube(_terrainMap, cell);
 
     private void BuildMesh()
     {

@@ -38,7 +38,7 @@ public sealed class CellMarcher(
     }
 
     /// <summary>Adds the triangles of a cell and returns its configuration.</summary>
-    public int March(ReadOnlySpan<float> density, int cell)
+    public int MarchCube(ReadOnlySpan<float> density, int cell)
     {
         var cachedAt = Cache?.StartOf(cell) ?? CellCache.Unmarked;
         var configuration = cachedAt < 0 ? MarchingCube.Sample(layout, density, cell, surface, _corners) : Cache!.ConfigurationOf(cell);

@@ -39,10 +39,7 @@ public class PlanetMesh : RockMeshBase
     {
         mass = 0;
         _cells.Clear();
-        foreach (var cell in _voxelIndexes)
-        {
-            if (_cells.March(_worldGenerator.density, cell) != LookupTables.Empty) mass++;
-        }
+        foreach (var cell in _voxelIndexes) MarchCube(cell);
 
         PopulateColours(_cells.VertexCells);
 
@@ -74,6 +71,11 @@ public class PlanetMesh : RockMeshBase
 
     /// <summary>The pieces fly at once, from the surface as it was before the cut.</summary>
     protected override void ThrowDebris(SpawnDebrisQueueData request) => SpawnDebris(request);
+
+    private void MarchCube(int cell)
+    {
+        if (_cells.MarchCube(_worldGenerator.density, cell) != LookupTables.Empty) mass++;
+    }
 
     /// <summary>
     /// The generator lists cells by their low corner alone, and beside a thin wall that misses some with rock in another corner.

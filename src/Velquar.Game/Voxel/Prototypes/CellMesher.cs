@@ -38,7 +38,7 @@ internal sealed class CellMesher
     }
 
     /// <summary>Adds the triangles of a cell and returns its configuration.</summary>
-    public int March(int cell) => _cells.March(_density, cell);
+    public int March(int cell) => _cells.MarchCube(_density, cell);
 
     /// <summary>Ends the build: fills the mesh, and keeps the vertices for the next build to reuse.</summary>
     public void Upload(Mesh mesh)
