@@ -96,7 +96,7 @@ public abstract class GasMeshBase : MeshBase
     }
 
     /// <summary>Gives each vertex the swirl and the heat of its voxel.</summary>
-    private protected void PaintVertices(ReadOnlySpan<int> voxels)
+    private protected void UpdateColourRange(ReadOnlySpan<int> voxels)
     {
         var colours = _vertexColours.Overwrite(voxels.Length);
         for (var i = 0; i < voxels.Length; i++) colours[i] = _grid.ColourOf(voxels[i]);

@@ -29,7 +29,7 @@ public sealed class GasPlanetMesh : GasMeshBase
         _cells.Clear();
         foreach (var cell in new GridBox(Vector3Int.Zero, Vector3Int.One * _body.size)) MarchCube(_body.Layout.Index(cell));
 
-        PaintVertices(_cells.VertexCells);
+        UpdateColourRange(_cells.VertexCells);
         var regenerated = _common.FlowsBack ? _grid.Regenerate(Time.Delta, aliveOnly: true) : 0;
         BuildMesh();
         _common.UpdateMassAndScale(regenerated);

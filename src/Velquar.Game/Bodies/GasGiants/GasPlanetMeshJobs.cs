@@ -24,7 +24,7 @@ public sealed class GasPlanetMeshJobs : GasMeshBase
             return;
         }
 
-        PaintVertices(_marchingCubeVariables.VertexVoxels);
+        UpdateColourRange(_marchingCubeVariables.VertexVoxels);
         _common.UpdateMassAndScale(_common.FlowsBack ? _grid.Regenerate(Time.Delta * _body.healingSpeed, aliveOnly: false) : 0);
         CameraController.zoomValue = _body.Node.LocalScale.X;
         BuildMesh();
