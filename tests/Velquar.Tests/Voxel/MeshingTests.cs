@@ -51,6 +51,32 @@ public class MeshingTests
         Assert.True(rock.Body.PlanetMass < PlanetController.fullMass);
     }
 
+    [Fact]
+    public void Cells_that_nothing_touched_rebuild_as_if_they_had_been_sampled_again()
+    {
+        var rock = new BareRock(jobs: false, "uneven");
+        var random = new Random(3);
+        for (var round = 0; round < 12; round++)
+        {
+            var point = random.OnUnitSphere() * random.Range(8, 15);
+            if (round % 4 == 2) rock.Body.Repair(random.Range(3, 9), point, localScaleX: 8, minimumRange: 1);
+            else if (round % 4 == 3) rock.Body.RemoveTerrainGauss(point, point * 40, random.Range(3, 12), 1, 1, false, false);
+            else rock.Carve(point, random.Range(1, 6), random.Range(0.5f, 5));
+            BareRock.Step();
+        }
+
+        var mesh = rock.Body.mesh;
+        var (vertices, triangles) = (mesh.Vertices.ToArray(), mesh.Triangles.ToArray());
+        var (colours, cracks) = (mesh.Colors.ToArray(), mesh.Uvs(1).ToArray());
+        Array.Fill(rock.Grid.vertIndicesPos, -1);
+        rock.Body.CreateMeshData();
+
+        Assert.Equal(vertices, mesh.Vertices.ToArray());
+        Assert.Equal(triangles, mesh.Triangles.ToArray());
+        Assert.Equal(colours, mesh.Colors.ToArray());
+        Assert.Equal(cracks, mesh.Uvs(1).ToArray());
+    }
+
     [Theory]
     [InlineData(0f, 6, 0.5f)]
     [InlineData(0.5f, 1, 0f)]

@@ -1,17 +1,18 @@
 namespace Corvane.PlanetVorn;
 
 /// <summary>The carver of a small body while jobs are off. It meshes cell by cell.</summary>
-internal sealed class VoxelAsteroidSerial(VoxelAsteroidImplementation body) : VoxelAsteroidCarver(body)
+internal sealed class VoxelAsteroidSerial : VoxelAsteroidCarver
 {
     private const float FurthestCell = 17;
 
-    private readonly Dictionary<Vector3, int> _verticesDictionary = [];
+    private readonly CellMarcher _cells;
+
+    public VoxelAsteroidSerial(VoxelAsteroidImplementation body) : base(body) =>
+        _cells = new CellMarcher(Layout, Surface, -HalfSize, body.Vertices, body.Triangles);
 
     public override void CreateMeshData()
     {
-        _verticesDictionary.Clear();
-        Body.Vertices.Clear();
-        Body.Triangles.Clear();
+        _cells.Clear();
         foreach (var cell in new GridBox(Vector3Int.Zero, Layout.Size))
         {
             if ((Body.ChunkPosition - HalfSize + cell).Length() <= FurthestCell) MarchCube(cell);
@@ -20,14 +21,5 @@ internal sealed class VoxelAsteroidSerial(VoxelAsteroidImplementation body) : Vo
 
     protected override bool CountsAsChange(bool reached, bool raised) => reached;
 
-    private void MarchCube(Vector3Int cell)
-    {
-        Span<float> corners = stackalloc float[MarchingCube.Corners];
-        foreach (var edge in LookupTables.TriangleTable[MarchingCube.Sample(Layout, Body.TerrainMap, Layout.Index(cell), Surface, corners)])
-        {
-            var vertex = MarchingCube.EdgePoint(cell, edge, corners, Surface) - HalfSize;
-            if (_verticesDictionary.TryAdd(vertex, Body.Vertices.Count)) Body.Vertices.Add(vertex);
-            Body.Triangles.Add(_verticesDictionary[vertex]);
-        }
-    }
+    private void MarchCube(Vector3Int cell) => _cells.MarchCube(Body.TerrainMap, Layout.Index(cell));
 }

@@ -95,5 +95,12 @@ public abstract class GasMeshBase : MeshBase
     {
     }
 
+    /// <summary>Gives each vertex the swirl and the heat of its voxel.</summary>
+    private protected void UpdateColourRange(ReadOnlySpan<int> voxels)
+    {
+        var colours = _vertexColours.Overwrite(voxels.Length);
+        for (var i = 0; i < voxels.Length; i++) colours[i] = _grid.ColourOf(voxels[i]);
+    }
+
     private Vector3 ToGrid(Vector3 world) => _transform.InverseTransformPoint(world) - _body.offset;
 }

@@ -3,6 +3,8 @@ namespace Corvane.PlanetVorn;
 /// <summary>Meshes a gas body cell by cell, for when jobs are switched off.</summary>
 public sealed class GasPlanetMesh : GasMeshBase
 {
+    private CellMarcher _cells = null!;
+
     private protected override bool HitsSetHeat => _common.FlowsBack;
 
     private protected override bool HasFineMarks => false;
@@ -14,35 +16,27 @@ public sealed class GasPlanetMesh : GasMeshBase
         return changed;
     }
 
+    public override void Init(
+        MeshRenderer meshRenderer, MeshCollider meshCollider, WorldGenerator worldGenerator, Node transform, IShockwave? shockwave)
+    {
+        base.Init(meshRenderer, meshCollider, worldGenerator, transform, shockwave);
+        _cells = new CellMarcher(_body.Layout, _terrainSurface, _body.offset, _vertices, _triangles, _vertDict);
+    }
+
     public override void CreateMeshData()
     {
         mass = 0;
-        foreach (var cell in new GridBox(Vector3Int.Zero, Vector3Int.One * _body.size)) MarchCube(cell);
+        _cells.Clear();
+        foreach (var cell in new GridBox(Vector3Int.Zero, Vector3Int.One * _body.size)) MarchCube(_body.Layout.Index(cell));
 
+        UpdateColourRange(_cells.VertexCells);
         var regenerated = _common.FlowsBack ? _grid.Regenerate(Time.Delta, aliveOnly: true) : 0;
         BuildMesh();
         _common.UpdateMassAndScale(regenerated);
     }
 
-    private void MarchCube(Vector3Int cell)
+    private void MarchCube(int cell)
     {
-        var index = _body.Layout.Index(cell);
-        if (!_body.voxelAlive[index]) return;
-
-        Span<float> corners = stackalloc float[MarchingCube.Corners];
-        var configuration = MarchingCube.Sample(_body.Layout, _body.density, index, _terrainSurface, corners);
-        if (configuration != LookupTables.Empty) mass++;
-
-        foreach (var edge in LookupTables.TriangleTable[configuration])
-        {
-            var vertex = MarchingCube.EdgePoint(cell, edge, corners, _terrainSurface) + _body.offset;
-            if (_vertDict.TryAdd(vertex, _vertices.Count))
-            {
-                _vertices.Add(vertex);
-                _vertexColours.Add(_grid.ColourOf(index));
-            }
-
-            _triangles.Add(_vertDict[vertex]);
-        }
+        if (_body.voxelAlive[cell] && _cells.MarchCube(_body.density, cell) != LookupTables.Empty) mass++;
     }
 }

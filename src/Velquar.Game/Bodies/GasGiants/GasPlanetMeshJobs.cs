@@ -24,18 +24,11 @@ public sealed class GasPlanetMeshJobs : GasMeshBase
             return;
         }
 
-        UpdateColourRange();
+        UpdateColourRange(_marchingCubeVariables.VertexVoxels);
         _common.UpdateMassAndScale(_common.FlowsBack ? _grid.Regenerate(Time.Delta * _body.healingSpeed, aliveOnly: false) : 0);
         CameraController.zoomValue = _body.Node.LocalScale.X;
         BuildMesh();
     }
 
     public override void Dispose() => _marchingCubeVariables.Dispose();
-
-    private void UpdateColourRange()
-    {
-        var voxels = _marchingCubeVariables.VertexVoxels;
-        var colours = _vertexColours.Overwrite(voxels.Length);
-        for (var i = 0; i < voxels.Length; i++) colours[i] = _grid.ColourOf(voxels[i]);
-    }
 }

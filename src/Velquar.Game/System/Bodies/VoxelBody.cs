@@ -12,16 +12,17 @@ public sealed class VoxelBody : Behaviour
     private const float ScorchReach = 3;
 
     private static readonly Vector3 _chunkPos = new(_size / 2);
+    private static readonly VoxelLayout Layout = new(Vector3Int.One * (_size + 1));
 
     internal ParticleEmitter _impactParticles = null!;
     internal MeshRenderer _shell = null!;
     internal Material _material = null!;
     internal AudioClip? _impactSound;
 
-    private readonly float[] _terrainMap = new float[(_size + 1) * (_size + 1) * (_size + 1)];
-    private readonly Dictionary<Vector3, int> _verticesDictionary = [];
+    private readonly float[] _terrainMap = new float[Layout.Count];
     private readonly List<Vector3> _vertices = [];
     private readonly List<int> _triangles = [];
+    [NotCopied] private CellMarcher _cells = null!;
 
     public int _defaultMass { get; private set; }
 
@@ -56,16 +57,14 @@ public sealed class VoxelBody : Behaviour
     {
         _impactParticles = _impactParticles.Instantiate(Node.Position, Quaternion.Identity, Node);
         _mesh ??= new Mesh("Voxel Body");
+        _cells = new CellMarcher(Layout, _terrainSurface, -_chunkPos, _vertices, _triangles);
         PopulateChunk();
     }
 
     // The body has just taken its definition's material, which is made for a smooth ball.
     protected override void OnFirstFrame() => Node.Require<MeshRenderer>().SharedMaterial = _material;
 
-    private static Vector3 PointOf(int index) =>
-        new(index / ((_size + 1) * (_size + 1)), index / (_size + 1) % (_size + 1), index % (_size + 1));
-
-    private float SampleTerrain(Vector3 point) => _terrainMap[((int)point.X * (_size + 1) + (int)point.Y) * (_size + 1) + (int)point.Z];
+    private static Vector3 PointOf(int index) => Layout.Coords(index);
 
     private void PopulateTerrainMap()
     {
@@ -108,33 +107,16 @@ public sealed class VoxelBody : Behaviour
 
     private void CreateMeshData()
     {
-        _verticesDictionary.Clear();
-        _vertices.Clear();
-        _triangles.Clear();
+        _cells.Clear();
         for (var i = 0; i < _terrainMap.Length; i++)
         {
-            if (PointOf(i) is { X: < _size, Y: < _size, Z: < _size } cell) MarchCube(cell);
+            if (PointOf(i) is { X: < _size, Y: < _size, Z: < _size }) MarchCube(i);
         }
 
         BuildMesh();
     }
 
-    private void MarchCube(Vector3 cell)
-    {
-        Span<float> cube = stackalloc float[MarchingCube.Corners];
-        for (var corner = 0; corner < cube.Length; corner++) cube[corner] = SampleTerrain(cell + LookupTables.CornerTable[corner]);
-
-        foreach (var edge in LookupTables.TriangleTable[MarchingCube.Configuration(cube, _terrainSurface)])
-        {
-            _triangles.Add(VertForIndices(MarchingCube.EdgePoint(cell, edge, cube, _terrainSurface) - _chunkPos));
-        }
-    }
-
-    private int VertForIndices(Vector3 vertex)
-    {
-        if (_verticesDictionary.TryAdd(vertex, _vertices.Count)) _vertices.Add(vertex);
-        return _verticesDictionary[vertex];
-    }
+    private void MarchCube(int cell) => _cells.MarchCube(_terrainMap, cell);
 
     private void BuildMesh()
     {

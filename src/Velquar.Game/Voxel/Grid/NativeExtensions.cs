@@ -34,4 +34,7 @@ public static class NativeExtensions
         CollectionsMarshal.SetCount(list, count);
         return list.AsSpan();
     }
+
+    /// <summary>Makes a list a copy of another, in the room that it already has.</summary>
+    public static void ReplaceWith<T>(this List<T> list, List<T> source) => source.CopyTo(list.Overwrite(source.Count));
 }

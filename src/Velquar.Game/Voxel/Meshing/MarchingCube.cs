@@ -12,6 +12,10 @@ public static class MarchingCube
         return Configuration(corners, surface);
     }
 
+    /// <summary>Whether a cell has a cube, which those on the last layer of an axis do not, and any solid corner.</summary>
+    public static bool HasRock(VoxelLayout layout, ReadOnlySpan<float> density, int cell, float surface, Span<float> corners) =>
+        layout.HasCube(layout.Coords(cell)) && Sample(layout, density, cell, surface, corners) != LookupTables.Empty;
+
     /// <summary>Bit i is set when corner i is empty. A density right at the surface level is solid.</summary>
     public static int Configuration(ReadOnlySpan<float> corners, float surface)
     {

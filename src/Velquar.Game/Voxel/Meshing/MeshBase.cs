@@ -23,7 +23,6 @@ public abstract partial class MeshBase : IMeshBase
     protected float _mass;
     protected int _objectId;
     protected int _maxVerts;
-    protected int _currentVertIndex;
     protected List<int> _voxelIndexes = [];
     protected IShockwave? _shockwave;
     protected Vector3Int _gridSize;
@@ -127,7 +126,6 @@ public abstract partial class MeshBase : IMeshBase
         _vertexColours.Clear();
         _uvs.Clear();
         _cracks.Clear();
-        _currentVertIndex = 0;
         _maxVerts = 0;
     }
 
@@ -174,8 +172,8 @@ public abstract partial class MeshBase : IMeshBase
 
     private void PopulateHistory()
     {
-        _vertices.CopyTo(_oldVertices.Overwrite(_vertices.Count));
-        _triangles.CopyTo(_oldTriangles.Overwrite(_triangles.Count));
+        _oldVertices.ReplaceWith(_vertices);
+        _oldTriangles.ReplaceWith(_triangles);
     }
 
     private void ShowMesh()

@@ -1,15 +1,24 @@
 namespace Corvane.PlanetVorn;
 
 /// <summary>
-/// Meshes and edits a rocky planet on the main thread. Cells that nothing touched reuse their vertices from the last build.
+/// Meshes and edits a rocky planet on the main thread, cell by cell. Cells that nothing touched reuse their vertices from the last
+/// build. A vertex takes the colour of the first cell that reaches it.
 /// </summary>
 public class PlanetMesh : RockMeshBase
 {
+    private CellMarcher _cells = null!;
+
     public override void Init(
         MeshRenderer meshRenderer, MeshCollider meshCollider, WorldGenerator worldGenerator, Node transform, IShockwave? shockwave)
     {
         base.Init(meshRenderer, meshCollider, worldGenerator, transform, shockwave);
         InitEditors(planet: transform, useJobs: false);
+        _cells = new CellMarcher(
+            worldGenerator.Layout, _terrainSurface, -worldGenerator.offset, _vertices, _triangles, _vertDict, worldGenerator.cubeDensity)
+        {
+            Cache = new CellCache(
+                worldGenerator.vertIndicesPos, worldGenerator.squareConfiguration, _oldVertices, _oldTriangles, marksBareCells: false),
+        };
     }
 
     public override void OnPopulateChunk()
@@ -29,7 +38,13 @@ public class PlanetMesh : RockMeshBase
     public override void CreateMeshData()
     {
         mass = 0;
+        _cells.Clear();
         foreach (var cell in _voxelIndexes) MarchCube(cell);
+
+        PopulateColours(_cells.VertexCells);
+
+        // Here a vertex's uv is the place of the cell that reached it first, not its own.
+        _cells.CellUvs(_uvs);
 
         if (firstTimeLoad)
         {
@@ -57,6 +72,11 @@ public class PlanetMesh : RockMeshBase
     /// <summary>The pieces fly at once, from the surface as it was before the cut.</summary>
     protected override void ThrowDebris(SpawnDebrisQueueData request) => SpawnDebris(request);
 
+    private void MarchCube(int cell)
+    {
+        if (_cells.MarchCube(_worldGenerator.density, cell) != LookupTables.Empty) mass++;
+    }
+
     /// <summary>
     /// The generator lists cells by their low corner alone, and beside a thin wall that misses some with rock in another corner.
     /// Rock never grows beyond where it was generated, so looking once is enough.
@@ -66,56 +86,13 @@ public class PlanetMesh : RockMeshBase
         var grid = _worldGenerator;
         for (var cell = 0; cell < grid.totalSize; cell++)
         {
-            if (grid.voxelObjectIndex[cell] >= 0 || !grid.Layout.HasCube(grid.GetIndexCoords(cell))) continue;
-            if (SampleCube(cell) == LookupTables.Empty) continue;
+            if (grid.voxelObjectIndex[cell] >= 0) continue;
+            if (!MarchingCube.HasRock(grid.Layout, grid.density, cell, _terrainSurface, grid.cubeDensity)) continue;
 
             grid.voxelObjectIndex[cell] = _objectId;
             _voxelIndexes.Add(cell);
         }
 
         _voxelIndexes.Sort();
-    }
-
-    private int SampleCube(int cell) =>
-        MarchingCube.Sample(_worldGenerator.Layout, _worldGenerator.density, cell, _terrainSurface, _worldGenerator.cubeDensity);
-
-    private void MarchCube(int cell)
-    {
-        var grid = _worldGenerator;
-        var cachedAt = grid.vertIndicesPos[cell];
-        if (cachedAt < 0) grid.squareConfiguration[cell] = SampleCube(cell);
-
-        var configuration = grid.squareConfiguration[cell];
-        if (configuration != LookupTables.Empty) mass++;
-
-        var edges = LookupTables.TriangleTable[configuration];
-        if (edges.Length == 0) return;
-
-        Vector3 position = grid.GetIndexCoords(cell);
-        for (var i = 0; i < edges.Length; i++)
-        {
-            var vertex = cachedAt < 0
-                ? MarchingCube.EdgePoint(position, edges[i], grid.cubeDensity, _terrainSurface) - grid.offset
-                : _oldVertices[_oldTriangles[cachedAt + i]];
-            CreateTriangle(vertex, cell, position);
-        }
-
-        grid.vertIndicesPos[cell] = _currentVertIndex;
-        _currentVertIndex += edges.Length;
-    }
-
-    /// <summary>Adds one corner of a triangle. The first cell to reach a vertex gives it its colour.</summary>
-    private void CreateTriangle(Vector3 vertex, int cell, Vector3 position)
-    {
-        if (!_vertDict.TryGetValue(vertex, out var index))
-        {
-            index = _vertDict[vertex] = _vertices.Count;
-            _vertices.Add(vertex);
-            _vertexColours.Add(_worldGenerator.ColourOf(cell));
-            _uvs.Add(new Vector2(position.X, position.Y));
-            _cracks.Add(_worldGenerator.temperatureCracks[cell]);
-        }
-
-        _triangles.Add(index);
     }
 }

@@ -34,7 +34,7 @@ public sealed class PlanetVoxels : Behaviour
         _density = new float[_layout.Count];
         _voxelTemp = new float[_layout.Count];
         _vertIndicesPos = _layout.Unmarked();
-        _mesher = new CellMesher(_layout, _density, _vertIndicesPos, _layout.Unmarked(), TerrainSurface);
+        _mesher = new CellMesher(_layout, _density, _vertIndicesPos, _layout.Unmarked(), TerrainSurface, _chunkCentre, ColourOf);
         _meshRenderer = Node.Get<MeshRenderer>() ?? Node.Add<MeshRenderer>();
         _meshCollider = Node.Get<MeshCollider>() ?? Node.Add<MeshCollider>();
         Node.Layer = Layers.Body;
@@ -44,6 +44,7 @@ public sealed class PlanetVoxels : Behaviour
     {
         _chunkActive = true;
         _chunkCentre = chunkPos - _layout.Offset;
+        _mesher.Origin = _chunkCentre;
         for (var index = 0; index < _layout.Count; index++)
         {
             var pos = _layout.Centred(index);
@@ -69,7 +70,7 @@ public sealed class PlanetVoxels : Behaviour
         _updateChunk = false;
         if (!_chunkActive) return;
 
-        foreach (var cell in _chunkPoints) _mesher.March(cell, _chunkCentre, new Color(_voxelTemp[cell], 0, 0));
+        foreach (var cell in _chunkPoints) _mesher.March(cell);
         _mesher.Upload(_meshRenderer.OwnMesh);
         _meshCollider.Mesh = _meshRenderer.Mesh;
         _chunkActive = Mass > 0;
@@ -106,6 +107,8 @@ public sealed class PlanetVoxels : Behaviour
     }
 
     private static float HeatAt(Vector3 pos) => Maths.Clamp01(1 - pos.Length() / SphereScale) * CoreHeat;
+
+    private Color ColourOf(int cell) => new(_voxelTemp[cell], 0, 0);
 
     private (bool Changed, int Emptied) Dig(Digging brush, Vector3 world) =>
         brush.Apply(_layout, _density, _vertIndicesPos, Node.InverseTransformPoint(world) + _layout.Offset, TerrainSurface);

@@ -34,7 +34,9 @@ public sealed class VoxelObject : Behaviour
     {
         (_spawner, _objectId) = (spawner, objectId);
         _voxelIndexes = [.. voxelIndexes];
-        _mesher = new CellMesher(spawner.Layout, spawner.density, spawner.vertIndicesPos, spawner.squareConfiguration, spawner.isoSurface);
+        _mesher = new CellMesher(
+            spawner.Layout, spawner.density, spawner.vertIndicesPos, spawner.squareConfiguration, spawner.isoSurface,
+            -spawner.Layout.Offset, ColourOf);
         _meshCollider = Node.Require<MeshCollider>();
         _meshRenderer = Node.Require<MeshRenderer>();
         _meshRenderer.SharedMaterial = Resources.TryLoad<Material>(VoxelBase.CoreMaterials + spawner.planetObject.voxelMaterial);
@@ -90,12 +92,16 @@ public sealed class VoxelObject : Behaviour
             if (owner != Unowned && owner != _objectId) continue;
 
             owner = _objectId;
-            var temperature = _spawner.temperature[cell];
-            var configuration = _mesher.March(cell, -_spawner.Layout.Offset, new Color(temperature.X, 0, temperature.Y));
-            if (configuration != LookupTables.Empty) cells[kept++] = cell;
+            if (_mesher.March(cell) != LookupTables.Empty) cells[kept++] = cell;
         }
 
         _voxelIndexes.Overwrite(kept);
+    }
+
+    private Color ColourOf(int cell)
+    {
+        var temperature = _spawner.temperature[cell];
+        return new Color(temperature.X, 0, temperature.Y);
     }
 
     private void BuildMesh()
