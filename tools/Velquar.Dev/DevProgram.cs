@@ -7,7 +7,7 @@ internal static class DevProgram
 
           gallery [FILTER]         write pictures of the game to artifacts/gallery
           bench [FILTER] [--json]  measure speed and memory
-          soak [MINUTES] [SEED] [--steps]
+          soak [MINUTES] [SEED] [--steps] [--census] [--kept]
                                    play at random, and fail on any error
           scene NAME               open a prototype or an authoring scene
           sounds [FILTER]          write sounds and music to artifacts/sounds
