@@ -32,7 +32,7 @@ public sealed partial class Soak
             BackToPlay().Wait(SecondsToQuieten);
 
             if (_checkpoints.Add(Scene.ActiveName, _player.LiveObjects, () => HeapCensus.Take(_player)) is { } growth) Fail(growth);
-            if (_census)
+            if (Time.UnscaledNow >= _censusFrom * 60)
             {
                 Console.WriteLine($"{Time.UnscaledNow / 60:0} {Scene.ActiveName}: {HeapCensus.Take(_player).Describe()}; "
                     + $"the live scene: {HeapCensus.From(Scene.Roots).DescribeRemoved()}");

@@ -19,16 +19,16 @@ public sealed partial class Soak
     private readonly Random _random;
     private readonly int _seed;
     private readonly bool _trace;
-    private readonly bool _census;
+    private readonly float _censusFrom;
     private readonly bool _keptChecked;
     private readonly Queue<string> _latest = new();
     private readonly Dictionary<string, int> _done = [];
     private readonly List<string> _refused = [];
     private float _nextHealthCheck;
 
-    private Soak(Player player, int seed, bool trace, bool census, bool keptChecked)
+    private Soak(Player player, int seed, bool trace, float censusFrom, bool keptChecked)
     {
-        (_player, _random, _seed, _trace, _census, _keptChecked) = (player, new Random(seed), seed, trace, census, keptChecked);
+        (_player, _random, _seed, _trace, _censusFrom, _keptChecked) = (player, new Random(seed), seed, trace, censusFrom, keptChecked);
         _weapons = new Deck<string>(_random, [.. WeaponCatalogue.All.SelectMany(weapon => weapon.variants.Prepend(weapon)).Select(weapon => weapon.Name).Distinct()]);
         _planets = new Deck<string>(_random, PickablePlanets());
         _tools = new Deck<string>(_random, ToolNames);
@@ -42,9 +42,9 @@ public sealed partial class Soak
     /// <summary>Plays for that many minutes of the game's own clock, and returns what was done.</summary>
     /// <remarks>Odd seeds start among the planets and even ones in a system; both wander. The date lies in a season, so that its weapons and planets are offered too.</remarks>
     /// <param name="trace">Whether to print every step as it is taken.</param>
-    /// <param name="census">Whether to print at every quiet moment what holds the heap, as a failure would.</param>
+    /// <param name="censusFrom">The minute of play from which to print at every quiet moment what holds the heap, as a failure would.</param>
     /// <param name="keptChecked">Whether to fail when, at a quiet moment, a live node or component still holds one that was destroyed.</param>
-    public static string Play(float minutes, int seed, bool trace = false, bool census = false, bool keptChecked = false)
+    public static string Play(float minutes, int seed, bool trace = false, float censusFrom = float.PositiveInfinity, bool keptChecked = false)
     {
         var wall = Stopwatch.StartNew();
         using var player = Player.Start(new()
@@ -53,7 +53,7 @@ public sealed partial class Soak
             Scene = seed % 2 == 1 ? "Planet" : "System",
             Date = new(2026, 12, 20, 12, 0, 0, TimeSpan.Zero),
         });
-        var soak = new Soak(player, seed, trace, census, keptChecked);
+        var soak = new Soak(player, seed, trace, censusFrom, keptChecked);
         try
         {
             soak.Tour();
@@ -72,7 +72,7 @@ public sealed partial class Soak
     {
         var minutes = arguments.ElementAtOrDefault(0) ?? "10";
         var seed = arguments.ElementAtOrDefault(1) ?? $"{Random.Shared.Next(1_000_000)}";
-        var flags = string.Concat(arguments.Where(word => word is "--steps" or "--census" or "--kept").Select(word => $" {word}"));
+        var flags = string.Concat(arguments.Where(word => word is "--steps" or "--kept" || word.StartsWith("--census", StringComparison.Ordinal)).Select(word => $" {word}"));
         var (succeeded, output) = FreshProcess.Run(Play, $"{minutes} {seed}{flags}", Timeout.InfiniteTimeSpan);
         Console.WriteLine(output);
         Console.WriteLine(succeeded ? $"Seed {seed} was clean for {minutes} minutes of play." : $"Seed {seed} failed.");
@@ -83,7 +83,13 @@ public sealed partial class Soak
     {
         var words = minutesSeedAndSteps.Split(' ');
         var (minutes, seed) = (float.Parse(words[0], CultureInfo.InvariantCulture), int.Parse(words[1], CultureInfo.InvariantCulture));
-        Console.Write(Play(minutes, seed, trace: words.Contains("--steps"), census: words.Contains("--census"), keptChecked: words.Contains("--kept")));
+        var census = words.FirstOrDefault(word => word.StartsWith("--census", StringComparison.Ordinal))?.Split('=') switch
+        {
+            null => float.PositiveInfinity,
+            [_, var minute] => float.Parse(minute, CultureInfo.InvariantCulture),
+            _ => 0,
+        };
+        Console.Write(Play(minutes, seed, trace: words.Contains("--steps"), censusFrom: census, keptChecked: words.Contains("--kept")));
     }
 
     private void Step()
