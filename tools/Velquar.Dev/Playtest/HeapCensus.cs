@@ -6,9 +6,11 @@ using System.Runtime.CompilerServices;
 namespace Velquar.Dev;
 
 /// <summary>
-/// Counts what is reachable from the statics of every loaded assembly (the game keeps its state there), by type, and says for
-/// each type through which static field and which holder it was first reached. Two censuses compared say what grew and who
-/// holds it. Sizes are each object's own (not what it holds), estimated from its fields as the runtime lays them out.
+/// Counts what is reachable from the statics of every loaded assembly (the game keeps its state there), generic classes' included,
+/// by type, and says for each type through which static field and which holder it was first reached. Two censuses compared say
+/// what grew and who holds it, and how much of the heap's growth no static reaches. It also names the fields of live objects that
+/// keep destroyed nodes and components. Sizes are each object's own (not what it holds), estimated from its fields as the
+/// runtime lays them out.
 /// </summary>
 public sealed partial class HeapCensus
 {
@@ -31,6 +33,9 @@ public sealed partial class HeapCensus
     public long Bytes { get; private set; }
 
     public int Objects { get; private set; }
+
+    /// <summary>What the heap held when the census was taken, by the runtime's own count after a full collection.</summary>
+    public long HeapBytes { get; private set; }
 
     /// <summary>Walks everything reachable now. Extra roots stand for what lives only on a stack, such as the driver itself.</summary>
     public static HeapCensus Take(params object[] extraRoots)
@@ -95,10 +100,6 @@ public sealed partial class HeapCensus
     private static bool HasStatics(Type type) =>
         type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).Any(field => !field.IsLiteral);
 
-
-    /// <summary>What the heap held when the census was taken, by the runtime's own count after a full collection.</summary>
-    public long HeapBytes { get; private set; }
-
     /// <summary>The heap's size beside what the census reached, and what keeps destroyed objects.</summary>
     public string Describe() =>
         $"the heap holds {Megabytes(HeapBytes)}, the census reached {Megabytes(Bytes)} in {Objects} objects, most through "
@@ -131,7 +132,7 @@ public sealed partial class HeapCensus
             .Where(row => row.Bytes > 0)
             .OrderByDescending(row => row.Bytes)
             .Take(count)
-            .Select(row => $"{Named(row.Type)} +{row.Objects} (+{Megabytes(row.Bytes)}){HolderOf(row.Type, earlier)}");
+            .Select(row => $"{Named(row.Type)} {row.Objects:+0;-0;0} (+{Megabytes(row.Bytes)}){HolderOf(row.Type, earlier)}");
 
     private string HolderOf(Type type, HeapCensus earlier)
     {
@@ -141,7 +142,7 @@ public sealed partial class HeapCensus
         return grown.More > 0 ? $", {grown.More} more held by {grown.Holder} (first reached through {grown.Root})" : "";
     }
 
-    private static string Megabytes(long bytes) => $"{bytes / (1024.0 * 1024):0.0} MB";
+    private static string Megabytes(long bytes) => Math.Abs(bytes) < 1 << 20 ? $"{bytes / 1024.0:0} KB" : $"{bytes / (1024.0 * 1024):0.0} MB";
 
     private void Count(object value, Type type, long bytes, string root, string holder, string? cut)
     {
