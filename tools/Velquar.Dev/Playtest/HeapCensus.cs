@@ -230,7 +230,7 @@ public sealed partial class HeapCensus
                 return;
             }
 
-            HoldsReferences = !type.IsByRefLike && (bool)HoldsReferencesMethod.MakeGenericMethod(type).Invoke(null, null)!;
+            HoldsReferences = !type.IsByRefLike && ((bool)HoldsReferencesMethod.MakeGenericMethod(type).Invoke(null, null)! || isValue && HoldsHandles(type));
             FieldBytes = isValue && !type.IsByRefLike ? (int)SizeOfMethod.MakeGenericMethod(type).Invoke(null, null)! : IntPtr.Size;
             // Only what may hold references is looked into, which also spares the primitives, whose one field is of their own type.
             if (type.IsArray || isValue && !HoldsReferences) return;
@@ -263,6 +263,11 @@ public sealed partial class HeapCensus
         public FieldInfo[] Fields { get; } = [];
 
         private static bool IsAddress(Type type) => type.IsPointer || type.IsFunctionPointer || type.IsByRef;
+
+        /// <summary>Whether a struct holds a handle to objects, such as an entry of a weak table, which the runtime counts as no reference.</summary>
+        private static bool HoldsHandles(Type type) =>
+            type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Select(field => field.FieldType)
+                .Any(field => field == typeof(DependentHandle) || field.IsValueType && !field.IsPrimitive && !field.IsEnum && field != type && HoldsHandles(field));
 
         public static Layout Of(Type type) => Layouts.GetOrAdd(type, static type => new Layout(type));
     }
