@@ -7,8 +7,10 @@ internal static class DevProgram
 
           gallery [FILTER]         write pictures of the game to artifacts/gallery
           bench [FILTER] [--json]  measure speed and memory
-          soak [MINUTES] [SEED] [--steps]
-                                   play at random, and fail on any error
+          soak [MINUTES] [SEED] [--steps] [--census[=MINUTE]] [--kept]
+                                   play at random, and fail on any error; --census prints at each quiet
+                                   moment (from that minute on) what holds the heap, --kept fails when a
+                                   live object keeps a removed tree
           scene NAME               open a prototype or an authoring scene
           sounds [FILTER]          write sounds and music to artifacts/sounds
           bake [FILTER]            rebuild generated assets

@@ -48,7 +48,21 @@ public sealed partial class Node
         {
             root.Unlink();
             root.MarkDestroyed();
+            root.LetGo();
         }
+    }
+
+    /// <summary>
+    /// Lets go of the rest of the tree, so that whatever still holds one destroyed node or component keeps only that one (and what
+    /// its own fields hold), never the scene it belonged to: a removed camera, a stale hit or a cached controller would otherwise keep
+    /// every node, mesh and body that was in the tree with it.
+    /// </summary>
+    private void LetGo()
+    {
+        foreach (var child in _children) child.LetGo();
+        _children.Clear();
+        _components.Clear();
+        Parent = null;
     }
 
     internal override void DestroyNow() => DestroyTogether(this);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
 using Corvane.Cloud;
 using Corvane.Desktop;
@@ -13,6 +14,7 @@ public sealed class StorageTests : IDisposable
     private const string CustomPlanetFile = "CustomPlanetSaveGameData1";
     private const string DeviceFile = "device-id";
     private const int Rounds = 120;
+    private const string KillsVariable = "VELQUAR_KILLS";
     private static readonly EnvironmentProperties Keys = new("api", "hmac");
 
     private readonly TemporaryFolder _folder = new();
@@ -53,11 +55,17 @@ public sealed class StorageTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
+    /// <remarks>
+    /// <c>VELQUAR_KILLS="COUNT SEED"</c> runs it longer, such as <c>VELQUAR_KILLS="400 7" ./test Killing</c>, and then without the
+    /// time limit of a test. It says how many kills found a file half written.
+    /// </remarks>
     [Fact]
+    [LongerWith(KillsVariable)]
     public void Killing_the_game_while_it_saves_leaves_the_old_or_the_new_data_never_neither()
     {
-        var random = new Random(12);
-        for (var kill = 0; kill < 12; kill++)
+        var (kills, seed) = KillsAsked();
+        var (random, midWrite) = (new Random(seed), 0);
+        for (var kill = 0; kill < kills; kill++)
         {
             using var saver = FreshProcess.Start(SaveInALoop, _folder.Path);
             Assert.Equal("saving", saver.StandardOutput.ReadLine());
@@ -65,8 +73,11 @@ public sealed class StorageTests : IDisposable
             saver.Kill();
             saver.WaitForExit();
 
+            if (Directory.GetFiles(_folder.Path, "*.tmp").Length > 0) midWrite++;
             FreshProcess.Call(ReadBackWhatWasSaved, _folder.Path);
         }
+
+        Console.WriteLine($"Seed {seed}: {kills} kills, {midWrite} of them while a file was being written, all read back whole.");
 
         // The last kill's leftovers go at the next start.
         DataFolder.Open(_folder.Path);
@@ -272,6 +283,15 @@ public sealed class StorageTests : IDisposable
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 1 << 20);
         Assert.Equal(Huge, new FileInfo(Path.Combine(_folder.Path, DeviceFile + ".unreadable-1")).Length);
     }
+
+    /// <summary>Twelve kills from seed 12, unless the developer asks for others.</summary>
+    private static (int Kills, int Seed) KillsAsked() =>
+        Environment.GetEnvironmentVariable(KillsVariable)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
+        {
+            null or [] => (12, 12),
+            [var count] => (int.Parse(count, CultureInfo.InvariantCulture), 12),
+            [var count, var seed, ..] => (int.Parse(count, CultureInfo.InvariantCulture), int.Parse(seed, CultureInfo.InvariantCulture)),
+        };
 
     private static void SaveInALoop(string folder)
     {

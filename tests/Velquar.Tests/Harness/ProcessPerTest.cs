@@ -55,7 +55,7 @@ public sealed class ProcessPerTest(IMessageSink diagnostics) : XunitTestFramewor
         private static bool RunApart(IXunitTestCase testCase, string serialised, IMessageBus bus)
         {
             var clock = Stopwatch.StartNew();
-            var (passed, output) = FreshProcess.Run(RunHere, serialised);
+            var (passed, output) = FreshProcess.Run(RunHere, serialised, LimitOf(testCase));
             var (test, seconds) = (new XunitTest(testCase, testCase.DisplayName), (decimal)clock.Elapsed.TotalSeconds);
             lock (bus)
             {
@@ -68,6 +68,13 @@ public sealed class ProcessPerTest(IMessageSink diagnostics) : XunitTestFramewor
 
             return passed;
         }
+
+        /// <summary>No limit for a test that a developer has made longer; otherwise the usual one.</summary>
+        private static TimeSpan? LimitOf(IXunitTestCase testCase) =>
+            testCase.Method.GetCustomAttributes(typeof(LongerWithAttribute))
+                .Any(longer => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable((string)longer.GetConstructorArguments().Single())))
+                ? Timeout.InfiniteTimeSpan
+                : null;
     }
 
     private sealed class Failures : IMessageBus
@@ -88,4 +95,11 @@ public sealed class ProcessPerTest(IMessageSink diagnostics) : XunitTestFramewor
 
         public void Dispose() { }
     }
+}
+
+/// <summary>The test can be run longer through this environment variable, and runs without a time limit while it is set.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class LongerWithAttribute(string variable) : Attribute
+{
+    public string Variable => variable;
 }

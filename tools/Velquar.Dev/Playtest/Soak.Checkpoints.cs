@@ -8,6 +8,12 @@ public sealed partial class Soak
 {
     private const float SecondsToQuieten = 5;
 
+    /// <summary>
+    /// What live objects may hold through destroyed nodes and components: only those objects and what their own fields name (such as
+    /// the mesh of a collider that a stale hit names), since a destroyed node lets go of its tree.
+    /// </summary>
+    private const long KeptByRemovedAllowed = 4L << 20;
+
     private readonly Checkpoints _checkpoints;
 
     /// <summary>Brings the game to its quiet state for the scene, through the controls, and measures it.</summary>
@@ -26,6 +32,14 @@ public sealed partial class Soak
             BackToPlay().Wait(SecondsToQuieten);
 
             if (_checkpoints.Add(Scene.ActiveName, _player.LiveObjects, () => HeapCensus.Take(_player)) is { } growth) Fail(growth);
+            if (Time.UnscaledNow >= _censusFrom * 60)
+            {
+                Console.WriteLine($"{Time.UnscaledNow / 60:0} {Scene.ActiveName}: {HeapCensus.Take(_player).Describe()}; "
+                    + $"the live scene: {HeapCensus.From(Scene.Roots).DescribeRemoved()}");
+            }
+
+            if (_keptChecked && HeapCensus.From(Scene.Roots) is { } live && (live.RemovedTrees > 0 || live.BytesKeptByRemoved > KeptByRemovedAllowed))
+                Fail($"Seed {_seed}: at a quiet moment in the {Scene.ActiveName} scene, {live.DescribeRemoved()}.");
         });
     }
 
@@ -48,8 +62,9 @@ public sealed partial class Soak
         /// as the orientation listeners' (about 70 MB an hour after the tour) only in a longer run. Panels and buffers that kept a
         /// scene in a static after it had gone held one more old scene whenever a later visit opened them: 100 MB in three hours.
         /// Without them, eight seeds of twelve and a half hours rose by at most 29 MB, and one of twenty-five hours by 47 MB in a
-        /// step that fell back. The allowance stays, since a large system saved just before a quiet moment leaves some 45 MB of
-        /// text buffers in the runtime's shared pool for a while.
+        /// step that fell back. The allowance stays, since a large system saved just before a quiet moment leaves its text buffers in
+        /// the runtime's shared pools for a while: 77 MB of them in seed 63214, a rise of 80 MB, while three other seeds of
+        /// twenty-five hours rose by 20 to 36 MB.
         /// </summary>
         private const int ObjectsAllowed = 100;
 
@@ -107,7 +122,7 @@ public sealed partial class Soak
 
             var now = census();
             return $"{message} Grown most since then, by type (own size), with the holder that gained most of it: {string.Join("; ", now.GrowthSince(before))}. "
-                + $"Destroyed nodes and components are still reached through: {string.Join("; ", now.HoldersOfRemoved(3).DefaultIfEmpty("nothing"))}.";
+                + $"{now.UnreachedSince(before)} Destroyed nodes and components are still reached through: {string.Join("; ", now.HoldersOfRemoved(3).DefaultIfEmpty("nothing"))}.";
         }
 
         public IEnumerable<string> Describe() =>

@@ -19,14 +19,16 @@ public sealed partial class Soak
     private readonly Random _random;
     private readonly int _seed;
     private readonly bool _trace;
+    private readonly float _censusFrom;
+    private readonly bool _keptChecked;
     private readonly Queue<string> _latest = new();
     private readonly Dictionary<string, int> _done = [];
     private readonly List<string> _refused = [];
     private float _nextHealthCheck;
 
-    private Soak(Player player, int seed, bool trace)
+    private Soak(Player player, int seed, bool trace, float censusFrom, bool keptChecked)
     {
-        (_player, _random, _seed, _trace) = (player, new Random(seed), seed, trace);
+        (_player, _random, _seed, _trace, _censusFrom, _keptChecked) = (player, new Random(seed), seed, trace, censusFrom, keptChecked);
         _weapons = new Deck<string>(_random, [.. WeaponCatalogue.All.SelectMany(weapon => weapon.variants.Prepend(weapon)).Select(weapon => weapon.Name).Distinct()]);
         _planets = new Deck<string>(_random, PickablePlanets());
         _tools = new Deck<string>(_random, ToolNames);
@@ -40,7 +42,9 @@ public sealed partial class Soak
     /// <summary>Plays for that many minutes of the game's own clock, and returns what was done.</summary>
     /// <remarks>Odd seeds start among the planets and even ones in a system; both wander. The date lies in a season, so that its weapons and planets are offered too.</remarks>
     /// <param name="trace">Whether to print every step as it is taken.</param>
-    public static string Play(float minutes, int seed, bool trace = false)
+    /// <param name="censusFrom">The minute of play from which to print at every quiet moment what holds the heap, as a failure would.</param>
+    /// <param name="keptChecked">Whether to fail when, at a quiet moment, live objects keep a destroyed node that still holds its tree, or more than a little through what was destroyed.</param>
+    public static string Play(float minutes, int seed, bool trace = false, float censusFrom = float.PositiveInfinity, bool keptChecked = false)
     {
         var wall = Stopwatch.StartNew();
         using var player = Player.Start(new()
@@ -49,7 +53,7 @@ public sealed partial class Soak
             Scene = seed % 2 == 1 ? "Planet" : "System",
             Date = new(2026, 12, 20, 12, 0, 0, TimeSpan.Zero),
         });
-        var soak = new Soak(player, seed, trace);
+        var soak = new Soak(player, seed, trace, censusFrom, keptChecked);
         try
         {
             soak.Tour();
@@ -68,8 +72,8 @@ public sealed partial class Soak
     {
         var minutes = arguments.ElementAtOrDefault(0) ?? "10";
         var seed = arguments.ElementAtOrDefault(1) ?? $"{Random.Shared.Next(1_000_000)}";
-        var trace = arguments.Contains("--steps") ? " steps" : "";
-        var (succeeded, output) = FreshProcess.Run(Play, $"{minutes} {seed}{trace}", Timeout.InfiniteTimeSpan);
+        var flags = string.Concat(arguments.Where(word => word is "--steps" or "--kept" || word.StartsWith("--census", StringComparison.Ordinal)).Select(word => $" {word}"));
+        var (succeeded, output) = FreshProcess.Run(Play, $"{minutes} {seed}{flags}", Timeout.InfiniteTimeSpan);
         Console.WriteLine(output);
         Console.WriteLine(succeeded ? $"Seed {seed} was clean for {minutes} minutes of play." : $"Seed {seed} failed.");
         return succeeded ? 0 : 1;
@@ -79,7 +83,13 @@ public sealed partial class Soak
     {
         var words = minutesSeedAndSteps.Split(' ');
         var (minutes, seed) = (float.Parse(words[0], CultureInfo.InvariantCulture), int.Parse(words[1], CultureInfo.InvariantCulture));
-        Console.Write(Play(minutes, seed, trace: words.Length > 2));
+        var census = words.FirstOrDefault(word => word.StartsWith("--census", StringComparison.Ordinal))?.Split('=') switch
+        {
+            null => float.PositiveInfinity,
+            [_, var minute] => float.Parse(minute, CultureInfo.InvariantCulture),
+            _ => 0,
+        };
+        Console.Write(Play(minutes, seed, trace: words.Contains("--steps"), censusFrom: census, keptChecked: words.Contains("--kept")));
     }
 
     private void Step()

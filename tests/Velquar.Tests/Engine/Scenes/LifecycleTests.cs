@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velquar.Tests;
 
 public sealed class LifecycleTests
@@ -114,6 +116,35 @@ public sealed class LifecycleTests
         Assert.Contains("No/Such", Assert.Throws<KeyNotFoundException>(() => Resources.Load<Node>("No/Such")).Message);
     }
 
+    [Fact]
+    public void Whatever_still_holds_a_destroyed_node_keeps_that_node_and_not_the_tree_it_was_in()
+    {
+        var holder = Scene.Add(new Node("holder")).Add<Holder>();
+        var (tree, heavy) = SpawnAndHoldDeep(holder);
+        GameLoop.Tick(0.01f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        // The held node is all that is left: not its parents, its sibling or what their components held.
+        var held = Assert.Single(holder.Parts);
+        Assert.Equal((false, null, 0, 0), (held.Exists(), held.Parent, held.Children.Count, held.Components.Count));
+        Assert.Equal((false, false), (tree.IsAlive, heavy.IsAlive));
+    }
+
+    /// <summary>A tree of three levels with a large array on a sibling; the holder keeps the deepest node, and the tree is destroyed.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference Tree, WeakReference Heavy) SpawnAndHoldDeep(Holder holder)
+    {
+        var template = new Node("system").Child(new Node("planet").Child(new Node("moon").Child(new Node("crater"))))
+            .Child(new Node("sibling"));
+        var tree = template.Instantiate();
+        holder.Parts.Add(tree.Find("moon")!);
+        var heavy = tree.Find("sibling")!.Add(new Payload()).Bytes;
+        tree.Destroy();
+        return (new WeakReference(tree), new WeakReference(heavy));
+    }
+
     private static Recorder Live(string name) => Scene.Add(new Node(name)).Add<Recorder>();
 
     private static string After(int seconds)
@@ -154,6 +185,11 @@ public sealed class LifecycleTests
 
     [ExecutionOrder(-1)]
     private sealed class EarlyRecorder : Recorder;
+
+    private sealed class Payload : Behaviour
+    {
+        public readonly byte[] Bytes = new byte[1 << 20];
+    }
 
     private sealed class Holder : Behaviour
     {
