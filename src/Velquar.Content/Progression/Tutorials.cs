@@ -53,7 +53,7 @@ internal static class Tutorials
     /// <summary>The planet that the tutorial gave, once found; let go with its scene, so that no later scene keeps it.</summary>
     private static Body? _given;
 
-    static Tutorials() => Scene.Loaded += _ => _given = null;
+    static Tutorials() => SceneStatic.Forget(() => _given = null);
 
     /// <summary>Where the view stood when the player was asked to look around.</summary>
     private static (Vector3 Position, Quaternion Rotation, float Zoom) _viewShown;

@@ -14,7 +14,7 @@ public sealed class UISecretPlanet : UIButton
     public static readonly List<UISecretPlanet> instances = [];
 
     // Nor does a card on a page that was never shown keep its scene once that has gone.
-    static UISecretPlanet() => Scene.Loaded += _ => instances.RemoveAll(static card => !card.Exists());
+    static UISecretPlanet() => SceneStatic.Forget(() => instances.RemoveAll(static card => !card.Exists()));
 
     internal PlanetObject? planetObject;
     internal readonly List<UISecretPlanetRoot> secretPlanetChain = [];

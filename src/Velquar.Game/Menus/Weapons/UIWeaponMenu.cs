@@ -4,7 +4,9 @@ namespace Corvane.Tween;
 /// <remarks>This file holds the tabs and the selection. The building of the toggles has a file of its own.</remarks>
 public sealed partial class UIWeaponMenu : TweenQueue
 {
-    public static UIWeaponMenu instance = null!;
+    public static UIWeaponMenu instance { get => Current.Value!; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIWeaponMenu> Current = new();
 
     internal GameMode mode;
 
@@ -80,10 +82,6 @@ public sealed partial class UIWeaponMenu : TweenQueue
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null!;
-    }
 
     protected override void OnEnable()
     {

@@ -19,7 +19,7 @@ public static class PhysicsUtility
     public static readonly List<ParticleHit> particleCollisionEvents = new(BufferSize);
 
     // The buffers keep their last results, which must not keep a scene that has gone.
-    static PhysicsUtility() => Scene.Loaded += _ => Forget();
+    static PhysicsUtility() => SceneStatic.Forget(Forget);
 
     private static void Forget()
     {
