@@ -75,7 +75,7 @@ public sealed partial class UIWeaponMenu : TweenQueue
     };
 
     /// <summary>Drops the highlight of a variant that has been switched off, unless another has taken it over.</summary>
-    internal void ReleaseVariantIcon(Image image)
+    internal void ReleaseVariantIcon(Image? image)
     {
         if (image == _currentWeaponVariantImage) ClearWeaponVariantIcon();
     }
@@ -99,7 +99,7 @@ public sealed partial class UIWeaponMenu : TweenQueue
 
     private static void SetPips(UIToggleSetWeapon weapon)
     {
-        for (var i = 0; i < weapon.childVariants.Count; i++) weapon.SetPip(i, PipUnlocked(weapon.childVariants[i].spawner));
+        for (var i = 0; i < weapon.childVariants.Count; i++) weapon.SetPip(i, weapon.childVariants[i].spawner is { } variant && PipUnlocked(variant));
     }
 
     /// <returns>False when the call has un-selected the image instead.</returns>
