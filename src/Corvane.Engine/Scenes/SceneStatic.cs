@@ -33,13 +33,43 @@ public sealed class SceneStatic<T> : SceneStatic where T : EngineObject
 }
 
 /// <summary>
-/// What statics keep of a scene. One reference is a <see cref="SceneStatic{T}"/>; what a static holds of a scene in bulk
-/// (buffers of query results, lists of its objects) is forgotten through <see cref="Forget"/>. A static that refers to nodes or
-/// components and belongs to no scene, such as a template, says so with <see cref="BelongsToNoSceneAttribute"/>.
+/// A static list of a scene's nodes or components, which loses each one as it is removed, whether or not it was ever created.
+/// </summary>
+public sealed class SceneList<T> : SceneStatic, IReadOnlyList<T> where T : EngineObject
+{
+    private readonly List<T> _items = [];
+
+    public int Count => _items.Count;
+
+    public T this[int index] => _items[index];
+
+    public void Add(T item)
+    {
+        _items.Add(item);
+        item.Hold(this);
+    }
+
+    public bool Contains(T item) => _items.Contains(item);
+
+    public List<T>.Enumerator GetEnumerator() => _items.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+    internal override void LetGo(EngineObject removed) => _items.RemoveAll(item => ReferenceEquals(item, removed));
+}
+
+/// <summary>
+/// What statics keep of a scene. One reference is a <see cref="SceneStatic{T}"/>, a list of the scene's objects a
+/// <see cref="SceneList{T}"/>; what a static holds of a scene otherwise, such as buffers of query results, is forgotten through
+/// <see cref="Forget"/> or <see cref="ForgetAfterEachFrame"/>. A static that refers to nodes or components and belongs to no
+/// scene, such as a template, says so with <see cref="BelongsToNoSceneAttribute"/>.
 /// </summary>
 public abstract class SceneStatic
 {
     private static readonly List<Action> Forgetting = [];
+    private static readonly List<Action> ForgettingEachFrame = [];
 
     private protected SceneStatic()
     {
@@ -51,9 +81,19 @@ public abstract class SceneStatic
     /// </summary>
     public static void Forget(Action forget) => Forgetting.Add(forget);
 
-    internal static void SceneHasGone()
+    /// <summary>
+    /// Runs <paramref name="forget"/> at the end of every frame, once what the frame destroyed has gone: for buffers whose contents
+    /// are read only in the frame in which a query fills them, so that they keep nothing that has been removed between frames.
+    /// </summary>
+    public static void ForgetAfterEachFrame(Action forget) => ForgettingEachFrame.Add(forget);
+
+    internal static void SceneHasGone() => Run(Forgetting);
+
+    internal static void FrameHasEnded() => Run(ForgettingEachFrame);
+
+    private static void Run(List<Action> forgetting)
     {
-        foreach (var forget in Forgetting.ToArray())
+        foreach (var forget in forgetting.ToArray())
         {
             try
             {
@@ -61,7 +101,7 @@ public abstract class SceneStatic
             }
             catch (Exception exception)
             {
-                Log.Exception(exception, "forgetting a scene that has gone");
+                Log.Exception(exception, "forgetting what a scene left");
             }
         }
     }

@@ -123,16 +123,22 @@ public sealed class LifecycleTests
         var held = new[] { alone, replaced, inScene, kept }.Select(component => new SceneStatic<Recorder> { Value = component }).ToArray();
         var (node, latestHeld) = (new SceneStatic<Node> { Value = inScene.Node }, new SceneStatic<Recorder> { Value = replaced });
         latestHeld.Value = latest;
-        var forgotten = 0;
+        var never = new Node("never shown").Inactive().With(new Recorder());
+        Scene.Add(never);
+        var list = new SceneList<Recorder> { alone, latest, never.Require<Recorder>() };
+        var (forgotten, frames) = (0, 0);
         SceneStatic.Forget(() => forgotten++);
+        SceneStatic.ForgetAfterEachFrame(() => frames++);
         Recorder? seenOnRemove = alone;
         alone.WhenRemoved = () => seenOnRemove = held[0].Value;
 
         alone.Destroy();
         replaced.Node.Destroy();
+        never.Destroy();
         Assert.Same(alone, held[0].Value);
         GameLoop.Tick(0.01f);
-        Assert.Equal((null, null, latest, 0), (held[0].Value, held[1].Value, latestHeld.Value, forgotten));
+        Assert.Equal((null, null, latest, 0, 1), (held[0].Value, held[1].Value, latestHeld.Value, forgotten, frames));
+        Assert.Equal([latest], list);
         Assert.Null(seenOnRemove);
 
         Scene.Load("Next");
