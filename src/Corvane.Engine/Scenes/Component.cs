@@ -85,6 +85,7 @@ public abstract class Component : EngineObject
         if (!_created) return;
 
         _created = false;
+        LetGoOfHolders();
         Guard(static c => c.OnRemove());
     }
 
@@ -92,6 +93,7 @@ public abstract class Component : EngineObject
     {
         Enabled = false;
         NotifyRemoved();
+        LetGoOfHolders();
         IsDestroyed = true;
         Node?.Remove(this);
     }

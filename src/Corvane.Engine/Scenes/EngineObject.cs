@@ -15,6 +15,9 @@ public abstract class EngineObject
 
     internal bool IsDestroyed { get; set; }
 
+    /// <summary>The statics that hold it, told when it is removed.</summary>
+    [NotCopied] private List<SceneStatic>? _heldBy;
+
     /// <summary>Removes the object at the end of the frame, or of the frame in which the delay (game seconds) runs out.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
 
@@ -26,7 +29,21 @@ public abstract class EngineObject
         var copy = (EngineObject)MemberwiseClone();
         copy.Id = NextId();
         copy.IsDoomed = copy.IsDestroyed = false;
+        copy._heldBy = null;
         return copy;
+    }
+
+    internal void Hold(SceneStatic holder) => (_heldBy ??= []).Add(holder);
+
+    internal void Unhold(SceneStatic holder) => _heldBy?.Remove(holder);
+
+    /// <summary>Every static that holds it lets go.</summary>
+    internal void LetGoOfHolders()
+    {
+        if (_heldBy is not { } holders) return;
+
+        _heldBy = null;
+        foreach (var holder in holders) holder.LetGo(this);
     }
 
     private static int NextId() => Interlocked.Increment(ref _lastId);

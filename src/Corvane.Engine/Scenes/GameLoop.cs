@@ -28,6 +28,7 @@ public static class GameLoop
 
         Routine.ResumeAll(WaitKind.EndOfFrame);
         Destruction.Flush();
+        SceneStatic.FrameHasEnded();
         AudioSystem.Update(realSeconds);
         Scene.ActivatePending();
         Preferences.SaveIfDue();

@@ -161,7 +161,13 @@ public sealed partial class Node
     {
         IsDoomed = IsDestroyed = true;
         IsLive = ActiveInTree = false;
-        foreach (var component in _components) component.IsDoomed = component.IsDestroyed = true;
+        LetGoOfHolders();
+        foreach (var component in _components)
+        {
+            component.IsDoomed = component.IsDestroyed = true;
+            component.LetGoOfHolders();
+        }
+
         foreach (var child in _children) child.MarkDestroyed();
     }
 }

@@ -89,6 +89,7 @@ public static class Scene
         try
         {
             Node.EnterTogether([.. Builders[load.Name]()]);
+            SceneStatic.SceneHasGone();
             Loaded?.Invoke(load.Name);
         }
         catch (Exception exception)

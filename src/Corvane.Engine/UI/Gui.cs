@@ -4,7 +4,7 @@ namespace Corvane.Engine;
 public static class Gui
 {
     private static readonly DisplayList Display = new();
-    private static Node? _selected;
+    private static readonly SceneStatic<Node> SelectedNode = new();
 
     public static ITypesetter Typesetter { get; set; } = new EstimatingTypesetter();
 
@@ -20,13 +20,13 @@ public static class Gui
     /// <summary>The node that has the keyboard. Pressing a control selects it; pressing anything else clears the selection.</summary>
     public static Node? Selected
     {
-        get => _selected is { ActiveInTree: true } ? _selected : null;
+        get => SelectedNode.Value is { ActiveInTree: true } selected ? selected : null;
         set
         {
-            if (value == _selected) return;
+            var old = SelectedNode.Value;
+            if (value == old) return;
 
-            var old = _selected;
-            _selected = value;
+            SelectedNode.Value = value;
             Handlers.Send<ISelectHandler, bool>(old, false, static (handler, _) => handler.OnDeselect());
             Handlers.Send<ISelectHandler, bool>(value, true, static (handler, _) => handler.OnSelect());
         }

@@ -3,11 +3,13 @@ namespace Velquar.Content;
 /// <summary>The steps of the three tutorials. The rules wait at fixed steps: 0 and 3 on a planet, 2 and 6 in a system.</summary>
 internal static class Tutorials
 {
+    [BelongsToNoScene]
     private static UITutorialInstance Menu => field ??= TutorialPanels.Build(modal: true, aboveToolsInPortrait: false,
         new("TUTORIAL_MENU_PLANET", "world"),
         new("TUTORIAL_MENU_SYSTEM", "planet"),
         new("TUTORIAL_MENU_LEVELS", "trophy"));
 
+    [BelongsToNoScene]
     private static UITutorialInstance Planet => field ??= TutorialPanels.Build(modal: false, aboveToolsInPortrait: false,
         new("TUTORIAL_PLANET_TURN", "hand-move") { WaitsForAction = true },
         new("TUTORIAL_PLANET_WEAPONS", "swords") { PointsAt = "Categories", ShowsNewMark = "rocket" },
@@ -16,6 +18,7 @@ internal static class Tutorials
         new("TUTORIAL_PLANET_RESET", "refresh") { PointsAt = "Reset" },
         new("TUTORIAL_PLANET_WORLDS", "world") { PointsAt = "Planets", Prepare = next => next.planetObject = PlanetCatalogue.Load("Earth") });
 
+    [BelongsToNoScene]
     private static UITutorialInstance Solar => field ??= TutorialPanels.Build(modal: false, aboveToolsInPortrait: true,
         new("TUTORIAL_SYSTEM_LOOK", "hand-move") { WhenShown = NoteTheView, DoneWhen = HasLookedAround },
         new("TUTORIAL_SYSTEM_TOOL", "tool-create") { PointsAt = "Create Planet", DoneWhen = () => Holds(OrbitalInput.InputType.SystemPlanet) },
@@ -53,7 +56,7 @@ internal static class Tutorials
     /// <summary>The planet that the tutorial gave, once found; let go with its scene, so that no later scene keeps it.</summary>
     private static Body? _given;
 
-    static Tutorials() => Scene.Loaded += _ => _given = null;
+    static Tutorials() => SceneStatic.Forget(() => _given = null);
 
     /// <summary>Where the view stood when the player was asked to look around.</summary>
     private static (Vector3 Position, Quaternion Rotation, float Zoom) _viewShown;

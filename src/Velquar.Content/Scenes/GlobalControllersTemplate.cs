@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The controllers that the first scene creates and that outlive every scene.</summary>
+[BelongsToNoScene]
 internal static class GlobalControllersTemplate
 {
     private static readonly List<Action<Node>> Extensions = [];

@@ -3,6 +3,7 @@ using Corvane.SystemVorn.Templates;
 namespace Velquar.Content;
 
 /// <summary>The systems that the player can start from. Orbits are drawn close together, so that one view holds them all.</summary>
+[BelongsToNoScene]
 internal static class PredefinedSystems
 {
     /// <summary>With this, the clock shows a year for each of Earth's orbits.</summary>

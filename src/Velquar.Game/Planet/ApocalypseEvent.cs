@@ -11,7 +11,9 @@ public sealed class ApocalypseEvent : Behaviour
     private const float GasScale = 0.75f;
 
     /// <summary>The event that is running. There is never more than one.</summary>
-    public static ApocalypseEvent? instance;
+    public static ApocalypseEvent? instance { get => Current.Value; set => Current.Value = value; }
+
+    private static readonly SceneStatic<ApocalypseEvent> Current = new();
 
     /// <summary>Seconds of charge. With none, the planet bursts at once.</summary>
     internal float timeToBlast;

@@ -20,12 +20,22 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     public static Vector3 planetCentre;
 
     /// <summary>The parent of the voxel chunk, which the apocalypse hides.</summary>
-    public static Node voxelParent = null!;
+    public static Node voxelParent { get => VoxelParentHeld.Value!; set => VoxelParentHeld.Value = value; }
+
+    private static readonly SceneStatic<Node> VoxelParentHeld = new();
 
     public static PlanetObject currentPlanetStatic = null!;
-    public static GasGiant? gasGiantStatic;
-    public static Shield? machineworldShieldStatic;
-    public static Earth planetShell = null!;
+    public static GasGiant? gasGiantStatic { get => GasGiantStaticHeld.Value; set => GasGiantStaticHeld.Value = value; }
+
+    private static readonly SceneStatic<GasGiant> GasGiantStaticHeld = new();
+
+    public static Shield? machineworldShieldStatic { get => MachineworldShieldStaticHeld.Value; set => MachineworldShieldStaticHeld.Value = value; }
+
+    private static readonly SceneStatic<Shield> MachineworldShieldStaticHeld = new();
+
+    public static Earth planetShell { get => PlanetShellHeld.Value!; set => PlanetShellHeld.Value = value; }
+
+    private static readonly SceneStatic<Earth> PlanetShellHeld = new();
 
     /// <summary>An apocalypse or a supernova is under way, or has happened.</summary>
     public static bool apocalypse;

@@ -3,7 +3,9 @@ namespace Corvane.Services;
 /// <summary>A service of which there is one for the whole run. A later one removes itself.</summary>
 public abstract class PersistentController<T> : Behaviour where T : PersistentController<T>
 {
-    public static T? controller { get => field.OrNull(); private set; }
+    private static readonly SceneStatic<T> Registered = new();
+
+    public static T? controller { get => Registered.Value; private set => Registered.Value = value; }
 
     protected sealed override void OnCreate()
     {

@@ -12,7 +12,7 @@ public sealed partial class ContentCheckTests
     private static readonly NullabilityInfoContext Nullability = new();
 
     [Fact]
-    public void Every_template_sets_each_reference_that_is_not_marked_optional()
+    public void Every_template_sets_each_reference_whose_type_is_not_nullable()
     {
         using var player = Player.Start();
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
@@ -48,7 +48,7 @@ public sealed partial class ContentCheckTests
     }
 
     /// <summary>
-    /// A field or property that a template can set, of a type that is not nullable and not marked <see cref="OptionalAttribute"/>.
+    /// A field or property that a template can set, of a type that is not nullable.
     /// Fields that every copy resets are the copy's own, never a template's.
     /// </summary>
     private static bool IsWire(FieldInfo field)
@@ -57,11 +57,11 @@ public sealed partial class ContentCheckTests
         if (PropertyOf(field) is { } property)
         {
             return property.SetMethod is { } setter && IsSetByTemplates(setter.IsPublic, setter.IsAssembly, setter.IsFamilyOrAssembly)
-                && !property.IsDefined(typeof(OptionalAttribute)) && Nullability.Create(property).ReadState == NullabilityState.NotNull;
+                && Nullability.Create(property).ReadState == NullabilityState.NotNull;
         }
 
         return !field.IsInitOnly && IsSetByTemplates(field.IsPublic, field.IsAssembly, field.IsFamilyOrAssembly)
-            && !field.IsDefined(typeof(OptionalAttribute)) && Nullability.Create(field).ReadState == NullabilityState.NotNull;
+            && Nullability.Create(field).ReadState == NullabilityState.NotNull;
     }
 
     /// <summary>Templates are written in another assembly, which sees what is public or internal.</summary>

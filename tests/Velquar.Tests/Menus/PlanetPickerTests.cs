@@ -33,14 +33,16 @@ public sealed class PlanetPickerTests
     public void A_closed_picker_leaves_none_of_its_secret_cards_behind()
     {
         using var player = OnEarth();
-        var counts = new List<int>();
+        var (open, closed) = (new List<int>(), new List<int>());
         for (var opening = 0; opening < 3; opening++)
         {
-            player.Click("Planets").Wait(seconds: 1).Hit(Key.Escape).Wait(seconds: 1);
-            counts.Add(UISecretPlanet.instances.Count);
+            player.Click("Planets").Wait(seconds: 1);
+            open.Add(UISecretPlanet.instances.Count);
+            player.Hit(Key.Escape).Wait(seconds: 1);
+            closed.Add(UISecretPlanet.instances.Count);
         }
 
-        Assert.True(counts[0] > 0 && counts.Distinct().Count() == 1, string.Join(", ", counts));
+        Assert.True(open[0] > 0 && open.Distinct().Count() == 1 && closed.All(count => count == 0), $"open {string.Join(", ", open)}, closed {string.Join(", ", closed)}");
     }
 
     [Fact]

@@ -6,7 +6,10 @@ namespace Corvane.Engine;
 /// </summary>
 internal static class PressWatch
 {
-    /// <summary>What blocked the pointer when the press began. A press dragged across these is still the world's.</summary>
+    /// <summary>
+    /// What blocked the pointer when the press began. A press dragged across these is still the world's. Empty between presses,
+    /// so that it keeps nothing of a scene that has gone.
+    /// </summary>
     private static readonly HashSet<Graphic> AtPress = [];
 
     public static bool Taken { get; private set; }
@@ -25,6 +28,7 @@ internal static class PressWatch
         else if (!Input.IsHeld(MouseButton.Left) && !Input.WasReleased(MouseButton.Left))
         {
             Taken = false;
+            AtPress.Clear();
             return;
         }
 

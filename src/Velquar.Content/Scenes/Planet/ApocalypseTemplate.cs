@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The end of a world, for whatever can bring it about.</summary>
+[BelongsToNoScene]
 internal static class ApocalypseTemplate
 {
     private static Node PlanetBurst => field ??= StageEffects.PlanetBurst();

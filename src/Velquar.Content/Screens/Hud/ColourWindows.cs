@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The colour picker, the swatches that open it, and the star panel.</summary>
+[BelongsToNoScene]
 public static class ColourWindows
 {
     private static readonly int[] Presets = [0xffffff, 0xff3322, 0xff9a1f, 0xffe94a, 0x3dff6e, 0x35e6ff, 0x3f6bff, 0xc44dff];

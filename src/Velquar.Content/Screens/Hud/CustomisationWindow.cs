@@ -3,6 +3,7 @@ using OptionType = Corvane.UI.UIWeaponCustomisationOption.UIWeaponCustomisationO
 namespace Velquar.Content;
 
 /// <summary>The panel of the selected weapon's settings. It stands clear of the planet, so that each change can be tried at once.</summary>
+[BelongsToNoScene]
 internal static class CustomisationWindow
 {
     private const float Width = 760;

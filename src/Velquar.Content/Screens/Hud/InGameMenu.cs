@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The window behind the HUD's first button: carry on, settings, back to the main menu.</summary>
+[BelongsToNoScene]
 internal static class InGameMenu
 {
     public static UIDynamicMenuInstance Template => field ??= Build();

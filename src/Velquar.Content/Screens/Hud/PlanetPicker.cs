@@ -3,6 +3,7 @@ using SubType = Corvane.PlanetVorn.PlanetObject.PlanetSubType;
 namespace Velquar.Content;
 
 /// <summary>The windows in which a planet is chosen: a card for each, on a page for each star system.</summary>
+[BelongsToNoScene]
 internal static class PlanetPicker
 {
     private static readonly Vector2 Card = new(372, 440);

@@ -118,8 +118,8 @@ internal static class WeaponMenu
             .With(new NamePlate { Text = text });
     }
 
-    private static string KeyOfCell(Node cell) =>
-        WeaponCatalogue.TextKey(cell.Get<UIToggleSetWeapon>()?.selectedVariant?.spawner ?? cell.Require<UIWeaponToggle>().spawner);
+    private static string? KeyOfCell(Node cell) =>
+        (cell.Get<UIToggleSetWeapon>()?.selectedVariant?.spawner ?? cell.Require<UIWeaponToggle>().spawner) is { } spawner ? WeaponCatalogue.TextKey(spawner) : null;
 
     /// <summary>The screen rectangle around every button of the menu that is shown.</summary>
     private static Rect? OpenLines(Node button) =>

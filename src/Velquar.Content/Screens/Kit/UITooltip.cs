@@ -11,8 +11,8 @@ public sealed class UITooltip : Behaviour, IHoverHandler
 
     public string Key { get; set; } = "";
 
-    /// <summary>Gives the key when it depends on the state of the control.</summary>
-    public Func<Node, string>? KeyOf { get; set; }
+    /// <summary>Gives the key when it depends on the state of the control; where it gives none, <see cref="Key"/> stands.</summary>
+    public Func<Node, string?>? KeyOf { get; set; }
 
     /// <summary>A rectangle that the bubble must keep clear of as well, such as the menu around the control.</summary>
     public Func<Node, Rect?>? Avoid { get; set; }

@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The settings window, shown from the main menu and from inside the game.</summary>
+[BelongsToNoScene]
 internal static class SettingsScreen
 {
     private const float TabsHeight = Theme.ButtonSize + 2 * Theme.Gap;

@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The list of achievements, the game service's record of them, and the panel that announces each.</summary>
+[BelongsToNoScene]
 internal static class AchievementsScreen
 {
     private static readonly Color SecretColour = Color.Bytes(190, 130, 255);

@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The dialogs at a planet's end and at a new level. Play goes on around them, and both can be open at once.</summary>
+[BelongsToNoScene]
 internal static class RewardDialogs
 {
     private const float Width = 880;

@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The window of lifetime counters.</summary>
+[BelongsToNoScene]
 internal static class StatisticsScreen
 {
     public static UIDynamicMenuInstance Window => field ??= Build();

@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The rewarded video, a short tour of the game's worlds, and the button that shows it.</summary>
+[BelongsToNoScene]
 internal static class VideoScreen
 {
     private const float FrontDepth = 100;

@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The rows that the system mode's panels are made of.</summary>
+[BelongsToNoScene]
 internal static class PanelRows
 {
     public const float Width = 800, ControlWidth = 430;

@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The planets, stars and black holes of the system mode.</summary>
+[BelongsToNoScene]
 internal static class BodyTemplates
 {
     /// <summary>So far above the heaviest planet that the two can never merge.</summary>

@@ -1,6 +1,7 @@
 namespace Velquar.Content;
 
 /// <summary>The pieces that bodies throw.</summary>
+[BelongsToNoScene]
 internal static class DebrisTemplates
 {
     public static DebrisPiece Rock => field ??= Piece("Rock", new Color(0.13f, 0.1f, 0.085f), EffectPalette.Fire, ownHeat: 0.12f);

@@ -23,7 +23,9 @@ public sealed partial class PlanetCreator : Behaviour
     private const float LandPerSecond = 5;
     private const float PeoplePerSecond = 0.05f;
 
-    public static PlanetCreator instance = null!;
+    public static PlanetCreator instance { get => Current.Value!; set => Current.Value = value; }
+
+    private static readonly SceneStatic<PlanetCreator> Current = new();
 
     public brushType brushSelected;
     public bool ringEnabled;
@@ -56,10 +58,6 @@ public sealed partial class PlanetCreator : Behaviour
     /// <summary>A negative intensity lowers land, or takes people away.</summary>
     public void SetBrushIntensity(float value) => intensity = value;
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null!;
-    }
 
     /// <summary>The custom planet has been set or reset. The first time brings the default colours; later ones keep the player's.</summary>
     public void ResetPlanet()

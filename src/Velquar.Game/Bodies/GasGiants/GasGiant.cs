@@ -23,7 +23,9 @@ public sealed class GasGiant : Behaviour
     /// <summary>How far from its point a piece of a burst may start.</summary>
     public const float BurstScatter = 2;
 
-    public static RingObject? ringStatic;
+    public static RingObject? ringStatic { get => RingStaticHeld.Value; set => RingStaticHeld.Value = value; }
+
+    private static readonly SceneStatic<RingObject> RingStaticHeld = new();
 
     public int sizeX = 31;
     public int sizeY = 31;

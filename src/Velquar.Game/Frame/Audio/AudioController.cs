@@ -21,7 +21,9 @@ public sealed partial class AudioController : Behaviour
     internal AudioClip? winSound;
     internal AudioClip? xpGain;
 
-    public static AudioController? controller { get => field.OrNull(); private set; }
+    public static AudioController? controller { get => Current.Value; private set => Current.Value = value; }
+
+    private static readonly SceneStatic<AudioController> Current = new();
 
     public static void ToggleMute() => AudioListener.Volume = AudioListener.Volume == 1 ? 0 : 1;
 

@@ -3,8 +3,10 @@ namespace Corvane.Utilities;
 /// <summary>A controller of which there is one. The first to be created registers itself; a later one destroys its own node.</summary>
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 {
-    /// <summary>Null while there is none; ask <see cref="instanceExists"/> where that can be.</summary>
-    public static T instance { get; private set; } = null!;
+    private static readonly SceneStatic<T> Registered = new();
+
+    /// <summary>Null while there is none, and from the moment it is removed; ask <see cref="instanceExists"/> where that can be.</summary>
+    public static T instance => Registered.Value!;
 
     public static bool instanceExists => instance.Exists();
 
@@ -14,12 +16,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
     protected override void OnCreate()
     {
         active = !instanceExists;
-        if (active) instance = (T)this;
+        if (active) Registered.Value = (T)this;
         else Node.Destroy();
-    }
-
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null!;
     }
 }

@@ -20,7 +20,9 @@ public class LocalisationController : Behaviour
 
     public static event LanguageChangedEventHandler? onLanguageChangedE;
 
-    public static LocalisationController controller { get; private set; } = null!;
+    public static LocalisationController controller { get => ControllerHeld.Value!; private set => ControllerHeld.Value = value; }
+
+    private static readonly SceneStatic<LocalisationController> ControllerHeld = new();
 
     public bool Initialised { get; private set; }
 

@@ -21,7 +21,9 @@ public sealed class ScreenTransition : Behaviour
     private float[] _columnTransition = [];
     private float _time;
 
-    public static ScreenTransition Instance { get; private set; } = null!;
+    public static ScreenTransition Instance { get => Current.Value!; private set => Current.Value = value; }
+
+    private static readonly SceneStatic<ScreenTransition> Current = new();
 
     /// <summary>Runs once, when the running fade ends.</summary>
     public Action? OnTransitionComplete { get; set; }

@@ -39,7 +39,9 @@ public sealed class GameController : Behaviour
         Create,
     }
 
-    public static GameController Control { get; private set; } = null!;
+    public static GameController Control { get => ControlHeld.Value!; private set => ControlHeld.Value = value; }
+
+    private static readonly SceneStatic<GameController> ControlHeld = new();
 
     public LayerMask allMask { get; set; } = LayerMask.All;
 

@@ -4,7 +4,9 @@ namespace Corvane.Utilities;
 [ExecutionOrder(StartOrder.Core)]
 public sealed class GlobalControllers : Behaviour
 {
-    public static GlobalControllers? globalControllers { get; private set; }
+    public static GlobalControllers? globalControllers { get => GlobalControllersHeld.Value; private set => GlobalControllersHeld.Value = value; }
+
+    private static readonly SceneStatic<GlobalControllers> GlobalControllersHeld = new();
 
     protected override void OnFirstFrame() => globalControllers = this;
 }

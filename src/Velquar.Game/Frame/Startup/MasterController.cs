@@ -12,7 +12,9 @@ public sealed class MasterController : Behaviour
     internal Color _variationSecretLocked;
     internal bool _sceneLoading;
 
-    public static MasterController Control { get; private set; } = null!;
+    public static MasterController Control { get => ControlHeld.Value!; private set => ControlHeld.Value = value; }
+
+    private static readonly SceneStatic<MasterController> ControlHeld = new();
 
     public Color defaultColour { get; set; }
 

@@ -3,7 +3,9 @@ namespace Corvane.UI;
 /// <summary>On the colour picker's menu: points the picker at what a button wants coloured.</summary>
 public sealed class UIColourPicker : Behaviour
 {
-    public static UIColourPicker? instance;
+    public static UIColourPicker? instance { get => Current.Value; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIColourPicker> Current = new();
 
     internal ColourPicker colourPicker = null!;
 
@@ -29,8 +31,4 @@ public sealed class UIColourPicker : Behaviour
 
     protected override void OnFirstFrame() => instance = this;
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null;
-    }
 }

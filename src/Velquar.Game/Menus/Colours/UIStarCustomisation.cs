@@ -3,7 +3,9 @@ namespace Corvane.UI;
 /// <summary>The panel that recolours the sun.</summary>
 public sealed class UIStarCustomisation : Behaviour
 {
-    public static UIStarCustomisation? Instance;
+    public static UIStarCustomisation? Instance { get => Current.Value; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIStarCustomisation> Current = new();
 
     internal UIStar uiStar = null!;
     internal Node starContentPanel = null!;
@@ -30,8 +32,4 @@ public sealed class UIStarCustomisation : Behaviour
 
     protected override void OnFirstFrame() => Instance = this;
 
-    protected override void OnRemove()
-    {
-        if (Instance == this) Instance = null;
-    }
 }

@@ -5,11 +5,11 @@ public sealed class UIButtonSkin : UIButton
 {
     internal Image icon = null!;
     // Given by the panel as it fills in the row.
-    [Optional] internal UIWeaponCustomisation weaponCustomisation = null!;
+    internal UIWeaponCustomisation? weaponCustomisation;
 
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        weaponCustomisation.ConfigureSecondaryPanel();
+        weaponCustomisation?.ConfigureSecondaryPanel();
     }
 }

@@ -5,7 +5,9 @@ public sealed class UIWeaponCustomisation : Behaviour
 {
     private const float Surround = 75;
 
-    public static UIWeaponCustomisation? instance;
+    public static UIWeaponCustomisation? instance { get => Current.Value; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIWeaponCustomisation> Current = new();
 
     internal UIWeaponCustomisationOption[] options = [];
     internal Node skinsContentT = null!;
@@ -54,10 +56,6 @@ public sealed class UIWeaponCustomisation : Behaviour
 
     protected override void OnFirstFrame() => instance = this;
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null;
-    }
 
     // The weapon menu stays usable beside the panel, and the buttons always change the weapon that is selected now.
     protected override void OnLateFrame()

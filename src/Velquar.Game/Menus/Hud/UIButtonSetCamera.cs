@@ -14,6 +14,6 @@ public sealed class UIButtonSetCamera : UIButton
     {
         base.OnButtonPressed();
         UIPlanet.instance.SetLayout(targetLayout, icon);
-        triggerTween?.toggle.IsOn = false;
+        triggerTween?.toggle?.IsOn = false;
     }
 }

@@ -3,7 +3,9 @@ namespace Corvane.UI;
 /// <summary>Rearranges the planet HUD when the screen turns: the weapons are columns at the right edge, or rows at the bottom.</summary>
 public sealed class UIDynamicDeviceModePlanetVorn : UIDynamicDeviceMode
 {
-    public static UIDynamicDeviceModePlanetVorn? instance;
+    public static UIDynamicDeviceModePlanetVorn? instance { get => Current.Value; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIDynamicDeviceModePlanetVorn> Current = new();
 
     /// <summary>The empty cells of the categories' panels, which the weapon menu adds.</summary>
     public readonly List<Node> rectSubGroupGridLayoutSpacers = [];
@@ -30,10 +32,6 @@ public sealed class UIDynamicDeviceModePlanetVorn : UIDynamicDeviceMode
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null;
-    }
 
     private void Arrange(PlanetHudArrangement places, bool asRows)
     {

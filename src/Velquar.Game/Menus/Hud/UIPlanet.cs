@@ -7,7 +7,9 @@ public sealed partial class UIPlanet : Behaviour
     /// <summary>At and below this percentage the mass is shown with decimals.</summary>
     private const float PreciseMassBelow = 10;
 
-    public static UIPlanet instance = null!;
+    public static UIPlanet instance { get => Current.Value!; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIPlanet> Current = new();
 
     internal CameraController _cameraController = null!;
     internal Label _activeMass = null!, _populationText = null!, _killedPopText = null!;

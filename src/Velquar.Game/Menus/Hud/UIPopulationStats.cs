@@ -5,7 +5,9 @@ namespace Corvane.UI;
 /// <summary>Shows the population, in millions, as plain digits.</summary>
 public sealed class UIPopulationStats : Behaviour
 {
-    public static UIPopulationStats? instance;
+    public static UIPopulationStats? instance { get => Current.Value; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIPopulationStats> Current = new();
 
     private int _populationCount;
 

@@ -5,7 +5,9 @@ public sealed class UIShipIndicators : Behaviour
 {
     private const float EasePerSecond = 2;
 
-    public static UIShipIndicators? instance;
+    public static UIShipIndicators? instance { get => Current.Value; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIShipIndicators> Current = new();
 
     internal Image[] _speedIndicators = [];
     internal float _maxSpeed;
@@ -23,10 +25,6 @@ public sealed class UIShipIndicators : Behaviour
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null;
-    }
 
     protected override void OnFrame()
     {

@@ -3,7 +3,9 @@ namespace Corvane.UI;
 /// <summary>The window of the sky's and the light's settings.</summary>
 public sealed class UIEnvironmentCustomisation : Behaviour
 {
-    public static UIEnvironmentCustomisation Instance = null!;
+    public static UIEnvironmentCustomisation Instance { get => Current.Value!; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIEnvironmentCustomisation> Current = new();
 
     internal WindowTween tween = null!;
 
@@ -11,10 +13,6 @@ public sealed class UIEnvironmentCustomisation : Behaviour
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnRemove()
-    {
-        if (Instance == this) Instance = null!;
-    }
 }
 
 /// <summary>Opens <see cref="UIEnvironmentCustomisation"/>.</summary>

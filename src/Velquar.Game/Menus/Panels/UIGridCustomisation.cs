@@ -3,7 +3,9 @@ namespace Corvane.UI;
 /// <summary>The window of the grid's settings.</summary>
 public sealed class UIGridCustomisation : Behaviour
 {
-    public static UIGridCustomisation Instance = null!;
+    public static UIGridCustomisation Instance { get => Current.Value!; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIGridCustomisation> Current = new();
 
     internal WindowTween tween = null!;
 
@@ -11,10 +13,6 @@ public sealed class UIGridCustomisation : Behaviour
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnRemove()
-    {
-        if (Instance == this) Instance = null!;
-    }
 }
 
 /// <summary>Opens <see cref="UIGridCustomisation"/>.</summary>

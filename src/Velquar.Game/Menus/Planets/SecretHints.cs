@@ -8,7 +8,9 @@ public sealed class SecretHints : Behaviour
 
     private UISecretPlanet? activePlanet;
 
-    public static SecretHints? instance { get; private set; }
+    public static SecretHints? instance { get => Current.Value; private set => Current.Value = value; }
+
+    private static readonly SceneStatic<SecretHints> Current = new();
 
     public static void OpenHint(UISecretPlanet secretPlanet)
     {
@@ -37,8 +39,4 @@ public sealed class SecretHints : Behaviour
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null;
-    }
 }

@@ -13,7 +13,9 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
     private const int LastPriority = 999;
 
     /// <summary>The list of the open tab.</summary>
-    public static ScrollView? activeScrollRect;
+    public static ScrollView? activeScrollRect { get => ActiveScrollRectHeld.Value; set => ActiveScrollRectHeld.Value = value; }
+
+    private static readonly SceneStatic<ScrollView> ActiveScrollRectHeld = new();
 
     public static IReadOnlyDictionary<string, int> totalPopulationDictionary = new Dictionary<string, int>();
 

@@ -11,10 +11,8 @@ public sealed class UISecretPlanet : UIButton
 
     private const float LockedAlpha = 0.25f;
 
-    public static readonly List<UISecretPlanet> instances = [];
-
-    // Nor does a card on a page that was never shown keep its scene once that has gone.
-    static UISecretPlanet() => Scene.Loaded += _ => instances.RemoveAll(static card => !card.Exists());
+    /// <summary>The cards of secret planets that are not yet revealed. A card leaves it as it is destroyed, even one never shown.</summary>
+    public static readonly SceneList<UISecretPlanet> instances = new();
 
     internal PlanetObject? planetObject;
     internal readonly List<UISecretPlanetRoot> secretPlanetChain = [];
@@ -46,8 +44,6 @@ public sealed class UISecretPlanet : UIButton
     {
         planetObject = planet;
         planetUnlocked = planet.secretType == SecretType.None;
-        // A card on a page that was never shown hears no removal, so the list forgets the destroyed ones itself.
-        instances.RemoveAll(static card => !card.Exists());
         if (!planetUnlocked && !instances.Contains(this)) instances.Add(this);
 
         if (!planetUnlocked && IsEarned) DetermineHighlight();
@@ -88,8 +84,6 @@ public sealed class UISecretPlanet : UIButton
         if (pendingUnlock || (byAchievement && IsEarned)) UnlockPlanet();
         else if (byAchievement) SecretHints.OpenHint(this);
     }
-
-    protected override void OnRemove() => instances.Remove(this);
 
     private void Refresh()
     {

@@ -24,7 +24,7 @@ public sealed class UITogglePlanetSelectionMenuPrimary : UIToggle
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        ToggleValueChanged(toggle.IsOn);
+        ToggleValueChanged(toggle is { IsOn: true });
         firstLoad = false;
     }
 }

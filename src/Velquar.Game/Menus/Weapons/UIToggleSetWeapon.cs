@@ -37,18 +37,21 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
 
     public void SelectWeapon()
     {
-        if (!HasVariants && toggle.IsOn)
+        if (spawner is not { } definition) return;
+
+        var isOn = toggle is { IsOn: true };
+        if (!HasVariants && isOn)
         {
-            if (spawner.isPermanentSceneWeapon) SelectSceneWeapon();
-            else Weapons.SetSpawnedWeapon(spawner, masterOverride: true, selected: true);
+            if (definition.isPermanentSceneWeapon) SelectSceneWeapon(definition);
+            else Weapons.SetSpawnedWeapon(definition, masterOverride: true, selected: true);
         }
 
-        Menu?.SelectedWeaponIcon(Image, spawner, variantTriggered: HasVariants, masterOverride: toggle.IsOn, isUnlocked: true);
+        if (Image is { } image) Menu?.SelectedWeaponIcon(image, definition, variantTriggered: HasVariants, masterOverride: isOn, isUnlocked: true);
     }
 
     public void WeaponDetails(UIToggleSetWeaponVariant variant)
     {
-        variant.toggle.IsOn = true;
+        variant.toggle?.IsOn = true;
         Menu?.setWeaponVariant = variant;
         variant.SelectWeapon();
     }
@@ -73,7 +76,7 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
     /// <summary>Lines the variant row up with this toggle in landscape. In portrait the row is centred.</summary>
     public void ShouldUseSpacer()
     {
-        if (!Node.ActiveInTree || !(Screen.IsPortrait || toggle.IsOn)) return;
+        if (!Node.ActiveInTree || !(Screen.IsPortrait || toggle is { IsOn: true })) return;
 
         for (var i = 0; i < _allUISpacer.Length; i++) _allUISpacer[i].SetActive(!Screen.IsPortrait && i < _numUISpacer);
     }
@@ -81,7 +84,7 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
     /// <summary>Remembers the variant that the player chose, and wears its icon.</summary>
     internal void ShowVariant(UIToggleSetWeaponVariant variant)
     {
-        (selectedVariant, weaponIconObj.Sprite) = (variant, variant.spawner.icon);
+        (selectedVariant, weaponIconObj.Sprite) = (variant, variant.spawner?.icon);
         ShowRequirement(null);
     }
 
@@ -95,19 +98,19 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
         else ShowRequirement(null);
 
         ShouldUseSpacer();
-        if (toggle.IsOn) Apply(isOn: true);
+        if (toggle is { IsOn: true }) Apply(isOn: true);
     }
 
     protected override void OnFrame()
     {
         // The row stays shut while this toggle's own panel is closing.
-        if (HasVariants) scaleTween.TriggerInverseTransition(toggle.IsOn && panelTween?.CheckOpen() != false);
+        if (HasVariants) scaleTween.TriggerInverseTransition(toggle is { IsOn: true } && panelTween?.CheckOpen() != false);
     }
 
     private void ShowFirstUsableVariant()
     {
         firstUnlockedVariant = childVariants.Find(variant => variant.IsUsable) ?? firstUnlockedVariant;
-        weaponIconObj.Sprite = (firstUnlockedVariant ?? childVariants[0]).spawner.icon;
+        weaponIconObj.Sprite = (firstUnlockedVariant ?? childVariants[0]).spawner?.icon;
         ShowRequirement(firstUnlockedVariant is null ? childVariants[0].spawner : null);
     }
 
@@ -127,7 +130,7 @@ public sealed class UIToggleSetWeapon : UIWeaponToggle
     private void TakeOver(UIWeaponMenu menu)
     {
         menu.ClearWeaponVariantIcon();
-        if (menu.setWeapon != this) menu.setWeapon?.toggle.IsOn = false;
+        if (menu.setWeapon != this) menu.setWeapon?.toggle?.IsOn = false;
 
         RestoreTween();
         if (!HasVariants) return;

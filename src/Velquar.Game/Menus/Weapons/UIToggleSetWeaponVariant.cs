@@ -12,7 +12,7 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
     internal UIToggleSetWeaponVariant? primaryWeapon;
 
     // Given by the menu as it builds the rows.
-    [Optional] internal UIToggleSetWeapon parentWeaponToggle = null!;
+    internal UIToggleSetWeapon? parentWeaponToggle;
     internal Glow? achievementPendingHighlightMaterial;
 
     /// <summary>What glows along with this toggle: the category's tab and the weapon.</summary>
@@ -23,20 +23,20 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
     public bool pendingUnlock { get; private set; }
 
     /// <summary>A press would select it.</summary>
-    public bool IsUsable => isUnlocked || pendingUnlock || spawner.unlockType == UnlockType.Rewarded;
+    public bool IsUsable => isUnlocked || pendingUnlock || spawner?.unlockType == UnlockType.Rewarded;
 
     private string Mark =>
-        prefix + (spawner.unlockType == UnlockType.Level ? $"{spawner.levelRequired}{spawner.WeaponName}" : spawner.achievement?.uid);
+        prefix + (spawner?.unlockType == UnlockType.Level ? $"{spawner.levelRequired}{spawner.WeaponName}" : spawner?.achievement?.uid);
 
     public override void ToggleValueChanged(bool isOn)
     {
         if (isOn && pendingUnlock) UnlockWeapon();
-        isUnlocked |= isOn && spawner.unlockType == UnlockType.Rewarded;
+        isUnlocked |= isOn && spawner?.unlockType == UnlockType.Rewarded;
         if (!isUnlocked) return;
 
         base.ToggleValueChanged(isOn);
         AudioController.PlayButtonSound();
-        if (isOn) parentWeaponToggle.ShowVariant(this);
+        if (isOn) parentWeaponToggle?.ShowVariant(this);
         if (isOn || Menu?.setWeaponVariant == this) Menu?.setWeaponVariant = isOn ? this : null;
         SelectWeapon();
     }
@@ -44,29 +44,33 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
     public void SelectWeapon()
     {
         if (!isUnlocked) return;
-        if (!toggle.IsOn)
+        if (toggle is not { IsOn: true })
         {
             if (WeaponController.selectedWeaponSpawner == spawner) Weapons.SetSelectedWeapon(null, masterOverride: false);
             Menu?.ReleaseVariantIcon(Image);
             return;
         }
 
-        if (spawner.isPermanentSceneWeapon) SelectSharedSceneWeapon();
-        else Weapons.SetSpawnedWeapon(spawner, masterOverride: true, selected: true);
-        Menu?.SelectedWeaponVariantIcon(Image, spawner, masterOverride: true, isUnlocked);
+        if (spawner is not { } definition) return;
+
+        if (definition.isPermanentSceneWeapon) SelectSharedSceneWeapon(definition);
+        else Weapons.SetSpawnedWeapon(definition, masterOverride: true, selected: true);
+        if (Image is { } image) Menu?.SelectedWeaponVariantIcon(image, definition, masterOverride: true, isUnlocked);
     }
 
     /// <summary>Works the state out afresh from the level, the achievement and the mark.</summary>
     public void CheckGate()
     {
-        var earned = UIWeaponMenu.PipUnlocked(spawner);
-        var needsPress = spawner.unlockType is UnlockType.Level or UnlockType.Achievement && !Preferences.Has(Mark);
+        if (spawner is not { } definition) return;
+
+        var earned = UIWeaponMenu.PipUnlocked(definition);
+        var needsPress = definition.unlockType is UnlockType.Level or UnlockType.Achievement && !Preferences.Has(Mark);
         (isUnlocked, pendingUnlock) = (earned && !needsPress, earned && needsPress);
 
         // A locked toggle must not take the group from the selected one.
-        toggle.Interactable = earned;
-        ShowRequirement(earned ? null : spawner);
-        Image.Glow = pendingUnlock ? achievementPendingHighlightMaterial : Get<UINewWeapon>()?.Wanted;
+        toggle?.Interactable = earned;
+        ShowRequirement(earned ? null : definition);
+        Image?.Glow = pendingUnlock ? achievementPendingHighlightMaterial : Get<UINewWeapon>()?.Wanted;
         foreach (var root in secretWeaponChain)
         {
             if (pendingUnlock) root.AddSecretWeaponToHighlight(this);
@@ -102,11 +106,11 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
         LevelController.onLevelAchievedHandlerE -= CheckGate;
     }
 
-    private void SelectSharedSceneWeapon()
+    private void SelectSharedSceneWeapon(WeaponSpawner definition)
     {
-        var sharer = spawner.overriteSceneWeaponWithParent ? primaryWeapon : null;
+        var sharer = definition.overriteSceneWeaponWithParent ? primaryWeapon : null;
         if (!sceneWeapon.Exists()) sceneWeapon = sharer?.sceneWeapon;
-        SelectSceneWeapon();
+        SelectSceneWeapon(definition);
         sharer?.sceneWeapon = sceneWeapon;
     }
 }

@@ -4,7 +4,7 @@ namespace Corvane.UI;
 public sealed class UIToggleTriggerTween : UIToggle
 {
     // The tween on the toggle's own node, unless the template names another.
-    [Optional] internal ScaleTween scaleTween = null!;
+    internal ScaleTween? scaleTween;
 
     public override void ToggleValueChanged(bool isOn)
     {
@@ -23,7 +23,7 @@ public sealed class UIToggleTriggerTween : UIToggle
             menu.primaryWeaponToggleTween = null;
         }
 
-        scaleTween.TriggerInverseTransition(isOn);
+        scaleTween?.TriggerInverseTransition(isOn);
     }
 
     protected override void OnCreate()
@@ -33,5 +33,5 @@ public sealed class UIToggleTriggerTween : UIToggle
     }
 
     // A tween that was busy when it was asked catches up here.
-    protected override void OnFrame() => scaleTween.TriggerInverseTransition(toggle.IsOn);
+    protected override void OnFrame() => scaleTween?.TriggerInverseTransition(toggle is { IsOn: true });
 }

@@ -114,10 +114,10 @@ public sealed partial class UIWeaponMenu
         weapon.Adopt(spawner, weaponGroup);
         (weapon.secretWeaponCategoryRoot, weapon.panelTween) = (categoryRoot, panel?.tween);
         panel?.transform.Add(weapon.Node);
-        if (spawner.variants.Count > 0) weapon.scaleTween.objectsToTween = SpawnVariants(spawner.variants, weapon);
+        if (spawner.variants.Count > 0) weapon.scaleTween.objectsToTween = SpawnVariants(spawner, weapon);
         else _newWeaponCandidates.Add((weapon, [panel?.newWeaponRoot]));
 
-        foreach (var variant in weapon.childVariants.Where(variant => !IsGated(variant.spawner)))
+        foreach (var variant in weapon.childVariants.Where(variant => variant.spawner is { } definition && !IsGated(definition)))
         {
             _newWeaponCandidates.Add((variant, [panel?.newWeaponRoot, weapon.newWeaponRoot]));
         }
@@ -126,12 +126,12 @@ public sealed partial class UIWeaponMenu
     }
 
     /// <summary>The row begins with the weapon itself.</summary>
-    private Node[] SpawnVariants(List<WeaponSpawner> variants, UIToggleSetWeapon parentWeapon)
+    private Node[] SpawnVariants(WeaponSpawner primary, UIToggleSetWeapon parentWeapon)
     {
-        var own = SpawnVariant(parentWeapon.spawner, null, parentWeapon);
-        foreach (var variant in variants) SpawnVariant(variant, own, parentWeapon);
+        var own = SpawnVariant(primary, null, parentWeapon);
+        foreach (var variant in primary.variants) SpawnVariant(variant, own, parentWeapon);
 
-        ProcessVariantSpaces(parentWeapon, variants.Count);
+        ProcessVariantSpaces(parentWeapon, primary.variants.Count);
         return [.. parentWeapon.childVariants.Select(variant => variant.Node)];
     }
 
@@ -166,11 +166,13 @@ public sealed partial class UIWeaponMenu
 
         foreach (var (button, roots) in _newWeaponCandidates.Where(candidate => !UINewWeapon.IsMarked(candidate.Button.Node.Name)))
         {
+            if (button.Image is not { } image) continue;
+
             var chain = roots.OfType<UINewWeaponRoot>().ToList();
             foreach (var root in chain) root.AddNewWeaponToHighlight(button.Node.Name);
             button.Node.Add(new UINewWeapon
             {
-                buttonImage = button.Image,
+                buttonImage = image,
                 highlightMaterial = newWeaponHighlightMaterial,
                 newWeaponChainNames = chain.ConvertAll(root => root.Node.Name),
             });

@@ -4,7 +4,9 @@ namespace Corvane.Tween;
 /// <remarks>This file holds the tabs and the selection. The building of the toggles has a file of its own.</remarks>
 public sealed partial class UIWeaponMenu : TweenQueue
 {
-    public static UIWeaponMenu instance = null!;
+    public static UIWeaponMenu instance { get => Current.Value!; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIWeaponMenu> Current = new();
 
     internal GameMode mode;
 
@@ -73,17 +75,13 @@ public sealed partial class UIWeaponMenu : TweenQueue
     };
 
     /// <summary>Drops the highlight of a variant that has been switched off, unless another has taken it over.</summary>
-    internal void ReleaseVariantIcon(Image image)
+    internal void ReleaseVariantIcon(Image? image)
     {
         if (image == _currentWeaponVariantImage) ClearWeaponVariantIcon();
     }
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null!;
-    }
 
     protected override void OnEnable()
     {
@@ -101,7 +99,7 @@ public sealed partial class UIWeaponMenu : TweenQueue
 
     private static void SetPips(UIToggleSetWeapon weapon)
     {
-        for (var i = 0; i < weapon.childVariants.Count; i++) weapon.SetPip(i, PipUnlocked(weapon.childVariants[i].spawner));
+        for (var i = 0; i < weapon.childVariants.Count; i++) weapon.SetPip(i, weapon.childVariants[i].spawner is { } variant && PipUnlocked(variant));
     }
 
     /// <returns>False when the call has un-selected the image instead.</returns>

@@ -8,7 +8,7 @@ public abstract class UIWeaponToggle : UIToggle
     protected const float LockedIconAlpha = 0.25f;
 
     // Given when a copy of the template adopts a definition.
-    [Optional] internal WeaponSpawner spawner = null!;
+    internal WeaponSpawner? spawner;
     internal Image weaponIconObj = null!;
     internal Node levelObj = null!;
     internal Label levelText = null!;
@@ -44,10 +44,10 @@ public abstract class UIWeaponToggle : UIToggle
     }
 
     /// <summary>Selects the lasting instance, which is made if there is none.</summary>
-    protected void SelectSceneWeapon()
+    protected void SelectSceneWeapon(WeaponSpawner definition)
     {
-        WeaponController.selectedWeaponSpawner = spawner;
-        if (!sceneWeapon.Exists()) sceneWeapon = Weapons.SpawnWeapon(spawner);
+        WeaponController.selectedWeaponSpawner = definition;
+        if (!sceneWeapon.Exists()) sceneWeapon = Weapons.SpawnWeapon(definition);
         Weapons.SetSelectedWeapon(sceneWeapon, masterOverride: true);
     }
 

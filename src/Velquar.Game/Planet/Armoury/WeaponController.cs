@@ -10,6 +10,9 @@ public sealed partial class WeaponController : Singleton<WeaponController>
     /// <summary>The selected weapon's template, or its lasting scene instance if it has one.</summary>
     public static WeaponBase? selectedWeapon;
 
+    // A lasting scene instance goes with its scene. A new planet scene clears the selection on its first frame anyway.
+    static WeaponController() => SceneStatic.Forget(static () => selectedWeapon = null);
+
     public static WeaponSpawner? selectedWeaponSpawner;
 
     /// <summary>The selected weapon's place in <see cref="weapons"/>, or -1.</summary>

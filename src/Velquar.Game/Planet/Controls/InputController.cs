@@ -11,15 +11,20 @@ public sealed partial class InputController : Behaviour
     private const float TurnPerDistance = 0.0625f;
     private const float MaxDegreesPerFrame = 11;
 
+    /// <summary>Scratch for one question, empty between them so that it keeps no scene.</summary>
     private static readonly List<Node> InterfaceHits = [];
 
-    public static InputController controller = null!;
+    public static InputController controller { get => ControllerHeld.Value!; set => ControllerHeld.Value = value; }
+
+    private static readonly SceneStatic<InputController> ControllerHeld = new();
 
     /// <summary>The current press began over the interface.</summary>
     public static bool OverUI;
 
     /// <summary>The object under the last aim that hit something.</summary>
-    public static Node? target;
+    public static Node? target { get => TargetHeld.Value; set => TargetHeld.Value = value; }
+
+    private static readonly SceneStatic<Node> TargetHeld = new();
 
     /// <summary>Holds back fire at the crosshair until the button is let go.</summary>
     public static bool pendingFireStop;
@@ -50,7 +55,9 @@ public sealed partial class InputController : Behaviour
     public static bool IsPointerOverBlockRaycastScript()
     {
         Gui.Raycast(Input.MousePosition, InterfaceHits);
-        return InterfaceHits.Exists(static node => node.GetInParent<BlockRaycast>() is not null);
+        var blocked = InterfaceHits.Exists(static node => node.GetInParent<BlockRaycast>() is not null);
+        InterfaceHits.Clear();
+        return blocked;
     }
 
     public static bool IsPointerOverUIObject() => Gui.NodeAt(Input.MousePosition) is not null;

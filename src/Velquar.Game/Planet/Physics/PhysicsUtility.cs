@@ -18,8 +18,12 @@ public static class PhysicsUtility
     public static readonly RaycastHit[] singleRaycastHit = new RaycastHit[1];
     public static readonly List<ParticleHit> particleCollisionEvents = new(BufferSize);
 
-    // The buffers keep their last results, which must not keep a scene that has gone.
-    static PhysicsUtility() => Scene.Loaded += _ => Forget();
+    // The buffers keep their last results, which must keep neither a scene that has gone nor what a frame has removed.
+    static PhysicsUtility()
+    {
+        SceneStatic.Forget(Forget);
+        SceneStatic.ForgetAfterEachFrame(Forget);
+    }
 
     private static void Forget()
     {

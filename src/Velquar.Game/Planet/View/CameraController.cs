@@ -52,7 +52,9 @@ public sealed class CameraController : Behaviour
         Free,
     }
 
-    public static CameraController controller { get; private set; } = null!;
+    public static CameraController controller { get => ControllerHeld.Value!; private set => ControllerHeld.Value = value; }
+
+    private static readonly SceneStatic<CameraController> ControllerHeld = new();
 
     public Camera camera { get; private set; } = null!;
 

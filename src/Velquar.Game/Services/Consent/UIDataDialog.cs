@@ -7,7 +7,9 @@ public sealed class UIDataDialog : Behaviour
 
     private Node? _open;
 
-    public static UIDataDialog? instance { get; private set; }
+    public static UIDataDialog? instance { get => Current.Value; private set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIDataDialog> Current = new();
 
     public void ShowDialog(bool forcedShow)
     {

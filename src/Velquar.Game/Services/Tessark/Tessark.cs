@@ -22,6 +22,7 @@ public sealed partial class Tessark : ITessark
 
     private Tessark() => (_queue, _contents) = (new EventQueue(Logger), new ServerContentStore(Logger));
 
+    [BelongsToNoScene]
     public static Tessark Instance { get; } = new();
 
     public TessarkLogger Logger { get; } = new();

@@ -3,7 +3,9 @@ namespace Corvane.PlanetVorn;
 /// <summary>Sets up a planet's gates, and now and then sends a civilian ship from one to another.</summary>
 public sealed class GateManager : Behaviour
 {
-    public static GateManager? instance;
+    public static GateManager? instance { get => Current.Value; set => Current.Value = value; }
+
+    private static readonly SceneStatic<GateManager> Current = new();
 
     internal Gate gate = null!;
     internal CivilianShip civShip = null!;

@@ -4,5 +4,5 @@ namespace Corvane.SystemVorn;
 public sealed class SystemPredefinedPlanet : Component
 {
     // Given by the controller that spawns the body.
-    [Optional] public PlanetObject planetObject = null!;
+    public PlanetObject? planetObject;
 }

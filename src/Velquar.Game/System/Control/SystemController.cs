@@ -28,8 +28,13 @@ public sealed partial class SystemController : Behaviour
     private const string planetPrefix = "NP-";
     private const float destructionDelayTime = 0.5f;
 
-    public static SystemController controller = null!;
-    public static StarOrbital? starOrbital;
+    public static SystemController controller { get => ControllerHeld.Value!; set => ControllerHeld.Value = value; }
+
+    private static readonly SceneStatic<SystemController> ControllerHeld = new();
+
+    public static StarOrbital? starOrbital { get => StarOrbitalHeld.Value; set => StarOrbitalHeld.Value = value; }
+
+    private static readonly SceneStatic<StarOrbital> StarOrbitalHeld = new();
 
     public Body? selectedBody;
     public PlanetObject? selectedPlanetObject;

@@ -20,7 +20,9 @@ public sealed class UIGravityWaveGeneratorCustomisation : Behaviour
     private GravityWaveGenerator? _selectedGravityWaveGenerator;
     private float _intensityButtonHeldDownTime;
 
-    public static UIGravityWaveGeneratorCustomisation? Instance { get; private set; }
+    public static UIGravityWaveGeneratorCustomisation? Instance { get => Current.Value; private set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIGravityWaveGeneratorCustomisation> Current = new();
 
     public bool HasSelectedGravityWaveGenerator => Selected != null;
 
@@ -59,10 +61,6 @@ public sealed class UIGravityWaveGeneratorCustomisation : Behaviour
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnRemove()
-    {
-        if (Instance == this) Instance = null;
-    }
 
     protected override void OnEnable() => SystemController.onClearSolarSystemHandlerE += ClosePlanel;
 

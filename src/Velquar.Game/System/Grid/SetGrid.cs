@@ -13,7 +13,9 @@ public sealed class SetGrid : Behaviour
     private static readonly (string Name, float Default)[] Values =
         [("Lines", 40), ("LineWidth", 0.01f), ("RingDistance", 0.03f), ("RingWidth", 0.01f), ("Fade", 2000)];
 
-    public static SetGrid instance = null!;
+    public static SetGrid instance { get => Current.Value!; set => Current.Value = value; }
+
+    private static readonly SceneStatic<SetGrid> Current = new();
 
     internal Node gridObj = null!;
     internal Image? gridColourElement;
@@ -46,10 +48,6 @@ public sealed class SetGrid : Behaviour
         SetGridVisibility(false);
     }
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null!;
-    }
 
     private void Apply(Func<string, float, float> valueOf)
     {

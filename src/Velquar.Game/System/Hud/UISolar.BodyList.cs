@@ -15,7 +15,7 @@ public sealed partial class UISolar
         if (body.BodySensor.scenePlanetToggle.OrNull() is not { } entry) return;
 
         OrbitalInput.controller.BodyOpenedForEditing = true;
-        entry.toggle.IsOn = true;
+        entry.toggle?.IsOn = true;
     }
 
     /// <summary>An entry has been switched on or off.</summary>
@@ -53,7 +53,7 @@ public sealed partial class UISolar
         if (body.BodySensor.scenePlanetToggle.Exists()) return;
 
         var entry = scenePlanetToggleObj.Instantiate(scenePlanetContentPanel);
-        entry.toggle.Group = scenePlanetsContentToggleGroup;
+        entry.toggle?.Group = scenePlanetsContentToggleGroup;
         entry.StandFor(body, obj);
         ShowListButton();
     }
@@ -72,7 +72,7 @@ public sealed partial class UISolar
 
     private void Remove(UIScenePlanetToggle entry)
     {
-        entry.toggle.Group = null;
+        entry.toggle?.Group = null;
         entry.Node.SetParent(null);
         entry.Node.Destroy();
         ShowListButton();

@@ -4,7 +4,9 @@ namespace Corvane.SystemVorn;
 [ExecutionOrder(SystemOrder.Hud)]
 public sealed partial class UISolar : Behaviour
 {
-    public static UISolar solar = null!;
+    public static UISolar solar { get => SolarHeld.Value!; set => SolarHeld.Value = value; }
+
+    private static readonly SceneStatic<UISolar> SolarHeld = new();
 
     /// <summary>No system has been chosen yet, so the selection cannot be dismissed.</summary>
     public bool firstShowSystemSelection;

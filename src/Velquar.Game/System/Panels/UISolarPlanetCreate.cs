@@ -5,7 +5,9 @@ public sealed class UISolarPlanetCreate : UISolarPlanet
 {
     private const int Rocky = 0, Gas = 1, Neither = -1;
 
-    public static UISolarPlanetCreate? Instance;
+    public static UISolarPlanetCreate? Instance { get => Current.Value; set => Current.Value = value; }
+
+    private static readonly SceneStatic<UISolarPlanetCreate> Current = new();
 
     internal TextField planetNameInputField = null!, planetDiameterInputField = null!, planetMassInputField = null!;
     internal Toggle moonToggle = null!, planetTypeToggle = null!;
@@ -111,7 +113,6 @@ public sealed class UISolarPlanetCreate : UISolarPlanet
     // A place that was chosen while this panel was folding up has found it still open, and waits for one.
     protected override void OnRemove()
     {
-        if (Instance == this) Instance = null;
         if (!Scene.IsUnloading && SystemController.controller.createPlanetWireframe.Node.Active) SystemController.DisableWireframe();
     }
 

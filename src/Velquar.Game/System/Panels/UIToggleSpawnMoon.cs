@@ -9,5 +9,5 @@ public sealed class UIToggleSpawnMoon : UIToggle
         SystemController.SpawnMoon(SystemController.controller.selectedBody, isOn);
     }
 
-    protected override void OnLateFrame() => toggle.SetSilently(SystemController.HasMoon());
+    protected override void OnLateFrame() => toggle?.SetSilently(SystemController.HasMoon());
 }

@@ -8,7 +8,9 @@ public sealed class SystemSaveController : Behaviour
 {
     private const float LoadDelaySeconds = 0.5f;
 
-    public static SystemSaveController instance = null!;
+    public static SystemSaveController instance { get => Current.Value!; set => Current.Value = value; }
+
+    private static readonly SceneStatic<SystemSaveController> Current = new();
 
     /// <summary>Every definition that a saved body can name.</summary>
     internal PlanetObject[] definitions = [];

@@ -4,7 +4,9 @@ namespace Corvane.SystemVorn;
 [ExecutionOrder(SystemOrder.Input)]
 public sealed partial class OrbitalInput : Behaviour
 {
-    public static OrbitalInput controller = null!;
+    public static OrbitalInput controller { get => ControllerHeld.Value!; set => ControllerHeld.Value = value; }
+
+    private static readonly SceneStatic<OrbitalInput> ControllerHeld = new();
 
     /// <summary>How far from the pointer a body can be picked when the camera is fully zoomed out.</summary>
     public float BodySelectDistance = 10;

@@ -26,7 +26,7 @@ public abstract class InputTypeBase : Component
     private static Vector3 _velocityAtPress;
 
     // What the last system was picking must not keep it after it has gone.
-    static InputTypeBase() => Scene.Loaded += _ => (_raycastHit, _selectedObject) = (default, null);
+    static InputTypeBase() => SceneStatic.Forget(static () => (_raycastHit, _selectedObject) = (default, null));
 
     public static bool HasSelectedObject => _selectedObject.Exists();
 

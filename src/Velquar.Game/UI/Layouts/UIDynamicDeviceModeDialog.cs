@@ -14,13 +14,13 @@ public sealed class UIDynamicDeviceModeDialog : UIDynamicDeviceModeTutorial
 
     internal bool amendClosePosition;
     // Needed only while the flag above is set.
-    [Optional] internal UiRect closeRect = null!;
+    internal UiRect? closeRect;
     internal Vector2 amendClosePortraitPosition;
     internal Vector2 amendCloseLandscapePosition;
 
     internal bool amendOuterPosition;
     // Needed only while the flag above is set.
-    [Optional] internal UiRect outerPosRect = null!;
+    internal UiRect? outerPosRect;
     internal Vector2 amendOuterPortraitPosition;
     internal Vector2 amendOuterLandscapePosition;
 
@@ -34,7 +34,7 @@ public sealed class UIDynamicDeviceModeDialog : UIDynamicDeviceModeTutorial
 
         base.Configure(portrait);
         if (amendOuterTweenSize) outerTweenSizeWindow.Resize(portrait ? amendOuterTweenSizePortrait : amendOuterTweenSizeLandscape);
-        if (amendClosePosition) closeRect.AnchoredPosition = portrait ? amendClosePortraitPosition : amendCloseLandscapePosition;
-        if (amendOuterPosition) outerPosRect.AnchoredPosition = portrait ? amendOuterPortraitPosition : amendOuterLandscapePosition;
+        if (amendClosePosition) closeRect?.AnchoredPosition = portrait ? amendClosePortraitPosition : amendCloseLandscapePosition;
+        if (amendOuterPosition) outerPosRect?.AnchoredPosition = portrait ? amendOuterPortraitPosition : amendOuterLandscapePosition;
     }
 }

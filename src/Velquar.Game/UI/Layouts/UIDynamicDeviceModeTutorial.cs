@@ -5,8 +5,8 @@ public class UIDynamicDeviceModeTutorial : UIDynamicDeviceMode
 {
     internal bool amendPlanetVornSelectionPane;
     // Needed only while the flag above is set.
-    [Optional] internal UiRect planetVornSelectionPane = null!;
-    [Optional] internal GridLayout planetVornSelectionPaneGrid = null!;
+    internal UiRect? planetVornSelectionPane;
+    internal GridLayout? planetVornSelectionPaneGrid;
 
     internal Oriented<Placement> planetVornSelectionPanePlacement = new(
         new Placement(new Vector2(0, 200), Anchor.Top, Anchor.Top, Anchor.Top),
@@ -21,12 +21,14 @@ public class UIDynamicDeviceModeTutorial : UIDynamicDeviceMode
 
     protected virtual void Configure(bool portrait)
     {
-        if (!amendPlanetVornSelectionPane) return;
+        if (!amendPlanetVornSelectionPane || planetVornSelectionPane is not { } pane) return;
 
-        planetVornSelectionPanePlacement.For(portrait).ApplyTo(planetVornSelectionPane);
-        planetVornSelectionPane.SizeDelta = planetVornSelectionPaneSizeDelta.For(portrait);
-        planetVornSelectionPaneGrid.Spacing = planetVornSelectionPaneGridSpacing.For(portrait);
-        planetVornSelectionPaneGrid.Constraint = portrait ? GridConstraint.FixedRows : GridConstraint.FixedColumns;
-        planetVornSelectionPaneGrid.ConstraintCount = 1;
+        planetVornSelectionPanePlacement.For(portrait).ApplyTo(pane);
+        pane.SizeDelta = planetVornSelectionPaneSizeDelta.For(portrait);
+        if (planetVornSelectionPaneGrid is not { } grid) return;
+
+        grid.Spacing = planetVornSelectionPaneGridSpacing.For(portrait);
+        grid.Constraint = portrait ? GridConstraint.FixedRows : GridConstraint.FixedColumns;
+        grid.ConstraintCount = 1;
     }
 }

@@ -5,7 +5,7 @@ public abstract class UISliderSettingBase : Behaviour
 {
     internal Label _ouputText = null!;
     // The slider on its own node, taken at creation.
-    [Optional] internal Slider _slider = null!;
+    internal Slider? _slider;
 
     public void UpdateValue(float value)
     {
@@ -17,7 +17,7 @@ public abstract class UISliderSettingBase : Behaviour
 
     public void SetSliderValue(float value)
     {
-        _slider.Value = value;
+        _slider?.Value = value;
         UpdateText(value);
     }
 

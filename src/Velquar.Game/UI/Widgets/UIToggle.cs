@@ -6,9 +6,9 @@ public class UIToggle : Behaviour
     public Image? icon;
 
     // Those on the toggle's own node, unless the template names others.
-    [Optional] public Image Image { get; set; } = null!;
+    public Image? Image { get; set; }
 
-    [Optional] public Toggle toggle { get; set; } = null!;
+    public Toggle? toggle { get; set; }
 
     public virtual void ToggleValueChanged(bool isOn)
     {
@@ -20,11 +20,11 @@ public class UIToggle : Behaviour
 
     protected override void OnCreate()
     {
-        toggle ??= Get<Toggle>()!;
-        Image ??= Get<Image>()!;
+        toggle ??= Get<Toggle>();
+        Image ??= Get<Image>();
     }
 
-    protected override void OnFirstFrame() => toggle.Changed += ToggleValueChanged;
+    protected override void OnFirstFrame() => toggle?.Changed += ToggleValueChanged;
 
     protected override void OnRemove()
     {

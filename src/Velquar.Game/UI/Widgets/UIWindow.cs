@@ -6,7 +6,9 @@ public sealed class UIWindow : Behaviour, IDragHandler
     internal UiRect customisationRectTransform = null!;
     internal Canvas canvas = null!;
 
-    public static UIWindow? instance { get; private set; }
+    public static UIWindow? instance { get => Current.Value; private set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIWindow> Current = new();
 
     public bool IsDragging { get; private set; }
 
@@ -30,10 +32,6 @@ public sealed class UIWindow : Behaviour, IDragHandler
         canvas ??= Node.GetInParent<Canvas>()!;
     }
 
-    protected override void OnRemove()
-    {
-        if (instance == this) instance = null;
-    }
 
     private void KeepOnScreen()
     {

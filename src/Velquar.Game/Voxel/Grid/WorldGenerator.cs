@@ -8,10 +8,14 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
 {
     private const int CrackSeeds = 100;
 
-    public static WorldGenerator generator = null!;
+    public static WorldGenerator generator { get => GeneratorHeld.Value!; set => GeneratorHeld.Value = value; }
+
+    private static readonly SceneStatic<WorldGenerator> GeneratorHeld = new();
 
     /// <summary>The planet's body. A planet without any rock has none.</summary>
-    public static VoxelChunk? chunk;
+    public static VoxelChunk? chunk { get => ChunkHeld.Value; set => ChunkHeld.Value = value; }
+
+    private static readonly SceneStatic<VoxelChunk> ChunkHeld = new();
 
     /// <summary>Densities below this are solid.</summary>
     public float isoSurface = 0.5f;

@@ -12,7 +12,9 @@ public sealed partial class PlayerFighter : DamageBase
     private const float CameraTurnRate = 10;
 
     /// <summary>The one that is alive.</summary>
-    public static Node? fighter;
+    public static Node? fighter { get => FighterHeld.Value; set => FighterHeld.Value = value; }
+
+    private static readonly SceneStatic<Node> FighterHeld = new();
 
     public float moveSpeed;
     public float maxSpeed = 2;

@@ -18,7 +18,7 @@ public sealed class NukeSpawner : WeaponBase
     internal Vector3[] spawnPositions = [];
 
     // The missile of a plain volley: a swarm or a squadron needs none.
-    [Optional] internal Poolable _nukeObject = null!;
+    internal Poolable? _nukeObject;
 
     public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
     {
@@ -72,11 +72,12 @@ public sealed class NukeSpawner : WeaponBase
     private void ShootNukes(Vector3 hitPos, int count, float power)
     {
         AchievementsController.Report(AchievementType.WeaponsFired, StatisticsController.WeaponsFired);
+        if (_nukeObject is not { } template) return;
 
         var spread = count / MissilesPerUnitOfSpread;
         for (var i = 0; i < count; i++)
         {
-            var nuke = PoolManager.instance.GetPoolable(_nukeObject).Node.Require<Nuke>();
+            var nuke = PoolManager.instance.GetPoolable(template).Node.Require<Nuke>();
             var aim = hitPos + Rng.InsideUnitSphere * spread;
             var outward = Rng.InsideUnitSphere;
             nuke.OnSpawn(Node.Position + outward, aim, explosion: null, damageIntensity * power, damageRange * power);

@@ -11,7 +11,9 @@ public sealed class ParticlePooler : OnPlanetResetCallback
     private float _wait;
     private int _particlesIndex;
 
-    public static ParticlePooler? Control { get; private set; }
+    public static ParticlePooler? Control { get => ControlHeld.Value; private set => ControlHeld.Value = value; }
+
+    private static readonly SceneStatic<ParticlePooler> ControlHeld = new();
 
     public void SpawnParticles(Vector3 position, Quaternion rotation, float damageIntensity)
     {

@@ -145,6 +145,39 @@ public sealed class LifecycleTests
         return (new WeakReference(tree), new WeakReference(heavy));
     }
 
+    [Fact]
+    public void A_scene_static_lets_go_as_its_object_is_removed_and_what_a_scene_leaves_is_forgotten_on_the_next_load()
+    {
+        Scene.Register("Next", () => [new Node("new")]);
+        var (alone, replaced, latest, inScene, kept) = (Live("alone"), Live("replaced"), Live("latest"), Live("scene"), Live("kept"));
+        Scene.Keep(kept.Node);
+        var held = new[] { alone, replaced, inScene, kept }.Select(component => new SceneStatic<Recorder> { Value = component }).ToArray();
+        var (node, latestHeld) = (new SceneStatic<Node> { Value = inScene.Node }, new SceneStatic<Recorder> { Value = replaced });
+        latestHeld.Value = latest;
+        var never = new Node("never shown").Inactive().With(new Recorder());
+        Scene.Add(never);
+        var list = new SceneList<Recorder> { alone, latest, never.Require<Recorder>() };
+        var (forgotten, frames) = (0, 0);
+        SceneStatic.Forget(() => forgotten++);
+        SceneStatic.ForgetAfterEachFrame(() => frames++);
+        Recorder? seenOnRemove = alone;
+        alone.WhenRemoved = () => seenOnRemove = held[0].Value;
+
+        alone.Destroy();
+        replaced.Node.Destroy();
+        never.Destroy();
+        Assert.Same(alone, held[0].Value);
+        GameLoop.Tick(0.01f);
+        Assert.Equal((null, null, latest, 0, 1), (held[0].Value, held[1].Value, latestHeld.Value, forgotten, frames));
+        Assert.Equal([latest], list);
+        Assert.Null(seenOnRemove);
+
+        Scene.Load("Next");
+        GameLoop.Tick(0.01f);
+        Assert.Equal((null, null, kept, 1), (held[2].Value, node.Value, held[3].Value, forgotten));
+        Taken();
+    }
+
     private static Recorder Live(string name) => Scene.Add(new Node(name)).Add<Recorder>();
 
     private static string After(int seconds)
@@ -163,6 +196,7 @@ public sealed class LifecycleTests
     private class Recorder : Behaviour
     {
         public Action? EachFrame;
+        public Action? WhenRemoved;
 
         protected override void OnCreate() => Note("create");
 
@@ -178,7 +212,11 @@ public sealed class LifecycleTests
 
         protected override void OnDisable() => Note("disable");
 
-        protected override void OnRemove() => Note("remove");
+        protected override void OnRemove()
+        {
+            Note("remove");
+            WhenRemoved?.Invoke();
+        }
 
         private void Note(string call) => Calls.Add($"{Node.Name} {call}");
     }

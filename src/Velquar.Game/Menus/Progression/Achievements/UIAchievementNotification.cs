@@ -7,7 +7,9 @@ public sealed class UIAchievementNotification : TweenMoveUIRect
     internal UILocalisedText titleText = null!;
     internal Color defaultColour, secretColour;
 
-    public static UIAchievementNotification? instance { get; private set; }
+    public static UIAchievementNotification? instance { get => Current.Value; private set => Current.Value = value; }
+
+    private static readonly SceneStatic<UIAchievementNotification> Current = new();
 
     public void SetValues(Achievement data)
     {
