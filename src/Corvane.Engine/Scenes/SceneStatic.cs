@@ -57,7 +57,13 @@ public sealed class SceneList<T> : SceneStatic, IReadOnlyList<T> where T : Engin
 
     System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal override void LetGo(EngineObject removed) => _items.RemoveAll(item => ReferenceEquals(item, removed));
+    internal override void LetGo(EngineObject removed)
+    {
+        for (var i = _items.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(_items[i], removed)) _items.RemoveAt(i);
+        }
+    }
 }
 
 /// <summary>
@@ -93,11 +99,12 @@ public abstract class SceneStatic
 
     private static void Run(List<Action> forgetting)
     {
-        foreach (var forget in forgetting.ToArray())
+        // By index, so that the frame's pass allocates nothing; one added while they run is run too. None is ever removed.
+        for (var i = 0; i < forgetting.Count; i++)
         {
             try
             {
-                forget();
+                forgetting[i]();
             }
             catch (Exception exception)
             {
