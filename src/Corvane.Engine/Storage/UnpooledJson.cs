@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -12,8 +13,8 @@ namespace Corvane.Engine;
 public static class UnpooledJson
 {
     /// <summary>
-    /// Escapes only what JSON requires (quotes, backslashes and control characters), so that base64 is written as it stands: the
-    /// escaping of anything else goes through a pooled buffer several times the length of the text.
+    /// Escapes little more than JSON requires (quotes, backslashes, control characters), so that base64 and other text is written as
+    /// it stands: a text that needs escaping at all is escaped through a pooled buffer six times its length.
     /// </summary>
     public static readonly JavaScriptEncoder Plain = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
 
@@ -38,8 +39,10 @@ public static class UnpooledJson
         return output.WrittenMemory;
     }
 
+    /// <summary>Reads the value from UTF-8, which may begin with a byte order mark, as files written by hand often do.</summary>
     /// <exception cref="JsonException">The text is not such a value.</exception>
-    public static T? Read<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type) => JsonSerializer.Deserialize(json, type);
+    public static T? Read<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json, type);
 
     /// <summary>Reads the stream to its end into memory of its own, and that as JSON.</summary>
     public static T? Read<T>(Stream stream, JsonTypeInfo<T> type)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Corvane.Cloud;
 using Corvane.Desktop;
@@ -305,13 +306,17 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(20, SaveGameData.LoadSystemGame(1)!.planetBodies.Length);
     }
 
-    /// <summary>Older files escape '+', '<' and all that is not ASCII; now only what JSON must is escaped, and the values stay.</summary>
+    /// <summary>
+    /// Older files escape '+', '<' and all that is not ASCII, and one written by hand may begin with a byte order mark; now only what
+    /// JSON must is escaped, and the values stay.
+    /// </summary>
     [Fact]
     public void Texts_stored_with_escapes_load_as_they_were_and_are_written_back_exactly()
     {
         File.WriteAllText(
             Path.Combine(_folder.Path, Preferences.FileName),
-            """{ "ints": { "a": 1 }, "floats": { "b": 0.25 }, "strings": { "c": "x\u002By\u003Cz\u00E9\n\"/" } }""");
+            """{ "ints": { "a": 1 }, "floats": { "b": 0.25 }, "strings": { "c": "x\u002By\u003Cz\u00E9\n\"/" } }""",
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
         FreshProcess.Call(ResaveTheEscapedFile, _folder.Path);
 
         var written = File.ReadAllText(Path.Combine(_folder.Path, Preferences.FileName));
