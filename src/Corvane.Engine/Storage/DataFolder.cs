@@ -111,7 +111,7 @@ public static class DataFolder
 
     /// <summary>Null if the file is missing. One that cannot be read or understood is also set aside.</summary>
     public static T? ReadJson<T>(string name, JsonTypeInfo<T> type) where T : class =>
-        Read(name, file => JsonSerializer.Deserialize(file, type) ?? throw new JsonException("It holds nothing."));
+        Read(name, file => UnpooledJson.Read(file, type) ?? throw new JsonException("It holds nothing."));
 
     /// <summary>
     /// The default if the file is missing. One that cannot be opened, or that <paramref name="parse"/> throws on, is set aside with a
@@ -135,7 +135,9 @@ public static class DataFolder
         }
     }
 
-    public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type) => Write(name, file => JsonSerializer.Serialize(file, value, type));
+    /// <summary>Escapes only what JSON must, so that long base64 values go through no pooled buffer; any reader reads the same values.</summary>
+    public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type) =>
+        Write(name, file => file.Write(UnpooledJson.Write(value, type, UnpooledJson.Plain).Span));
 
     public static bool Write(string name, byte[] bytes) => Write(name, file => file.Write(bytes));
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Corvane.Cloud;
 using Corvane.Desktop;
@@ -284,6 +285,48 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Huge, new FileInfo(Path.Combine(_folder.Path, DeviceFile + ".unreadable-1")).Length);
     }
 
+    /// <remarks>
+    /// The shared pools keep what they lend until a collection has found it unused for some time, so whatever a save takes from
+    /// them is still on the heap at the next quiet moment: for a system of this size, tens of megabytes of escaped text.
+    /// </remarks>
+    [Fact]
+    public void A_large_system_save_leaves_nothing_of_its_size_on_the_heap()
+    {
+        DataFolder.Open(_folder.Path);
+        Assert.True(SaveGameData.SaveSystemGame(1, LargeSystem(bodies: 1)));
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+
+        // The second save reads the first back before it writes over it.
+        for (var save = 0; save < 2; save++) Assert.True(SaveGameData.SaveSystemGame(1, LargeSystem(bodies: 20)));
+
+        var stored = Preferences.GetString("SystemSaveGameData1");
+        Assert.InRange(stored.Length, 4 << 20, 16 << 20);
+        var rise = GC.GetTotalMemory(forceFullCollection: true) - before - 2L * stored.Length;
+        Assert.InRange(rise, -(4L << 20), 4L << 20);
+        Assert.Equal(20, SaveGameData.LoadSystemGame(1)!.planetBodies.Length);
+    }
+
+    /// <summary>
+    /// Older files escape '+', '<' and all that is not ASCII, and one written by hand may begin with a byte order mark; now only what
+    /// JSON must is escaped, and the values stay.
+    /// </summary>
+    [Fact]
+    public void Texts_stored_with_escapes_load_as_they_were_and_are_written_back_exactly()
+    {
+        File.WriteAllText(
+            Path.Combine(_folder.Path, Preferences.FileName),
+            """{ "ints": { "a": 1 }, "floats": { "b": 0.25 }, "strings": { "c": "x\u002By\u003Cz\u00E9\n\"/" } }""",
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        FreshProcess.Call(ResaveTheEscapedFile, _folder.Path);
+
+        var written = File.ReadAllText(Path.Combine(_folder.Path, Preferences.FileName));
+        Assert.Contains("""
+        "c": "x+y<zé\n\"/"
+        """, written, StringComparison.Ordinal);
+        Assert.Contains($"\"d\": \"{Base64Text()}\"", written, StringComparison.Ordinal);
+        FreshProcess.Call(ReadTheResavedFile, _folder.Path);
+    }
+
     /// <summary>Twelve kills from seed 12, unless the developer asks for others.</summary>
     private static (int Kills, int Seed) KillsAsked() =>
         Environment.GetEnvironmentVariable(KillsVariable)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
@@ -366,6 +409,50 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("2026-06-15 12:00:00", SaveGameData.LoadSystemGame(1)!.timeStamp);
         Assert.Equal("2026-06-15 12:00:00", SaveGameData.GetTimeStamp(1));
         Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
+    }
+
+    private const string EscapedText = "x+y<zé\n\"/";
+
+    private static void ResaveTheEscapedFile(string folder)
+    {
+        DataFolder.Open(folder);
+        ReadTheResavedFile(folder);
+        Preferences.SetString("d", Base64Text());
+        Assert.True(Preferences.Save());
+    }
+
+    private static void ReadTheResavedFile(string folder)
+    {
+        DataFolder.Open(folder);
+        Assert.Equal((1, 0.25f, EscapedText), (Preferences.GetInt("a"), Preferences.GetFloat("b"), Preferences.GetString("c")));
+        if (Preferences.Has("d")) Assert.Equal(Base64Text(), Preferences.GetString("d"));
+    }
+
+    private static string Base64Text()
+    {
+        var bytes = new byte[3000];
+        new Random(5).NextBytes(bytes);
+        return Convert.ToBase64String(bytes);
+    }
+
+    /// <summary>A system of as many bodies, each with as many colours as a large planet saves.</summary>
+    private static SystemSaveGameData LargeSystem(int bodies)
+    {
+        var random = new Random(bodies);
+        return new SystemSaveGameData
+        {
+            timeStamp = "2026-06-15 12:00:00",
+            planetBodies =
+            [
+                .. Enumerable.Range(1, bodies).Select(id => new PlanetBodySaveData
+                {
+                    id = id,
+                    bodyName = $"Body {id}",
+                    mass = 1,
+                    colours = [.. Enumerable.Range(0, 4000).Select(_ => new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), 1))],
+                }),
+            ],
+        };
     }
 
     private static void ChangeAndSaveInALoop(string argument)

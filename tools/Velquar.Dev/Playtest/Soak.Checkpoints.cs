@@ -62,9 +62,9 @@ public sealed partial class Soak
         /// as the orientation listeners' (about 70 MB an hour after the tour) only in a longer run. Panels and buffers that kept a
         /// scene in a static after it had gone held one more old scene whenever a later visit opened them: 100 MB in three hours.
         /// Without them, eight seeds of twelve and a half hours rose by at most 29 MB, and one of twenty-five hours by 47 MB in a
-        /// step that fell back. The allowance stays, since a large system saved just before a quiet moment leaves its text buffers in
-        /// the runtime's shared pools for a while: 77 MB of them in seed 63214, a rise of 80 MB, while three other seeds of
-        /// twenty-five hours rose by 20 to 36 MB.
+        /// step that fell back. A large system saved just before a quiet moment once left 77 MB of text buffers in the runtime's
+        /// shared pools (seed 63214, a rise of 80 MB); saves now write through buffers of their own, and four seeds of twenty-five
+        /// hours rise by 20 to 36 MB. The allowance stays at about twice the largest step seen.
         /// </summary>
         private const int ObjectsAllowed = 100;
 

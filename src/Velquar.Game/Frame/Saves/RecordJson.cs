@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -17,10 +18,14 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
     };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    // Through buffers of their own: a system's record runs to megabytes, which the shared pools would keep long after the save.
+    public static string Write<T>(T record) => Encoding.UTF8.GetString(UnpooledJson.Write(record, TypeOf<T>()).Span);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The record is empty.");
+    public static T Read<T>(string json) =>
+        UnpooledJson.Read(Encoding.UTF8.GetBytes(json), TypeOf<T>()) ?? throw new JsonException("The record is empty.");
+
+    private static JsonTypeInfo<T> TypeOf<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
     private static void KeepStoredMembers(JsonTypeInfo type)
     {

@@ -1,0 +1,55 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Corvane.Engine;
+
+/// <summary>
+/// JSON written and read through buffers of its own rather than the runtime's shared pools. Those keep what they lend in slots of each
+/// thread until a collection finds them unused for some time, so the text of one large save would stay on the heap long after it.
+/// </summary>
+public static class UnpooledJson
+{
+    /// <summary>
+    /// Escapes little more than JSON requires (quotes, backslashes, control characters), so that base64 and other text is written as
+    /// it stands: a text that needs escaping at all is escaped through a pooled buffer six times its length.
+    /// </summary>
+    public static readonly JavaScriptEncoder Plain = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
+
+    /// <summary>The UTF-8 text of the value, laid out as the type's options ask, escaped by <paramref name="encoder"/> (their own if null).</summary>
+    public static ReadOnlyMemory<byte> Write<T>(T value, JsonTypeInfo<T> type, JavaScriptEncoder? encoder = null)
+    {
+        var options = type.Options;
+        var output = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(output, new JsonWriterOptions
+        {
+            Encoder = encoder ?? options.Encoder,
+            Indented = options.WriteIndented,
+            IndentCharacter = options.IndentCharacter,
+            IndentSize = options.IndentSize,
+            NewLine = options.NewLine,
+            MaxDepth = options.MaxDepth,
+        }))
+        {
+            JsonSerializer.Serialize(writer, value, type);
+        }
+
+        return output.WrittenMemory;
+    }
+
+    /// <summary>Reads the value from UTF-8, which may begin with a byte order mark, as files written by hand often do.</summary>
+    /// <exception cref="JsonException">The text is not such a value.</exception>
+    public static T? Read<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json, type);
+
+    /// <summary>Reads the stream to its end into memory of its own, and that as JSON.</summary>
+    public static T? Read<T>(Stream stream, JsonTypeInfo<T> type)
+    {
+        using var memory = stream.CanSeek ? new MemoryStream(checked((int)(stream.Length - stream.Position))) : new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        for (int got; (got = stream.Read(chunk)) > 0;) memory.Write(chunk, 0, got);
+        return Read(memory.GetBuffer().AsSpan(0, (int)memory.Length), type);
+    }
+}
