@@ -58,9 +58,12 @@ public sealed partial class UISolar
 
         // Where the place beside a control is taken, the screen's own edge past the control's end may be nearer, and it is the
         // arrows' first place. The controls along it are among the covers, so that an arrow there stands clear of them too.
+        // Where no control drew the edge in, that is the search just made.
         Vector2? OnScreensEdge()
         {
             var outer = BodySensor.ArrowEdge(centre, null);
+            if (outer == edge) return beside;
+
             return BodySensor.AlongEdge(centre, BodySensor.EdgeOffset(offset, outer), footprint, outer, covers, placed);
         }
 
