@@ -137,7 +137,11 @@ public static class DataFolder
 
     /// <summary>Escapes only what JSON must, so that long base64 values go through no pooled buffer; any reader reads the same values.</summary>
     public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type) =>
-        Write(name, file => file.Write(UnpooledJson.Write(value, type, UnpooledJson.Plain).Span));
+        Write(name, file => UnpooledJson.Write(value, type, text =>
+        {
+            file.Write(text);
+            return true;
+        }, UnpooledJson.Plain));
 
     public static bool Write(string name, byte[] bytes) => Write(name, file => file.Write(bytes));
 

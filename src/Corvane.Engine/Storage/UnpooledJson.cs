@@ -18,25 +18,49 @@ public static class UnpooledJson
     /// </summary>
     public static readonly JavaScriptEncoder Plain = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
 
-    /// <summary>The UTF-8 text of the value, laid out as the type's options ask, escaped by <paramref name="encoder"/> (their own if null).</summary>
-    public static ReadOnlyMemory<byte> Write<T>(T value, JsonTypeInfo<T> type, JavaScriptEncoder? encoder = null)
+    /// <summary>A text this long or shorter leaves its buffer to the thread's next one, so that the frequent small saves allocate nothing.</summary>
+    private const int KeptBytesAtMost = 1 << 20;
+
+    [ThreadStatic] private static ArrayBufferWriter<byte>? _kept;
+
+    /// <summary>What reads the UTF-8 text, which is valid only during the call.</summary>
+    public delegate TResult TextUse<out TResult>(ReadOnlySpan<byte> utf8);
+
+    /// <summary>
+    /// Gives <paramref name="use"/> the UTF-8 text of the value, laid out as the type's options ask, escaped by
+    /// <paramref name="encoder"/> (their own if null).
+    /// </summary>
+    public static TResult Write<T, TResult>(T value, JsonTypeInfo<T> type, TextUse<TResult> use, JavaScriptEncoder? encoder = null)
     {
         var options = type.Options;
-        var output = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(output, new JsonWriterOptions
+        var output = _kept ?? new ArrayBufferWriter<byte>();
+        _kept = null;
+        try
         {
-            Encoder = encoder ?? options.Encoder,
-            Indented = options.WriteIndented,
-            IndentCharacter = options.IndentCharacter,
-            IndentSize = options.IndentSize,
-            NewLine = options.NewLine,
-            MaxDepth = options.MaxDepth,
-        }))
-        {
-            JsonSerializer.Serialize(writer, value, type);
-        }
+            using (var writer = new Utf8JsonWriter(output, new JsonWriterOptions
+            {
+                Encoder = encoder ?? options.Encoder,
+                Indented = options.WriteIndented,
+                IndentCharacter = options.IndentCharacter,
+                IndentSize = options.IndentSize,
+                NewLine = options.NewLine,
+                MaxDepth = options.MaxDepth,
+            }))
+            {
+                JsonSerializer.Serialize(writer, value, type);
+            }
 
-        return output.WrittenMemory;
+            return use(output.WrittenSpan);
+        }
+        finally
+        {
+            // A large one goes with its text, to be collected as any other garbage.
+            if (output.Capacity <= KeptBytesAtMost)
+            {
+                output.ResetWrittenCount();
+                _kept = output;
+            }
+        }
     }
 
     /// <summary>Reads the value from UTF-8, which may begin with a byte order mark, as files written by hand often do.</summary>

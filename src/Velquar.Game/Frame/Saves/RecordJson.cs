@@ -19,7 +19,7 @@ public static class RecordJson
     };
 
     // Through buffers of their own: a system's record runs to megabytes, which the shared pools would keep long after the save.
-    public static string Write<T>(T record) => Encoding.UTF8.GetString(UnpooledJson.Write(record, TypeOf<T>()).Span);
+    public static string Write<T>(T record) => UnpooledJson.Write(record, TypeOf<T>(), static text => Encoding.UTF8.GetString(text));
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string json) =>
