@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Where a label's box and its glyphs fall, in pixels with y down, and what it was set at. Ink is empty where nothing is drawn.
+/// Where a label's box and its glyphs fall, in pixels with y down, and what it was set at, on how many lines. Ink is empty where
+/// nothing is drawn.
 /// </summary>
 public readonly record struct SetText(
-    Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs, int ForeignForms);
+    Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs, int ForeignForms, int Lines);
 
 /// <summary>
 /// Breaks texts into shaped lines and shrinks them until they fit, but not below a size that is still read with ease: what does
@@ -50,7 +51,8 @@ public sealed class Typesetter : ITypesetter
         var ink = block.Ink(box, look.Text.Alignment);
         var (missing, foreign) = (block.Lines.Sum(line => line.MissingGlyphs), block.Lines.Sum(line => line.ForeignForms));
         return new SetText(Pixels(matrix.MapRect(box)), Pixels(matrix.MapRect(ink)), Pixels(look.Clip.ToSkia(height)),
-            block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing, foreign);
+            block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing, foreign,
+            block.Lines.Count);
 
         static Rect Pixels(SKRect rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
     }
@@ -66,6 +68,9 @@ public sealed class Typesetter : ITypesetter
 
         var (least, wraps, rightToLeftLanguage) = (MathF.Min(LeastReadableSize, request.FontSize * LeastShrink), request.Wraps, request.RightToLeft);
         var setting = new Setting(font, request.Language);
+        // Only a box of a given height makes a text shrink; where its height is open, it is measured as it breaks.
+        if (request.IsOneWholeWord && float.IsFinite(request.Box.Y) && OnOneLine(request, setting) is { } whole) return _blocks[request] = whole;
+
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
             var room = (request.Box.X + Tolerance) / size * Face.Em;
@@ -76,6 +81,22 @@ public sealed class Typesetter : ITypesetter
             if (fits) return _blocks[request] = block;
             if (size * ShrinkStep < least) return _blocks[request] = Shorten(lines, size, request.Box.Y, room, setting);
         }
+    }
+
+    /// <summary>The text unbroken at the largest size, down to a share of its own, at which it fits; else nothing.</summary>
+    private TextBlock? OnOneLine(in TextRequest request, Setting setting)
+    {
+        var least = MathF.Max(request.FontSize * TextRequest.WholeWordShrink, MathF.Min(LeastReadableSize, request.FontSize));
+        var rightToLeftLanguage = request.RightToLeft;
+        List<ShapedLine> lines = [.. request.Text!.Split('\n').Select(paragraph =>
+            Shape(paragraph, setting, BidiRuns.IsRightToLeft(paragraph, rightToLeftLanguage)))];
+        for (var size = request.FontSize; size >= least; size *= ShrinkStep)
+        {
+            var block = new TextBlock(lines, size);
+            if (block.Size.X <= request.Box.X + Tolerance && block.Size.Y <= request.Box.Y + Tolerance) return block;
+        }
+
+        return null;
     }
 
     /// <summary>Keeps the lines that fit the height, and cuts each that is too wide, and the last one if any were left out.</summary>

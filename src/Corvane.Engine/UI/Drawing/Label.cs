@@ -1,6 +1,9 @@
 namespace Corvane.Engine;
 
-/// <summary>Text in any script and direction. It breaks into lines and then shrinks until it fits its rectangle.</summary>
+/// <summary>
+/// Text in any script and direction. It breaks into lines and then shrinks until it fits its rectangle; a caption's one word is
+/// shrunk a little first (<see cref="KeepsWordsWhole"/>).
+/// </summary>
 public sealed class Label : Graphic
 {
     private (TextRequest Request, Vector2 Size) _measured;
@@ -20,9 +23,12 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>Whether a text of one word is shrunk before it is broken, as a button's caption is.</summary>
+    public bool KeepsWordsWhole { get; set; }
+
     /// <summary>What is handed to the typesetter for a rectangle of that size.</summary>
     public TextRequest RequestFor(Vector2 box) => new(Text, Font ?? Font.Default, FontSize, box, Alignment, Wraps, Gui.RightToLeft,
-        Language ?? Gui.Language);
+        Language ?? Gui.Language, KeepsWordsWhole);
 
     /// <summary>The size that the text needs at its full font size, given a width to break at.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)
