@@ -75,8 +75,21 @@ internal static class SystemHudShots
                 var beginner = new PlayerOptions { Size = size, IsBeginner = true, Prepare = () => Preferences.Delete(UITutorial.SystemKey) };
                 using var player = Player.ChoosingSystem("Alpha Centauri", beginner);
                 player.Wait(seconds: 2).Picture($"tutorial-alpha-centauri-{shape}");
+                foreach (var (step, reach) in TutorialSteps) reach(player).Wait(seconds: 1).Picture($"tutorial-{step}-{shape}");
             }
         }),
+    ];
+
+    /// <summary>The system tutorial's steps after the first, each reached as a player would.</summary>
+    private static readonly (string Name, Func<Player, Player> Reach)[] TutorialSteps =
+    [
+        ("tool", player => player.Drag(Player.EmptySky, Player.EmptySky + new Vector2(200, 0))),
+        ("create", player => player.Click("Create Planet")),
+        ("place", player => TapSpace(player).Wait(seconds: 1)),
+        ("bodies", player => player.Click("Next Step")),
+        ("fling-tool", player => player.Click("Next Step")),
+        ("fling", player => player.Click("Fling")),
+        ("done", player => Grab(player, "Earth", new Vector2(0.05f, 0)).Wait(seconds: 0.4f).Release()),
     ];
 
     private static readonly (string Shape, (int, int) Size)[] Shapes = [("landscape", (1280, 720)), ("portrait", (720, 1280))];
