@@ -80,13 +80,14 @@ internal static class SystemHudShots
         }),
     ];
 
-    /// <summary>The system tutorial's steps after the first, each reached as a player would.</summary>
+    /// <summary>The system tutorial's steps after the first, each reached as a player would who opened the star first.</summary>
     private static readonly (string Name, Func<Player, Player> Reach)[] TutorialSteps =
     [
-        ("tool", player => player.Drag(Player.EmptySky, Player.EmptySky + new Vector2(200, 0))),
+        ("tool", player => player.Edit("Alpha Centauri").Wait(seconds: 1).Drag(Player.EmptySky, Player.EmptySky + new Vector2(200, 0))),
         ("create", player => player.Click("Create Planet")),
-        ("place", player => TapSpace(player).Wait(seconds: 1)),
+        ("place", player => player.Tap(Screen.Size * new Vector2(0.7f, 0.4f)).Wait(seconds: 1)),
         ("bodies", player => player.Click("Next Step")),
+        ("bodies-earth", player => player.Edit("Earth").Wait(seconds: 1)),
         ("fling-tool", player => player.Click("Next Step")),
         ("fling", player => player.Click("Fling")),
         ("done", player => Grab(player, "Earth", new Vector2(0.05f, 0)).Wait(seconds: 0.4f).Release()),
