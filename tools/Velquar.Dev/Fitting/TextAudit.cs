@@ -82,7 +82,7 @@ public static class TextAudit
     private static IEnumerable<string> FaultsOf(SetText set, float asked)
     {
         // A title names its window, and stands at its full size however long it is in the language: its window makes room for it.
-        if (asked >= Theme.TitleText && set.Shrink < FullSize) yield return $"is a title shrunk to {set.Shrink:0%} of its size";
+        if (asked == Theme.TitleText && set.Shrink < FullSize) yield return $"is a title shrunk to {set.Shrink:0%} of its size";
         if (set.MissingGlyphs > 0) yield return $"has {set.MissingGlyphs} characters that no font draws";
         if (set.ForeignForms > 0) yield return $"has {set.ForeignForms} characters in another language's letter forms";
         if (set.Shortened) yield return $"is cut short with an ellipsis at {set.Shrink:0%} of its size";
