@@ -34,6 +34,11 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
 
     public Placement? PortraitPlace { get; init; }
 
+    /// <summary>Over a shade that keeps the pointer from everything behind; by default only a window without a place is.</summary>
+    public bool? Shaded { get; init; }
+
+    private bool HasShade => Shaded ?? Place is null;
+
     /// <summary>Escape closes the open window with the greatest depth.</summary>
     public float Depth { get; init; }
 
@@ -66,9 +71,9 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
         Place?.ApplyTo(sheet.UiRect);
 
         var root = Ui.Box(Name).Fill().At(0, 0, Depth).With(Turning(sheet.UiRect, tween), Keyboard ?? new MenuKeyboard())
-            .With(new WindowStacking { Window = tween, Sheet = group, Shaded = Place is null });
+            .With(new WindowStacking { Window = tween, Sheet = group, Shaded = HasShade });
         if (Lines.Portrait != Lines.Landscape) root.With(titleRoom);
-        return Place is null ? root.Child(Shade(tween), sheet) : root.Child(sheet);
+        return HasShade ? root.Child(Shade(tween), sheet) : root.Child(sheet);
     }
 
     private Node Header(WindowTween tween, out TitleRoom room)
