@@ -389,6 +389,24 @@ public sealed class SystemHudTests
         Assert.True(!generator.Exists() && Followed == null && player.CanClick("Fling") && !player.CanClick("Range More"));
     }
 
+    /// <summary>The view is centred on the star when a system is chosen, and stays in sight beside the menu.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_in_game_menu_leaves_the_star_in_the_middle_of_the_view_in_sight(int width, int height)
+    {
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) }).Wait(seconds: 1).Hit(Key.Escape).Wait(seconds: 1);
+        var sun = Player.OnScreen(Player.BodyNamed("Sun").Position);
+        var menu = Control("In-Game Menu").Find("Sheet")!.UiRect.ScreenRect;
+        Assert.True(player.CanClick("Resume"));
+
+        // Its disc is some forty pixels across at the smallest of these windows.
+        const float disc = 40;
+        Assert.True(sun.X + disc < menu.Min.X || sun.X - disc > menu.Max.X || sun.Y + disc < menu.Min.Y || sun.Y - disc > menu.Max.Y,
+            $"The Sun at {sun} stands behind the menu at {menu}");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(608, 1080)]

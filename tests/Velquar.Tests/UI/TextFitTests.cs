@@ -18,6 +18,10 @@ public sealed class TextFitTests
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Gravity/Text \"Gravity\" stands") && fault.Contains("Destruction"));
         Assert.DoesNotContain(faults, fault => fault.Contains("\"Fling\"") || fault.Contains("Wide"));
 
+        // A window's title stands at its full size; other text may shrink to fit.
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Title/Text \"Stars and planets\" is a title shrunk"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("is a title") && !fault.StartsWith("Fixture/Title/"));
+
         static Node Fixture()
         {
             var simplified = Ui.Literal("日本语").Fill().Take(out Label japanese);
@@ -34,7 +38,10 @@ public sealed class TextFitTests
                 Ui.Box("Wide Left", Ui.Literal("Drag").Aligned(Anchor.Right).Fill()).Sized(300, 60).Pin(Anchor.Top, -200, -140),
                 Ui.Box("Wide Right", Ui.Literal("Move").Aligned(Anchor.Left).Fill()).Sized(300, 60).Pin(Anchor.Top, 200, -140),
                 Ui.Box("Fling", Ui.Literal("Fling").Aligned(Anchor.Right).Fill()).Backed().With(new Button()).Sized(300, 60).Pin(Anchor.Top, -155, -240),
-                Ui.Box("Throw", Ui.Literal("Throw").Aligned(Anchor.Left).Fill()).Backed().With(new Button()).Sized(300, 60).Pin(Anchor.Top, 155, -240));
+                Ui.Box("Throw", Ui.Literal("Throw").Aligned(Anchor.Left).Fill()).Backed().With(new Button()).Sized(300, 60).Pin(Anchor.Top, 155, -240),
+                Ui.Box("Title", Ui.Literal("Stars and planets", Theme.TitleText).Fill()).Sized(400, 84).Pin(Anchor.Left, 40, 100),
+                Ui.Box("Wide Title", Ui.Literal("Stars and planets", Theme.TitleText).Fill()).Sized(700, 84).Pin(Anchor.Left, 40, 250),
+                Ui.Box("Body Text", Ui.Literal("Stars and planets").Fill()).Sized(250, 60).Pin(Anchor.Left, 40, -100));
         }
     }
 

@@ -18,6 +18,9 @@ public static class TextAudit
     /// <summary>Accents and marks may rise above a line that is set tight in its box, by this share of an em.</summary>
     private const float MarkRoom = 0.3f;
 
+    /// <summary>What a text is set at, of the size it asks for, and still counts as its full size.</summary>
+    private const float FullSize = 0.995f;
+
     /// <summary>Text fainter than this is on its way in or out, and is looked at once it has arrived.</summary>
     private const float Faint = 0.3f;
 
@@ -50,7 +53,7 @@ public static class TextAudit
             var path = PathOf(items[i].Graphic.Node);
             var name = $"{path} \"{Shortened(look.Text.Text)}\"";
             texts.Add((i, set, path, name));
-            faults.AddRange(FaultsOf(set).Select(fault => $"{name} {fault}"));
+            faults.AddRange(FaultsOf(set, look.Text.FontSize).Select(fault => $"{name} {fault}"));
         }
 
         for (var a = 0; a < texts.Count; a++)
@@ -76,8 +79,10 @@ public static class TextAudit
         return faults;
     }
 
-    private static IEnumerable<string> FaultsOf(SetText set)
+    private static IEnumerable<string> FaultsOf(SetText set, float asked)
     {
+        // A title names its window, and stands at its full size however long it is in the language: its window makes room for it.
+        if (asked == Theme.TitleText && set.Shrink < FullSize) yield return $"is a title shrunk to {set.Shrink:0%} of its size";
         if (set.MissingGlyphs > 0) yield return $"has {set.MissingGlyphs} characters that no font draws";
         if (set.ForeignForms > 0) yield return $"has {set.ForeignForms} characters in another language's letter forms";
         if (set.Shortened) yield return $"is cut short with an ellipsis at {set.Shrink:0%} of its size";

@@ -112,7 +112,10 @@ internal static class TutorialPanels
         }
     }
 
-    /// <summary>Keeps its ring pulsing around a control, or a group of them, wherever the layout puts it.</summary>
+    /// <summary>
+    /// Keeps its ring pulsing around a control, or a group of them, wherever the layout puts it. It rings only what the player can
+    /// reach, and nothing while none of it is.
+    /// </summary>
     private sealed class Spotlight : Behaviour
     {
         private const float Clearance = 14, Pulse = 5, PulsesPerSecond = 1.2f;
@@ -131,9 +134,14 @@ internal static class TutorialPanels
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (var control in _controls)
             {
+                if (!control.IsWithinReach) continue;
+
                 var rect = control.Node.UiRect.ScreenRect;
                 (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
             }
+
+            Node.Require<Image>().Enabled = min.X <= max.X;
+            if (min.X > max.X) return;
 
             var margin = Clearance + Pulse * MathF.Sin(MathF.Tau * PulsesPerSecond * Time.UnscaledNow);
             var (corner, size) = (min / canvas.ScaleFactor - new Vector2(margin), (max - min) / canvas.ScaleFactor + new Vector2(2 * margin));
