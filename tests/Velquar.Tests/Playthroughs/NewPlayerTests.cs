@@ -136,6 +136,19 @@ public sealed class NewPlayerTests
                 Assert.True(ring.Min.X < rect.Min.X && ring.Min.Y < rect.Min.Y && ring.Max.X > rect.Max.X && ring.Max.Y > rect.Max.Y,
                     $"The ring {ring} at step {step} leaves {target}'s {rect} out");
             }
+
+            // A button's name under it is within the ring or clear of it, never struck through.
+            var scale = set.Node.GetInParent<Canvas>()!.ScaleFactor;
+            foreach (var label in controls.SelectMany(control => control.Node.Parent!.Children).Select(node => node.Get<Label>()))
+            {
+                if (label is null || !label.Node.ActiveInTree || label.Text == "") continue;
+
+                var box = label.Node.UiRect.ScreenRect;
+                var size = Vector2.Min(box.Size, label.Measure(box.Width / scale) * scale);
+                var text = new Rect(box.Min + (box.Size - size) * label.Alignment, size);
+                var inside = ring.Min.X <= text.Min.X && ring.Min.Y <= text.Min.Y && ring.Max.X >= text.Max.X && ring.Max.Y >= text.Max.Y;
+                Assert.True(inside || !text.Overlaps(ring), $"The ring {ring} at step {step} strikes through \"{label.Text}\" at {text}");
+            }
         }
 
         static bool Within(Node? node, string name) => node is not null && (node.Name == name || Within(node.Parent, name));

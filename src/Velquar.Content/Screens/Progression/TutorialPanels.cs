@@ -138,6 +138,17 @@ internal static class TutorialPanels
 
                 var rect = control.Node.UiRect.ScreenRect;
                 (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+
+                // A name that stands under its button belongs to it: the ring takes it in rather than striking through it.
+                var reach = rect.Grown((Clearance + Pulse) * canvas.ScaleFactor);
+                foreach (var caption in control.Node.Parent?.Children ?? [])
+                {
+                    if (caption == control.Node || !caption.ActiveInTree || caption.Get<Label>() is not { Enabled: true, Text.Length: > 0 } label)
+                        continue;
+
+                    var text = DrawnText(label, canvas.ScaleFactor);
+                    if (text.Overlaps(reach)) (min, max) = (Vector2.Min(min, text.Min), Vector2.Max(max, text.Max));
+                }
             }
 
             Node.Require<Image>().Enabled = min.X <= max.X;
@@ -146,6 +157,14 @@ internal static class TutorialPanels
             var margin = Clearance + Pulse * MathF.Sin(MathF.Tau * PulsesPerSecond * Time.UnscaledNow);
             var (corner, size) = (min / canvas.ScaleFactor - new Vector2(margin), (max - min) / canvas.ScaleFactor + new Vector2(2 * margin));
             Node.Pin(Anchor.BottomLeft, corner.X, corner.Y).Sized(size.X, size.Y);
+        }
+
+        /// <summary>Where a label's lines stand on the screen, within its rectangle as its alignment puts them.</summary>
+        internal static Rect DrawnText(Label label, float scale)
+        {
+            var box = label.Node.UiRect.ScreenRect;
+            var size = Vector2.Min(box.Size, label.Measure(box.Width / scale) * scale);
+            return new Rect(box.Min + (box.Size - size) * label.Alignment, size);
         }
     }
 }
