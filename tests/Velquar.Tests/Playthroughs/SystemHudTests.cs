@@ -100,6 +100,30 @@ public sealed class SystemHudTests
         Assert.Equal((moon, moon.Node), (SystemController.controller.selectedBody, Followed));
     }
 
+    /// <summary>The create tool's button shows the planet chosen on the strip in its own colours, lit or not, whatever repaints the bar.</summary>
+    [Fact]
+    public void The_create_tools_button_shows_the_chosen_planet_in_its_own_colours()
+    {
+        using var player = Player.InSystem();
+        var (hud, ink) = (UISolar.solar, MasterController.Control);
+        var earth = SystemPlanets.All.Single(planet => planet.planetName == "Earth");
+        player.Click("Create Planet").Click("Earth Kind");
+        Assert.Equal((true, earth.icon, Color.White), (IsLit("Tools/Create Planet"), hud.planetToggleImage.Sprite, hud.planetToggleImage.Color));
+
+        // A category opened and closed, and the bar's reset after a tap elsewhere, paint every tool button again.
+        player.Click("Gravity").Click("Gravity");
+        Assert.Equal((true, Color.White), (IsLit("Tools/Create Planet"), hud.planetToggleImage.Color));
+        hud.OnButtonClickCategory(0);
+        Assert.Equal((false, Color.White), (IsLit("Tools/Create Planet"), hud.planetToggleImage.Color));
+        hud.CloseToolMenus();
+
+        // The same card again brings back the line icon, in the lit button's ink.
+        player.Click("Earth Kind");
+        Assert.Equal((hud.defaultPlanetToggleSprite, ink.selectedIconColour), (hud.planetToggleImage.Sprite, hud.planetToggleImage.Color));
+        player.Click("Create Planet");
+        Assert.Equal((false, ink.defaultIconColour), (IsLit("Tools/Create Planet"), hud.planetToggleImage.Color));
+    }
+
     /// <summary>
     /// A planet that keeps the name it came with is called by its own name in the player's language, also after the language
     /// changes, and a save stores no name of the player's for it; a name the player typed stays as typed. Older saves stored the
