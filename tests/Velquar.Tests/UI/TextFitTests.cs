@@ -13,6 +13,7 @@ public sealed class TextFitTests
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Emoji/Text") && fault.Contains("1 characters that no font draws"));
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Foreign/Text") && fault.Contains("1 characters in another language's"));
         Assert.DoesNotContain(faults, fault => fault.Contains("Alone"));
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Torn/Text \"言語\" leaves 2 lines with a lone character"));
 
         // Two names on one line, less than an em apart, read as one phrase; on buttons of their own, the plates part them.
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Gravity/Text \"Gravity\" stands") && fault.Contains("Destruction"));
@@ -25,7 +26,8 @@ public sealed class TextFitTests
         static Node Fixture()
         {
             var simplified = Ui.Literal("日本语").Fill().Take(out Label japanese);
-            japanese.Language = "ja";
+            var torn = Ui.Literal("言語").Fill().Take(out Label language);
+            japanese.Language = language.Language = "ja";
             return Ui.Canvas("Fixture").Child(
                 Ui.Box("Under", Ui.Literal("Beneath").Fill()).Sized(400, 60).Pin(Anchor.Centre),
                 Ui.Box("Over", Ui.Literal("Above").Fill()).Sized(400, 60).Pin(Anchor.Centre, 20, 10),
@@ -33,6 +35,7 @@ public sealed class TextFitTests
                 Ui.Box("Emoji", Ui.Literal("Sol \U0001F600").Fill()).Sized(400, 60).Pin(Anchor.BottomLeft, 40, 40),
                 Ui.Box("Foreign", simplified).Sized(400, 60).Pin(Anchor.Top, 0, -340),
                 Ui.Box("Alone", Ui.Literal("Alone").Fill()).Sized(400, 60).Pin(Anchor.BottomRight, -40, 40),
+                Ui.Box("Torn", torn).Sized(30, 80).Pin(Anchor.Bottom, 0, 40),
                 Ui.Box("Gravity", Ui.Literal("Gravity").Aligned(Anchor.Right).Fill()).Sized(300, 60).Pin(Anchor.Top, -155, -40),
                 Ui.Box("Destruction", Ui.Literal("Destruction").Aligned(Anchor.Left).Fill()).Sized(300, 60).Pin(Anchor.Top, 155, -40),
                 Ui.Box("Wide Left", Ui.Literal("Drag").Aligned(Anchor.Right).Fill()).Sized(300, 60).Pin(Anchor.Top, -200, -140),

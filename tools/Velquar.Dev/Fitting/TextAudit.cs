@@ -5,7 +5,7 @@ namespace Velquar.Dev;
 /// <summary>
 /// Looks at every label on the screen, as the painter would set it, for text that is cut off, runs out of its box, lies over another
 /// label or stands so close beside one on its plate that the two read as one, has a character that no font can draw or draws only
-/// in another language's forms, or has shrunk below what can be read.
+/// in another language's forms, has shrunk below what can be read, or is broken so that a character stands alone on a line.
 /// </summary>
 public static class TextAudit
 {
@@ -87,6 +87,7 @@ public static class TextAudit
         if (set.ForeignForms > 0) yield return $"has {set.ForeignForms} characters in another language's letter forms";
         if (set.Shortened) yield return $"is cut short with an ellipsis at {set.Shrink:0%} of its size";
         if (set.PixelSize < LeastPixels) yield return $"is set at {set.PixelSize:0.#} px, shrunk to {set.Shrink:0%}";
+        if (set.LoneCharacters > 0) yield return $"leaves {set.LoneCharacters} lines with a lone character";
 
         var (ink, box, rise) = (set.Ink, set.Box, MarkRoom * set.PixelSize);
         var past = new[] { box.X - ink.X, ink.Max.X - box.Max.X, box.Y - ink.Y - rise, ink.Max.Y - box.Max.Y - rise };
