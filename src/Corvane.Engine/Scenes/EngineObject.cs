@@ -15,8 +15,8 @@ public abstract class EngineObject
 
     internal bool IsDestroyed { get; set; }
 
-    /// <summary>The statics that hold it, told when it is removed.</summary>
-    [NotCopied] private List<SceneStatic>? _heldBy;
+    /// <summary>The statics and fields that hold it, told when it is removed.</summary>
+    [NotCopied] private List<SceneHold>? _heldBy;
 
     /// <summary>Removes the object at the end of the frame, or of the frame in which the delay (game seconds) runs out.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
@@ -33,11 +33,11 @@ public abstract class EngineObject
         return copy;
     }
 
-    internal void Hold(SceneStatic holder) => (_heldBy ??= []).Add(holder);
+    internal void Hold(SceneHold holder) => (_heldBy ??= []).Add(holder);
 
-    internal void Unhold(SceneStatic holder) => _heldBy?.Remove(holder);
+    internal void Unhold(SceneHold holder) => _heldBy?.Remove(holder);
 
-    /// <summary>Every static that holds it lets go.</summary>
+    /// <summary>Every static and field that holds it lets go.</summary>
     internal void LetGoOfHolders()
     {
         if (_heldBy is not { } holders) return;
