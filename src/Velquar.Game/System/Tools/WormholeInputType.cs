@@ -21,13 +21,13 @@ public sealed class WormholeInputType : InputTypeBase
         if (!TappedGrid) return;
 
         var isB = _wormholesAdded is [.., { WormholeType: PlaceWormholeTypes.PlaceWormholeA }];
-        var placed = (isB ? _wormholePrefabB : _wormholePrefabA).Instantiate(_raycastHit.Point, Quaternion.Identity);
+        var placed = (isB ? _wormholePrefabB : _wormholePrefabA).Instantiate(_raycastHit, Quaternion.Identity);
         placed.SetWormholeType(isB ? PlaceWormholeTypes.PlaceWormholeB : PlaceWormholeTypes.PlaceWormholeA);
         _wormholesAdded.Add(placed);
 
         if (_wormholesAdded is [var oldest, _, _]) Close(oldest);
         if (_wormholesAdded is [var previous, _]) Pair(previous, placed);
-        AudioController.PlaySound3D(isB && !placed.Node.IsDoomed ? _placeWormholeBSound : _placeWormholeASound, _raycastHit.Point);
+        AudioController.PlaySound3D(isB && !placed.Node.IsDoomed ? _placeWormholeBSound : _placeWormholeASound, _raycastHit);
         ReportUse("weaponWormholeSystemVorn");
     }
 
