@@ -37,13 +37,20 @@ public abstract class EngineObject
 
     internal void Unhold(SceneHold holder) => _heldBy?.Remove(holder);
 
-    /// <summary>Every static and field that holds it lets go.</summary>
-    internal void LetGoOfHolders()
+    /// <summary>Every static and field that holds it lets go; as it only hears that it is removed, those that let go before that.</summary>
+    internal void LetGoOfHolders(bool beforeRemoval = false)
     {
         if (_heldBy is not { } holders) return;
 
-        _heldBy = null;
-        foreach (var holder in holders) holder.LetGo(this);
+        if (!beforeRemoval) _heldBy = null;
+        for (var i = holders.Count - 1; i >= 0; i--)
+        {
+            var holder = holders[i];
+            if (beforeRemoval && !holder.LetsGoBeforeRemoval) continue;
+
+            if (beforeRemoval) holders.RemoveAt(i);
+            holder.LetGo(this);
+        }
     }
 
     private static int NextId() => Interlocked.Increment(ref _lastId);

@@ -1,20 +1,23 @@
 namespace Corvane.Engine;
 
 /// <summary>
-/// A hold on nodes or components of a scene that ends as each is removed, alone, with its node or with its scene, just before the
-/// object hears that it is removed; one that has already been destroyed is not taken. So whatever keeps one, a static or a field of
-/// a live object, never keeps what has gone, and nobody clears it by hand or asks <see cref="EngineObjectExtensions.Exists"/> of it
-/// before use.
+/// A hold on nodes or components of a scene that ends as each is destroyed, alone, with its node or with its scene; one that has
+/// already been destroyed is not taken. So whatever keeps one, a static or a field of a live object, never keeps what has gone, and
+/// nobody clears it by hand or asks <see cref="EngineObjectExtensions.Exists"/> of it before use.
 /// </summary>
 /// <remarks>
 /// A copy of a tree copies its holds as it copies other plain objects: what a copied hold names is re-pointed to its counterpart in
-/// the copy, or kept if it lies outside the tree, and the copy holds it in turn.
+/// the copy, or kept if it lies outside the tree, and the copy holds it in turn. What is taken out of a tree while the tree is being
+/// removed, as a sound that its node hands back, is not destroyed, and stays held.
 /// </remarks>
 public abstract class SceneHold
 {
     private protected SceneHold()
     {
     }
+
+    /// <summary>Whether it lets go already as its object hears that it is removed, so that the object's own handlers find it gone.</summary>
+    internal virtual bool LetsGoBeforeRemoval => false;
 
     internal abstract void LetGo(EngineObject removed);
 

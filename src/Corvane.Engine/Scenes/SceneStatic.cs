@@ -9,7 +9,10 @@ namespace Corvane.Engine;
 /// A class chooses which instance is held (the first, the latest, the one that wins a race) by when it sets
 /// <see cref="SceneField{T}.Value"/>; the hold only ends it. A kept object, one that outlives scene loads, is held until it is removed.
 /// </remarks>
-public sealed class SceneStatic<T> : SceneField<T> where T : EngineObject;
+public sealed class SceneStatic<T> : SceneField<T> where T : EngineObject
+{
+    internal override bool LetsGoBeforeRemoval => true;
+}
 
 /// <summary>
 /// What statics keep of a scene. One reference is a <see cref="SceneStatic{T}"/>, a list of the scene's objects a

@@ -204,6 +204,16 @@ public sealed class LifecycleTests
         copy.Aim.Value = turret;
         copy.Parts.Add(turret);
         Assert.Equal((null, 1, false), (copy.Aim.Value, copy.Parts.Count, copy.Visited.Add(station)));
+
+        // What is taken out of a tree as the tree is removed, as a sound that a node hands back, has heard of its removal but lives on.
+        var box = Scene.Add(new Node("box").With(new Recorder()).Child(new Node("bell").With(new Recorder())));
+        var bell = box.Find("bell")!.Require<Recorder>();
+        copy.Members.Add(bell);
+        box.Require<Recorder>().WhenRemoved = () => bell.Node.SetParent(copy.Node);
+        box.Destroy();
+        GameLoop.Tick(0.01f);
+        Assert.True(bell.Exists());
+        Assert.Equal([bell], copy.Members);
     }
 
     private static Recorder Live(string name) => Scene.Add(new Node(name)).Add<Recorder>();
@@ -262,6 +272,7 @@ public sealed class LifecycleTests
         public readonly SceneField<Node> Aim = new();
         public readonly SceneList<Node> Parts = new();
         public readonly SceneSet<Node> Visited = new();
+        public readonly SceneList<Recorder> Members = new();
     }
 
     private sealed class Holder : Behaviour
