@@ -26,7 +26,7 @@ public abstract class SceneHold
 }
 
 /// <summary>
-/// A field's hold on one of a scene's nodes or components: it reads null once that object is removed. The instance twin of
+/// A field's hold on one of a scene's nodes or components: it reads null once that object is destroyed. The instance twin of
 /// <see cref="SceneStatic{T}"/>, for a live object that names another which may go first, such as the copy that it made.
 /// </summary>
 public class SceneField<T> : SceneHold where T : EngineObject
@@ -55,7 +55,7 @@ public class SceneField<T> : SceneHold where T : EngineObject
     internal override void HoldCopied() => _value?.Hold(this);
 }
 
-/// <summary>A list of a scene's nodes or components, in order, which loses each one as it is removed, whether or not it was ever created.</summary>
+/// <summary>A list of a scene's nodes or components, in order, which loses each one as it is destroyed, whether or not it was ever created.</summary>
 public sealed class SceneList<T> : SceneHold, IReadOnlyList<T> where T : EngineObject
 {
     private readonly List<T> _items = [];
@@ -110,7 +110,7 @@ public sealed class SceneList<T> : SceneHold, IReadOnlyList<T> where T : EngineO
 }
 
 /// <summary>
-/// A set that loses each of a scene's nodes or components in it as that is removed. Other items it keeps as a plain set would, so
+/// A set that loses each of a scene's nodes or components in it as that is destroyed. Other items it keeps as a plain set would, so
 /// that a class generic over its items, such as a pool, may keep any of them in one.
 /// </summary>
 public sealed class SceneSet<T> : SceneHold, IReadOnlyCollection<T> where T : class
