@@ -157,7 +157,8 @@ internal sealed class PreferenceFile
     WriteIndented = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    RespectNullableAnnotations = true)]
+    RespectNullableAnnotations = true,
+    Converters = [typeof(FiniteNumbers.Doubles), typeof(FiniteNumbers.Singles)])]
 [JsonSerializable(typeof(PreferenceFile))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
 internal sealed partial class StorageJson : JsonSerializerContext;

@@ -65,8 +65,11 @@ public static class UnpooledJson
 
     /// <summary>Reads the value from UTF-8, which may begin with a byte order mark, as files written by hand often do.</summary>
     /// <exception cref="JsonException">The text is not such a value.</exception>
-    public static T? Read<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type) =>
-        JsonSerializer.Deserialize(json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json, type);
+    public static T? Read<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type) => JsonSerializer.Deserialize(WithoutMark(json), type);
+
+    /// <summary>The UTF-8 text without the byte order mark that it may begin with.</summary>
+    public static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> utf8) =>
+        utf8.StartsWith(Encoding.UTF8.Preamble) ? utf8[Encoding.UTF8.Preamble.Length..] : utf8;
 
     /// <summary>Reads the stream to its end into memory of its own, and that as JSON.</summary>
     public static T? Read<T>(Stream stream, JsonTypeInfo<T> type)

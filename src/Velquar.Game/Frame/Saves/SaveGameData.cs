@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Corvane.Weapons;
 
 namespace Corvane.Utilities;
@@ -15,7 +16,9 @@ public static class SaveGameData
     private const string MusicVolumeKey = "musicVol";
 
     private static readonly EncryptedRecord<WeaponData[]> Weapons = new(WeaponsKey, "weapon settings", json =>
-        [.. ByName(RecordJson.Read<WeaponDataContainer>(json).weapons).Select(saved => saved.ToWeaponData())]);
+        RecordJson.Read<WeaponDataContainer>(json).weapons is { } weapons && Array.TrueForAll(weapons, weapon => weapon?.name is not null)
+            ? [.. ByName(weapons).Select(saved => saved.ToWeaponData())]
+            : throw new JsonException("It holds a weapon without a name."));
 
     /// <summary>The pass phrase of the encrypted records; null while the data folder's <c>device-id</c> cannot be read.</summary>
     public static string? GetKey() =>
@@ -69,15 +72,19 @@ public static class SaveGameData
         }
     }
 
-    /// <summary>A slot file that cannot be read or holds no planet is set aside: the slot shows as empty, and nothing is lost.</summary>
-    public static bool LoadCustomPlanet(out PlanetCreatorSaveData saveData, int saveSlot)
+    /// <summary>
+    /// A slot file that cannot be read, holds no planet or holds one that <paramref name="usable"/> refuses is set aside: the slot
+    /// shows as empty, and nothing is lost when a planet is saved to it.
+    /// </summary>
+    public static bool LoadCustomPlanet(out PlanetCreatorSaveData saveData, int saveSlot, Predicate<PlanetCreatorSaveData>? usable = null)
     {
         var read = DoesSaveCustomPlanetExists(saveSlot) ? DataFolder.Read<PlanetCreatorSaveData?>(
             CustomPlanetFile(saveSlot),
             file =>
             {
                 using var reader = new BinaryReader(file, Encoding.UTF8, leaveOpen: true);
-                return RecordJson.Read<PlanetCreatorSaveData>(reader.ReadString());
+                var planet = RecordJson.Read<PlanetCreatorSaveData>(reader.ReadString());
+                return usable?.Invoke(planet) != false ? planet : throw new JsonException("It holds a planet that does not fit the editor's.");
             },
             "failed to LoadCustomPlanet, reason: ") : null;
         saveData = read ?? default;
@@ -96,8 +103,16 @@ public static class SaveGameData
     private static EncryptedRecord<SystemSaveGameData> SystemRecord(int slot) => new(
         SystemKey(slot),
         $"System Vorn game in slot {slot}",
-        RecordJson.Read<SystemSaveGameData>,
+        ReadSystem,
         back => Preferences.SetString(TimeStampKey(slot), back.timeStamp));
+
+    /// <summary>A system that the game can build again; any other is one that cannot be read, and is kept until it can.</summary>
+    private static SystemSaveGameData ReadSystem(string json) => RecordJson.Read<SystemSaveGameData>(json) is
+    {
+        timeStamp: not null, planetBodies: { } bodies,
+    } system && Array.TrueForAll(bodies, body => body is { IsSound: true })
+        ? system
+        : throw new JsonException("It holds a body that cannot be built, or no bodies at all.");
 
     /// <summary>
     /// A record kept encrypted under one preference key, with this device's key. One that cannot be read with it (written with another
