@@ -121,24 +121,36 @@ public static class SaveGameData
     /// </summary>
     private sealed class EncryptedRecord<T>(string key, string name, Func<string, T> parse, Action<T>? broughtBack = null) where T : class
     {
+        /// <summary>
+        /// By key, the text that this run of the game last wrote or read there, with the pass phrase that reads it. While a key holds
+        /// that text, a save need not decrypt it to know that it can be read: for a large system that takes as long as the save.
+        /// </summary>
+        private static readonly Dictionary<string, (string Pass, string Text)> Readable = [];
+
         /// <summary>False if it did not reach the disk, or if there is no key to encrypt it with.</summary>
         public bool Save<TRecord>(TRecord record, Action? alongside = null)
         {
             // Any other key than the one in device-id would make the record unreadable once that can be read again.
             if (GetKey() is not { } pass) return false;
 
-            if (Stored() is { } old && Read(old, pass, out _) is null)
+            if (Stored() is { } old && !IsReadable(old, pass) && Read(old, pass, out _) is null)
                 Log.Warning($"'{key}' cannot be read, so it is kept as '{Preferences.SetAside(key)}' before anything takes its place");
 
             alongside?.Invoke();
-            Preferences.SetString(key, StringCipher.Encrypt(RecordJson.Write(record), pass));
+            var text = StringCipher.Encrypt(RecordJson.Write(record), pass);
+            Preferences.SetString(key, text);
+            Readable[key] = (pass, text);
             return Preferences.Save();
         }
 
         public T? Load()
         {
             if (Stored() is not { } text || GetKey() is not { } pass) return null;
-            if (Read(text, pass, out var failure) is { } read) return read;
+            if (Read(text, pass, out var failure) is { } read)
+            {
+                Readable[key] = (pass, text);
+                return read;
+            }
 
             // Written on another device or with another device-id, or damaged outside the game.
             Log.Warning($"Error loading {name}: reason {failure!.Message}");
@@ -149,12 +161,23 @@ public static class SaveGameData
 
                 var aside = Preferences.SetAside(key);
                 Preferences.Rename(kept, key);
+                Readable[key] = (pass, Preferences.GetString(key));
                 broughtBack?.Invoke(record);
                 Log.Info($"'{kept}' can be read again and is '{key}' once more; the one that cannot is kept as '{aside}'");
                 return record;
             }
 
             return null;
+        }
+
+        /// <summary>Whether the text is the one last known to be read with the pass phrase. One that is not is forgotten.</summary>
+        private bool IsReadable(string text, string pass)
+        {
+            if (Readable.GetValueOrDefault(key) is { Text: { } known } memory && memory.Pass == pass && (ReferenceEquals(known, text) || known == text))
+                return true;
+
+            Readable.Remove(key);
+            return false;
         }
 
         /// <summary>The encrypted text, or null if there is none; white space is none too.</summary>
