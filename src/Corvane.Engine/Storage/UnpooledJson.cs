@@ -72,11 +72,14 @@ public static class UnpooledJson
         utf8.StartsWith(Encoding.UTF8.Preamble) ? utf8[Encoding.UTF8.Preamble.Length..] : utf8;
 
     /// <summary>Reads the stream to its end into memory of its own, and that as JSON.</summary>
-    public static T? Read<T>(Stream stream, JsonTypeInfo<T> type)
+    public static T? Read<T>(Stream stream, JsonTypeInfo<T> type) => Read(ReadToEnd(stream).Span, type);
+
+    /// <summary>The rest of the stream, in memory of its own.</summary>
+    public static ReadOnlyMemory<byte> ReadToEnd(Stream stream)
     {
         using var memory = stream.CanSeek ? new MemoryStream(checked((int)(stream.Length - stream.Position))) : new MemoryStream();
         var chunk = new byte[64 * 1024];
         for (int got; (got = stream.Read(chunk)) > 0;) memory.Write(chunk, 0, got);
-        return Read(memory.GetBuffer().AsSpan(0, (int)memory.Length), type);
+        return memory.GetBuffer().AsMemory(0, (int)memory.Length);
     }
 }

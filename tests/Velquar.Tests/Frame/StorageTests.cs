@@ -668,8 +668,9 @@ public sealed class StorageTests : IDisposable
         var setAside = Path.Exists(Path.Combine(folder, damaged + ".unreadable-1"));
         Assert.True(aboutIt.Count == (setAside ? 1 : 0) || (damaged == DeviceFile && aboutIt.Count == 1), string.Join("\n", warnings));
 
-        // A file read as if it held nothing would be written over by the next save, so it must be set aside.
-        var readNothing = false;
+        // A file read as if it held nothing would be written over by the next save, so it must be set aside. Where one value is
+        // damaged, only that one is lost: one of those read here at most.
+        var (readNothing, unread) = (false, 0);
         Stored(Color.Red, weapons?[0].WeaponColour, Preferences.FileName, DeviceFile);
         Stored<float?>(0.25f, Preferences.Has("musicVol") ? SaveGameData.GetMusicVolume() : null, Preferences.FileName);
         Stored(Name, system?.planetBodies[0].customPlanetName, Preferences.FileName, DeviceFile);
@@ -683,6 +684,8 @@ public sealed class StorageTests : IDisposable
         // A null among texts by key is no text.
         var heldNothing = damage is Damage.Nulls or Damage.NullTexts && damaged is Preferences.FileName or Settings.FileName;
         if (readNothing && damage != Damage.Missing && damaged != DeviceFile && !heldNothing) Assert.True(setAside, $"{damaged} was read as nothing");
+        if (damage is Damage.TextForNumber or Damage.HugeNumber or Damage.DeepNesting or Damage.BrokenText or Damage.HalfACharacter)
+            Assert.True(unread <= 1, $"{unread} values of {damaged} were lost with one");
 
         void Stored<T>(T expected, T? actual, params string[] files)
         {
@@ -690,7 +693,7 @@ public sealed class StorageTests : IDisposable
             var harmless = damage == Damage.ByteOrderMark && damaged != CustomPlanetFile;
             if (files.Contains(damaged) && actual is null && !harmless)
             {
-                readNothing = true;
+                (readNothing, unread) = (true, unread + 1);
                 return;
             }
 
