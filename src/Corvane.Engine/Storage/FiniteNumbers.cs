@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -12,46 +13,47 @@ namespace Corvane.Engine;
 /// </summary>
 public static class FiniteNumbers
 {
-    public sealed class Doubles : JsonConverter<double>
+    public sealed class Doubles : Converter<double>
     {
-        public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            ReadNumber(ref reader, options, static (ref Utf8JsonReader number, out double value) => number.TryGetDouble(out value), double.IsFinite);
+        protected override bool TryRead(ref Utf8JsonReader reader, out double value) => reader.TryGetDouble(out value);
 
-        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options)
-        {
-            if (!double.IsFinite(value) && AllowsNames(options)) writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
-            else writer.WriteNumberValue(value);
-        }
+        protected override void WriteNumber(Utf8JsonWriter writer, double value) => writer.WriteNumberValue(value);
     }
 
-    public sealed class Singles : JsonConverter<float>
+    public sealed class Singles : Converter<float>
     {
-        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            ReadNumber(ref reader, options, static (ref Utf8JsonReader number, out float value) => number.TryGetSingle(out value), float.IsFinite);
+        protected override bool TryRead(ref Utf8JsonReader reader, out float value) => reader.TryGetSingle(out value);
 
-        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
-        {
-            if (!float.IsFinite(value) && AllowsNames(options)) writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
-            else writer.WriteNumberValue(value);
-        }
+        protected override void WriteNumber(Utf8JsonWriter writer, float value) => writer.WriteNumberValue(value);
     }
 
-    private delegate bool Parse<T>(ref Utf8JsonReader reader, out T value);
-
-    private static T ReadNumber<T>(ref Utf8JsonReader reader, JsonSerializerOptions options, Parse<T> parse, Func<T, bool> isFinite)
-        where T : IParsable<T>
+    public abstract class Converter<T> : JsonConverter<T> where T : IFloatingPointIeee754<T>
     {
-        if (reader.TokenType == JsonTokenType.String && AllowsNames(options)
-            && reader.GetString() is "NaN" or "Infinity" or "-Infinity" && T.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var named))
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
-            return named;
+            if (reader.TokenType == JsonTokenType.String && AllowsNames(options)
+                && reader.GetString() is "NaN" or "Infinity" or "-Infinity" && T.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var named))
+            {
+                return named;
+            }
+
+            if (reader.TokenType == JsonTokenType.Number && TryRead(ref reader, out var value) && T.IsFinite(value)) return value;
+
+            throw new JsonException($"The value is not a number that a {typeof(T).Name} can hold.");
         }
 
-        if (reader.TokenType == JsonTokenType.Number && parse(ref reader, out var value) && isFinite(value)) return value;
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            if (!T.IsFinite(value) && AllowsNames(options)) writer.WriteStringValue(value.ToString(null, CultureInfo.InvariantCulture));
+            else WriteNumber(writer, value);
+        }
 
-        throw new JsonException($"The value is not a number that a {typeof(T).Name} can hold.");
+        /// <summary>Parses the number exactly as the runtime does for the type, which a detour through another would not.</summary>
+        protected abstract bool TryRead(ref Utf8JsonReader reader, out T value);
+
+        protected abstract void WriteNumber(Utf8JsonWriter writer, T value);
+
+        private static bool AllowsNames(JsonSerializerOptions options) =>
+            options.NumberHandling.HasFlag(JsonNumberHandling.AllowNamedFloatingPointLiterals);
     }
-
-    private static bool AllowsNames(JsonSerializerOptions options) =>
-        options.NumberHandling.HasFlag(JsonNumberHandling.AllowNamedFloatingPointLiterals);
 }

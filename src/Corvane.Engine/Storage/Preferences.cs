@@ -111,7 +111,7 @@ public static class Preferences
         Forget();
 
         // The file is gone, so what could be read of it is written anew at once.
-        if (!isPartial) return;
+        if (!isPartial || _values.Count == 0) return;
 
         Touched.UnionWith(_values.Keys);
         _changed = true;
@@ -229,7 +229,6 @@ internal sealed class PreferenceFile
 
     private static void ReadGroup<T>(ref Utf8JsonReader reader, string group, Dictionary<string, T> values, ValueReader<T> read, List<string> unread)
     {
-        if (reader.TokenType == JsonTokenType.Null) return;
         if (reader.TokenType != JsonTokenType.StartObject)
         {
             unread.Add($"'{group}' is no object");

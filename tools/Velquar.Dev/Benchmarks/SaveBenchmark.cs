@@ -19,11 +19,7 @@ internal static class SaveBenchmark
         SaveGameData.SaveCustomizableWeaponData(weapons);
         var weaponSaves = Bench.Sample(Saves, () => SaveGameData.SaveCustomizableWeaponData(weapons));
 
-        for (var i = 1; i < Bodies; i++)
-        {
-            SystemController.CreatePlanet(SystemPlanets.Named("Earth"),
-                Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (500 + i * 15));
-        }
+        SystemBenchmark.AddEarths(Bodies - 1);
 
         // Every body marked, so that each keeps a colour for each vertex: the largest record that a system of so many makes.
         player.Frames(10);
