@@ -61,7 +61,8 @@ public static class Device
         const string Consequence = "Saved systems and weapon settings are not saved until it can be read.";
         if (DataFolder.ReadStart(IdentifierFile, IdentifierRoom + 1, Consequence) is not { } bytes) return null;
 
-        var text = bytes.Length <= IdentifierRoom ? Encoding.UTF8.GetString(bytes).Trim() : "";
+        // An editor may begin the file with a byte order mark, which is no part of the identifier.
+        var text = bytes.Length <= IdentifierRoom ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF').Trim() : "";
         if (Guid.TryParseExact(text, "N", out _)) return text;
 
         DataFolder.SetAside(IdentifierFile, "it holds no device identifier, so saved systems and weapon settings cannot be decrypted");

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Corvane.Engine;
@@ -85,7 +87,7 @@ public static class Preferences
         _lastSaveTime = Time.UnscaledNow;
         DataFolder.Exclusively(() =>
         {
-            var stored = _known == Stamp() ? null : DataFolder.ReadJson(FileName, StorageJson.Default.PreferenceFile);
+            var stored = _known == Stamp() ? null : ReadFile(out _);
             if (stored is not null)
             {
                 foreach (var key in Touched) stored.CopyFrom(_values, key);
@@ -105,8 +107,33 @@ public static class Preferences
 
     internal static void Load()
     {
-        (_values, _changed) = (DataFolder.ReadJson(FileName, StorageJson.Default.PreferenceFile) ?? new(), false);
+        _values = ReadFile(out var isPartial) ?? new();
         Forget();
+
+        // The file is gone, so what could be read of it is written anew at once.
+        if (!isPartial || _values.Count == 0) return;
+
+        Touched.UnionWith(_values.Keys);
+        _changed = true;
+        Save();
+    }
+
+    /// <summary>
+    /// What the file holds, or null if there is none. Values that cannot be read are left out, and the file is then set aside with
+    /// them, so that the next save writes the others and loses nothing: one damaged value does not cost the player every other.
+    /// </summary>
+    private static PreferenceFile? ReadFile(out bool isPartial)
+    {
+        const int Named = 3;
+        var unread = new List<string>();
+        var file = DataFolder.Read(FileName, stream => PreferenceFile.Read(UnpooledJson.ReadToEnd(stream).Span, unread));
+        isPartial = file is not null && unread.Count > 0;
+        if (!isPartial) return file;
+
+        var more = unread.Count > Named ? $" and {unread.Count - Named} more" : "";
+        var kept = file!.Count > 0 ? $"; the other {file.Count} values are kept" : "";
+        DataFolder.SetAside(FileName, $"{string.Join(", ", unread.Take(Named))}{more}{kept}");
+        return file;
     }
 
     /// <summary>The file and the memory agree.</summary>
@@ -135,11 +162,21 @@ public static class Preferences
 
 internal sealed class PreferenceFile
 {
+    private const string IntsName = "ints";
+    private const string FloatsName = "floats";
+    private const string StringsName = "strings";
+
     public Dictionary<string, int> Ints { get; set; } = [];
 
     public Dictionary<string, float> Floats { get; set; } = [];
 
     public Dictionary<string, string> Strings { get; set; } = [];
+
+    [JsonIgnore]
+    public int Count => Ints.Count + Floats.Count + Strings.Count;
+
+    [JsonIgnore]
+    public IEnumerable<string> Keys => Ints.Keys.Concat(Floats.Keys).Concat(Strings.Keys);
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Strings.Remove(key);
 
@@ -151,13 +188,105 @@ internal sealed class PreferenceFile
         if (other.Floats.TryGetValue(key, out var number)) Floats[key] = number;
         if (other.Strings.TryGetValue(key, out var text)) Strings[key] = text;
     }
+
+    /// <summary>
+    /// Reads every value that can be read, as the serialiser would, and says in <paramref name="unread"/> what could not: a value of
+    /// another kind, a number too large for its kind, a text that is no text, or whatever follows the place where the file is damaged.
+    /// </summary>
+    public static PreferenceFile Read(ReadOnlySpan<byte> json, List<string> unread)
+    {
+        var file = new PreferenceFile();
+        // A value nested deeper than any the game writes is skipped as any other that cannot be read, without recursion.
+        var reader = new Utf8JsonReader(UnpooledJson.WithoutMark(json), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("It holds no object.");
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var group = reader.GetString()!;
+                reader.Read();
+                switch (group)
+                {
+                    case IntsName: ReadGroup(ref reader, group, file.Ints, ReadWhole, unread); break;
+                    case FloatsName: ReadGroup(ref reader, group, file.Floats, ReadFloat, unread); break;
+                    case StringsName: ReadGroup(ref reader, group, file.Strings, ReadText, unread); break;
+                    default: reader.Skip(); break;
+                }
+            }
+
+            if (reader.TokenType != JsonTokenType.EndObject || reader.Read()) throw new JsonException("It does not end where its object does.");
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            unread.Add($"it is damaged after {file.Count} values ({exception.Message})");
+        }
+
+        return file;
+    }
+
+    private delegate bool ValueReader<T>(ref Utf8JsonReader reader, out T value);
+
+    private static void ReadGroup<T>(ref Utf8JsonReader reader, string group, Dictionary<string, T> values, ValueReader<T> read, List<string> unread)
+    {
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            unread.Add($"'{group}' is no object");
+            reader.Skip();
+            return;
+        }
+
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = reader.GetString()!;
+            reader.Read();
+            bool isRead;
+            try
+            {
+                isRead = read(ref reader, out var value);
+                if (isRead) values[key] = value;
+            }
+            catch (InvalidOperationException)
+            {
+                isRead = false;
+            }
+
+            if (isRead) continue;
+
+            unread.Add($"'{key}' in '{group}' cannot be read");
+            reader.Skip();
+        }
+    }
+
+    private static bool ReadWhole(ref Utf8JsonReader reader, out int value)
+    {
+        value = 0;
+        return reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out value);
+    }
+
+    private static bool ReadFloat(ref Utf8JsonReader reader, out float value)
+    {
+        value = 0;
+        if (reader.TokenType == JsonTokenType.Number) return reader.TryGetSingle(out value) && float.IsFinite(value);
+        if (reader.TokenType != JsonTokenType.String) return false;
+
+        // The names that the writer gives the numbers that are not finite.
+        return reader.GetString() is "NaN" or "Infinity" or "-Infinity" && float.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out value);
+    }
+
+    private static bool ReadText(ref Utf8JsonReader reader, out string value)
+    {
+        value = reader.TokenType == JsonTokenType.String ? reader.GetString()! : null!;
+        return reader.TokenType is JsonTokenType.String or JsonTokenType.Null;
+    }
 }
 
 [JsonSourceGenerationOptions(
     WriteIndented = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    RespectNullableAnnotations = true)]
+    RespectNullableAnnotations = true,
+    Converters = [typeof(FiniteNumbers.Doubles), typeof(FiniteNumbers.Singles)])]
 [JsonSerializable(typeof(PreferenceFile))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
 internal sealed partial class StorageJson : JsonSerializerContext;

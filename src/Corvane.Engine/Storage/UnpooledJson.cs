@@ -65,15 +65,21 @@ public static class UnpooledJson
 
     /// <summary>Reads the value from UTF-8, which may begin with a byte order mark, as files written by hand often do.</summary>
     /// <exception cref="JsonException">The text is not such a value.</exception>
-    public static T? Read<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type) =>
-        JsonSerializer.Deserialize(json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json, type);
+    public static T? Read<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type) => JsonSerializer.Deserialize(WithoutMark(json), type);
+
+    /// <summary>The UTF-8 text without the byte order mark that it may begin with.</summary>
+    public static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> utf8) =>
+        utf8.StartsWith(Encoding.UTF8.Preamble) ? utf8[Encoding.UTF8.Preamble.Length..] : utf8;
 
     /// <summary>Reads the stream to its end into memory of its own, and that as JSON.</summary>
-    public static T? Read<T>(Stream stream, JsonTypeInfo<T> type)
+    public static T? Read<T>(Stream stream, JsonTypeInfo<T> type) => Read(ReadToEnd(stream).Span, type);
+
+    /// <summary>The rest of the stream, in memory of its own.</summary>
+    public static ReadOnlyMemory<byte> ReadToEnd(Stream stream)
     {
         using var memory = stream.CanSeek ? new MemoryStream(checked((int)(stream.Length - stream.Position))) : new MemoryStream();
         var chunk = new byte[64 * 1024];
         for (int got; (got = stream.Read(chunk)) > 0;) memory.Write(chunk, 0, got);
-        return Read(memory.GetBuffer().AsSpan(0, (int)memory.Length), type);
+        return memory.GetBuffer().AsMemory(0, (int)memory.Length);
     }
 }

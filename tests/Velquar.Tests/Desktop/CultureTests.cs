@@ -22,7 +22,10 @@ public sealed class CultureTests
         Assert.Equal(("0.45%", "I"), (UIPlanet.MassText(0.45f), "i".ToUpper()));
         SaveGameData.SaveCustomizableWeaponData(
             [new WeaponData { Name = "Ice", WeaponIntensity = 1.5f }, new WeaponData { Name = "Ball" }]);
-        var body = new PlanetBodySaveData { mass = 1234.5f, position = new Vector3(0.25f, -2, 3) };
+        var body = new PlanetBodySaveData
+        {
+            mass = 1234.5f, position = new Vector3(0.25f, -2, 3), localTransformScale = Vector3.One, targetScale = Vector3.One, rotation = Quaternion.Identity,
+        };
         Assert.True(SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "t", planetBodies = [body] }));
 
         // What this culture wrote, a run on an English system reads.

@@ -68,6 +68,21 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(warnings, _warnings.Count(line => Regex.IsMatch(line, @"^Error loading System Vorn game in slot 2: reason \S")));
     }
 
+    /// <summary>A save skips decrypting the record that this run wrote or read, but not one that has changed since, as by another copy.</summary>
+    [Fact]
+    public void A_record_that_changed_since_this_run_read_it_is_kept_before_a_save_takes_its_place()
+    {
+        Assert.True(SaveGameData.SaveSystemGame(3, new SystemSaveGameData { timeStamp = "mine" }));
+        Assert.Equal("mine", SaveGameData.LoadSystemGame(3)!.timeStamp);
+        var theirs = StringCipher.Encrypt("""{"timeStamp":"theirs","planetBodies":[]}""", "another device");
+        Preferences.SetString("SystemSaveGameData3", theirs);
+
+        Assert.True(SaveGameData.SaveSystemGame(3, new SystemSaveGameData { timeStamp = "mine again" }));
+
+        Assert.Equal(theirs, Preferences.GetString("SystemSaveGameData3.unreadable-1"));
+        Assert.Equal("mine again", SaveGameData.LoadSystemGame(3)!.timeStamp);
+    }
+
     [Fact]
     public void A_custom_planet_is_one_length_prefixed_JSON_text()
     {

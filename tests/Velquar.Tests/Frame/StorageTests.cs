@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Corvane.Cloud;
 using Corvane.Desktop;
 using Corvane.Weapons;
@@ -14,6 +15,11 @@ public sealed class StorageTests : IDisposable
 {
     private const string CustomPlanetFile = "CustomPlanetSaveGameData1";
     private const string DeviceFile = "device-id";
+    private const string WeaponsKey = "CustomizableWeapon";
+
+    /// <summary>A text that the game keeps in every file that holds texts, with letters of two bytes, of three and of four.</summary>
+    private const string Name = "Größe 行星 🪐";
+    private const string SystemKey = "SystemSaveGameData1";
     private const int Rounds = 120;
     private const string KillsVariable = "VELQUAR_KILLS";
     private static readonly EnvironmentProperties Keys = new("api", "hmac");
@@ -23,11 +29,37 @@ public sealed class StorageTests : IDisposable
 
     public StorageTests() => Log.Written += (level, line) => _log.Enqueue((level, line));
 
+    /// <summary>The ways in which a file of the data folder may fail to be read.</summary>
     public enum Damage
     {
-        Truncated,
+        Missing,
         Emptied,
+
+        /// <summary>Cut short in the middle of its record, as by a disk that filled up under another program.</summary>
+        Truncated,
         Garbage,
+        FolderInItsPlace,
+        NoPermission,
+        ArrayForObject,
+        TextForNumber,
+        Nulls,
+        HugeNumber,
+        DeepNesting,
+
+        /// <summary>Its values, and a hundred megabytes of white space after them.</summary>
+        VeryLarge,
+
+        /// <summary>A text value of bytes that are not UTF-8.</summary>
+        BrokenText,
+
+        /// <summary>A text value that escapes half of a character.</summary>
+        HalfACharacter,
+
+        /// <summary>Every text value null.</summary>
+        NullTexts,
+
+        /// <summary>What an editor may put at the start of a text file, which changes none of its values.</summary>
+        ByteOrderMark,
     }
 
     public enum Refusal
@@ -50,7 +82,16 @@ public sealed class StorageTests : IDisposable
         var rows = new TheoryData<string, Damage>();
         foreach (var file in files)
             foreach (var damage in Enum.GetValues<Damage>())
-                rows.Add(file, damage);
+            {
+                // The device's identifier is no JSON, and the settings hold only texts.
+                var applies = file switch
+                {
+                    DeviceFile => damage <= Damage.NoPermission || damage is Damage.VeryLarge or Damage.ByteOrderMark,
+                    Settings.FileName => damage is not (Damage.TextForNumber or Damage.HugeNumber),
+                    _ => true,
+                };
+                if (applies) rows.Add(file, damage);
+            }
         return rows;
     }
 
@@ -88,16 +129,28 @@ public sealed class StorageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(StoredFiles))]
-    public void A_damaged_file_is_set_aside_with_one_warning_and_nothing_else_is_lost(string file, Damage damage)
+    public void A_file_that_cannot_be_read_is_set_aside_with_one_warning_and_nothing_else_is_lost(string file, Damage damage)
     {
         FillEveryFile(_folder.Path);
         var before = Snapshot();
-        var damaged = Damaged(before[file], damage);
-        File.WriteAllBytes(Path.Combine(_folder.Path, file), damaged);
+        var path = Path.Combine(_folder.Path, file);
+        var damaged = Damaged(file, before[file], damage);
+        if (damage == Damage.FolderInItsPlace)
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        }
+        else if (damaged is null) File.Delete(path);
+        else File.WriteAllBytes(path, damaged);
 
-        FreshProcess.Call(StartAndReadEverything, $"{_folder.Path}|{file}");
+        Console.WriteLine(FreshProcess.Call(StartAndReadEverything, $"{_folder.Path}|{file}|{damage}"));
 
-        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder.Path, file + ".unreadable-1")));
+        var aside = path + ".unreadable-1";
+        if (damage == Damage.FolderInItsPlace) Assert.True(Directory.Exists(Path.Combine(Directory.Exists(aside) ? aside : path, "inside")));
+        else if (damage == Damage.NoPermission) Assert.Equal(before[file], File.ReadAllBytes(File.Exists(aside) ? aside : path));
+        else if (File.Exists(aside)) Assert.Equal(damaged, File.ReadAllBytes(aside));
+        else if (damaged is not null && file is not (Preferences.FileName or NotificationSchedule.FileName)) Assert.Equal(damaged, File.ReadAllBytes(path));
+
         // The game clears the reminders whenever it runs.
         foreach (var (other, bytes) in before.Where(entry => entry.Key != file && entry.Key != NotificationSchedule.FileName))
         {
@@ -105,6 +158,47 @@ public sealed class StorageTests : IDisposable
             if (other == Preferences.FileName) Assert.Superset(StoredValues(bytes), StoredValues(now));
             else Assert.True(bytes.SequenceEqual(now), $"{other} has changed");
         }
+    }
+
+    /// <summary>The encrypted records in the preferences, each damaged as a file is, and one written with another device's key.</summary>
+    public static TheoryData<string, Damage> StoredRecords()
+    {
+        Damage[] beside = [Damage.Missing, Damage.FolderInItsPlace, Damage.NoPermission, Damage.VeryLarge, Damage.ByteOrderMark];
+        var rows = new TheoryData<string, Damage>();
+        foreach (var key in new[] { WeaponsKey, SystemKey })
+            foreach (var damage in Enum.GetValues<Damage>().Except(beside))
+                rows.Add(key, damage);
+        return rows;
+    }
+
+    /// <remarks>
+    /// <see cref="Damage.Missing"/> stands for a record that another <c>device-id</c> wrote. A record that is read must be one that the
+    /// game can use; one that is not must be kept when a new one is saved.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(StoredRecords))]
+    public void A_record_that_cannot_be_used_is_said_once_and_kept_when_another_is_saved(string key, Damage damage)
+    {
+        FillEveryFile(_folder.Path);
+        var pass = SaveGameData.GetKey()!;
+        var stored = Preferences.GetString(key);
+        var plain = Encoding.UTF8.GetBytes(StringCipher.Decrypt(stored, pass));
+        var spoilt = damage switch
+        {
+            Damage.Missing => StringCipher.Encrypt(Encoding.UTF8.GetString(plain), "another device"),
+            Damage.Truncated => stored[..(stored.Length / 2)],
+            Damage.Garbage => Convert.ToBase64String(Damaged(Preferences.FileName, plain, damage)!),
+            _ => StringCipher.Encrypt(Encoding.UTF8.GetString(Damaged(Preferences.FileName, plain, damage)!), pass),
+        };
+        Preferences.SetString(key, spoilt);
+        Assert.True(Preferences.Save());
+
+        Console.WriteLine(FreshProcess.Call(StartLoadAndSaveTheRecords, $"{_folder.Path}|{key}"));
+
+        DataFolder.Open(_folder.Path);
+        var kept = Preferences.KeptAside(key);
+        if (kept.Length > 0) Assert.Equal(spoilt, Preferences.GetString(Assert.Single(kept)));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.unreadable-*"));
     }
 
     [Theory]
@@ -449,6 +543,9 @@ public sealed class StorageTests : IDisposable
                     id = id,
                     bodyName = $"Body {id}",
                     mass = 1,
+                    localTransformScale = Vector3.One,
+                    targetScale = Vector3.One,
+                    rotation = Quaternion.Identity,
                     colours = [.. Enumerable.Range(0, 4000).Select(_ => new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), 1))],
                 }),
             ],
@@ -482,16 +579,29 @@ public sealed class StorageTests : IDisposable
         DataFolder.Open(folder);
         Preferences.SetFloat("musicVol", 0.25f);
         Preferences.SetInt("Unlock-Laser", 1);
+        Preferences.SetString("name", Name);
         SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Laser", WeaponColour = Color.Red }]);
-        SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "2026-06-15 12:00:00" });
-        Assert.True(SaveGameData.SaveCustomPlanet(new PlanetCreatorSaveData { SaveVersion = 1, population = 1234 }, 1));
+        SaveGameData.SaveSystemGame(1, new SystemSaveGameData
+        {
+            timeStamp = "2026-06-15 12:00:00",
+            planetBodies =
+            [
+                new PlanetBodySaveData
+                {
+                    id = 1, bodyName = "Earth", customPlanetName = Name, scale = 0.5f, mass = 2.5f, localTransformScale = Vector3.One,
+                    targetScale = Vector3.One, rotation = Quaternion.Identity,
+                },
+            ],
+        });
+        var planet = new PlanetCreatorSaveData { SaveVersion = 1, population = 1234, vertColours = [.. Enumerable.Repeat(new Vector2(1.5f, 0.05f), 3)] };
+        Assert.True(SaveGameData.SaveCustomPlanet(planet, 1));
 
         var service = new LocalGameService(() => { });
         service.SignIn(_ => { });
         service.ReportProgress("explorer", 50, _ => { });
         var reminders = new NotificationSchedule();
         reminders.RegisterChannel(new NotificationChannel("news", "News", ""));
-        reminders.Send(new Notification(1, "news", "Come back", "", "", "", new DateTime(2027, 1, 1)));
+        reminders.Send(new Notification(1, "news", Name, "", "", "", new DateTime(2027, 1, 1)));
         var contents = new ServerContentStore(new TessarkLogger());
         contents.SwitchTo("u");
         contents.ProcessServerResponse(
@@ -501,15 +611,43 @@ public sealed class StorageTests : IDisposable
         events.Save();
     }
 
-    /// <summary>Starts the game on a folder with one damaged file, and reads each file through the part of the game that owns it.</summary>
-    private static void StartAndReadEverything(string argument)
+    /// <summary>Loads both records, as the game does when it needs them, and saves new ones over them.</summary>
+    private static void StartLoadAndSaveTheRecords(string argument)
     {
-        var (folder, damaged) = (argument.Split('|')[0], argument.Split('|')[1]);
+        var (folder, key) = (argument.Split('|')[0], argument.Split('|')[1]);
         var warnings = new ConcurrentQueue<string>();
         Log.Written += (level, line) =>
         {
             if (level == LogLevel.Warning) warnings.Enqueue(line);
         };
+
+        using var player = Player.Start(new() { Data = folder });
+        var weapons = SaveGameData.LoadCustomizableWeaponData();
+        var system = SaveGameData.LoadSystemGame(1);
+        var usable = key == WeaponsKey
+            ? weapons is { } read && Array.TrueForAll(read, weapon => weapon?.Name is not null)
+            : system is { planetBodies: { } bodies } && Array.TrueForAll(bodies, body => body is { IsSound: true });
+        Console.WriteLine($"{key}: read {(key == WeaponsKey ? weapons is not null : system is not null)} usable {usable}; {string.Join(" / ", warnings)}");
+
+        SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Laser", WeaponColour = Color.Blue }]);
+        Assert.True(SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "later" }));
+        Console.WriteLine($"after saving: {string.Join(" / ", warnings)}");
+        Assert.Equal(usable, Preferences.KeptAside(key).Length == 0);
+    }
+
+    /// <summary>
+    /// Starts the game on a folder with one damaged file, and reads each file through the part of the game that owns it: that part
+    /// reads what was stored or nothing, says so at most once, and once if the file is set aside. Every other part reads what was stored.
+    /// </summary>
+    private static void StartAndReadEverything(string argument)
+    {
+        var (folder, damaged, damage) = (argument.Split('|')[0], argument.Split('|')[1], Enum.Parse<Damage>(argument.Split('|')[2]));
+        var warnings = new ConcurrentQueue<string>();
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning) warnings.Enqueue(line);
+        };
+        if (damage == Damage.NoPermission) DataFolder.OpenFile = Denying(Path.Combine(folder, damaged));
 
         // The game clears the reminders as it starts, so they are read first.
         DataFolder.Open(folder);
@@ -523,36 +661,110 @@ public sealed class StorageTests : IDisposable
         var events = new EventQueue(new TessarkLogger());
         events.Load(Keys);
         player.Wait(seconds: 1);
+        Preferences.SetInt("Round", 2);
+        Assert.True(Preferences.Save());
 
         var aboutIt = warnings.Where(line => line.Contains($"'{damaged}'", StringComparison.Ordinal)).ToList();
-        Assert.True(aboutIt.Count == 1, string.Join("\n", warnings));
-        if (damaged == DeviceFile)
-        {
-            // The device's identifier is the key of the encrypted records: they are kept, but cannot be read on this device any more.
-            Assert.Equal(3, warnings.Count);
-            Assert.Matches("^[0-9a-f]{32}$", Device.Identifier);
-            return;
-        }
+        var setAside = Path.Exists(Path.Combine(folder, damaged + ".unreadable-1"));
+        Assert.True(aboutIt.Count == (setAside ? 1 : 0) || (damaged == DeviceFile && aboutIt.Count == 1), string.Join("\n", warnings));
 
-        Assert.Single(warnings);
-        Assert.Equal(damaged == Preferences.FileName ? null : Color.Red, weapons?[0].WeaponColour);
-        Assert.Equal(damaged == Preferences.FileName ? null : "2026-06-15 12:00:00", system?.timeStamp);
-        Assert.Equal(damaged == CustomPlanetFile ? (false, 0) : (true, 1234), (hasPlanet, planet.population));
-        Assert.Equal(damaged == LocalGameService.FileName ? null : 50.0, progress?["explorer"]);
-        Assert.Equal(damaged == NotificationSchedule.FileName ? 0 : 1, reminders.Count);
-        Assert.Equal(damaged == Settings.FileName ? "" : "https://store.example/", Settings.Get("storeUrl"));
-        Assert.Equal(damaged == EventQueue.FileName ? 0 : 1, events.TakePackage().Length);
+        // A file read as if it held nothing would be written over by the next save, so it must be set aside. Where one value is
+        // damaged, only that one is lost: one of those read here at most.
+        var (readNothing, unread) = (false, 0);
+        Stored(Color.Red, weapons?[0].WeaponColour, Preferences.FileName, DeviceFile);
+        Stored<float?>(0.25f, Preferences.Has("musicVol") ? SaveGameData.GetMusicVolume() : null, Preferences.FileName);
+        Stored(Name, system?.planetBodies[0].customPlanetName, Preferences.FileName, DeviceFile);
+        Stored(Name, Preferences.GetString("name") is { Length: > 0 } text ? text : null, Preferences.FileName);
+        Stored(1234, hasPlanet && planet.Fits(3) ? planet.population : (int?)null, CustomPlanetFile);
+        Stored(50.0, progress?.GetValueOrDefault("explorer"), LocalGameService.FileName);
+        Stored(Name, reminders.Count > 0 ? reminders[0].Title : null, NotificationSchedule.FileName);
+        Stored("https://store.example/", Settings.Get("storeUrl") is { Length: > 0 } address ? address : null, Settings.FileName);
+        Stored(1, events.TakePackage().Length is > 0 and var count ? count : (int?)null, EventQueue.FileName);
+
+        // A null among texts by key is no text.
+        var heldNothing = damage is Damage.Nulls or Damage.NullTexts && damaged is Preferences.FileName or Settings.FileName;
+        if (readNothing && damage != Damage.Missing && damaged != DeviceFile && !heldNothing) Assert.True(setAside, $"{damaged} was read as nothing");
+        if (damage is Damage.TextForNumber or Damage.HugeNumber or Damage.DeepNesting or Damage.BrokenText or Damage.HalfACharacter)
+            Assert.True(unread <= 1, $"{unread} values of {damaged} were lost with one");
+
+        void Stored<T>(T expected, T? actual, params string[] files)
+        {
+            // Not even a slot holds a byte order mark at its start.
+            var harmless = damage == Damage.ByteOrderMark && damaged != CustomPlanetFile;
+            if (files.Contains(damaged) && actual is null && !harmless)
+            {
+                (readNothing, unread) = (true, unread + 1);
+                return;
+            }
+
+            Assert.True(Equals(expected, actual), $"{files[0]} gave {actual}, not {expected}, after {damaged} was {damage}");
+        }
     }
 
     private Dictionary<string, byte[]> Snapshot() =>
         Directory.GetFiles(_folder.Path).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
-    private static byte[] Damaged(byte[] bytes, Damage damage) => damage switch
+    /// <summary>What a file holds after the damage; null if there is no file. A slot's JSON is damaged within its length-prefixed text.</summary>
+    private static byte[]? Damaged(string file, byte[] bytes, Damage damage)
     {
-        Damage.Truncated => bytes[..(bytes.Length / 2)],
-        Damage.Emptied => [],
-        _ => [.. Enumerable.Range(0, Math.Max(bytes.Length, 16)).Select(i => (byte)(i * 7919 % 251))],
+        if (damage is Damage.Missing or Damage.FolderInItsPlace) return null;
+        if (damage == Damage.NoPermission) return bytes;
+        if (damage == Damage.Garbage) return [.. Enumerable.Range(0, Math.Max(bytes.Length, 16)).Select(i => (byte)(i * 7919 % 251))];
+        if (damage == Damage.VeryLarge && file == DeviceFile) return [.. bytes, .. new byte[100 << 20]];
+        if (damage == Damage.ByteOrderMark) return [.. Encoding.UTF8.Preamble, .. bytes];
+
+        var isSlot = file == CustomPlanetFile;
+        if (damage == Damage.Truncated) return bytes[..(bytes.Length / 2)];
+
+        var text = isSlot ? new BinaryReader(new MemoryStream(bytes)).ReadString() : Encoding.UTF8.GetString(bytes);
+        byte[] spoilt = damage switch
+        {
+            Damage.Emptied => [],
+            Damage.ArrayForObject => Encoding.UTF8.GetBytes(text.TrimStart().StartsWith('{') ? $"[{text}]" : $"{{\"a\": {text}}}"),
+            Damage.TextForNumber => Spoil(text, value => value.GetValueKind() is JsonValueKind.Number or JsonValueKind.True, "\"7\""u8),
+            Damage.Nulls => Nulled(text, _ => true),
+            Damage.HugeNumber => Spoil(text, value => value.ToJsonString().Contains('.'), "1e400"u8),
+            Damage.DeepNesting => Spoil(text, _ => true, Encoding.UTF8.GetBytes(new string('[', 100_000) + new string(']', 100_000))),
+            Damage.VeryLarge => [.. bytes, .. Enumerable.Repeat((byte)' ', 100 << 20)],
+            Damage.BrokenText => Spoil(text, value => value.GetValueKind() == JsonValueKind.String, [(byte)'"', 0xC3, 0x28, (byte)'"']),
+            Damage.HalfACharacter => Spoil(text, value => value.GetValueKind() == JsonValueKind.String, "\"\\ud83e\""u8),
+            _ => Nulled(text, value => value.GetValueKind() == JsonValueKind.String),
+        };
+        if (!isSlot || damage == Damage.VeryLarge) return spoilt;
+
+        using var slot = new MemoryStream();
+        using (var writer = new BinaryWriter(slot, Encoding.UTF8, leaveOpen: true)) writer.Write7BitEncodedInt(spoilt.Length);
+        slot.Write(spoilt);
+        return slot.ToArray();
+    }
+
+    /// <summary>The JSON with its first value that <paramref name="isIt"/> picks written as <paramref name="instead"/>.</summary>
+    private static byte[] Spoil(string json, Func<JsonValue, bool> isIt, ReadOnlySpan<byte> instead)
+    {
+        const string Marker = "\u0001spoilt\u0001";
+        var root = JsonNode.Parse(json)!;
+        var first = Leaves(root).FirstOrDefault(isIt) ?? Leaves(root).First();
+        first.ReplaceWith(Marker);
+        var marked = Encoding.UTF8.GetBytes(root.ToJsonString());
+        var at = marked.AsSpan().IndexOf(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(Marker)));
+        return [.. marked[..at], .. instead, .. marked[(at + JsonSerializer.Serialize(Marker).Length)..]];
+    }
+
+    private static IEnumerable<JsonValue> Leaves(JsonNode? node) => node switch
+    {
+        JsonObject members => members.SelectMany(member => Leaves(member.Value)),
+        JsonArray items => items.SelectMany(Leaves),
+        JsonValue value => [value],
+        _ => [],
     };
+
+    /// <summary>The JSON with every value that <paramref name="isIt"/> picks null, in the members and items that held them.</summary>
+    private static byte[] Nulled(string json, Func<JsonValue, bool> isIt)
+    {
+        var root = JsonNode.Parse(json)!;
+        foreach (var leaf in Leaves(root).Where(isIt).ToList()) leaf.ReplaceWith<JsonNode?>(null);
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
 
     /// <summary>Every key of a preference file with its value as it is written.</summary>
     private static HashSet<(string Key, string Value)> StoredValues(byte[] file)

@@ -83,8 +83,13 @@ public sealed class PlanetEditorTests
             [sound with { vertColours = [Vector2.One] }, sound with { temperature = float.NaN }, sound with { saveDateTicks = long.MaxValue }];
         foreach (var (index, record) in unsound.Index()) SaveGameData.SaveCustomPlanet(record, index + 1);
 
+        var files = unsound.Select((_, index) => File.ReadAllBytes(SaveGameData.GetCustomPlanetSavePath(index + 1))).ToList();
         player.OpenEditorMenu("Saves").Click("Load");
         Assert.All(Scene.FindAll<SetSaveDateToText>(), slot => Assert.Equal(("Empty", false), (slot._dateField.Text, slot._button.Interactable)));
+
+        // Set aside, so that a planet saved in the slot does not take the place of one that could still be mended by hand.
+        foreach (var (index, file) in files.Index())
+            Assert.Equal(file, File.ReadAllBytes(SaveGameData.GetCustomPlanetSavePath(index + 1) + ".unreadable-1"));
 
         // A folder in the slot's place would be set aside as unreadable, so the disk refuses instead.
         var full = SaveGameData.GetCustomPlanetSavePath(4);

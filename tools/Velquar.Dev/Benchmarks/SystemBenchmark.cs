@@ -10,16 +10,22 @@ internal static class SystemBenchmark
     private static IEnumerable<(string, double)> Orbiting()
     {
         using var player = Player.InSystem();
-        for (var i = 1; i < Bodies; i++)
-        {
-            SystemController.CreatePlanet(SystemPlanets.Named("Earth"),
-                Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (500 + i * 15));
-        }
+        AddEarths(Bodies - 1);
 
         Bench.Sample(2 * Frames, () => player.Frames());
         var times = Bench.Sample(Frames, () => player.Frames());
         if (GravityController._bodiesLength != Bodies) throw new InvalidOperationException("Bodies were lost.");
 
         return [("system_frame_ms", times.Median())];
+    }
+
+    /// <summary>So many Earths beside the star, on a spiral that keeps them apart.</summary>
+    internal static void AddEarths(int count)
+    {
+        for (var i = 1; i <= count; i++)
+        {
+            SystemController.CreatePlanet(SystemPlanets.Named("Earth"),
+                Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (500 + i * 15));
+        }
     }
 }

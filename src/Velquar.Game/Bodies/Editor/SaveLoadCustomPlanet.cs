@@ -11,9 +11,12 @@ public sealed class SaveLoadCustomPlanet : Behaviour
 
     public bool SaveStateEnabled { get; private set; }
 
-    /// <summary>A slot that does not fit the shell counts as empty, and its file is left as it is.</summary>
-    public static bool TryRead(int slot, out PlanetCreatorSaveData record) =>
-        SaveGameData.LoadCustomPlanet(out record, slot) && record.Fits(PlanetController.planetShell.verts.Length);
+    /// <summary>A slot that does not fit the shell counts as empty, and its file is set aside, so that a save there loses nothing.</summary>
+    public static bool TryRead(int slot, out PlanetCreatorSaveData record)
+    {
+        var vertices = PlanetController.planetShell.verts.Length;
+        return SaveGameData.LoadCustomPlanet(out record, slot, planet => planet.Fits(vertices));
+    }
 
     public void SetSaveState() => SetState(saving: true);
 

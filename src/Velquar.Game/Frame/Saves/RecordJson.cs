@@ -15,6 +15,7 @@ public static class RecordJson
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new FiniteNumbers.Doubles(), new FiniteNumbers.Singles() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
     };
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Corvane.Weapons;
 
 namespace Corvane.Utilities;
@@ -15,7 +16,9 @@ public static class SaveGameData
     private const string MusicVolumeKey = "musicVol";
 
     private static readonly EncryptedRecord<WeaponData[]> Weapons = new(WeaponsKey, "weapon settings", json =>
-        [.. ByName(RecordJson.Read<WeaponDataContainer>(json).weapons).Select(saved => saved.ToWeaponData())]);
+        RecordJson.Read<WeaponDataContainer>(json).weapons is { } weapons && Array.TrueForAll(weapons, weapon => weapon?.name is not null)
+            ? [.. ByName(weapons).Select(saved => saved.ToWeaponData())]
+            : throw new JsonException("It holds a weapon without a name."));
 
     /// <summary>The pass phrase of the encrypted records; null while the data folder's <c>device-id</c> cannot be read.</summary>
     public static string? GetKey() =>
@@ -69,15 +72,19 @@ public static class SaveGameData
         }
     }
 
-    /// <summary>A slot file that cannot be read or holds no planet is set aside: the slot shows as empty, and nothing is lost.</summary>
-    public static bool LoadCustomPlanet(out PlanetCreatorSaveData saveData, int saveSlot)
+    /// <summary>
+    /// A slot file that cannot be read, holds no planet or holds one that <paramref name="usable"/> refuses is set aside: the slot
+    /// shows as empty, and nothing is lost when a planet is saved to it.
+    /// </summary>
+    public static bool LoadCustomPlanet(out PlanetCreatorSaveData saveData, int saveSlot, Predicate<PlanetCreatorSaveData>? usable = null)
     {
         var read = DoesSaveCustomPlanetExists(saveSlot) ? DataFolder.Read<PlanetCreatorSaveData?>(
             CustomPlanetFile(saveSlot),
             file =>
             {
                 using var reader = new BinaryReader(file, Encoding.UTF8, leaveOpen: true);
-                return RecordJson.Read<PlanetCreatorSaveData>(reader.ReadString());
+                var planet = RecordJson.Read<PlanetCreatorSaveData>(reader.ReadString());
+                return usable?.Invoke(planet) != false ? planet : throw new JsonException("It holds a planet that does not fit the editor's.");
             },
             "failed to LoadCustomPlanet, reason: ") : null;
         saveData = read ?? default;
@@ -96,8 +103,16 @@ public static class SaveGameData
     private static EncryptedRecord<SystemSaveGameData> SystemRecord(int slot) => new(
         SystemKey(slot),
         $"System Vorn game in slot {slot}",
-        RecordJson.Read<SystemSaveGameData>,
+        ReadSystem,
         back => Preferences.SetString(TimeStampKey(slot), back.timeStamp));
+
+    /// <summary>A system that the game can build again; any other is one that cannot be read, and is kept until it can.</summary>
+    private static SystemSaveGameData ReadSystem(string json) => RecordJson.Read<SystemSaveGameData>(json) is
+    {
+        timeStamp: not null, planetBodies: { } bodies,
+    } system && Array.TrueForAll(bodies, body => body is { IsSound: true })
+        ? system
+        : throw new JsonException("It holds a body that cannot be built, or no bodies at all.");
 
     /// <summary>
     /// A record kept encrypted under one preference key, with this device's key. One that cannot be read with it (written with another
@@ -106,24 +121,36 @@ public static class SaveGameData
     /// </summary>
     private sealed class EncryptedRecord<T>(string key, string name, Func<string, T> parse, Action<T>? broughtBack = null) where T : class
     {
+        /// <summary>
+        /// By key, the text that this run of the game last wrote or read there, with the pass phrase that reads it. While a key holds
+        /// that text, a save need not decrypt it to know that it can be read: for a large system that takes as long as the save.
+        /// </summary>
+        private static readonly Dictionary<string, (string Pass, string Text)> Readable = [];
+
         /// <summary>False if it did not reach the disk, or if there is no key to encrypt it with.</summary>
         public bool Save<TRecord>(TRecord record, Action? alongside = null)
         {
             // Any other key than the one in device-id would make the record unreadable once that can be read again.
             if (GetKey() is not { } pass) return false;
 
-            if (Stored() is { } old && Read(old, pass, out _) is null)
+            if (Stored() is { } old && !IsReadable(old, pass) && Read(old, pass, out _) is null)
                 Log.Warning($"'{key}' cannot be read, so it is kept as '{Preferences.SetAside(key)}' before anything takes its place");
 
             alongside?.Invoke();
-            Preferences.SetString(key, StringCipher.Encrypt(RecordJson.Write(record), pass));
+            var text = StringCipher.Encrypt(RecordJson.Write(record), pass);
+            Preferences.SetString(key, text);
+            Readable[key] = (pass, text);
             return Preferences.Save();
         }
 
         public T? Load()
         {
             if (Stored() is not { } text || GetKey() is not { } pass) return null;
-            if (Read(text, pass, out var failure) is { } read) return read;
+            if (Read(text, pass, out var failure) is { } read)
+            {
+                Readable[key] = (pass, text);
+                return read;
+            }
 
             // Written on another device or with another device-id, or damaged outside the game.
             Log.Warning($"Error loading {name}: reason {failure!.Message}");
@@ -134,12 +161,23 @@ public static class SaveGameData
 
                 var aside = Preferences.SetAside(key);
                 Preferences.Rename(kept, key);
+                Readable[key] = (pass, Preferences.GetString(key));
                 broughtBack?.Invoke(record);
                 Log.Info($"'{kept}' can be read again and is '{key}' once more; the one that cannot is kept as '{aside}'");
                 return record;
             }
 
             return null;
+        }
+
+        /// <summary>Whether the text is the one last known to be read with the pass phrase. One that is not is forgotten.</summary>
+        private bool IsReadable(string text, string pass)
+        {
+            if (Readable.GetValueOrDefault(key) is { Text: { } known } memory && memory.Pass == pass && (ReferenceEquals(known, text) || known == text))
+                return true;
+
+            Readable.Remove(key);
+            return false;
         }
 
         /// <summary>The encrypted text, or null if there is none; white space is none too.</summary>

@@ -108,8 +108,13 @@ internal sealed class EventQueue(TessarkLogger logger)
         logger.Info($"Deserializing events from {DataFolder.PathOf(FileName)}");
         try
         {
-            List<Event> read = [.. JsonElement.Parse(bytes).EnumerateArray().Select(entry => Parse(entry, keys)).OfType<Event>()];
+            var entries = JsonElement.Parse(UnpooledJson.WithoutMark(bytes)).EnumerateArray().ToList();
+            List<Event> read = [.. entries.Select(entry => Parse(entry, keys)).OfType<Event>()];
             logger.Info($"{read.Count} events deserialized");
+
+            // The file is rewritten as events are sent, which would lose those that cannot be read.
+            if (read.Count < entries.Count)
+                DataFolder.SetAside(FileName, $"{entries.Count - read.Count} of its {entries.Count} events cannot be read; the others are sent");
             return read;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)

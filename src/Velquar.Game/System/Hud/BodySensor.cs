@@ -215,6 +215,17 @@ public sealed class BodySensor : Behaviour
 
     public void UpdateUITextWithCustomString() => ShowDetails();
 
+    /// <summary>The name on the icon, the arrow and the list: the player's, else the body's own in the player's language.</summary>
+    public string ShownName => customPlanetString != "" ? customPlanetString
+        : localisedJsonKey != "" ? UILocalisedText.ObtainTranslation(localisedJsonKey) : _body?.Definition?.planetName ?? "";
+
+    /// <summary>
+    /// Whether a name is the one that the body's definition gives it, in English as it is stored or in the player's language, and
+    /// so not a name of the player's. Such a name follows the language.
+    /// </summary>
+    public bool IsOwnName(string name) =>
+        localisedJsonKey != "" && (name == _body?.Definition?.planetName || name == UILocalisedText.ObtainTranslation(localisedJsonKey));
+
     public void SetScenePlanetToggleText()
     {
         if (scenePlanetToggle.Exists()) ShowName(scenePlanetToggle.localisedText);
@@ -291,8 +302,7 @@ public sealed class BodySensor : Behaviour
     private void ShowName(UILocalisedText label)
     {
         label.jsonKey = customPlanetString == "" ? localisedJsonKey : "";
-        label.textComponent.Text =
-            customPlanetString == "" && localisedJsonKey == "" ? _body?.Definition?.planetName ?? "" : customPlanetString;
+        label.textComponent.Text = ShownName;
         label.UpdateLocale();
     }
 

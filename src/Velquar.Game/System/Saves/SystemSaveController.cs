@@ -49,8 +49,8 @@ public sealed class SystemSaveController : Behaviour
     /// </summary>
     public static bool LoadGame(int slot)
     {
-        if (IsLoading || SaveGameData.LoadSystemGame(slot) is not { planetBodies: { } records } save) return false;
-        if (!Array.TrueForAll(records, record => record is { IsSound: true })) return false;
+        // A record is read only if every body in it can be built.
+        if (IsLoading || SaveGameData.LoadSystemGame(slot) is not { planetBodies: var records } save) return false;
 
         SystemController.TriggerClearSolarSystemEvent();
         IsLoading = true;

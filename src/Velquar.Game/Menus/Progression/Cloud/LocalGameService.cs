@@ -57,6 +57,6 @@ public sealed class LocalGameService(Action showScreen) : IGameService
     public void ShowAchievements() => showScreen();
 }
 
-[JsonSourceGenerationOptions(WriteIndented = true)]
+[JsonSourceGenerationOptions(WriteIndented = true, Converters = [typeof(FiniteNumbers.Doubles)])]
 [JsonSerializable(typeof(Dictionary<string, double>))]
 internal sealed partial class GameServiceJson : JsonSerializerContext;
