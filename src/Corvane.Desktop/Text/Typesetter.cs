@@ -4,13 +4,11 @@ using SkiaSharp;
 namespace Corvane.Desktop;
 
 /// <summary>
-/// Where a label's box and its glyphs fall, in pixels with y down, and what it was set at, on how many lines. Ink is empty where
-/// nothing is drawn.
+/// Where a label's box and its glyphs fall, in pixels with y down, and what it was set at. Ink is empty where nothing is drawn.
 /// </summary>
 /// <param name="LoneCharacters">Lines that the breaking of a paragraph left with a single character.</param>
 public readonly record struct SetText(
-    Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs, int ForeignForms, int LoneCharacters,
-    int Lines);
+    Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs, int ForeignForms, int LoneCharacters);
 
 /// <summary>
 /// Breaks texts into shaped lines and shrinks them until they fit, but not below a size that is still read with ease: what does
@@ -56,7 +54,7 @@ public sealed class Typesetter : ITypesetter
         var (missing, foreign) = (block.Lines.Sum(line => line.MissingGlyphs), block.Lines.Sum(line => line.ForeignForms));
         return new SetText(Pixels(matrix.MapRect(box)), Pixels(matrix.MapRect(ink)), Pixels(look.Clip.ToSkia(height)),
             block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing, foreign,
-            block.LoneCharacters, block.Lines.Count);
+            block.LoneCharacters);
 
         static Rect Pixels(SKRect rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
     }
@@ -74,10 +72,6 @@ public sealed class Typesetter : ITypesetter
         var (setting, box) = (new Setting(font, request.Language), request.Box);
         TextBlock? firstFit = null;
         var paragraphs = text.Count(c => c == '\n') + 1;
-
-        // Only a box of a given height makes a text shrink; where its height is open, it is measured as it breaks.
-        if (request.IsOneWholeWord && float.IsFinite(box.Y) && OnOneLine(request, setting) is { } whole) return _blocks[request] = whole;
-
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
             var room = (request.Box.X + Tolerance) / size * Face.Em;
@@ -113,22 +107,6 @@ public sealed class Typesetter : ITypesetter
         }
 
         return new TextBlock(lines, size, loneCharacters: lone);
-    }
-
-    /// <summary>The text unbroken at the largest size, down to a share of its own, at which it fits; else nothing.</summary>
-    private TextBlock? OnOneLine(in TextRequest request, Setting setting)
-    {
-        var least = MathF.Max(request.FontSize * TextRequest.WholeWordShrink, MathF.Min(LeastReadableSize, request.FontSize));
-        var rightToLeftLanguage = request.RightToLeft;
-        List<ShapedLine> lines = [.. request.Text!.Split('\n').Select(paragraph =>
-            Shape(paragraph, setting, BidiRuns.IsRightToLeft(paragraph, rightToLeftLanguage)))];
-        for (var size = request.FontSize; size >= least; size *= ShrinkStep)
-        {
-            var block = new TextBlock(lines, size);
-            if (block.Size.X <= request.Box.X + Tolerance && block.Size.Y <= request.Box.Y + Tolerance) return block;
-        }
-
-        return null;
     }
 
     /// <summary>Keeps the lines that fit the height, and cuts each that is too wide, and the last one if any were left out.</summary>

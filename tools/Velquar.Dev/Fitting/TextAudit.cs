@@ -4,9 +4,8 @@ namespace Velquar.Dev;
 
 /// <summary>
 /// Looks at every label on the screen, as the painter would set it, for text that is cut off, runs out of its box, lies over another
-/// label or stands so close beside one on its plate that the two read as one, breaks a control's one-word caption between its
-/// letters, has a character that no font can draw or draws only in another language's forms, has shrunk below what can be read, or
-/// is broken so that a character stands alone on a line.
+/// label or stands so close beside one on its plate that the two read as one, has a character that no font can draw or draws only
+/// in another language's forms, has shrunk below what can be read, or is broken so that a character stands alone on a line.
 /// </summary>
 public static class TextAudit
 {
@@ -55,7 +54,6 @@ public static class TextAudit
             var name = $"{path} \"{Shortened(look.Text.Text)}\"";
             texts.Add((i, set, path, name));
             faults.AddRange(FaultsOf(set, look.Text.FontSize).Select(fault => $"{name} {fault}"));
-            if (BreaksItsWord(look.Text, set)) faults.Add($"{name} breaks its one word onto {set.Lines} lines");
         }
 
         for (var a = 0; a < texts.Count; a++)
@@ -101,12 +99,6 @@ public static class TextAudit
         var cut = new[] { clip.X - ink.X, ink.Max.X - clip.Max.X, clip.Y - ink.Y, ink.Max.Y - clip.Max.Y };
         if (boxCut.Max() <= Slack && cut.Max() > Slack) yield return $"is cut off by {cut.Max():0} px ({Sides(cut)})";
     }
-
-    /// <summary>
-    /// A button's or a tab's caption of one word, as many are in scripts written without spaces, broken between its letters though
-    /// it was to be shrunk first: its plate has too little room for it, where its icon or its neighbours could have given way.
-    /// </summary>
-    private static bool BreaksItsWord(in TextRequest request, SetText set) => request.IsOneWholeWord && set.Lines > 1 && !set.Shortened;
 
     private static string Sides(float[] past) =>
         string.Join(", ", new[] { "left", "right", "top", "bottom" }.Where((_, i) => past[i] > Slack));

@@ -3,23 +3,11 @@ namespace Corvane.Engine;
 /// <summary>
 /// A text and the box it has to fit, in canvas units. Right to left where the interface's language is written that way: its
 /// paragraphs then start at the right, unless they hold no letter of such a script, as a name or a number does. The language's tag
-/// decides the letter forms where the font has them in more than one (<see cref="FontFace"/>). A caption's text of one word
-/// (<see cref="KeepsWordsWhole"/>) is shrunk on its line, down to <see cref="WholeWordShrink"/> of its size, before it is broken
-/// between its letters, as a word of a script written without spaces otherwise would be.
+/// decides the letter forms where the font has them in more than one (<see cref="FontFace"/>).
 /// </summary>
 public readonly record struct TextRequest(
     string? Text, Font? Font, float FontSize, Vector2 Box, Vector2 Alignment, bool Wraps, bool RightToLeft = false,
-    string? Language = null, bool KeepsWordsWhole = false)
-{
-    public const float WholeWordShrink = 0.6f;
-
-    /// <summary>Whether the text is to be tried on one line before it is broken.</summary>
-    public bool IsOneWholeWord =>
-        KeepsWordsWhole && Wraps && Text is { } text && !text.Any(character => char.IsWhiteSpace(character) || character == ZeroWidthSpace);
-
-    /// <summary>Parts the words of Thai, which no space does.</summary>
-    private const char ZeroWidthSpace = '\u200B';
-}
+    string? Language = null);
 
 /// <summary>Tells layouts how much room a text takes.</summary>
 public interface ITypesetter

@@ -1,9 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>
-/// Text in any script and direction. It breaks into lines and then shrinks until it fits its rectangle; a caption's one word is
-/// shrunk a little first (<see cref="KeepsWordsWhole"/>).
-/// </summary>
+/// <summary>Text in any script and direction. It breaks into lines and then shrinks until it fits its rectangle.</summary>
 public sealed class Label : Graphic
 {
     private (TextRequest Request, Vector2 Size) _measured;
@@ -23,12 +20,15 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; } = true;
 
-    /// <summary>Whether a text of one word is shrunk before it is broken, as a button's caption is.</summary>
-    public bool KeepsWordsWhole { get; set; }
+    /// <summary>
+    /// A dark edge round the letters, for a label that stands over the scene without a plate of its own: it can be read over a
+    /// star as over the dark. Clear for none.
+    /// </summary>
+    public Color Halo { get; set; }
 
     /// <summary>What is handed to the typesetter for a rectangle of that size.</summary>
     public TextRequest RequestFor(Vector2 box) => new(Text, Font ?? Font.Default, FontSize, box, Alignment, Wraps, Gui.RightToLeft,
-        Language ?? Gui.Language, KeepsWordsWhole);
+        Language ?? Gui.Language);
 
     /// <summary>The size that the text needs at its full font size, given a width to break at.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)
@@ -41,5 +41,5 @@ public sealed class Label : Graphic
     /// <summary>The size of an em at which the text fits a rectangle of that size.</summary>
     public float FittedSize(Vector2 box) => Gui.Typesetter.FittedSize(RequestFor(box));
 
-    internal override void Describe(ref Appearance appearance) => appearance.Text = RequestFor(appearance.Rect.Size);
+    internal override void Describe(ref Appearance appearance) => (appearance.Text, appearance.Glow) = (RequestFor(appearance.Rect.Size), Halo);
 }

@@ -105,7 +105,6 @@ public static partial class Ui
         var mark = Glyph(icon is null ? null : Icons.Get(icon), glyph).Pin(Anchor.Left, padding).Take(out Image image);
         image.Enabled = icon is not null;
         var (bare, beside) = (new Insets(padding, 6), new Insets(2 * padding + glyph, 6, padding, 6));
-        caption.Require<Label>().KeepsWordsWhole = true;
         if (icon is null) caption.Fill(bare);
         else caption.Aligned(Anchor.Left).Fill(beside);
 

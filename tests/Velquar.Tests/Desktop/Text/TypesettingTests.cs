@@ -54,24 +54,6 @@ public sealed class TypesettingTests
         Assert.True(block.Size.X <= box.X + 0.1f && block.Size.Y <= box.Y + 0.1f);
     }
 
-    // A button's caption of one word, as in scripts written without spaces, is shrunk on its line before it is broken between its
-    // letters; words parted by spaces, or by the marks that part Thai words, break as before, and so does a word that would have
-    // to shrink past its share.
-    [Theory]
-    [InlineData("言語", 70, 1, true)]
-    [InlineData("グラフィック", 200, 1, true)]
-    [InlineData("Máy quay", 150, 2, false)]
-    [InlineData("ความ\u200Bเป็น\u200Bส่วนตัว", 200, 2, false)]
-    [InlineData("アルファ・ケンタウリ", 200, 2, false)]
-    public void A_captions_one_word_shrinks_before_it_breaks(string text, float width, int lines, bool shrinks)
-    {
-        var request = new TextRequest(text, Fonts.Interface, 40, new Vector2(width, 104), Anchor.Centre, Wraps: true, KeepsWordsWhole: true);
-        var block = _typesetter.Set(request)!;
-
-        Assert.Equal((lines, shrinks), (block.Lines.Count, block.FontSize < 40));
-        Assert.True(block.Size.X <= width + 0.1f && !block.Shortened, $"{text}: {block.Size}");
-    }
-
     /// <summary>
     /// Chinese and Japanese lines start with no small kana, prolonged sound mark or closing mark, and end with no opening one. No
     /// line holds one character torn from its word: a short label shrinks onto one line, a long text gives the character company.
