@@ -101,6 +101,27 @@ public sealed class SystemHudTests
     }
 
     [Fact]
+    public void A_new_planet_is_called_in_the_players_language_until_the_player_names_it()
+    {
+        using var player = Player.InSystem();
+        player.Click("Create Planet").Click("Earth Kind").Tap(EmptySpace).Wait(seconds: 1).Click("Create").Wait(seconds: 1);
+        var earth = Player.BodyNamed("Earth");
+        // What shows of its icon, its arrow and its entry in the list.
+        string[] Names() => [.. new[] { earth.BodySensor._bodyIconInstance!, earth.BodySensor._bodyIndicatorInstance! }
+            .Select(marker => marker.Require<MarkerCaption>().name.textComponent).Append(earth.BodySensor.scenePlanetToggle!.localisedText.textComponent)
+            .Where(label => label.Node.ActiveInTree).Select(label => label.Text).Distinct()];
+
+        LocalisationController.controller.SetLocalisation(Language.German);
+        player.Click("Bodies").Wait(seconds: 0.5f);
+        Assert.Equal(["Erde"], Names());
+
+        player.Edit("Earth").Enter("Name", "Heimat");
+        LocalisationController.controller.SetLocalisation(Language.French);
+        player.Wait(seconds: 0.5f);
+        Assert.Equal(["Heimat"], Names());
+    }
+
+    [Fact]
     public void All_ten_tools_work_with_a_mouse_from_the_bar()
     {
         using var player = Player.InSystem();

@@ -290,11 +290,19 @@ public sealed class BodySensor : Behaviour
 
     private void ShowName(UILocalisedText label)
     {
-        label.jsonKey = customPlanetString == "" ? localisedJsonKey : "";
-        label.textComponent.Text =
-            customPlanetString == "" && localisedJsonKey == "" ? _body?.Definition?.planetName ?? "" : customPlanetString;
+        var given = GivenName;
+        label.jsonKey = given == "" ? localisedJsonKey : "";
+        label.textComponent.Text = given == "" && localisedJsonKey == "" ? _body?.Definition?.planetName ?? "" : given;
         label.UpdateLocale();
     }
+
+    /// <summary>
+    /// The name that the player gave the body. A new planet that nobody renamed carries its kind's own name, which is no name
+    /// of the player's: it is called by its name in the player's language, as the planets of a known system are, and follows a
+    /// change of language.
+    /// </summary>
+    private string GivenName =>
+        localisedJsonKey != "" && customPlanetString == Get<Body>()?.Definition?.planetName ? "" : customPlanetString;
 
     private void MoveIcon(Vector3 projected)
     {
