@@ -10,7 +10,7 @@ internal static class DevProgram
           soak [MINUTES] [SEED] [--steps] [--census[=MINUTE]] [--kept]
                                    play at random, and fail on any error; --census prints at each quiet
                                    moment (from that minute on) what holds the heap, --kept fails when a
-                                   live object keeps a removed tree
+                                   live object keeps a removed node
           scene NAME               open a prototype or an authoring scene
           sounds [FILTER]          write sounds and music to artifacts/sounds
           bake [FILTER]            rebuild generated assets

@@ -5,8 +5,13 @@ namespace Corvane.Desktop;
 /// <summary>Where a line may be broken, also in scripts that are written without spaces.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "、。，．！？：；）」』】…ー・々っゃゅょァィゥェォッャュョ.,!?:;)%";
-    private const string NeverLast = "（「『【(";
+    // Closing marks, the small kana, the prolonged sound and iteration marks and the middle dot never begin a line, and opening
+    // marks never end one, as Chinese and Japanese are set.
+    private const string NeverFirst =
+        "、。，．！？：；）」』】〕〉》〗〙〛｝］｠”’…‥ー〜～・々〻ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
+        + "｡｣､･ｧｨｩｪｫｬｭｮｯｰﾞﾟ.,!?:;)]}%";
+
+    private const string NeverLast = "（「『【〔〈《〖〘〚｛［｟“‘｢([{";
 
     // Without a dictionary, these are the places where a Thai syllable certainly begins or ends.
     private const string ThaiLeadingVowels = "เแโใไ";
@@ -29,6 +34,41 @@ internal static class LineBreaks
         return pieces;
     }
 
+    /// <summary>
+    /// Whether a line that a paragraph was broken into holds a single letter, digit or ideograph, with at most the marks and spaces
+    /// around it: a lone character that reads as torn from the line before.
+    /// </summary>
+    public static bool IsLone(string line)
+    {
+        var (count, characters) = (0, StringInfo.GetTextElementEnumerator(line));
+        while (characters.MoveNext())
+        {
+            if (char.IsLetterOrDigit((string)characters.Current, 0) && ++count > 1) return false;
+        }
+
+        return count == 1;
+    }
+
+    /// <summary>
+    /// Whether the second piece plainly begins a word, where the script changes between ideographs, katakana and other letters. Kana
+    /// that follow an ideograph are most often its ending, and are not taken for a new word.
+    /// </summary>
+    public static bool BeginsWord(string before, string after)
+    {
+        var (end, start) = (ScriptOf(before.TrimEnd() is { Length: > 0 } word ? word[^1] : ' '), ScriptOf(after[0]));
+        return end != start && !(end == Script.Ideograph && start == Script.Hiragana);
+    }
+
+    private enum Script { Ideograph, Hiragana, Katakana, Other }
+
+    private static Script ScriptOf(char c) => c switch
+    {
+        >= '\u3040' and <= '\u309F' => Script.Hiragana,
+        (>= '\u30A0' and <= '\u30FF') or (>= '\u31F0' and <= '\u31FF') or (>= '\uFF66' and <= '\uFF9F') => Script.Katakana,
+        (>= '\u3400' and <= '\u9FFF') or '々' => Script.Ideograph,
+        _ => Script.Other,
+    };
+
     private static bool MayBreak(char before, char after)
     {
         if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(before)) return false;
@@ -39,5 +79,5 @@ internal static class LineBreaks
     }
 
     private static bool IsIdeographic(char c) =>
-        c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+        c is (>= '\u3000' and <= '\u30FF') or (>= '\u31F0' and <= '\u31FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvane.Desktop;
 
 /// <summary>A text broken into lines, at the size at which it fits its box.</summary>
-internal sealed class TextBlock(List<ShapedLine> lines, float fontSize, bool shortened = false)
+internal sealed class TextBlock(List<ShapedLine> lines, float fontSize, bool shortened = false, int loneCharacters = 0)
 {
     public const float EmsPerLine = 1.25f;
 
@@ -16,6 +16,9 @@ internal sealed class TextBlock(List<ShapedLine> lines, float fontSize, bool sho
 
     /// <summary>Whether lines were left out or cut short with an ellipsis, because the text did not fit even at the least size.</summary>
     public bool Shortened => shortened;
+
+    /// <summary>Lines that the breaking of a paragraph left with a single character.</summary>
+    public int LoneCharacters => loneCharacters;
 
     public Vector2 Size { get; } = new Vector2(lines.Max(line => line.Extent) / Face.Em, lines.Count * EmsPerLine) * fontSize;
 

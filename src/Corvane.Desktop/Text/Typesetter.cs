@@ -6,12 +6,15 @@ namespace Corvane.Desktop;
 /// <summary>
 /// Where a label's box and its glyphs fall, in pixels with y down, and what it was set at. Ink is empty where nothing is drawn.
 /// </summary>
+/// <param name="LoneCharacters">Lines that the breaking of a paragraph left with a single character.</param>
 public readonly record struct SetText(
-    Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs, int ForeignForms);
+    Rect Box, Rect Ink, Rect Clip, float PixelSize, float Shrink, bool Shortened, int MissingGlyphs, int ForeignForms, int LoneCharacters);
 
 /// <summary>
 /// Breaks texts into shaped lines and shrinks them until they fit, but not below a size that is still read with ease: what does
-/// not fit then is cut short with an ellipsis. Results are kept, since labels seldom change.
+/// not fit then is cut short with an ellipsis. A break that would leave one character torn from its word alone on a line is
+/// avoided: a short label shrinks onto a single line where it can at that least size, and else the line before gives the
+/// character a piece of its own for company. Results are kept, since labels seldom change.
 /// </summary>
 public sealed class Typesetter : ITypesetter
 {
@@ -50,7 +53,8 @@ public sealed class Typesetter : ITypesetter
         var ink = block.Ink(box, look.Text.Alignment);
         var (missing, foreign) = (block.Lines.Sum(line => line.MissingGlyphs), block.Lines.Sum(line => line.ForeignForms));
         return new SetText(Pixels(matrix.MapRect(box)), Pixels(matrix.MapRect(ink)), Pixels(look.Clip.ToSkia(height)),
-            block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing, foreign);
+            block.FontSize * matrix.MapRadius(1), block.FontSize / MathF.Max(1e-6f, look.Text.FontSize), block.Shortened, missing, foreign,
+            block.LoneCharacters);
 
         static Rect Pixels(SKRect rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
     }
@@ -65,17 +69,44 @@ public sealed class Typesetter : ITypesetter
         if (_lines.Count > CacheLimit) _lines.Clear();
 
         var (least, wraps, rightToLeftLanguage) = (MathF.Min(LeastReadableSize, request.FontSize * LeastShrink), request.Wraps, request.RightToLeft);
-        var setting = new Setting(font, request.Language);
+        var (setting, box) = (new Setting(font, request.Language), request.Box);
+        TextBlock? firstFit = null;
+        var paragraphs = text.Count(c => c == '\n') + 1;
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
             var room = (request.Box.X + Tolerance) / size * Face.Em;
             var breakAt = wraps ? room : float.PositiveInfinity;
-            List<ShapedLine> lines = [.. text.Split('\n').SelectMany(paragraph => Break(paragraph, setting, breakAt, rightToLeftLanguage))];
-            block = new TextBlock(lines, size);
-            var fits = block.Size.X <= request.Box.X + Tolerance && block.Size.Y <= request.Box.Y + Tolerance;
-            if (fits) return _blocks[request] = block;
-            if (size * ShrinkStep < least) return _blocks[request] = Shorten(lines, size, request.Box.Y, room, setting);
+            block = Broken(text, setting, size, breakAt, rightToLeftLanguage, pullDown: false);
+            if (Fits(block))
+            {
+                // Past the first size that fits, only a smaller size that sets every paragraph on a single line is worth its loss.
+                if (firstFit is null ? block.LoneCharacters == 0 : block.Lines.Count == paragraphs) return _blocks[request] = block;
+
+                firstFit ??= block;
+            }
+
+            if (size * ShrinkStep >= (firstFit is null ? least : MathF.Min(LeastReadableSize, request.FontSize))) continue;
+            if (firstFit is null) return _blocks[request] = Shorten([.. block.Lines], size, request.Box.Y, room, setting);
+
+            // No size that is still read with ease sets it on one line: the line before gives the lone character company instead.
+            var pulled = Broken(text, setting, firstFit.FontSize, (request.Box.X + Tolerance) / firstFit.FontSize * Face.Em,
+                rightToLeftLanguage, pullDown: true);
+            return _blocks[request] = Fits(pulled) && pulled.LoneCharacters < firstFit.LoneCharacters ? pulled : firstFit;
         }
+
+        bool Fits(TextBlock set) => set.Size.X <= box.X + Tolerance && set.Size.Y <= box.Y + Tolerance;
+    }
+
+    private TextBlock Broken(string text, Setting setting, float size, float room, bool rightToLeftLanguage, bool pullDown)
+    {
+        var (lines, lone) = (new List<ShapedLine>(), 0);
+        foreach (var paragraph in text.Split('\n'))
+        {
+            lines.AddRange(Break(paragraph, setting, room, rightToLeftLanguage, pullDown, out var alone));
+            lone += alone;
+        }
+
+        return new TextBlock(lines, size, loneCharacters: lone);
     }
 
     /// <summary>Keeps the lines that fit the height, and cuts each that is too wide, and the last one if any were left out.</summary>
@@ -105,27 +136,51 @@ public sealed class Typesetter : ITypesetter
         return Shape(Ellipsis, setting, line.RightToLeft);
     }
 
-    private IEnumerable<ShapedLine> Break(string paragraph, Setting setting, float room, bool rightToLeftLanguage)
+    /// <param name="pullDown">Whether a last line of one character takes the last piece of the line before, where that still fits.</param>
+    /// <param name="lone">How many lines hold one character torn from the word before: a break at a space leaves whole words.</param>
+    private List<ShapedLine> Break(string paragraph, Setting setting, float room, bool rightToLeftLanguage, bool pullDown, out int lone)
     {
         var rightToLeft = BidiRuns.IsRightToLeft(paragraph, rightToLeftLanguage);
-        var line = paragraph;
-        if (Shape(paragraph, setting, rightToLeft).Width > room)
-        {
-            (line, var width) = ("", 0f);
-            foreach (var piece in LineBreaks.Pieces(paragraph))
-            {
-                if (line.Length > 0 && width + Shape(piece.TrimEnd(), setting, rightToLeft).Width > room)
-                {
-                    yield return Shape(line.TrimEnd(), setting, rightToLeft);
-                    (line, width) = ("", 0);
-                }
+        lone = 0;
+        if (Shape(paragraph, setting, rightToLeft).Width <= room) return [Shape(paragraph, setting, rightToLeft)];
 
-                line += piece;
-                width += Shape(piece, setting, rightToLeft).Width;
+        List<List<string>> lines = [[]];
+        var width = 0f;
+        foreach (var piece in LineBreaks.Pieces(paragraph))
+        {
+            if (lines[^1].Count > 0 && width + Shape(piece.TrimEnd(), setting, rightToLeft).Width > room)
+            {
+                lines.Add([]);
+                width = 0;
+            }
+
+            lines[^1].Add(piece);
+            width += Shape(piece, setting, rightToLeft).Width;
+        }
+
+        // The company that the line before gives is the one piece nearest the end, or more where a word plainly begins further back.
+        if (pullDown && lines is [.., { Count: > 1 } before, var last] && IsTorn(lines.Count - 1))
+        {
+            var taken = 1;
+            for (var count = 1; count < before.Count; count++)
+            {
+                var moved = string.Concat(before[^count..]) + string.Concat(last);
+                if (Shape(moved.TrimEnd(), setting, rightToLeft).Width > room) break;
+                if (LineBreaks.BeginsWord(before[^(count + 1)], before[^count])) (taken, count) = (count, before.Count);
+            }
+
+            if (Shape((string.Concat(before[^taken..]) + string.Concat(last)).TrimEnd(), setting, rightToLeft).Width <= room)
+            {
+                last.InsertRange(0, before[^taken..]);
+                before.RemoveRange(before.Count - taken, taken);
             }
         }
 
-        yield return Shape(line, setting, rightToLeft);
+        lone = Enumerable.Range(0, lines.Count).Count(IsTorn);
+        return [.. lines.Select((pieces, i) => Shape(i < lines.Count - 1 ? string.Concat(pieces).TrimEnd() : string.Concat(pieces), setting, rightToLeft))];
+
+        bool IsTorn(int line) => LineBreaks.IsLone(string.Concat(lines[line]))
+            && ((line > 0 && !lines[line - 1][^1].EndsWith(' ')) || (line < lines.Count - 1 && !lines[line][^1].EndsWith(' ')));
     }
 
     private ShapedLine Shape(string text, Setting setting, bool rightToLeft)

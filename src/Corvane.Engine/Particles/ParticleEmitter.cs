@@ -13,7 +13,7 @@ public sealed partial class ParticleEmitter : Behaviour
     public EmitterShape Shape;
     public ParticleCollision Collision = new(LayerMask.None);
 
-    private List<ForceField>? _influences;
+    private SceneList<ForceField>? _influences;
     [NotCopied] private ParticleBuffer _buffer;
     [NotCopied] private ParticleRandom _random;
     [NotCopied] private bool _emitting;
@@ -99,7 +99,8 @@ public sealed partial class ParticleEmitter : Behaviour
     /// <summary>Force fields on these layers act on the particles, as well as the <see cref="Influences"/>.</summary>
     public LayerMask FieldLayers { get; set; }
 
-    public List<ForceField> Influences => _influences ??= [];
+    /// <summary>Force fields that act on the particles wherever they are; one that is removed stops acting and is forgotten.</summary>
+    public SceneList<ForceField> Influences => _influences ??= new();
 
     /// <summary>Multiplies everything that force fields do to these particles.</summary>
     public float FieldStrength { get; set; } = 1;

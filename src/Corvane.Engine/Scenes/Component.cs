@@ -85,7 +85,7 @@ public abstract class Component : EngineObject
         if (!_created) return;
 
         _created = false;
-        LetGoOfHolders();
+        LetGoOfHolders(beforeRemoval: true);
         Guard(static c => c.OnRemove());
     }
 

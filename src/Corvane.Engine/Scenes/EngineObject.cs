@@ -15,8 +15,8 @@ public abstract class EngineObject
 
     internal bool IsDestroyed { get; set; }
 
-    /// <summary>The statics that hold it, told when it is removed.</summary>
-    [NotCopied] private List<SceneStatic>? _heldBy;
+    /// <summary>The statics and fields that hold it, told when it is removed.</summary>
+    [NotCopied] private List<SceneHold>? _heldBy;
 
     /// <summary>Removes the object at the end of the frame, or of the frame in which the delay (game seconds) runs out.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
@@ -33,17 +33,24 @@ public abstract class EngineObject
         return copy;
     }
 
-    internal void Hold(SceneStatic holder) => (_heldBy ??= []).Add(holder);
+    internal void Hold(SceneHold holder) => (_heldBy ??= []).Add(holder);
 
-    internal void Unhold(SceneStatic holder) => _heldBy?.Remove(holder);
+    internal void Unhold(SceneHold holder) => _heldBy?.Remove(holder);
 
-    /// <summary>Every static that holds it lets go.</summary>
-    internal void LetGoOfHolders()
+    /// <summary>Every static and field that holds it lets go; as it only hears that it is removed, those that let go before that.</summary>
+    internal void LetGoOfHolders(bool beforeRemoval = false)
     {
         if (_heldBy is not { } holders) return;
 
-        _heldBy = null;
-        foreach (var holder in holders) holder.LetGo(this);
+        if (!beforeRemoval) _heldBy = null;
+        for (var i = holders.Count - 1; i >= 0; i--)
+        {
+            var holder = holders[i];
+            if (beforeRemoval && !holder.LetsGoBeforeRemoval) continue;
+
+            if (beforeRemoval) holders.RemoveAt(i);
+            holder.LetGo(this);
+        }
     }
 
     private static int NextId() => Interlocked.Increment(ref _lastId);

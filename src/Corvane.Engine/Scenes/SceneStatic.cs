@@ -6,80 +6,24 @@ namespace Corvane.Engine;
 /// reads null. So no static keeps a scene that has gone, and no class clears its own static on removal.
 /// </summary>
 /// <remarks>
-/// A class chooses which instance is held (the first, the latest, the one that wins a race) by when it sets <see cref="Value"/>;
-/// the hold only ends it. A kept object, one that outlives scene loads, is held until it is removed.
+/// A class chooses which instance is held (the first, the latest, the one that wins a race) by when it sets
+/// <see cref="SceneField{T}.Value"/>; the hold only ends it. A kept object, one that outlives scene loads, is held until it is removed.
 /// </remarks>
-public sealed class SceneStatic<T> : SceneStatic where T : EngineObject
+public sealed class SceneStatic<T> : SceneField<T> where T : EngineObject
 {
-    private T? _value;
-
-    public T? Value
-    {
-        get => _value;
-        set
-        {
-            if (ReferenceEquals(_value, value)) return;
-
-            _value?.Unhold(this);
-            _value = value;
-            value?.Hold(this);
-        }
-    }
-
-    internal override void LetGo(EngineObject removed)
-    {
-        if (ReferenceEquals(_value, removed)) _value = null;
-    }
-}
-
-/// <summary>
-/// A static list of a scene's nodes or components, which loses each one as it is removed, whether or not it was ever created.
-/// </summary>
-public sealed class SceneList<T> : SceneStatic, IReadOnlyList<T> where T : EngineObject
-{
-    private readonly List<T> _items = [];
-
-    public int Count => _items.Count;
-
-    public T this[int index] => _items[index];
-
-    public void Add(T item)
-    {
-        _items.Add(item);
-        item.Hold(this);
-    }
-
-    public bool Contains(T item) => _items.Contains(item);
-
-    public List<T>.Enumerator GetEnumerator() => _items.GetEnumerator();
-
-    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
-
-    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
-
-    internal override void LetGo(EngineObject removed)
-    {
-        for (var i = _items.Count - 1; i >= 0; i--)
-        {
-            if (ReferenceEquals(_items[i], removed)) _items.RemoveAt(i);
-        }
-    }
+    internal override bool LetsGoBeforeRemoval => true;
 }
 
 /// <summary>
 /// What statics keep of a scene. One reference is a <see cref="SceneStatic{T}"/>, a list of the scene's objects a
-/// <see cref="SceneList{T}"/>; what a static holds of a scene otherwise, such as buffers of query results, is forgotten through
-/// <see cref="Forget"/> or <see cref="ForgetAfterEachFrame"/>. A static that refers to nodes or components and belongs to no
-/// scene, such as a template, says so with <see cref="BelongsToNoSceneAttribute"/>.
+/// <see cref="SceneList{T}"/> or a <see cref="SceneSet{T}"/>; what a static holds of a scene otherwise, such as buffers of query
+/// results, is forgotten through <see cref="Forget"/> or <see cref="ForgetAfterEachFrame"/>. A static that refers to nodes or
+/// components and belongs to no scene, such as a template, says so with <see cref="BelongsToNoSceneAttribute"/>.
 /// </summary>
-public abstract class SceneStatic
+public static class SceneStatic
 {
     private static readonly List<Action> Forgetting = [];
     private static readonly List<Action> ForgettingEachFrame = [];
-
-    private protected SceneStatic()
-    {
-    }
 
     /// <summary>
     /// Runs <paramref name="forget"/> whenever a scene has gone and the next one is loaded: once the new scene's nodes are created
@@ -112,8 +56,6 @@ public abstract class SceneStatic
             }
         }
     }
-
-    internal abstract void LetGo(EngineObject removed);
 }
 
 /// <summary>

@@ -4,8 +4,8 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// One deep copy of a tree of nodes. Every field is copied. References to nodes and components of the tree are re-pointed. Arrays,
-/// collections, plain classes of ours and the variables that lambdas capture are duplicated in turn. Assets, library objects, and
-/// nodes outside the tree are shared.
+/// collections, plain classes of ours and the variables that lambdas capture are duplicated in turn; a copied
+/// <see cref="SceneHold"/> holds what it names. Assets, library objects, and nodes outside the tree are shared.
 /// </summary>
 internal sealed class TreeCopy
 {
@@ -50,6 +50,7 @@ internal sealed class TreeCopy
         var copy = ShallowCopy(original);
         _copies[original] = copy;
         plan.Repoint(copy, this);
+        (copy as SceneHold)?.HoldCopied();
         return copy;
     }
 

@@ -21,8 +21,11 @@ internal static class Tutorials
     [BelongsToNoScene]
     private static UITutorialInstance Solar => field ??= TutorialPanels.Build(modal: false, aboveToolsInPortrait: true,
         new("TUTORIAL_SYSTEM_LOOK", "hand-move") { WhenShown = NoteTheView, DoneWhen = HasLookedAround },
-        new("TUTORIAL_SYSTEM_TOOL", "tool-create") { PointsAt = "Create Planet", DoneWhen = () => Holds(OrbitalInput.InputType.SystemPlanet) },
-        new("TUTORIAL_SYSTEM_CREATE", "hand-click") { PointsAt = "Create Planet", WaitsForAction = true },
+        new("TUTORIAL_SYSTEM_TOOL", "tool-create")
+        {
+            PointsAt = "Create Planet", DoneWhen = () => Holds(OrbitalInput.InputType.SystemPlanet), WhileShown = BackToTheSystem,
+        },
+        new("TUTORIAL_SYSTEM_CREATE", "hand-click") { PointsAt = "Create Planet", WaitsForAction = true, WhileShown = BackToTheSystem },
         new("TUTORIAL_SYSTEM_PLACE", "world") { Prepare = GiveAPlanet },
         new("TUTORIAL_SYSTEM_BODIES", "list") { PointsAt = "Bodies" },
         new("TUTORIAL_SYSTEM_FLING_TOOL", "tool-fling")

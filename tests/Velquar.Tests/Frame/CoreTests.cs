@@ -91,6 +91,15 @@ public sealed class CoreTests
         GameLoop.Tick(0);
         Assert.True(Poolable.TryGetPoolable(template).ActiveInTree);
         Assert.False(manager.ReturnPoolable(template.Instantiate().Get<Poolable>()));
+
+        // One that its user destroys while it is out is not kept, yet the pool still made it.
+        var lost = Poolable.TryGetPoolable(template).Require<Poolable>();
+        var pool = lost.pool!;
+        lost.Node.Destroy();
+        GameLoop.Tick(0);
+        Assert.Equal(0, HeapCensus.From([pool]).Removed);
+        pool.ReturnAll();
+        Assert.True(pool.Contains(lost));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Corvane.SystemVorn;
+using static Corvane.SystemVorn.OrbitalInput;
 
 namespace Velquar.Tests;
 
@@ -23,6 +24,31 @@ public sealed class LeavingTests
             ("weapon menu", UIWeaponMenu.instance), ("customisation", UIWeaponCustomisation.instance), ("layout", UIDynamicDeviceModePlanetVorn.instance),
             ("planet editor", PlanetCreator.instance), ("target", InputController.target), ("hit", PhysicsUtility.raycastHits[0].Collider),
             ("overlap", PhysicsUtility.colliders[0]));
+    }
+
+    /// <summary>
+    /// A live object that still named what its scene had removed kept it, and what that held, such as a carved chunk's old collider
+    /// and its mesh, until it was next used: a copy of a system, a closed wormhole, pooled asteroids, a weapon's lasting instance.
+    /// </summary>
+    [Fact]
+    public void No_live_object_keeps_what_its_scene_has_removed_in_either_mode()
+    {
+        // A reset takes away the wormholes and the asteroids; a lone star takes the place of the system's copy.
+        using var player = Player.InSystem("Sol").TakeTool(InputType.Wormhole);
+        foreach (var place in new[] { new Vector3(1000, 0, 0), new(0, 0, 1500), new(-1000, 0, 0) }) player.Tap(Player.OnScreen(place));
+        player.TakeTool(InputType.Asteroid).Hold(Player.OnScreen(new(0, 0, 1500)), seconds: 1).Click("Reset");
+        player.SpawnSystem(null).Wait(seconds: 1);
+        AssertNoLiveObjectKeepsARemovedNode();
+
+        Leave(player, "Planet");
+        // A reset removes the lasting instance of a beam that is not in hand.
+        player.Choose("Laser").Hold(Player.ScreenCentre, seconds: 3).Choose("Laser Blast").ResetPlanet();
+        AssertNoLiveObjectKeepsARemovedNode();
+    }
+
+    private static void AssertNoLiveObjectKeepsARemovedNode()
+    {
+        if (HeapCensus.From(Scene.Roots).KeepersOfRemoved(count: int.MaxValue).ToList() is [_, ..] keepers) Assert.Fail(string.Join("; ", keepers));
     }
 
     private static void Leave(Player player, string scene)

@@ -99,6 +99,61 @@ public sealed class NewPlayerTests
         }
     }
 
+    /// <summary>The player opens the star before the tutorial asks for a tool, so that its panel stands where the tools were.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    public void Each_step_of_the_system_tutorial_rings_the_control_it_points_at_within_reach(int width, int height)
+    {
+        var beginner = new PlayerOptions { Size = (width, height), IsBeginner = true, Prepare = () => Preferences.Delete(UITutorial.SystemKey) };
+        using var player = Player.ChoosingSystem("Alpha Centauri", beginner).Wait(seconds: 1).Edit("Alpha Centauri").Wait(seconds: 1);
+        player.Drag(Player.EmptySky, Player.EmptySky + new Vector2(200, 0)).Wait(seconds: 1);
+        AssertRinged(1, "Create Planet");
+        player.Click("Create Planet").Wait(seconds: 1);
+        AssertRinged(2, "Create Planet");
+        player.Tap(Screen.Size * new Vector2(0.7f, 0.4f)).Wait(seconds: 1);
+        Assert.Equal(3, UITutorial.instance.tutorialStep);
+        Next(player, steps: 1).Wait(seconds: 1);
+        AssertRinged(4, "Bodies");
+        player.Edit("Earth").Wait(seconds: 1);
+        Next(player, steps: 1).Wait(seconds: 1);
+        AssertRinged(5, "Fling");
+        player.Click("Fling").Wait(seconds: 1);
+        AssertRinged(6, "Fling");
+        var earth = Player.OnScreen(Player.BodyNamed("Earth").Position) + new Vector2(0, 12);
+        player.Drag(earth, earth + new Vector2(60, 0)).Wait(seconds: 1.5f);
+        AssertRinged(7, "Tools");
+
+        static void AssertRinged(int step, string target)
+        {
+            Assert.Equal(step, UITutorial.instance.tutorialStep);
+            var set = Scene.Find<UITutorialInstance>()!;
+            var ring = (Screen.Width > Screen.Height ? set.tutorials : set.tutorialPortrait)[step].Node.Find("Ring")!.UiRect.ScreenRect;
+            var controls = Scene.FindAll<Control>().Where(control => control.IsWithinReach && Within(control.Node, target)).ToList();
+            Assert.True(controls.Count > 0, $"Nothing of {target} is within reach at step {step}");
+            foreach (var rect in controls.Select(control => control.Node.UiRect.ScreenRect))
+            {
+                Assert.True(ring.Min.X < rect.Min.X && ring.Min.Y < rect.Min.Y && ring.Max.X > rect.Max.X && ring.Max.Y > rect.Max.Y,
+                    $"The ring {ring} at step {step} leaves {target}'s {rect} out");
+            }
+
+            // A button's name under it is within the ring or clear of it, never struck through.
+            var scale = set.Node.GetInParent<Canvas>()!.ScaleFactor;
+            foreach (var label in controls.SelectMany(control => control.Node.Parent!.Children).Select(node => node.Get<Label>()))
+            {
+                if (label is null || !label.Node.ActiveInTree || label.Text == "") continue;
+
+                var box = label.Node.UiRect.ScreenRect;
+                var size = Vector2.Min(box.Size, label.Measure(box.Width / scale) * scale);
+                var text = new Rect(box.Min + (box.Size - size) * label.Alignment, size);
+                var inside = ring.Min.X <= text.Min.X && ring.Min.Y <= text.Min.Y && ring.Max.X >= text.Max.X && ring.Max.Y >= text.Max.Y;
+                Assert.True(inside || !text.Overlaps(ring), $"The ring {ring} at step {step} strikes through \"{label.Text}\" at {text}");
+            }
+        }
+
+        static bool Within(Node? node, string name) => node is not null && (node.Name == name || Within(node.Parent, name));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

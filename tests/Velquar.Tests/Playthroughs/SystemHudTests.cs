@@ -112,25 +112,85 @@ public sealed class SystemHudTests
         Assert.Equal((moon, moon.Node), (SystemController.controller.selectedBody, Followed));
     }
 
+    /// <summary>The create tool's button shows the planet chosen on the strip in its own colours, lit or not, whatever repaints the bar.</summary>
     [Fact]
-    public void A_new_planet_is_called_in_the_players_language_until_the_player_names_it()
+    public void The_create_tools_button_shows_the_chosen_planet_in_its_own_colours()
     {
         using var player = Player.InSystem();
-        player.Click("Create Planet").Click("Earth Kind").Tap(EmptySpace).Wait(seconds: 1).Click("Create").Wait(seconds: 1);
-        var earth = Player.BodyNamed("Earth");
-        // What shows of its icon, its arrow and its entry in the list.
-        string[] Names() => [.. new[] { earth.BodySensor._bodyIconInstance!, earth.BodySensor._bodyIndicatorInstance! }
-            .Select(marker => marker.Require<MarkerCaption>().name.textComponent).Append(earth.BodySensor.scenePlanetToggle!.localisedText.textComponent)
-            .Where(label => label.Node.ActiveInTree).Select(label => label.Text).Distinct()];
+        var (hud, ink) = (UISolar.solar, MasterController.Control);
+        var earth = SystemPlanets.All.Single(planet => planet.planetName == "Earth");
+        player.Click("Create Planet").Click("Earth Kind");
+        Assert.Equal((true, earth.icon, Color.White), (IsLit("Tools/Create Planet"), hud.planetToggleImage.Sprite, hud.planetToggleImage.Color));
 
-        LocalisationController.controller.SetLocalisation(Language.German);
-        player.Click("Bodies").Wait(seconds: 0.5f);
-        Assert.Equal(["Erde"], Names());
+        // A category opened and closed, and the bar's reset after a tap elsewhere, paint every tool button again.
+        player.Click("Gravity").Click("Gravity");
+        Assert.Equal((true, Color.White), (IsLit("Tools/Create Planet"), hud.planetToggleImage.Color));
+        hud.OnButtonClickCategory(0);
+        Assert.Equal((false, Color.White), (IsLit("Tools/Create Planet"), hud.planetToggleImage.Color));
+        hud.CloseToolMenus();
 
-        player.Edit("Earth").Enter("Name", "Heimat");
-        LocalisationController.controller.SetLocalisation(Language.French);
+        // The same card again brings back the line icon, in the lit button's ink.
+        player.Click("Earth Kind");
+        Assert.Equal((hud.defaultPlanetToggleSprite, ink.selectedIconColour), (hud.planetToggleImage.Sprite, hud.planetToggleImage.Color));
+        player.Click("Create Planet");
+        Assert.Equal((false, ink.defaultIconColour), (IsLit("Tools/Create Planet"), hud.planetToggleImage.Color));
+    }
+
+    /// <summary>
+    /// A planet that keeps the name it came with is called by its own name in the player's language, also after the language
+    /// changes, and a save stores no name of the player's for it; a name the player typed stays as typed. Older saves stored the
+    /// definition's English name.
+    /// </summary>
+    [Theory]
+    [InlineData("card", "", "地球", "Earth", "")]
+    [InlineData("typed", "Home", "Home", "Home", "Home")]
+    [InlineData("tutorial", "", "地球", "Earth", "")]
+    [InlineData("older save", "Earth", "地球", "Earth", "")]
+    public void A_planet_named_by_its_card_speaks_the_players_language_and_a_typed_name_stays(
+        string made, string typed, string japanese, string english, string stored)
+    {
+        using var player = Player.InSystem(options: new() { Prepare = () => Preferences.SetString("USER_LOCALE", "Japanese") });
+        var earth = SystemPlanets.All.Single(planet => planet.planetName == "Earth");
+        switch (made)
+        {
+            case "older save":
+                var record = $$$"""
+                    {"id":7,"bodyName":"Earth","customPlanetName":"{{{typed}}}","mass":1,"position":{"x":1000,"y":0,"z":0},
+                     "localTransformScale":{"x":1,"y":1,"z":1},"targetScale":{"x":1,"y":1,"z":1},"rotation":{"x":0,"y":0,"z":0,"w":1}}
+                    """;
+                Preferences.SetString("SystemSaveGameData1", StringCipher.Encrypt($"{{\"planetBodies\":[{record}]}}", SaveGameData.GetKey()!));
+                Assert.True(SystemSaveController.LoadGame(1));
+                break;
+            case "tutorial":
+                SystemController.captureSpawnPlanetPoint = new Vector3(1000, 0, 0);
+                SystemController.SpawnSystemPlanet(earth, earth.planetName, "5000", hasMoon: true);
+                break;
+            default:
+                player.Click("Create Planet").Click("Earth Kind").Tap(EmptySpace).Wait(seconds: 1);
+                Assert.Equal("地球", Field("Name"));
+                if (typed != "") player.Enter("Name", typed);
+                player.Click("Create");
+                break;
+        }
+
+        player.Wait(seconds: 1);
+        var sensor = Player.BodyNamed("Earth").BodySensor;
+        Assert.Equal(Enumerable.Repeat(japanese, 3), Names(sensor));
+        LocalisationController.controller.SetLocalisation(Language.English);
         player.Wait(seconds: 0.5f);
-        Assert.Equal(["Heimat"], Names());
+        Assert.Equal(Enumerable.Repeat(english, 3), Names(sensor));
+
+        SystemSaveController.SaveGame(2);
+        Assert.Equal(stored, SaveGameData.LoadSystemGame(2)!.planetBodies.Single(body => body.bodyName == "Earth").customPlanetName);
+
+        // The icon's, the arrow's and the list's, as each reads once it is shown: a hidden label catches up with the language then.
+        static IEnumerable<string> Names(BodySensor sensor)
+        {
+            UILocalisedText[] labels = [.. new[] { sensor._bodyIconInstance!, sensor._bodyIndicatorInstance! }
+                .Select(marker => marker.Require<MarkerCaption>().name), sensor.scenePlanetToggle!.localisedText];
+            foreach (var label in labels) label.UpdateLocale();
+            return labels.Select(label => label.textComponent.Text);
+        }
     }
 
     [Fact]
@@ -420,6 +480,24 @@ public sealed class SystemHudTests
 
         player.Click("Destroy").Wait(seconds: 0.5f);
         Assert.True(!generator.Exists() && Followed == null && player.CanClick("Fling") && !player.CanClick("Range More"));
+    }
+
+    /// <summary>The view is centred on the star when a system is chosen, and stays in sight beside the menu.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_in_game_menu_leaves_the_star_in_the_middle_of_the_view_in_sight(int width, int height)
+    {
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) }).Wait(seconds: 1).Hit(Key.Escape).Wait(seconds: 1);
+        var sun = Player.OnScreen(Player.BodyNamed("Sun").Position);
+        var menu = Control("In-Game Menu").Find("Sheet")!.UiRect.ScreenRect;
+        Assert.True(player.CanClick("Resume"));
+
+        // Its disc is some forty pixels across at the smallest of these windows.
+        const float disc = 40;
+        Assert.True(sun.X + disc < menu.Min.X || sun.X - disc > menu.Max.X || sun.Y + disc < menu.Min.Y || sun.Y - disc > menu.Max.Y,
+            $"The Sun at {sun} stands behind the menu at {menu}");
     }
 
     [Theory]

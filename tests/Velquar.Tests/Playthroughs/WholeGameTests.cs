@@ -9,8 +9,8 @@ public sealed class WholeGameTests
     public void Random_play_logs_no_error_never_gets_stuck_and_does_not_grow(int seed) => Soak.Play(minutes: 25, seed);
 
     /// <summary>
-    /// From the tour of everything on, through both modes: at every quiet moment, a destroyed node that a live object still names
-    /// holds no tree, and nothing of note is kept through it.
+    /// From the tour of everything on, through both modes: at every quiet moment, no live object still names a destroyed node or
+    /// component.
     /// </summary>
     [Theory, InlineData(1), InlineData(2)]
     public void A_removed_node_is_kept_by_no_live_object_in_either_mode(int seed) => Soak.Play(minutes: 20, seed, keptChecked: true);

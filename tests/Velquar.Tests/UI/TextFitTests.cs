@@ -13,15 +13,21 @@ public sealed class TextFitTests
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Emoji/Text") && fault.Contains("1 characters that no font draws"));
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Foreign/Text") && fault.Contains("1 characters in another language's"));
         Assert.DoesNotContain(faults, fault => fault.Contains("Alone"));
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Torn/Text \"言語\" leaves 2 lines with a lone character"));
 
         // Two names on one line, less than an em apart, read as one phrase; on buttons of their own, the plates part them.
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Gravity/Text \"Gravity\" stands") && fault.Contains("Destruction"));
         Assert.DoesNotContain(faults, fault => fault.Contains("\"Fling\"") || fault.Contains("Wide"));
 
+        // A window's title stands at its full size; other text may shrink to fit.
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Title/Text \"Stars and planets\" is a title shrunk"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("is a title") && !fault.StartsWith("Fixture/Title/"));
+
         static Node Fixture()
         {
             var simplified = Ui.Literal("日本语").Fill().Take(out Label japanese);
-            japanese.Language = "ja";
+            var torn = Ui.Literal("言語").Fill().Take(out Label language);
+            japanese.Language = language.Language = "ja";
             return Ui.Canvas("Fixture").Child(
                 Ui.Box("Under", Ui.Literal("Beneath").Fill()).Sized(400, 60).Pin(Anchor.Centre),
                 Ui.Box("Over", Ui.Literal("Above").Fill()).Sized(400, 60).Pin(Anchor.Centre, 20, 10),
@@ -29,12 +35,16 @@ public sealed class TextFitTests
                 Ui.Box("Emoji", Ui.Literal("Sol \U0001F600").Fill()).Sized(400, 60).Pin(Anchor.BottomLeft, 40, 40),
                 Ui.Box("Foreign", simplified).Sized(400, 60).Pin(Anchor.Top, 0, -340),
                 Ui.Box("Alone", Ui.Literal("Alone").Fill()).Sized(400, 60).Pin(Anchor.BottomRight, -40, 40),
+                Ui.Box("Torn", torn).Sized(30, 80).Pin(Anchor.Bottom, 0, 40),
                 Ui.Box("Gravity", Ui.Literal("Gravity").Aligned(Anchor.Right).Fill()).Sized(300, 60).Pin(Anchor.Top, -155, -40),
                 Ui.Box("Destruction", Ui.Literal("Destruction").Aligned(Anchor.Left).Fill()).Sized(300, 60).Pin(Anchor.Top, 155, -40),
                 Ui.Box("Wide Left", Ui.Literal("Drag").Aligned(Anchor.Right).Fill()).Sized(300, 60).Pin(Anchor.Top, -200, -140),
                 Ui.Box("Wide Right", Ui.Literal("Move").Aligned(Anchor.Left).Fill()).Sized(300, 60).Pin(Anchor.Top, 200, -140),
                 Ui.Box("Fling", Ui.Literal("Fling").Aligned(Anchor.Right).Fill()).Backed().With(new Button()).Sized(300, 60).Pin(Anchor.Top, -155, -240),
-                Ui.Box("Throw", Ui.Literal("Throw").Aligned(Anchor.Left).Fill()).Backed().With(new Button()).Sized(300, 60).Pin(Anchor.Top, 155, -240));
+                Ui.Box("Throw", Ui.Literal("Throw").Aligned(Anchor.Left).Fill()).Backed().With(new Button()).Sized(300, 60).Pin(Anchor.Top, 155, -240),
+                Ui.Box("Title", Ui.Literal("Stars and planets", Theme.TitleText).Fill()).Sized(400, 84).Pin(Anchor.Left, 40, 100),
+                Ui.Box("Wide Title", Ui.Literal("Stars and planets", Theme.TitleText).Fill()).Sized(700, 84).Pin(Anchor.Left, 40, 250),
+                Ui.Box("Body Text", Ui.Literal("Stars and planets").Fill()).Sized(250, 60).Pin(Anchor.Left, 40, -100));
         }
     }
 

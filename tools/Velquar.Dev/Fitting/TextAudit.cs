@@ -5,7 +5,7 @@ namespace Velquar.Dev;
 /// <summary>
 /// Looks at every label on the screen, as the painter would set it, for text that is cut off, runs out of its box, lies over another
 /// label or stands so close beside one on its plate that the two read as one, has a character that no font can draw or draws only
-/// in another language's forms, or has shrunk below what can be read.
+/// in another language's forms, has shrunk below what can be read, or is broken so that a character stands alone on a line.
 /// </summary>
 public static class TextAudit
 {
@@ -17,6 +17,9 @@ public static class TextAudit
 
     /// <summary>Accents and marks may rise above a line that is set tight in its box, by this share of an em.</summary>
     private const float MarkRoom = 0.3f;
+
+    /// <summary>What a text is set at, of the size it asks for, and still counts as its full size.</summary>
+    private const float FullSize = 0.995f;
 
     /// <summary>Text fainter than this is on its way in or out, and is looked at once it has arrived.</summary>
     private const float Faint = 0.3f;
@@ -50,7 +53,7 @@ public static class TextAudit
             var path = PathOf(items[i].Graphic.Node);
             var name = $"{path} \"{Shortened(look.Text.Text)}\"";
             texts.Add((i, set, path, name));
-            faults.AddRange(FaultsOf(set).Select(fault => $"{name} {fault}"));
+            faults.AddRange(FaultsOf(set, look.Text.FontSize).Select(fault => $"{name} {fault}"));
         }
 
         for (var a = 0; a < texts.Count; a++)
@@ -76,12 +79,15 @@ public static class TextAudit
         return faults;
     }
 
-    private static IEnumerable<string> FaultsOf(SetText set)
+    private static IEnumerable<string> FaultsOf(SetText set, float asked)
     {
+        // A title names its window, and stands at its full size however long it is in the language: its window makes room for it.
+        if (asked == Theme.TitleText && set.Shrink < FullSize) yield return $"is a title shrunk to {set.Shrink:0%} of its size";
         if (set.MissingGlyphs > 0) yield return $"has {set.MissingGlyphs} characters that no font draws";
         if (set.ForeignForms > 0) yield return $"has {set.ForeignForms} characters in another language's letter forms";
         if (set.Shortened) yield return $"is cut short with an ellipsis at {set.Shrink:0%} of its size";
         if (set.PixelSize < LeastPixels) yield return $"is set at {set.PixelSize:0.#} px, shrunk to {set.Shrink:0%}";
+        if (set.LoneCharacters > 0) yield return $"leaves {set.LoneCharacters} lines with a lone character";
 
         var (ink, box, rise) = (set.Ink, set.Box, MarkRoom * set.PixelSize);
         var past = new[] { box.X - ink.X, ink.Max.X - box.Max.X, box.Y - ink.Y - rise, ink.Max.Y - box.Max.Y - rise };

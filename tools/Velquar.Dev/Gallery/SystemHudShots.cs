@@ -8,7 +8,8 @@ internal static class SystemHudShots
         ("selection", player => player),
         ("known-systems", player => player.Click("Known Systems")),
         ("hud", player => player.Click("Sol").Click("Faster").Wait(seconds: 4).Click("Faster")),
-        ("grid-panel", player => player.Click("Grid").Click(SetGrid.ColourName)),
+        ("in-game-menu", player => player.Hit(Key.Escape).Wait(seconds: 1)),
+        ("grid-panel", player => player.Click("Resume").Click("Grid").Click(SetGrid.ColourName)),
         ("sky-panel", player => player.Click("Show Grid").Click("Sky")),
         ("planet-panel", player => player.Edit("Earth").Wait(seconds: 2)),
         ("star-panel", player => player.Edit("Sun").Wait(seconds: 2)),
@@ -75,8 +76,22 @@ internal static class SystemHudShots
                 var beginner = new PlayerOptions { Size = size, IsBeginner = true, Prepare = () => Preferences.Delete(UITutorial.SystemKey) };
                 using var player = Player.ChoosingSystem("Alpha Centauri", beginner);
                 player.Wait(seconds: 2).Picture($"tutorial-alpha-centauri-{shape}");
+                foreach (var (step, reach) in TutorialSteps) reach(player).Wait(seconds: 1).Picture($"tutorial-{step}-{shape}");
             }
         }),
+    ];
+
+    /// <summary>The system tutorial's steps after the first, each reached as a player would who opened the star first.</summary>
+    private static readonly (string Name, Func<Player, Player> Reach)[] TutorialSteps =
+    [
+        ("tool", player => player.Edit("Alpha Centauri").Wait(seconds: 1).Drag(Player.EmptySky, Player.EmptySky + new Vector2(200, 0))),
+        ("create", player => player.Click("Create Planet")),
+        ("place", player => player.Tap(Screen.Size * new Vector2(0.7f, 0.4f)).Wait(seconds: 1)),
+        ("bodies", player => player.Click("Next Step")),
+        ("bodies-earth", player => player.Edit("Earth").Wait(seconds: 1)),
+        ("fling-tool", player => player.Click("Next Step")),
+        ("fling", player => player.Click("Fling")),
+        ("done", player => Grab(player, "Earth", new Vector2(0.05f, 0)).Wait(seconds: 0.4f).Release()),
     ];
 
     private static readonly (string Shape, (int, int) Size)[] Shapes = [("landscape", (1280, 720)), ("portrait", (720, 1280))];

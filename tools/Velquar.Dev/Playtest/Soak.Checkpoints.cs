@@ -8,12 +8,6 @@ public sealed partial class Soak
 {
     private const float SecondsToQuieten = 5;
 
-    /// <summary>
-    /// What live objects may hold through destroyed nodes and components: only those objects and what their own fields name (such as
-    /// the mesh of a collider that a stale hit names), since a destroyed node lets go of its tree.
-    /// </summary>
-    private const long KeptByRemovedAllowed = 4L << 20;
-
     private readonly Checkpoints _checkpoints;
 
     /// <summary>Brings the game to its quiet state for the scene, through the controls, and measures it.</summary>
@@ -38,7 +32,8 @@ public sealed partial class Soak
                     + $"the live scene: {HeapCensus.From(Scene.Roots).DescribeRemoved()}");
             }
 
-            if (_keptChecked && HeapCensus.From(Scene.Roots) is { } live && (live.RemovedTrees > 0 || live.BytesKeptByRemoved > KeptByRemovedAllowed))
+            // A live object holds a scene's nodes and components through holds that let go of each as it is destroyed.
+            if (_keptChecked && HeapCensus.From(Scene.Roots) is { Removed: > 0 } live)
                 Fail($"Seed {_seed}: at a quiet moment in the {Scene.ActiveName} scene, {live.DescribeRemoved()}.");
         });
     }

@@ -43,7 +43,7 @@ public sealed partial class Soak
     /// <remarks>Odd seeds start among the planets and even ones in a system; both wander. The date lies in a season, so that its weapons and planets are offered too.</remarks>
     /// <param name="trace">Whether to print every step as it is taken.</param>
     /// <param name="censusFrom">The minute of play from which to print at every quiet moment what holds the heap, as a failure would.</param>
-    /// <param name="keptChecked">Whether to fail when, at a quiet moment, live objects keep a destroyed node that still holds its tree, or more than a little through what was destroyed.</param>
+    /// <param name="keptChecked">Whether to fail when, at a quiet moment, a live object keeps any destroyed node or component.</param>
     public static string Play(float minutes, int seed, bool trace = false, float censusFrom = float.PositiveInfinity, bool keptChecked = false)
     {
         var wall = Stopwatch.StartNew();

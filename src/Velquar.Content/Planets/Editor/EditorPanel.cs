@@ -136,7 +136,7 @@ internal static class EditorPanel
         var rule = saves = new SaveLoadCustomPlanet();
         rule._setSaveDateToTexts = [.. Enumerable.Range(1, Slots).Select(slot => Slot(rule, slot))];
         var body = Ui.Column("Slots", [.. rule._setSaveDateToTexts.Select(label => label.Node)]);
-        var window = new WindowSheet("Planet Slots", Key("Saves"), new Vector2(900, 640)) { Depth = 2 }.Resident(body, out var tween);
+        var window = new WindowSheet("Planet Slots", Key("Saves"), new Vector2(960, 640)) { Depth = 2 }.Resident(body, out var tween);
         rule.tweens = [tween];
         return window.With(rule);
     }

@@ -4,9 +4,15 @@ namespace Velquar.Content;
 [BelongsToNoScene]
 internal static class InGameMenu
 {
-    public static UIDynamicMenuInstance Template => field ??= Build();
+    public static UIDynamicMenuInstance Template => field ??= Build(place: null);
 
-    private static UIDynamicMenuInstance Build()
+    /// <summary>
+    /// Beside the button that opens it, in the top left corner, so that the middle of the screen, where the system's view is centred,
+    /// stays in sight behind the shade.
+    /// </summary>
+    public static UIDynamicMenuInstance BesideItsButton => field ??= Build(Placement.Pinned(Anchor.TopLeft, Theme.Margin + PlanetHud.Step, -Theme.Margin));
+
+    private static UIDynamicMenuInstance Build(Placement? place)
     {
         var rows = Ui.Column("Rows",
             Ui.TextButton("Resume", "HUD_RESUME", "player-play").ByDefault().Out(out var resume),
@@ -22,7 +28,8 @@ internal static class InGameMenu
         foreach (var button in ProgressionContent.Buttons()) rows.Child(button).Children[^1].SiblingIndex = rows.Children.Count - 3;
 
         var height = WindowSheet.HeaderHeight + rows.Children.Count * PlanetHud.Step - Theme.Gap + WindowSheet.Padding;
-        var window = new WindowSheet("In-Game Menu", "HUD_MENU", new Vector2(760, height)) { Depth = 1 }.OnDemand(rows, out var tween);
+        var sheet = new WindowSheet("In-Game Menu", "HUD_MENU", new Vector2(760, height)) { Depth = 1, Place = place, Shaded = true };
+        var window = sheet.OnDemand(rows, out var tween);
         resume.With(Ui.Closes(tween), new SelectedAtFirst());
         tween._onFinishedShrinkEvent += () => UIToggleMainMenuButton.instance.OrNull()?.ToggleOff();
         return window.Require<UIDynamicMenuInstance>();

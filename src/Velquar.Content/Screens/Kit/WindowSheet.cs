@@ -14,17 +14,30 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
     /// <summary>How far each line of a title beyond the first lowers the body, in canvas units.</summary>
     public const float TitleLineHeight = 74;
 
+    /// <summary>Above a title that has more lines in portrait, the close button stands in a row of its own, of this height.</summary>
+    public const float CloseRowHeight = 84 + Theme.Gap;
+
     public Vector2? PortraitSize { get; init; }
 
     /// <summary>A narrow window whose title takes two lines at its full size has a header tall enough for them.</summary>
     public int TitleLines { get; init; } = 1;
 
-    private float ExtraTitleHeight => (TitleLines - 1) * TitleLineHeight;
+    /// <summary>More lines where a window is narrower in portrait, below its close button.</summary>
+    public int? PortraitTitleLines { get; init; }
+
+    private Oriented<int> Lines => new(PortraitTitleLines ?? TitleLines, TitleLines);
+
+    private static float ExtraTitleHeight(int lines) => (lines - 1) * TitleLineHeight;
 
     /// <summary>Where it stands. Without a place it is centred over a shade that keeps the pointer from everything behind.</summary>
     public Placement? Place { get; init; }
 
     public Placement? PortraitPlace { get; init; }
+
+    /// <summary>Over a shade that keeps the pointer from everything behind; by default only a window without a place is.</summary>
+    public bool? Shaded { get; init; }
+
+    private bool HasShade => Shaded ?? Place is null;
 
     /// <summary>Escape closes the open window with the greatest depth.</summary>
     public float Depth { get; init; }
@@ -49,27 +62,36 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
     public Node Resident(Node body, out WindowTween tween)
     {
         tween = new WindowTween { rectSize = Size, tweenSpeed = UnfoldSpeed };
-        var content = Ui.Box("Content", Header(tween), body.Fill(new Insets(Padding, HeaderHeight + ExtraTitleHeight, Padding, Padding))).Fill().Scaled(0)
-            .Inactive();
+        var header = Header(tween, out var titleRoom);
+        var content = Ui.Box("Content", header, body.Fill(new Insets(Padding, HeaderHeight, Padding, Padding))).Fill().Scaled(0).Inactive();
+        titleRoom.Body = body.UiRect;
+        titleRoom.Configure(portrait: false);
         var sheet = Ui.Box("Sheet", content).Backed(Theme.DeepGlass, Theme.Sheet).Sized(FoldedSize.X, FoldedSize.Y)
             .With(Ui.Pop(content), tween).Grouped(out var group);
         Place?.ApplyTo(sheet.UiRect);
 
         var root = Ui.Box(Name).Fill().At(0, 0, Depth).With(Turning(sheet.UiRect, tween), Keyboard ?? new MenuKeyboard())
-            .With(new WindowStacking { Window = tween, Sheet = group, Shaded = Place is null });
-        return Place is null ? root.Child(Shade(tween), sheet) : root.Child(sheet);
+            .With(new WindowStacking { Window = tween, Sheet = group, Shaded = HasShade });
+        if (Lines.Portrait != Lines.Landscape) root.With(titleRoom);
+        return HasShade ? root.Child(Shade(tween), sheet) : root.Child(sheet);
     }
 
-    private Node Header(WindowTween tween)
+    private Node Header(WindowTween tween, out TitleRoom room)
     {
         var close = Ui.IconButton("Close " + Name, "x").Tinted(Theme.Raised).Sized(84).With(Ui.Closes(tween), new EscapeToClose())
             .Shown(!MustBeAnswered);
+        var title = Ui.Text(TitleKey, Theme.TitleText).Aligned(Anchor.Left);
+        if (Lines is (1, 1))
+        {
+            room = new TitleRoom { Lines = Lines };
+            return Ui.Row("Header", title.Grow(), close).Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Padding + 4, 22, 22, -106));
+        }
 
-        // Beside a title of more lines, the close button keeps to the top corner and its own size.
-        return Ui.Row("Header",
-                Ui.Text(TitleKey, Theme.TitleText).Aligned(Anchor.Left).Grow(),
-                TitleLines == 1 ? close : Ui.Box("Close Corner", close.Pin(Anchor.Top)).Wide(84))
-            .Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Padding + 4, 22, 22, -106 - ExtraTitleHeight));
+        // Beside a title of more lines, the close button keeps to the top corner and its own size. Where the window is narrower in
+        // portrait, the title has the whole width below it, since a long word would not fit beside it.
+        var header = Ui.Box("Header", title.Fill(), close.Pin(Anchor.TopRight)).Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Padding + 4, 22, 22, 0));
+        room = new TitleRoom { Lines = Lines, Title = title.UiRect, Header = header.UiRect };
+        return header;
     }
 
     private Node Shade(WindowTween tween) =>
@@ -87,4 +109,31 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
         outerRect = sheet,
         dialogPlacement = new(PortraitPlace ?? Place ?? default, Place ?? default),
     };
+
+    /// <summary>Gives the title as many lines as it has in the orientation, and lowers the body below them.</summary>
+    private sealed class TitleRoom : UIDynamicDeviceMode
+    {
+        internal Oriented<int> Lines;
+        internal UiRect? Title, Header;
+        internal UiRect Body = null!;
+
+        /// <summary>How much further a title of so many lines lowers the body, with its close button above it in portrait.</summary>
+        public static float ExtraHeight(Oriented<int> lines, bool portrait) =>
+            ExtraTitleHeight(lines.For(portrait)) + (portrait && lines.Portrait > lines.Landscape ? CloseRowHeight : 0);
+
+        public override void ConfigurePortrait() => Configure(portrait: true);
+
+        public override void ConfigureLandscape() => Configure(portrait: false);
+
+        internal void Configure(bool portrait)
+        {
+            var extra = ExtraHeight(Lines, portrait);
+            Body.OffsetMax = Body.OffsetMax with { Y = -HeaderHeight - extra };
+            if (Header is null || Title is null) return;
+
+            Header.OffsetMin = Header.OffsetMin with { Y = -106 - extra };
+            var below = portrait && Lines.Portrait > Lines.Landscape;
+            Title.SetOffsets(default, below ? new Vector2(0, -CloseRowHeight) : new Vector2(-84 - Theme.Gap, 0));
+        }
+    }
 }

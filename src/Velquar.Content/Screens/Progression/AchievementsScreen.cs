@@ -24,7 +24,7 @@ internal static class AchievementsScreen
     };
 
     private static WindowSheet Sheet(string name, string key, float depth) =>
-        new(name, key, new Vector2(2040, 1270)) { PortraitSize = new Vector2(1064, 2100), Depth = depth };
+        new(name, key, new Vector2(2040, 1270)) { PortraitSize = new Vector2(1120, 2100), Depth = depth };
 
     private static UIDynamicMenuInstance BuildWindow()
     {

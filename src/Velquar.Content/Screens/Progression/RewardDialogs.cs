@@ -4,7 +4,8 @@ namespace Velquar.Content;
 [BelongsToNoScene]
 internal static class RewardDialogs
 {
-    private const float Width = 880;
+    /// <summary>Wide enough for either title at its full size in every language.</summary>
+    private const float Width = 1000;
 
     /// <summary>In landscape they stand beside the left buttons, and leave what remains of the planet in view.</summary>
     private const float Left = Theme.Margin + PlanetHud.Step + Theme.Gap;

@@ -112,7 +112,10 @@ internal static class TutorialPanels
         }
     }
 
-    /// <summary>Keeps its ring pulsing around a control, or a group of them, wherever the layout puts it.</summary>
+    /// <summary>
+    /// Keeps its ring pulsing around a control, or a group of them, wherever the layout puts it. It rings only what the player can
+    /// reach, and nothing while none of it is.
+    /// </summary>
     private sealed class Spotlight : Behaviour
     {
         private const float Clearance = 14, Pulse = 5, PulsesPerSecond = 1.2f;
@@ -131,13 +134,37 @@ internal static class TutorialPanels
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (var control in _controls)
             {
+                if (!control.IsWithinReach) continue;
+
                 var rect = control.Node.UiRect.ScreenRect;
                 (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+
+                // A name that stands under its button belongs to it: the ring takes it in rather than striking through it.
+                var reach = rect.Grown((Clearance + Pulse) * canvas.ScaleFactor);
+                foreach (var caption in control.Node.Parent?.Children ?? [])
+                {
+                    if (caption == control.Node || !caption.ActiveInTree || caption.Get<Label>() is not { Enabled: true, Text.Length: > 0 } label)
+                        continue;
+
+                    var text = DrawnText(label, canvas.ScaleFactor);
+                    if (text.Overlaps(reach)) (min, max) = (Vector2.Min(min, text.Min), Vector2.Max(max, text.Max));
+                }
             }
+
+            Node.Require<Image>().Enabled = min.X <= max.X;
+            if (min.X > max.X) return;
 
             var margin = Clearance + Pulse * MathF.Sin(MathF.Tau * PulsesPerSecond * Time.UnscaledNow);
             var (corner, size) = (min / canvas.ScaleFactor - new Vector2(margin), (max - min) / canvas.ScaleFactor + new Vector2(2 * margin));
             Node.Pin(Anchor.BottomLeft, corner.X, corner.Y).Sized(size.X, size.Y);
+        }
+
+        /// <summary>Where a label's lines stand on the screen, within its rectangle as its alignment puts them.</summary>
+        internal static Rect DrawnText(Label label, float scale)
+        {
+            var box = label.Node.UiRect.ScreenRect;
+            var size = Vector2.Min(box.Size, label.Measure(box.Width / scale) * scale);
+            return new Rect(box.Min + (box.Size - size) * label.Alignment, size);
         }
     }
 }

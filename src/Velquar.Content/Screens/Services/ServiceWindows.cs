@@ -3,7 +3,8 @@ namespace Velquar.Content;
 /// <summary>The small windows that ask for a picture and for a review.</summary>
 internal static class ServiceWindows
 {
-    private static readonly Vector2 Size = new(1000, 440);
+    /// <summary>Wide enough for either title at its full size in every language.</summary>
+    private static readonly Vector2 Size = new(1100, 440);
 
     public static UIDynamicMenuInstance PictureChoice()
     {

@@ -14,7 +14,9 @@ internal static class DeviceWindows
                 PanelRows.DestroyButton().With(new UIButton()).OnClick(panel.DestroySelectedGravityWaveGenerator)
                     .OnClick(panel.ClosePlanel)));
 
-        var window = PanelRows.Sheet("Generator Panel", "TOOL_GRAVITYWAVEGENERATOR", rows: 3).OnDemand(rows, out panel._waveGeneratorTween);
+        // A little wider than the other panels, for the longest names of the waves.
+        var sheet = PanelRows.Sheet("Generator Panel", "TOOL_GRAVITYWAVEGENERATOR", rows: 3);
+        var window = (sheet with { Size = sheet.Size with { X = PanelRows.Width + 100 } }).OnDemand(rows, out panel._waveGeneratorTween);
         PanelRows.CloseButton(window).OnClick(panel.ClosePlanel);
         return window.With(panel).Require<UIDynamicMenuInstance>();
     }

@@ -36,7 +36,7 @@ internal sealed class SaveWindows
     {
         var question = Question("SOLAR_OVERWRITE_QUESTION", out var confirm);
         var slots = SlotList("Save", () => new UISaveSlot { saveSuccessfull = _saved, saveFailed = _notSaved }, confirm.DoSaveGame);
-        var sheet = new WindowSheet("Save Window", "SOLAR_SAVE", new Vector2(900, PanelRows.Height(Slots))) { Depth = 1 };
+        var sheet = new WindowSheet("Save Window", "SOLAR_SAVE", new Vector2(960, PanelRows.Height(Slots))) { Depth = 1 };
         return sheet.OnDemand(slots, out _).Child(question).Require<UIDynamicMenuInstance>();
     }
 

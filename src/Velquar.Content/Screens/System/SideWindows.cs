@@ -7,7 +7,8 @@ internal sealed class SideWindows
 
     /// <summary>
     /// In landscape the list is a little wider than the clock above it, so that its title stands on two lines at its full size. In
-    /// portrait it keeps to the clock's width, beside a body's panel.
+    /// portrait it keeps to the clock's width, beside a body's panel: there its title has the whole width below the close button and
+    /// takes a third line, and the list is as much taller, so that it shows as many entries.
     /// </summary>
     private const float BodyListWidth = 540, BodyListHeight = 980 + WindowSheet.TitleLineHeight;
 
@@ -91,7 +92,8 @@ internal sealed class SideWindows
             .With(hud.scenePlanetsContentToggleGroup, new ScenePlanetsContentTween());
         var sheet = new WindowSheet("Body List", "SOLAR_BODIES", new Vector2(BodyListWidth, BodyListHeight))
         {
-            Place = Place, Depth = -1, TitleLines = 2, PortraitSize = new Vector2(ListWidth, BodyListHeight),
+            Place = Place, Depth = -1, TitleLines = 2, PortraitTitleLines = 3,
+            PortraitSize = new Vector2(ListWidth, BodyListHeight + WindowSheet.TitleLineHeight + WindowSheet.CloseRowHeight),
         };
         return Window(sheet, Ui.ScrollList("List", hud.scenePlanetContentPanel));
     }

@@ -58,7 +58,7 @@ public sealed class SystemHud : IContent
             .OnToggle(_ =>
             {
                 toggle.SetSilently(false);
-                if (hud.OpenMenu(InGameMenu.Template)) AudioController.PlayButtonSound();
+                if (hud.OpenMenu(InGameMenu.BesideItsButton)) AudioController.PlayButtonSound();
             });
         return Ui.Column("Menus",
                 menu,

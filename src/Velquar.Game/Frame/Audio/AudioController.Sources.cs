@@ -14,10 +14,12 @@ public sealed partial class AudioController
     internal AudioSource activeSource = null!;
     internal AudioSource passiveSource = null!;
 
-    /// <summary>The first is never chosen again, since it carries the one-shots of <see cref="PlaySound"/>.</summary>
-    internal readonly List<AudioSource> _activeSources = [];
+    // A source goes with the node that it follows when that is destroyed, and then leaves its pool at once.
 
-    private readonly List<AudioSource> _passiveSources = [];
+    /// <summary>The first is never chosen again, since it carries the one-shots of <see cref="PlaySound"/>.</summary>
+    internal readonly SceneList<AudioSource> _activeSources = new();
+
+    private readonly SceneList<AudioSource> _passiveSources = new();
 
     /// <summary>By position in the list: the game time at which that source last began a positional one-shot.</summary>
     private readonly float[] _activeSourceAge = new float[MostSources];
@@ -57,9 +59,10 @@ public sealed partial class AudioController
     {
         if (controller == null) return null;
 
-        RemoveNullFromPassiveAudioSource();
         var sources = controller._passiveSources;
-        var source = sources.FindLast(static source => !source.IsPlaying) ?? controller.AddSource(controller.passiveSource, sources);
+        var idle = sources.Count - 1;
+        while (idle >= 0 && sources[idle].IsPlaying) idle--;
+        var source = idle >= 0 ? sources[idle] : controller.AddSource(controller.passiveSource, sources);
         return Follow(source, objectToParent, audioclip, loopAudio);
     }
 
@@ -82,16 +85,6 @@ public sealed partial class AudioController
         foreach (var source in audioSources) ReleaseAudioSource(source);
     }
 
-    public static void RemoveNullFromActiveAudioSource() => controller?._activeSources.RemoveAll(static source => !source.Exists());
-
-    public static void RemoveNullFromPassiveAudioSource() => controller?._passiveSources.RemoveAll(static source => !source.Exists());
-
-    public static void RemoveNullFromSources()
-    {
-        RemoveNullFromActiveAudioSource();
-        RemoveNullFromPassiveAudioSource();
-    }
-
     /// <summary>Stops and forgets every pooled source.</summary>
     public static void ResetSources()
     {
@@ -107,9 +100,10 @@ public sealed partial class AudioController
     {
         defaultPitch = MathF.Max(scale, LeastPitch);
         defaultVolume = scale == 1 ? 1 : scale > NearlyFrozen ? 0.4f : 0.1f;
-        RemoveNullFromSources();
-        controller?._activeSources.ForEach(ApplyDefaults);
-        controller?._passiveSources.ForEach(ApplyDefaults);
+        if (controller == null) return;
+
+        foreach (var source in controller._activeSources) ApplyDefaults(source);
+        foreach (var source in controller._passiveSources) ApplyDefaults(source);
     }
 
     protected override void OnLateFrame() => _soundsForFrame = 0;
@@ -134,7 +128,6 @@ public sealed partial class AudioController
     /// <summary>An idle source, else a new one, else the one that began longest ago; -1 if all began in this frame.</summary>
     private int ChooseSource()
     {
-        RemoveNullFromActiveAudioSource();
         var index = Oldest(static source => !source.IsPlaying && source.Node.Tag == Free);
         if (index < 0) index = Oldest(static source => !source.IsPlaying);
         if (index >= 0) return index;
@@ -160,7 +153,7 @@ public sealed partial class AudioController
         return oldest;
     }
 
-    private AudioSource AddSource(AudioSource template, List<AudioSource> pool)
+    private AudioSource AddSource(AudioSource template, SceneList<AudioSource> pool)
     {
         var source = template.Instantiate(Node);
         ApplyDefaults(source);

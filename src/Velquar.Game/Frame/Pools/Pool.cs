@@ -5,8 +5,13 @@ public class Pool<T> where T : class
 {
     protected Func<T> m_Factory;
     protected readonly Action<T>? m_Reset;
-    protected readonly HashSet<T> m_Available = [];
-    protected readonly HashSet<T> m_All = [];
+
+    // A node or component that something else destroys leaves both at once, and so is never handed out again nor kept.
+    protected readonly SceneSet<T> m_Available = new();
+    protected readonly SceneSet<T> m_All = new();
+
+    /// <summary>Which nodes and components it made, by identity, which outlasts them: one that has been destroyed was still made here.</summary>
+    private readonly HashSet<int> _made = [];
 
     public Pool(Func<T> factory, Action<T>? reset = null, int initialCapacity = 0)
     {
@@ -34,8 +39,8 @@ public class Pool<T> where T : class
         return item;
     }
 
-    /// <summary>Whether this pool made the item, handed out or not.</summary>
-    public virtual bool Contains(T pooledItem) => m_All.Contains(pooledItem);
+    /// <summary>Whether this pool made the item, handed out or not, and even if it has since been destroyed.</summary>
+    public virtual bool Contains(T pooledItem) => pooledItem is EngineObject made ? _made.Contains(made.Id) : m_All.Contains(pooledItem);
 
     public virtual void Return(T pooledItem) => ReturnToPoolInternal(pooledItem);
 
@@ -43,8 +48,7 @@ public class Pool<T> where T : class
 
     public virtual void ReturnAll(Action<T>? preReturn)
     {
-        m_All.RemoveWhere(IsLost);
-        foreach (var item in m_All.Except(m_Available).ToArray())
+        foreach (var item in m_All.Where(item => !m_Available.Contains(item)).ToArray())
         {
             preReturn?.Invoke(item);
             ReturnToPoolInternal(item);
@@ -64,27 +68,20 @@ public class Pool<T> where T : class
     protected virtual T AddNewElement()
     {
         var item = m_Factory();
+        if (item is EngineObject made) _made.Add(made.Id);
         m_All.Add(item);
         m_Available.Add(item);
         return item;
     }
 
-    /// <summary>Whether something else has destroyed the item, so that it must never be handed out again.</summary>
-    protected virtual bool IsLost(T item) => false;
-
     private T? TakeAvailable()
     {
-        while (m_Available.Count > 0)
-        {
-            var items = m_Available.GetEnumerator();
-            items.MoveNext();
-            var item = items.Current;
-            m_Available.Remove(item);
-            if (!IsLost(item)) return item;
+        if (m_Available.Count == 0) return null;
 
-            m_All.Remove(item);
-        }
-
-        return null;
+        var items = m_Available.GetEnumerator();
+        items.MoveNext();
+        var item = items.Current;
+        m_Available.Remove(item);
+        return item;
     }
 }

@@ -15,7 +15,8 @@ public abstract class SwitchingPool<T>(Func<T> factory, Action<T>? reset, int in
 
     protected override void ReturnToPoolInternal(T element)
     {
-        if (IsLost(element)) return;
+        // Something else destroyed it while it was out.
+        if (!element.Exists()) return;
 
         NodeOf(element).SetActive(false);
         base.ReturnToPoolInternal(element);
@@ -27,8 +28,6 @@ public abstract class SwitchingPool<T>(Func<T> factory, Action<T>? reset, int in
         NodeOf(item).SetActive(false);
         return item;
     }
-
-    protected override bool IsLost(T item) => !item.Exists();
 
     /// <summary>Makes the pool fill itself with copies of a template.</summary>
     protected void UseTemplate(Func<T> instantiate, Action<T>? initialize, int initialCapacity)

@@ -26,13 +26,16 @@ public sealed class MasterController : Behaviour
 
     public static void SetCanvas(CanvasGroup group, bool value) => group.SetShown(value);
 
-    /// <summary>Gives a control's background and icon, either of which may be missing, the selected or the default colours.</summary>
+    /// <summary>
+    /// Gives a control's background and icon, either of which may be missing, the selected or the default colours. An icon that
+    /// is a picture, such as a render of a planet, keeps its own colours, which the ink of a line drawing would darken or stain.
+    /// </summary>
     public static void Paint(Image? background, Image? icon, bool selected)
     {
         if (!Control.Exists()) return;
 
         background?.Color = selected ? Control.selectedColour : Control.defaultColour;
-        icon?.Color = selected ? Control.selectedIconColour : Control.defaultIconColour;
+        icon?.Color = icon.Sprite is TextureSprite ? Color.White : selected ? Control.selectedIconColour : Control.defaultIconColour;
     }
 
     public void SetAudio()

@@ -9,7 +9,7 @@ public sealed class UIButtonSelectWeapon : UIButton
     internal bool isActive;
     internal bool pendingUnlock;
 
-    private WeaponBase? weapon;
+    private readonly SceneField<WeaponBase> weapon = new();
 
     public override void OnButtonPressed()
     {
@@ -21,9 +21,8 @@ public sealed class UIButtonSelectWeapon : UIButton
         }
 
         base.OnButtonPressed();
-        weapon = weapon.OrNull()
-            ?? WeaponController.Mount(WeaponSpawner.LoadTemplate($"Weapons/{category}/{weaponName}"), spawnPos, default);
-        WeaponController.instance.SetSelectedWeapon(weapon, masterOverride: false);
+        weapon.Value ??= WeaponController.Mount(WeaponSpawner.LoadTemplate($"Weapons/{category}/{weaponName}"), spawnPos, default);
+        WeaponController.instance.SetSelectedWeapon(weapon.Value, masterOverride: false);
     }
 
     protected override void OnCreate()

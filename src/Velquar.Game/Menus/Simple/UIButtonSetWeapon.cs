@@ -5,7 +5,7 @@ public sealed class UIButtonSetWeapon : UIButton
 {
     internal WeaponSpawner spawner = null!;
 
-    private WeaponBase? sceneWeapon;
+    private readonly SceneField<WeaponBase> sceneWeapon = new();
 
     public override void OnButtonPressed()
     {
@@ -20,7 +20,6 @@ public sealed class UIButtonSetWeapon : UIButton
         }
 
         WeaponController.selectedWeaponSpawner = spawner;
-        if (!sceneWeapon.Exists()) sceneWeapon = weapons.SpawnWeapon(spawner);
-        weapons.SetSelectedWeapon(sceneWeapon, masterOverride: false);
+        weapons.SetSelectedWeapon(sceneWeapon.Value ??= weapons.SpawnWeapon(spawner), masterOverride: false);
     }
 }

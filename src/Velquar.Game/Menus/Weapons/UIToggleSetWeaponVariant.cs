@@ -109,8 +109,8 @@ public sealed class UIToggleSetWeaponVariant : UIWeaponToggle
     private void SelectSharedSceneWeapon(WeaponSpawner definition)
     {
         var sharer = definition.overriteSceneWeaponWithParent ? primaryWeapon : null;
-        if (!sceneWeapon.Exists()) sceneWeapon = sharer?.sceneWeapon;
+        sceneWeapon.Value ??= sharer?.sceneWeapon.Value;
         SelectSceneWeapon(definition);
-        sharer?.sceneWeapon = sceneWeapon;
+        sharer?.sceneWeapon.Value = sceneWeapon.Value;
     }
 }

@@ -15,8 +15,8 @@ public abstract class UIWeaponToggle : UIToggle
     internal Node achievementObj = null!;
     internal Image achievementIcon = null!;
 
-    /// <summary>The lasting instance of a hold-to-fire weapon, made when it is first selected.</summary>
-    internal WeaponBase? sceneWeapon;
+    /// <summary>The lasting instance of a hold-to-fire weapon, made when it is first selected, and again if it has been removed.</summary>
+    internal readonly SceneField<WeaponBase> sceneWeapon = new();
 
     protected static WeaponController Weapons => WeaponController.instance;
 
@@ -47,8 +47,7 @@ public abstract class UIWeaponToggle : UIToggle
     protected void SelectSceneWeapon(WeaponSpawner definition)
     {
         WeaponController.selectedWeaponSpawner = definition;
-        if (!sceneWeapon.Exists()) sceneWeapon = Weapons.SpawnWeapon(definition);
-        Weapons.SetSelectedWeapon(sceneWeapon, masterOverride: true);
+        Weapons.SetSelectedWeapon(sceneWeapon.Value ??= Weapons.SpawnWeapon(definition), masterOverride: true);
     }
 
     // Listening begins at creation, since a toggle may be switched in the very frame in which it is first shown.

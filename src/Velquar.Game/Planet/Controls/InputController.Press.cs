@@ -61,13 +61,13 @@ public sealed partial class InputController
 
         if (onTarget && Painter is { } painter)
         {
-            painter.PaintArea(_hit.Point);
+            painter.PaintArea(_hit);
         }
         else if (onTarget && Weapon is { holdToFire: true } && !_startDrag)
         {
             if (pinching) return;
             _usingWeapon = true;
-            WeaponController.instance.SpawnWeapon(_hit.Point, raycastHit: true);
+            WeaponController.instance.SpawnWeapon(_hit, raycastHit: true);
         }
         else if (IsDragging() && _followTargetDrag)
         {
@@ -92,8 +92,8 @@ public sealed partial class InputController
         if (Weapon is not { holdToFire: true, Firing: true } || !target.Exists()) return false;
 
         var ray = _camera.ScreenPointToRay(Input.MousePosition);
-        var along = Vector3.Dot(_hit.Point - ray.Origin, ray.Direction);
-        return along > 0 && Vector3.Distance(ray.At(along), _hit.Point) <= CutThroughReach;
+        var along = Vector3.Dot(_hit - ray.Origin, ray.Direction);
+        return along > 0 && Vector3.Distance(ray.At(along), _hit) <= CutThroughReach;
     }
 
     private void PressRelease()
@@ -115,12 +115,12 @@ public sealed partial class InputController
                 AnalyticsController.AddWeaponUsed(spawner, 1);
             }
 
-            WeaponController.instance.SpawnWeapon(_hit.Point, raycastHit: true);
+            WeaponController.instance.SpawnWeapon(_hit, raycastHit: true);
         }
         else if (GetRaycastHitPos(Game._starMask) && Weapon is { canAttackStar: true }
             && PlanetController.currentPlanetStatic.Name == "Mars")
         {
-            WeaponController.instance.SpawnWeapon(_hit.Point, raycastHit: true);
+            WeaponController.instance.SpawnWeapon(_hit, raycastHit: true);
         }
     }
 }

@@ -39,7 +39,11 @@ public sealed partial class InputController : Behaviour
 
     private CameraController _cameraController = null!;
     private Camera _camera = null!;
-    private RaycastHit _hit;
+    /// <summary>
+    /// Where the last ray through the pointer that hit something met it. Only the point: the hit's collider may be replaced when its
+    /// chunk is meshed again, and it would keep the old one and its mesh.
+    /// </summary>
+    private Vector3 _hit;
     private Node? _mouseOverObject;
     private float _rotX;
     private float _rotY = CameraController.StartPitch;
@@ -68,7 +72,7 @@ public sealed partial class InputController : Behaviour
         _mouseOverObject = null;
         if (!Physics.Raycast(_camera.ScreenPointToRay(Input.MousePosition), out var hit, PointerReach, mask, Triggers.Ignore)) return false;
 
-        _hit = hit;
+        _hit = hit.Point;
         target = _mouseOverObject = hit.Node;
         return true;
     }

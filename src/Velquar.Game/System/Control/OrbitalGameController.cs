@@ -12,7 +12,8 @@ public sealed class OrbitalGameController : Behaviour
     /// <summary>The predefined system to spawn, or none for a lone star.</summary>
     public SystemType? SolarSystemObject;
 
-    private Node? _currentSystem;
+    /// <summary>The copy of the predefined system in the scene, until it is removed.</summary>
+    private readonly SceneField<Node> _currentSystem = new();
 
     public delegate void TimeScaleChange(float timescale);
 
@@ -27,7 +28,7 @@ public sealed class OrbitalGameController : Behaviour
         }
         else
         {
-            _currentSystem = SolarSystemObject.Node.Instantiate(Vector3.Zero, Quaternion.Identity);
+            _currentSystem.Value = SolarSystemObject.Node.Instantiate(Vector3.Zero, Quaternion.Identity);
             SystemController.ConfigurePredefinedSystem();
             Get<SystemClock>()?.SetClock(SolarSystemObject.clockTimeScale);
         }
@@ -54,5 +55,5 @@ public sealed class OrbitalGameController : Behaviour
 
     protected override void OnRemove() => SystemController.onClearSolarSystemHandlerE -= RemoveSystem;
 
-    private void RemoveSystem() => _currentSystem.OrNull()?.Destroy();
+    private void RemoveSystem() => _currentSystem.Value?.Destroy();
 }

@@ -113,9 +113,10 @@ public sealed partial class SystemController
 
     public static void SetPlanetMass(Body body, float mass) => body._rb.Mass = mass;
 
+    /// <summary>Gives the body a name of the player's. Its own name, or none, lets it show its own in the player's language.</summary>
     public static void SetPlanetDetails(BodySensor sensor, string planetName)
     {
-        sensor.customPlanetString = planetName;
+        sensor.customPlanetString = sensor.IsOwnName(planetName) ? "" : planetName;
         sensor.UpdateUITextWithCustomString();
     }
 

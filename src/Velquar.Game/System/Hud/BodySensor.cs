@@ -215,6 +215,17 @@ public sealed class BodySensor : Behaviour
 
     public void UpdateUITextWithCustomString() => ShowDetails();
 
+    /// <summary>The name on the icon, the arrow and the list: the player's, else the body's own in the player's language.</summary>
+    public string ShownName => customPlanetString != "" ? customPlanetString
+        : localisedJsonKey != "" ? UILocalisedText.ObtainTranslation(localisedJsonKey) : _body?.Definition?.planetName ?? "";
+
+    /// <summary>
+    /// Whether a name is the one that the body's definition gives it, in English as it is stored or in the player's language, and
+    /// so not a name of the player's. Such a name follows the language.
+    /// </summary>
+    public bool IsOwnName(string name) =>
+        localisedJsonKey != "" && (name == _body?.Definition?.planetName || name == UILocalisedText.ObtainTranslation(localisedJsonKey));
+
     public void SetScenePlanetToggleText()
     {
         if (scenePlanetToggle.Exists()) ShowName(scenePlanetToggle.localisedText);
@@ -290,19 +301,10 @@ public sealed class BodySensor : Behaviour
 
     private void ShowName(UILocalisedText label)
     {
-        var given = GivenName;
-        label.jsonKey = given == "" ? localisedJsonKey : "";
-        label.textComponent.Text = given == "" && localisedJsonKey == "" ? _body?.Definition?.planetName ?? "" : given;
+        label.jsonKey = customPlanetString == "" ? localisedJsonKey : "";
+        label.textComponent.Text = ShownName;
         label.UpdateLocale();
     }
-
-    /// <summary>
-    /// The name that the player gave the body. A new planet that nobody renamed carries its kind's own name, which is no name
-    /// of the player's: it is called by its name in the player's language, as the planets of a known system are, and follows a
-    /// change of language.
-    /// </summary>
-    private string GivenName =>
-        localisedJsonKey != "" && customPlanetString == Get<Body>()?.Definition?.planetName ? "" : customPlanetString;
 
     private void MoveIcon(Vector3 projected)
     {

@@ -57,7 +57,7 @@ public sealed partial class UISolar
         var again = planetImage == _currentPlanetImage;
         (_currentPlanetImage, chosenPlanet) = again ? (null, null) : (planetImage, kind);
         _currentPlanetImage?.ShowSelected(true);
-        ShowChosenPlanet();
+        ShowChosenPlanet(OrbitalInput.controller.ActiveInputType);
 
         if (OrbitalInput.controller.ActiveInputType != Tool.SystemPlanet) OrbitalInput.controller.SetSystemPlanet();
     }
@@ -89,7 +89,6 @@ public sealed partial class UISolar
     private void UISelectWeapon(Tool tool)
     {
         foreach (var tween in _weaponScaleTweens) tween.TriggerReactiveTransition(close: true);
-        PaintCategories(tool);
 
         // The choice goes with the tool, so the strip comes back from its first planet rather than where it was left.
         var creating = tool == Tool.SystemPlanet;
@@ -101,7 +100,7 @@ public sealed partial class UISolar
             planetSelectRect.AnchoredPosition = planetSelectRect.AnchoredPosition with { X = 0 };
         }
 
-        ShowChosenPlanet();
+        ShowChosenPlanet(tool);
     }
 
     // An open menu covers the strip in portrait, and is the more recent choice in either layout: while one is open, it alone is lit,
@@ -118,11 +117,11 @@ public sealed partial class UISolar
         planetSelectGroup.SetShown(tool == Tool.SystemPlanet && !_weaponScaleTweens.Any(tween => tween.scaleIn));
     }
 
-    // A render of a planet keeps its own colours on the lit button.
-    private void ShowChosenPlanet()
+    // The create tool's button shows the planet it places, painted again since a render and a line icon take different colours.
+    private void ShowChosenPlanet(Tool tool)
     {
         planetToggleImage.Sprite = chosenPlanet?.Icon ?? defaultPlanetToggleSprite;
-        if (chosenPlanet != null) planetToggleImage.Color = Color.White;
+        PaintCategories(tool);
     }
 
     /// <summary>Puts the bar back as it is before anything is chosen.</summary>

@@ -36,7 +36,7 @@ public sealed class UISolarPlanetCreate : UISolarPlanet
         planetObject = value;
         ShowDetailScreen(true);
         var model = value ?? earthObject;
-        planetNameInputField.Text = value?.planetName ?? SystemController.GetNewPlanetName();
+        planetNameInputField.Text = value is null ? SystemController.GetNewPlanetName() : OwnName(value);
         SetDiameter(MathF.Truncate(model.defaultScale.X * SystemController.TenThousandMeterMultiplier));
         enteredMass = model.defaultMass;
         planetMassInputField.Text = PanelNumbers.Write(enteredMass, "0.000");
@@ -115,6 +115,10 @@ public sealed class UISolarPlanetCreate : UISolarPlanet
     {
         if (!Scene.IsUnloading && SystemController.controller.createPlanetWireframe.Node.Active) SystemController.DisableWireframe();
     }
+
+    /// <summary>A planet's name in the player's language. Left as it is, it is not a name of the player's, and follows the language.</summary>
+    private static string OwnName(PlanetObject planet) =>
+        UILocalisedText.ObtainTranslation(planet.jsonKey) is { Length: > 0 } translated ? translated : planet.planetName;
 
     private void ShowDetailScreen(bool shown)
     {

@@ -61,6 +61,5 @@ public abstract class UISolarPlanetCustomisation : UISolarPlanet
         ShowName(body);
     }
 
-    private protected void ShowName(Body body) =>
-        planetNameInputField.Text = body.BodySensor.customPlanetString is { Length: > 0 } given ? given : body.bodyName;
+    private protected void ShowName(Body body) => planetNameInputField.Text = body.BodySensor.ShownName;
 }

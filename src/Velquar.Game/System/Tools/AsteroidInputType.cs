@@ -23,7 +23,7 @@ public sealed class AsteroidInputType : InputTypeBase
         if (!_hitGridLayer) return;
 
         var asteroid = Dispatcher.NewAsteroidBelt();
-        asteroid.Node.Position = _raycastHit.Point + new Vector3(Rng.Range(-Scatter, Scatter), 0, Rng.Range(-Scatter, Scatter));
+        asteroid.Node.Position = _raycastHit + new Vector3(Rng.Range(-Scatter, Scatter), 0, Rng.Range(-Scatter, Scatter));
         asteroid.OnSpawn();
     }
 

@@ -9,7 +9,7 @@ public sealed class BattleShipInputType : InputTypeBase
     {
         if (!TappedEmptySpace) return;
 
-        var ship = Dispatcher.BattleShip.Instantiate(_raycastHit.Point with { Y = 0 }, Quaternion.Identity);
+        var ship = Dispatcher.BattleShip.Instantiate(_raycastHit with { Y = 0 }, Quaternion.Identity);
         ship.isActive = true;
         Dispatcher.SystemBattleship = ship;
         Dispatcher.ZoomAmount = 0;

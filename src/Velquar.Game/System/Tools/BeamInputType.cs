@@ -21,14 +21,14 @@ public sealed class BeamInputType : InputTypeBase
         }
 
         var (temperature, intensity) = (Dispatcher.BeamTemperature, Dispatcher.BeamIntensity);
-        Dispatcher.StartFiringBeam(_raycastHit.Point);
+        Dispatcher.StartFiringBeam(_raycastHit);
         if (_selectedObject.TryGet<StarOrbital>(out var star))
         {
             star.ChangeMass(Dispatcher.StarIntensityModifier * intensity * temperature, backhole: false, clampValue: true);
         }
         else
         {
-            SelectedBody?.ChangeTemperature(temperature, _raycastHit.Point, intensity);
+            SelectedBody?.ChangeTemperature(temperature, _raycastHit, intensity);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class BlackHoleInputType : InputTypeBase
     {
         if (!TappedGrid) return;
 
-        Dispatcher.BlackHole.Instantiate(_raycastHit.Point, Quaternion.Identity);
+        Dispatcher.BlackHole.Instantiate(_raycastHit, Quaternion.Identity);
         ReportUse("weaponBlackholeSystemVorn");
     }
 }

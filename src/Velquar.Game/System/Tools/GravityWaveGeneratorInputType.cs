@@ -11,9 +11,9 @@ public sealed class GravityWaveGeneratorInputType : InputTypeBase
 
     public override void UseInput()
     {
-        if (!TappedGrid || !CanPlaceGenerator(_raycastHit.Point)) return;
+        if (!TappedGrid || !CanPlaceGenerator(_raycastHit)) return;
 
-        _gravityWaveGeneratorPrefab.Instantiate(_raycastHit.Point, Quaternion.Identity);
+        _gravityWaveGeneratorPrefab.Instantiate(_raycastHit, Quaternion.Identity);
         ReportUse("weaponGravityWaveGeneratorSystemVorn");
     }
 

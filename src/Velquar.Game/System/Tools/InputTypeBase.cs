@@ -14,8 +14,13 @@ public abstract class InputTypeBase : Component
     /// </summary>
     private const float PickScreenShare = 0.035f;
 
-    /// <summary>The last hit of any pick or grid ray.</summary>
-    private protected static RaycastHit _raycastHit;
+    /// <summary>
+    /// Where the last pick or grid ray hit, if it did (<see cref="_rayHit"/>). Only the point: the body that it hit may be destroyed
+    /// long before the next press, and would be kept.
+    /// </summary>
+    private protected static Vector3 _raycastHit;
+
+    private static bool _rayHit;
 
     private protected static Selectable? _selectedObject;
     private protected static bool _hitGridLayer;
@@ -26,7 +31,7 @@ public abstract class InputTypeBase : Component
     private static Vector3 _velocityAtPress;
 
     // What the last system was picking must not keep it after it has gone.
-    static InputTypeBase() => SceneStatic.Forget(static () => (_raycastHit, _selectedObject) = (default, null));
+    static InputTypeBase() => SceneStatic.Forget(static () => (_rayHit, _selectedObject) = (false, null));
 
     public static bool HasSelectedObject => _selectedObject.Exists();
 
@@ -66,7 +71,7 @@ public abstract class InputTypeBase : Component
         }
 
         _velocityAtPress = SelectedBody?._velocity ?? Vector3.Zero;
-        if (_raycastHit.Collider != null) _inputPosition = _raycastHit.Point;
+        if (_rayHit) _inputPosition = _raycastHit;
         if (!Dispatcher.IsBeamInputActive()) _inputPosition.Y = 0;
         _inputStart = _inputPosition;
         _dragStart = Input.MousePosition;
@@ -83,7 +88,7 @@ public abstract class InputTypeBase : Component
         }
         else if (_hitGridLayer)
         {
-            _inputPosition = _raycastHit.Point;
+            _inputPosition = _raycastHit;
             MasterController._weaponFired = true;
         }
     }
@@ -123,25 +128,31 @@ public abstract class InputTypeBase : Component
     private static bool IsDragging() =>
         !Dispatcher.Rotating && (Dispatcher.Dragging |= Vector2.Distance(Input.MousePosition, _dragStart) > Dispatcher.MinimumDragDistance);
 
-    private static bool Raycast(LayerMask layers, Triggers triggers) =>
-        Physics.Raycast(Camera.Main.ScreenPointToRay(Input.MousePosition), out _raycastHit, RayLength, layers, triggers);
+    private static bool Raycast(LayerMask layers, Triggers triggers) => Raycast(layers, triggers, out _);
+
+    private static bool Raycast(LayerMask layers, Triggers triggers, out RaycastHit hit)
+    {
+        _rayHit = Physics.Raycast(Camera.Main.ScreenPointToRay(Input.MousePosition), out hit, RayLength, layers, triggers);
+        _raycastHit = hit.Point;
+        return _rayHit;
+    }
 
     private static void RaycastGridLayer() => _hitGridLayer = Raycast(Dispatcher.GridLayerMask, Triggers.Ignore);
 
     private static Selectable? GetSelectable() =>
-        Raycast(Dispatcher.SelectableLayerMask, Triggers.Include) ? _raycastHit.Node.Get<Selectable>() : null;
+        Raycast(Dispatcher.SelectableLayerMask, Triggers.Include, out var hit) ? hit.Node.Get<Selectable>() : null;
 
     /// <summary>A planet can be a pixel wide, so the pick reaches around the point on the grid, and farther when zoomed out.</summary>
     private static Selectable? GetSelectableClosestObject()
     {
         if (!Raycast(Dispatcher.GridLayerMask, Triggers.Include)) return null;
 
-        var reach = MathF.Max(1 + Dispatcher.BodySelectDistance * Dispatcher.ZoomAmount, WorldAcross(PickScreenShare, _raycastHit.Point));
-        using var near = PhysicsUtility.Overlap(_raycastHit.Point, reach, Dispatcher.SelectableLayerMask);
+        var reach = MathF.Max(1 + Dispatcher.BodySelectDistance * Dispatcher.ZoomAmount, WorldAcross(PickScreenShare, _raycastHit));
+        using var near = PhysicsUtility.Overlap(_raycastHit, reach, Dispatcher.SelectableLayerMask);
         Node? closest = null;
         foreach (var collider in near)
         {
-            var distance = Vector3.Distance(collider.Node.Position, _raycastHit.Point);
+            var distance = Vector3.Distance(collider.Node.Position, _raycastHit);
             if (distance < reach) (closest, reach) = (collider.Node, distance);
         }
 
@@ -161,8 +172,8 @@ public abstract class InputTypeBase : Component
     {
         if (_hitGridLayer)
         {
-            Dispatcher.MovePosition = OrbitalCamera.instance.Node.Position + (_inputStart - _raycastHit.Point) with { Y = 0 };
-            _inputPosition = _raycastHit.Point;
+            Dispatcher.MovePosition = OrbitalCamera.instance.Node.Position + (_inputStart - _raycastHit) with { Y = 0 };
+            _inputPosition = _raycastHit;
         }
 
         Dispatcher.ClampMovePosition();

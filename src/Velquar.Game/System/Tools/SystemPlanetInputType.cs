@@ -9,7 +9,7 @@ public sealed class SystemPlanetInputType : InputTypeBase
     {
         if (!TappedEmptySpace) return;
 
-        SystemController.PreConfigureSystemPlanet(_raycastHit.Point);
+        SystemController.PreConfigureSystemPlanet(_raycastHit);
         if (UITutorial.IsRunning && UITutorial.instance.GetSystemVornCreatePlanetStep()) UITutorial.instance.NextStepClicked();
         ReportUse("createPlanetSystemVorn");
     }

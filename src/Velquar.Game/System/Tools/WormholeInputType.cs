@@ -9,7 +9,8 @@ public sealed class WormholeInputType : InputTypeBase
     internal AudioClip? _placeWormholeASound;
     internal AudioClip? _placeWormholeBSound;
 
-    private readonly List<Wormhole> _wormholesAdded = [];
+    /// <summary>The wormholes placed, oldest first: the last two, or one, and none that has been removed.</summary>
+    private readonly SceneList<Wormhole> _wormholesAdded = new();
 
     public enum PlaceWormholeTypes { PlaceWormholeA, PlaceWormholeB }
 
@@ -19,15 +20,14 @@ public sealed class WormholeInputType : InputTypeBase
     {
         if (!TappedGrid) return;
 
-        _wormholesAdded.RemoveAll(wormhole => !wormhole.Exists());
         var isB = _wormholesAdded is [.., { WormholeType: PlaceWormholeTypes.PlaceWormholeA }];
-        var placed = (isB ? _wormholePrefabB : _wormholePrefabA).Instantiate(_raycastHit.Point, Quaternion.Identity);
+        var placed = (isB ? _wormholePrefabB : _wormholePrefabA).Instantiate(_raycastHit, Quaternion.Identity);
         placed.SetWormholeType(isB ? PlaceWormholeTypes.PlaceWormholeB : PlaceWormholeTypes.PlaceWormholeA);
         _wormholesAdded.Add(placed);
 
         if (_wormholesAdded is [var oldest, _, _]) Close(oldest);
         if (_wormholesAdded is [var previous, _]) Pair(previous, placed);
-        AudioController.PlaySound3D(isB && !placed.Node.IsDoomed ? _placeWormholeBSound : _placeWormholeASound, _raycastHit.Point);
+        AudioController.PlaySound3D(isB && !placed.Node.IsDoomed ? _placeWormholeBSound : _placeWormholeASound, _raycastHit);
         ReportUse("weaponWormholeSystemVorn");
     }
 

@@ -11,13 +11,14 @@ public sealed class MeteorShower : WeaponBase
 
     internal TrailRenderer? _trail;
 
-    private ParticleEmitter? _particles;
+    /// <summary>The shower's impact particles, which may go before a pooled meteor that still waits for its next flight.</summary>
+    private readonly SceneField<ParticleEmitter> _particles = new();
 
     /// <summary>Starts a flight. All the meteors of a shower share its impact <paramref name="particles"/>.</summary>
     public void OnSpawn(Vector3 hitPos, float intensity, ParticleEmitter? particles)
     {
         IncrementWeaponsFired(1);
-        _particles = particles;
+        _particles.Value = particles;
         _returnedToPool = _destroyed = false;
         _departure = default;
         _trail?.Clear();
@@ -50,6 +51,6 @@ public sealed class MeteorShower : WeaponBase
         ApplyDamage();
         Play3dDestroyedSound(Node.Position);
         Unspawn();
-        if (_particles.Exists()) _particles.PlayAt(contact.Point);
+        _particles.Value?.PlayAt(contact.Point);
     }
 }

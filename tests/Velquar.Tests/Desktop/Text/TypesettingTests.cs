@@ -54,6 +54,25 @@ public sealed class TypesettingTests
         Assert.True(block.Size.X <= box.X + 0.1f && block.Size.Y <= box.Y + 0.1f);
     }
 
+    /// <summary>
+    /// Chinese and Japanese lines start with no small kana, prolonged sound mark or closing mark, and end with no opening one. No
+    /// line holds one character torn from its word: a short label shrinks onto one line, a long text gives the character company.
+    /// </summary>
+    [Theory]
+    [InlineData("自作デザイン", 40, 200, 104, "自作デザイン")]
+    [InlineData("言語", 40, 60, 104, "言語")]
+    [InlineData("自作デザイン", 24, 125, 64, "自作|デザイン")]
+    [InlineData("太陽系の外から来た星だ", 40, 200, 600, "太陽系の外|から来た|星だ")]
+    [InlineData("我昨天读《三体》这本书", 40, 200, 600, "我昨天读|《三体》这|本书")]
+    [InlineData("Temperature (K)", 40, 200, 104, "Temperature|(K)")]
+    public void A_break_leaves_no_character_alone_nor_a_mark_where_it_may_not_stand(string text, float size, float width, float height, string lines)
+    {
+        var block = _typesetter.Set(new TextRequest(text, Fonts.Interface, size, new Vector2(width, height), Anchor.Centre, Wraps: true))!;
+
+        Assert.Equal(lines, string.Join('|', block.Lines.Select(line => line.Text)));
+        Assert.True(block.Size.X <= width + 0.1f && block.Size.Y <= height + 0.1f && !block.Shortened);
+    }
+
     [Theory]
     [InlineData("Έξοδος", 0)]
     [InlineData("Ύψος", 0)]

@@ -178,6 +178,44 @@ public sealed class LifecycleTests
         Taken();
     }
 
+    [Fact]
+    public void A_field_hold_is_copied_with_its_tree_and_lets_go_of_each_object_as_it_is_removed()
+    {
+        var template = new Node("ship").With(new Crew()).Child(new Node("turret")).Child(new Node("hatch"));
+        var (station, crew) = (Scene.Add(new Node("station")), template.Require<Crew>());
+        crew.Aim.Value = template.Find("turret");
+        foreach (var part in template.Children) crew.Parts.Add(part);
+        crew.Visited.Add(station);
+        crew.Visited.Add(template.Find("hatch")!);
+
+        var copy = template.Instantiate().Require<Crew>();
+        var (turret, hatch) = (copy.Node.Find("turret")!, copy.Node.Find("hatch")!);
+        Assert.Equal((turret, 2), (copy.Aim.Value, copy.Visited.Count));
+        Assert.Equal([turret, hatch], copy.Parts);
+
+        turret.Destroy();
+        station.Destroy();
+        GameLoop.Tick(0.01f);
+        Assert.Equal((null, template.Find("turret")), (copy.Aim.Value, crew.Aim.Value));
+        Assert.Equal([hatch], copy.Parts);
+        Assert.Equal([hatch], copy.Visited);
+
+        // What has gone already is not taken.
+        copy.Aim.Value = turret;
+        copy.Parts.Add(turret);
+        Assert.Equal((null, 1, false), (copy.Aim.Value, copy.Parts.Count, copy.Visited.Add(station)));
+
+        // What is taken out of a tree as the tree is removed, as a sound that a node hands back, has heard of its removal but lives on.
+        var box = Scene.Add(new Node("box").With(new Recorder()).Child(new Node("bell").With(new Recorder())));
+        var bell = box.Find("bell")!.Require<Recorder>();
+        copy.Members.Add(bell);
+        box.Require<Recorder>().WhenRemoved = () => bell.Node.SetParent(copy.Node);
+        box.Destroy();
+        GameLoop.Tick(0.01f);
+        Assert.True(bell.Exists());
+        Assert.Equal([bell], copy.Members);
+    }
+
     private static Recorder Live(string name) => Scene.Add(new Node(name)).Add<Recorder>();
 
     private static string After(int seconds)
@@ -227,6 +265,14 @@ public sealed class LifecycleTests
     private sealed class Payload : Behaviour
     {
         public readonly byte[] Bytes = new byte[1 << 20];
+    }
+
+    private sealed class Crew : Behaviour
+    {
+        public readonly SceneField<Node> Aim = new();
+        public readonly SceneList<Node> Parts = new();
+        public readonly SceneSet<Node> Visited = new();
+        public readonly SceneList<Recorder> Members = new();
     }
 
     private sealed class Holder : Behaviour
