@@ -20,6 +20,12 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>
+    /// A dark edge round the letters, for a label that stands over the scene without a plate of its own: it can be read over a
+    /// star as over the dark. Clear for none.
+    /// </summary>
+    public Color Halo { get; set; }
+
     /// <summary>What is handed to the typesetter for a rectangle of that size.</summary>
     public TextRequest RequestFor(Vector2 box) => new(Text, Font ?? Font.Default, FontSize, box, Alignment, Wraps, Gui.RightToLeft,
         Language ?? Gui.Language);
@@ -35,5 +41,5 @@ public sealed class Label : Graphic
     /// <summary>The size of an em at which the text fits a rectangle of that size.</summary>
     public float FittedSize(Vector2 box) => Gui.Typesetter.FittedSize(RequestFor(box));
 
-    internal override void Describe(ref Appearance appearance) => appearance.Text = RequestFor(appearance.Rect.Size);
+    internal override void Describe(ref Appearance appearance) => (appearance.Text, appearance.Glow) = (RequestFor(appearance.Rect.Size), Halo);
 }
