@@ -11,6 +11,9 @@ internal sealed class GraphicPainter(Typesetter typesetter)
     private const int GlowRings = 6;
     private const float GlowRingAlpha = 0.26f;
 
+    /// <summary>The width of a label's halo, which lies half outside its letters.</summary>
+    private const float HaloEms = 0.3f;
+
     // Between flares a glow keeps this share of its reach and of its strength, so that it never goes out.
     private const float QuietReach = 0.5f;
     private const float QuietStrength = 0.45f;
@@ -45,7 +48,12 @@ internal sealed class GraphicPainter(Typesetter typesetter)
         canvas.Concat(matrix);
         if (look.Text.Text is not null)
         {
-            typesetter.Set(look.Text)?.Draw(canvas, box, look.Text.Alignment, Fill(Emphasised(look), look.Opacity));
+            if (typesetter.Set(look.Text) is { } block)
+            {
+                // The halo fades with the letters.
+                if (look.Glow.A > 0) block.Draw(canvas, box, look.Text.Alignment, Stroke(look.Glow, look.Color.A * look.Opacity, HaloEms * Face.Em));
+                block.Draw(canvas, box, look.Text.Alignment, Fill(Emphasised(look), look.Opacity));
+            }
         }
         else if (look.FillAmount > 0 && !look.Rect.IsEmpty)
         {

@@ -54,6 +54,7 @@ internal sealed class TextBlock(List<ShapedLine> lines, float fontSize, bool sho
     {
         var scale = fontSize / Face.Em;
         var place = Place(box, alignment);
+        canvas.Save();
         canvas.Translate(place.Left, place.Top);
         canvas.Scale(scale);
         for (var i = 0; i < lines.Count; i++)
@@ -62,6 +63,8 @@ internal sealed class TextBlock(List<ShapedLine> lines, float fontSize, bool sho
 
             canvas.DrawText(blob, Start(i, scale, alignment), (i * EmsPerLine + EmsToBaseline) * Face.Em, paint);
         }
+
+        canvas.Restore();
     }
 
     /// <summary>

@@ -116,7 +116,8 @@ public sealed class MenuTests
         Assert.Equal("Planet", SelectedAfter(player, Key.Up));
 
         for (var presses = 0; presses < 12 && Gui.Selected?.Name != "Settings"; presses++) player.Hit(Key.Tab);
-        Assert.Equal("Graphics", SelectedAfter(player.Hit(Key.Enter).Wait(0.6f), Key.Tab));
+        player.Hit(Key.Enter).Wait(0.6f);
+        Assert.Equal("Graphics", Gui.Selected?.Name);
 
         player.Hit(Key.Escape).Wait(0.6f);
         for (var presses = 0; presses < 12 && Gui.Selected?.Name != "Exit"; presses++) player.Hit(Key.Tab);

@@ -31,6 +31,18 @@ public sealed class SystemHudTests
     }
 
     [Fact]
+    public void The_keyboard_goes_on_into_the_page_that_a_card_opens_and_chooses_a_system_there()
+    {
+        using var player = Player.Start().Click("System").WaitUntil(() => UISolar.solar.Exists()).Wait(seconds: 2);
+        for (var presses = 0; presses < 6 && Gui.Selected?.Name != "Known Systems"; presses++) player.Hit(Key.Tab);
+        player.Hit(Key.Enter).Wait(seconds: 0.6f);
+        Assert.Equal("Sol", Gui.Selected?.Name);
+
+        player.Hit(Key.Enter).Wait(seconds: 1);
+        Assert.Equal(10, Scene.FindAll<Body>().Count);
+    }
+
+    [Fact]
     public void The_lit_tool_and_speed_are_the_ones_in_force_and_pressing_them_places_nothing()
     {
         using var player = Player.InSystem();

@@ -27,6 +27,7 @@ public record struct Appearance
     public int SpriteVersion;
     public FillMethod FillMethod;
     public float FillAmount;
+    /// <summary>Round an image, or a label's halo.</summary>
     public Color Glow;
 
     /// <summary>How high the glow's flare stands, from 0 to 1.</summary>
@@ -39,8 +40,9 @@ public record struct Appearance
 /// <summary>One graphic as it stands on the screen.</summary>
 public readonly record struct DisplayItem(Graphic Graphic, Appearance Appearance, bool BlocksPointer, Matrix3x2 HitTransform)
 {
-    public bool IsVisible => Appearance.Opacity > 0 && (Appearance.Color.A > 0 || Appearance.Glow.A > 0 || Appearance.Emphasis > 0 ||
-        Appearance.Focused) && Appearance.Text.Text is not "";
+    /// <summary>A label's halo shows only with its letters.</summary>
+    public bool IsVisible => Appearance.Opacity > 0 && (Appearance.Color.A > 0 || (Appearance.Glow.A > 0 && Appearance.Text.Text is null) ||
+        Appearance.Emphasis > 0 || Appearance.Focused) && Appearance.Text.Text is not "";
 
     public bool Covers(Vector2 point) =>
         Appearance.Clip.Contains(point) && Matrix3x2.Invert(HitTransform, out var toLocal) &&

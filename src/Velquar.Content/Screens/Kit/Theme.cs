@@ -28,6 +28,9 @@ public static class Theme
     /// <summary>For windows, which have to be read over a bright planet.</summary>
     public static readonly Color DeepGlass = Color.Bytes(9, 14, 28, 244);
 
+    /// <summary>Round the letters of a name that stands over the scene on no plate, so that it reads over a star too.</summary>
+    public static readonly Color Halo = Color.Bytes(6, 10, 22, 210);
+
     /// <summary>For what lies on a window.</summary>
     public static readonly Color Raised = Color.Bytes(27, 39, 66, 220);
 

@@ -94,12 +94,14 @@ internal static class ToolBar
     }
 
     /// <summary>A button of the bar, with its name below it for a player who has not yet pointed at it.</summary>
-    private static Node Named(Node button, string key, string? slot = null, params Node[] more) =>
-        Ui.Box(slot ?? button.Name + " Slot",
-            button.Pin(Anchor.Top),
-            Ui.Text(key, NameSize).Aligned(Anchor.Top).Tinted(Theme.Ink).Sized(Cell.X + Theme.Gap - NameClearance, NameHeight)
-                .Pin(Anchor.Bottom))
-            .Child(more);
+    /// <remarks>It has no plate, as the bar has none, so a halo keeps it readable over a star that fills the view.</remarks>
+    private static Node Named(Node button, string key, string? slot = null, params Node[] more)
+    {
+        var name = Ui.Text(key, NameSize).Aligned(Anchor.Top).Tinted(Theme.Ink).Sized(Cell.X + Theme.Gap - NameClearance, NameHeight)
+            .Pin(Anchor.Bottom);
+        name.Require<Label>().Halo = Theme.Halo;
+        return Ui.Box(slot ?? button.Name + " Slot", button.Pin(Anchor.Top), name).Child(more);
+    }
 
     private static Node Button(UISolar hud, Tool tool)
     {

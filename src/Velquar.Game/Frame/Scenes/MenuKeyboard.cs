@@ -3,13 +3,28 @@ namespace Corvane.UI;
 /// <summary>
 /// Lets the keyboard into a menu: Tab or an arrow selects its first item. From there the arrows move by position and Tab moves in order.
 /// Of several menus, the one opened last that has something within reach has the keyboard, so that a window keeps it from what it
-/// covers. A menu without a first item of its own starts at its first control within reach.
+/// covers. A menu without a first item of its own starts at its first control within reach. Where the keyboard's selection goes
+/// with its page or under a window, the front menu's first item takes it.
 /// </summary>
 public sealed class MenuKeyboard : Behaviour
 {
     private static readonly List<MenuKeyboard> _menuKeyboardLists = [];
 
     internal UIMenuItemSetColour? selectGameObjectOnKeyboard;
+
+    /// <summary>How long a lost selection waits for a page or a window to come within reach, as they slide in.</summary>
+    private const float WaitForNextPage = 1;
+
+    /// <summary>Whether the keyboard has chosen something since the pointer was last used.</summary>
+    private static bool _keyboardInUse;
+
+    private static float? _lostSince;
+
+    /// <summary>
+    /// What the keyboard had chosen went with its page or under a window, as when a card that opens the next page is pressed with
+    /// Enter: the front menu's first item takes the selection, so that the keyboard can go on without a Tab to find it again.
+    /// </summary>
+    private static bool SelectionLost => _keyboardInUse && Gui.ShowsFocus && Gui.Selected?.Get<Control>() is not { IsWithinReach: true };
 
     private static bool ArrowPressed =>
         Input.WasPressed(Key.Up) || Input.WasPressed(Key.Down) || Input.WasPressed(Key.Left) || Input.WasPressed(Key.Right);
@@ -21,7 +36,13 @@ public sealed class MenuKeyboard : Behaviour
     protected override void OnFrame()
     {
         var tab = Input.WasPressed(Key.Tab);
-        if (!(tab || ArrowPressed) || _menuKeyboardLists.FindLast(menu => menu.Reachable().Count > 0) != this) return;
+        var lost = SelectionLost;
+        if (!lost) _lostSince = null;
+        else if ((_lostSince ??= Time.UnscaledNow) < Time.UnscaledNow - WaitForNextPage) _keyboardInUse = false;
+
+        if (!(tab || ArrowPressed || lost) || _menuKeyboardLists.FindLast(menu => menu.Reachable().Count > 0) is not { } front) return;
+
+        if (front != this) return;
 
         var reachable = Reachable();
         if (Gui.Selected?.Get<Control>() is not { IsWithinReach: true } selected || !selected.Node.IsWithin(Node)) Select(First(reachable));
@@ -33,6 +54,7 @@ public sealed class MenuKeyboard : Behaviour
 
     private static void Select(Control control)
     {
+        _keyboardInUse = true;
         control.Select();
         control.Node.GetInParent<ScrollView>()?.Reveal(control.Node);
     }

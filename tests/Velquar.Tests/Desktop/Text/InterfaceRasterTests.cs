@@ -75,6 +75,29 @@ public sealed class InterfaceRasterTests
         }
     }
 
+    /// <summary>A name on no plate of its own, as under the tool bar's buttons, is read over a star that fills the view too.</summary>
+    [Fact]
+    public void A_halo_darkens_round_the_letters_of_a_name_over_white_and_fades_with_them()
+    {
+        Font.Default = Fonts.Interface;
+        Show(Ui.Literal("Fling", 60).Tinted(Theme.Ink).Sized(400, 100).Pin(Anchor.TopLeft, 200, -200).Take(out Label name));
+        Assert.InRange(DarkestOverWhite(), 200, 255);
+
+        name.Halo = Theme.Halo;
+        Assert.InRange(DarkestOverWhite(), 0, 80);
+
+        name.Color = Theme.Ink.WithAlpha(0);
+        Assert.Equal(255, DarkestOverWhite());
+
+        int DarkestOverWhite()
+        {
+            Frames(1);
+            using var raster = Raster();
+            raster.Update(Gui.Items);
+            return Shown(raster).Select(pixel => (pixel.Red * pixel.Alpha + 255 * (255 - pixel.Alpha)) / 255).DefaultIfEmpty(255).Min();
+        }
+    }
+
     [Fact]
     public void Every_icon_draws_something()
     {
