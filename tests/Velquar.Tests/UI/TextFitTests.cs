@@ -60,7 +60,7 @@ public sealed class TextFitTests
         Gui.LayOut();
 
         var lines = Gui.Items.ToArray().Where(item => item.IsVisible && item.Appearance.Text.Text is { Length: > 0 })
-            .Select(item => (item.Appearance.Text.Text, typesetter.Inspect(item.Appearance, Screen.Height)!.Value.Lines)).ToList();
+            .Select(item => (item.Appearance.Text.Text, Lines: typesetter.Set(item.Appearance.Text)!.Lines.Count)).ToList();
 
         Assert.Equal(10, lines.Count);
         Assert.All(lines, caption => Assert.True(caption.Lines == 1, $"\"{caption.Text}\" stands on {caption.Lines} lines"));
