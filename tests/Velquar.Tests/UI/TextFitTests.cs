@@ -48,6 +48,29 @@ public sealed class TextFitTests
         }
     }
 
+    // Tabs as the settings have them on a narrow window: words of Japanese, which break between any two letters, and of Vietnamese,
+    // whose words are short syllables, stand on one line each when the row has room for them so, icons giving way first.
+    [Fact]
+    public void Captions_that_share_a_row_stand_on_one_line_where_the_row_holds_them_so()
+    {
+        string[][] rows = [["グラフィック", "サウンド", "カメラ", "言語", "プライバシー"], ["Đồ họa", "Âm thanh", "Máy quay", "Ngôn ngữ", "Quyền riêng tư"]];
+        var typesetter = TextAudit.Install();
+        using var player = Player.Start(new() { Scene = "Fixture", Prepare = () => Scene.Register("Fixture", () => [Fixture()]) });
+        player.Frames(5);
+        Gui.LayOut();
+
+        var lines = Gui.Items.ToArray().Where(item => item.IsVisible && item.Appearance.Text.Text is { Length: > 0 })
+            .Select(item => (item.Appearance.Text.Text, Lines: typesetter.Set(item.Appearance.Text)!.Lines.Count)).ToList();
+
+        Assert.Equal(10, lines.Count);
+        Assert.All(lines, caption => Assert.True(caption.Lines == 1, $"\"{caption.Text}\" stands on {caption.Lines} lines"));
+
+        Node Fixture() => Ui.Canvas("Fixture").Child(rows.Select((captions, row) =>
+            Ui.Row("Tabs " + row, [.. captions.Select((caption, i) =>
+                    Ui.TextButton($"Tab {row} {i}", Ui.Literal(caption), new[] { "photo", "volume", "camera", "language", "shield-lock" }[i]).Grow())])
+                .SharedByCaptions().Sized(1240, Theme.ButtonSize).Pin(Anchor.Top, 0, -200 - 200 * row)).ToArray());
+    }
+
     // The longest translations and the scripts that are hardest to shape, on the screens with the most words.
     [Theory]
     [InlineData(Language.Arabic, "first-start")]

@@ -2,7 +2,8 @@ namespace Velquar.Content;
 
 /// <summary>
 /// Shares a row out among its plates by the room that their captions need, so that a long word gets what captions of a few short
-/// words leave. Where all of them cannot keep their full size, they are given what lets them all keep the same, largest share of it.
+/// words leave. Where all of them cannot keep their full size, they are given what lets them all keep the same, largest share of it,
+/// on one line where the row holds them so.
 /// </summary>
 internal sealed class CaptionShares : Behaviour
 {
@@ -26,24 +27,33 @@ internal sealed class CaptionShares : Behaviour
         float[] Widths(float share, bool icons) =>
             [.. labels.Select((label, i) => (icons ? beside[i] : 2 * Ui.PlatePadding) + LeastWidth(label, share))];
 
-        // Icons give way where captions would be crowded beside them, as each plate decides for itself.
-        var icons = Widths(RoomForCaption.Crowded, icons: true).Sum() <= room;
-        var widths = Widths(1, icons);
-        if (widths.Sum() > room)
-        {
-            // Below this, a caption is not shrunk any more but cut short, and no longer tells how much room it needs.
-            var (small, large) = (0.6f, 1f);
-            for (var i = 0; i < Steps; i++)
-            {
-                var share = (small + large) / 2;
-                if (Widths(share, icons).Sum() <= room) small = share;
-                else large = share;
-            }
-
-            widths = Widths(small, icons);
-        }
+        // A caption stands on one line where the row has room for all of them so; only where it has not do they break.
+        var widths = Shares(labels, Widths, room, wraps: false);
+        if (widths.Sum() > room) widths = Shares(labels, Widths, room, wraps: true);
 
         for (var i = 0; i < plates.Count; i++) plates[i].Require<LayoutItem>().Share = widths[i];
+    }
+
+    /// <summary>The widths that let the captions keep the largest share of their size, set on one line or broken.</summary>
+    private static float[] Shares(List<Label> labels, Func<float, bool, float[]> widthsAt, float room, bool wraps)
+    {
+        foreach (var label in labels) label.Wraps = wraps;
+
+        // Icons give way where captions would be crowded beside them, as each plate decides for itself.
+        var icons = widthsAt(RoomForCaption.Crowded, true).Sum() <= room;
+        var widths = widthsAt(1, icons);
+        if (widths.Sum() <= room) return widths;
+
+        // Below this, a caption is not shrunk any more but cut short, and no longer tells how much room it needs.
+        var (small, large) = (0.6f, 1f);
+        for (var i = 0; i < Steps; i++)
+        {
+            var share = (small + large) / 2;
+            if (widthsAt(share, icons).Sum() <= room) small = share;
+            else large = share;
+        }
+
+        return widthsAt(small, icons);
     }
 
     /// <summary>The narrowest box, as high as the caption's, that holds it at that share of its full size.</summary>

@@ -60,6 +60,8 @@ internal static class TutorialPanels
         })];
     }
 
+    private const float SkipWidth = 250, NextWidth = 290;
+
     private static Node BuildCard(TutorialStep step, int index, int count, out UITutorialButtonNextStep next)
     {
         var isLast = index == count - 1;
@@ -68,11 +70,16 @@ internal static class TutorialPanels
 
         var dots = Enumerable.Range(0, count).Select(dot =>
             Ui.Picture("Dot", Theme.Pill, dot <= index ? Theme.Accent : Theme.Hairline).Sized(dot == index ? 40 : 14, 14));
-        var footer = Ui.Row("Footer",
-            Ui.Row("Dots", [.. dots]).Spaced(10).Aligned(Anchor.Left).Grow(),
-            Ui.TextButton("Skip Tutorial", "TUTORIAL_SKIP").Wide(250).With(new UIButtonSkipTutorial()).Shown(!isLast),
-            Ui.TextButton("Next Step", isLast ? "TUTORIAL_DONE" : "TUTORIAL_NEXT").ByDefault().Wide(290).With(next)
-                .Shown(!step.WaitsForAction && step.DoneWhen is null)).High(84);
+        var (skips, goesOn) = (!isLast, !step.WaitsForAction && step.DoneWhen is null);
+        var skip = Ui.TextButton("Skip Tutorial", "TUTORIAL_SKIP").Wide(SkipWidth).With(new UIButtonSkipTutorial()).Shown(skips);
+        var go = Ui.TextButton("Next Step", isLast ? "TUTORIAL_DONE" : "TUTORIAL_NEXT").ByDefault().Wide(NextWidth).With(next).Shown(goesOn);
+
+        // Where both stand, they share their room by their captions, so that a long word for skipping takes what a short one
+        // for going on leaves, as German's and Russian's do.
+        var answers = skips && goesOn
+            ? [Ui.Row("Answers", skip.Grow(), go.Grow()).SharedByCaptions().Wide(SkipWidth + Theme.Gap + NextWidth)]
+            : new[] { skip, go };
+        var footer = Ui.Row("Footer", [Ui.Row("Dots", [.. dots]).Spaced(10).Aligned(Anchor.Left).Grow(), .. answers]).High(84);
         var message = Ui.Row("Message", Ui.Glyph(step.Icon, 110).Tinted(Theme.Accent), Ui.Text(step.Key).Aligned(Anchor.Left).Grow()).Spaced(32);
         if (step.ShowsNewMark is { } icon) message.Child(NewMark(icon));
 
