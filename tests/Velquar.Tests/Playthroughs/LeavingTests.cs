@@ -43,6 +43,8 @@ public sealed class LeavingTests
         Leave(player, "Planet");
         // A reset removes the lasting instance of a beam that is not in hand.
         player.Choose("Laser").Hold(Player.ScreenCentre, seconds: 3).Choose("Laser Blast").ResetPlanet();
+        // The consent dialog, asked again from the settings, is removed once it is answered.
+        player.Click("Menu").Click("Settings").Click("Tabs/Privacy").Click("Data Consent").Wait(seconds: 1).Click("Deny").Wait(seconds: 1);
         AssertNoLiveObjectKeepsARemovedNode();
     }
 

@@ -5,7 +5,8 @@ public sealed class UIDataDialog : Behaviour
 {
     public const string TemplatePath = "UI/DataDialog";
 
-    private Node? _open;
+    /// <summary>The dialog this opened, until it closes and is removed.</summary>
+    private readonly SceneField<Node> _open = new();
 
     public static UIDataDialog? instance { get => Current.Value; private set => Current.Value = value; }
 
@@ -19,9 +20,9 @@ public sealed class UIDataDialog : Behaviour
             return;
         }
 
-        if (_open.Exists()) return;
+        if (_open.Value is not null) return;
 
-        var copy = _open = Resources.Load<Node>(TemplatePath).Instantiate(Node);
+        var copy = _open.Value = Resources.Load<Node>(TemplatePath).Instantiate(Node);
         var dialog = copy.GetInChildren<DataDialog>()!;
         dialog.tween._onFinishedShrinkEvent += () => copy.Destroy();
         dialog.tween.TriggerTransition(close: false);
