@@ -27,19 +27,24 @@ public static class FiniteNumbers
         protected override void WriteNumber(Utf8JsonWriter writer, float value) => writer.WriteNumberValue(value);
     }
 
-    public abstract class Converter<T> : JsonConverter<T> where T : IFloatingPointIeee754<T>
+    public abstract class Converter<T> : JsonConverter<T> where T : struct, IFloatingPointIeee754<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            TryReadValue(ref reader, AllowsNames(options), out var value)
+                ? value
+                : throw new JsonException($"The value is not a number that a {typeof(T).Name} can hold.");
+
+        /// <summary>Reads a finite number, or where <paramref name="allowsNames"/>, one of the names of those that are not.</summary>
+        public bool TryReadValue(ref Utf8JsonReader reader, bool allowsNames, out T value)
         {
-            if (reader.TokenType == JsonTokenType.String && AllowsNames(options)
-                && reader.GetString() is "NaN" or "Infinity" or "-Infinity" && T.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var named))
+            value = T.Zero;
+            if (reader.TokenType == JsonTokenType.String)
             {
-                return named;
+                return allowsNames && reader.GetString() is "NaN" or "Infinity" or "-Infinity"
+                    && T.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out value);
             }
 
-            if (reader.TokenType == JsonTokenType.Number && TryRead(ref reader, out var value) && T.IsFinite(value)) return value;
-
-            throw new JsonException($"The value is not a number that a {typeof(T).Name} can hold.");
+            return reader.TokenType == JsonTokenType.Number && TryRead(ref reader, out value) && T.IsFinite(value);
         }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -264,15 +263,10 @@ internal sealed class PreferenceFile
         return reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out value);
     }
 
-    private static bool ReadFloat(ref Utf8JsonReader reader, out float value)
-    {
-        value = 0;
-        if (reader.TokenType == JsonTokenType.Number) return reader.TryGetSingle(out value) && float.IsFinite(value);
-        if (reader.TokenType != JsonTokenType.String) return false;
+    private static readonly FiniteNumbers.Singles Singles = new();
 
-        // The names that the writer gives the numbers that are not finite.
-        return reader.GetString() is "NaN" or "Infinity" or "-Infinity" && float.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out value);
-    }
+    /// <summary>As the file's serialiser reads a float, which allows the names of the numbers that are not finite.</summary>
+    private static bool ReadFloat(ref Utf8JsonReader reader, out float value) => Singles.TryReadValue(ref reader, allowsNames: true, out value);
 
     private static bool ReadText(ref Utf8JsonReader reader, out string value)
     {
