@@ -143,9 +143,7 @@ public sealed class NewPlayerTests
             {
                 if (label is null || !label.Node.ActiveInTree || label.Text == "") continue;
 
-                var box = label.Node.UiRect.ScreenRect;
-                var size = Vector2.Min(box.Size, label.Measure(box.Width / scale) * scale);
-                var text = new Rect(box.Min + (box.Size - size) * label.Alignment, size);
+                var text = label.ScreenTextRect(scale);
                 var inside = ring.Min.X <= text.Min.X && ring.Min.Y <= text.Min.Y && ring.Max.X >= text.Max.X && ring.Max.Y >= text.Max.Y;
                 Assert.True(inside || !text.Overlaps(ring), $"The ring {ring} at step {step} strikes through \"{label.Text}\" at {text}");
             }

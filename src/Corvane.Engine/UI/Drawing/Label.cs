@@ -38,6 +38,17 @@ public sealed class Label : Graphic
         return _measured.Size;
     }
 
+    /// <summary>
+    /// Where its lines stand on the screen, measured at the full font size and kept within its rectangle, as its alignment puts them.
+    /// </summary>
+    /// <param name="scale">Screen pixels to a canvas unit.</param>
+    public Rect ScreenTextRect(float scale)
+    {
+        var box = Rect.ScreenRect;
+        var size = Vector2.Min(box.Size, Measure(box.Width / scale) * scale);
+        return new Rect(box.Min + (box.Size - size) * Alignment, size);
+    }
+
     /// <summary>The size of an em at which the text fits a rectangle of that size.</summary>
     public float FittedSize(Vector2 box) => Gui.Typesetter.FittedSize(RequestFor(box));
 

@@ -153,7 +153,7 @@ internal static class TutorialPanels
                     if (caption == control.Node || !caption.ActiveInTree || caption.Get<Label>() is not { Enabled: true, Text.Length: > 0 } label)
                         continue;
 
-                    var text = DrawnText(label, canvas.ScaleFactor);
+                    var text = label.ScreenTextRect(canvas.ScaleFactor);
                     if (text.Overlaps(reach)) (min, max) = (Vector2.Min(min, text.Min), Vector2.Max(max, text.Max));
                 }
             }
@@ -164,14 +164,6 @@ internal static class TutorialPanels
             var margin = Clearance + Pulse * MathF.Sin(MathF.Tau * PulsesPerSecond * Time.UnscaledNow);
             var (corner, size) = (min / canvas.ScaleFactor - new Vector2(margin), (max - min) / canvas.ScaleFactor + new Vector2(2 * margin));
             Node.Pin(Anchor.BottomLeft, corner.X, corner.Y).Sized(size.X, size.Y);
-        }
-
-        /// <summary>Where a label's lines stand on the screen, within its rectangle as its alignment puts them.</summary>
-        internal static Rect DrawnText(Label label, float scale)
-        {
-            var box = label.Node.UiRect.ScreenRect;
-            var size = Vector2.Min(box.Size, label.Measure(box.Width / scale) * scale);
-            return new Rect(box.Min + (box.Size - size) * label.Alignment, size);
         }
     }
 }
