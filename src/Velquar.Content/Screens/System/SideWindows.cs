@@ -49,10 +49,7 @@ internal sealed class SideWindows
         var portrait = Ui.Picture("Disc", Theme.Pill).Sized(60).Pin(Anchor.Left, 14).Take(out entry.disc).Child(
             Ui.Picture("Planet", null).Fill(4).Take(out entry.picture),
             Ui.Picture("Outline", new PanelSprite { Radius = 10_000, BorderWidth = 3, Hollow = true }).Fill().Take(out entry.outline));
-        // A name stands on one line, as in a list one reads down: "Alpha Centauri B" shrinks a little rather than leave its letter
-        // on a line of its own.
         var name = Ui.Text("", 34).Aligned(Anchor.Left).Fill(new Insets(90, 6, 12, 6)).Take(out entry.localisedText);
-        name.Require<Label>().Wraps = false;
         Ui.Panel("Entry", portrait, name).High(82).Out(out var row)
             .With(entry.toggle, entry, new ReadableInk { Inked = [name.Require<Label>()] }).OnToggle(entry.ToggleValueChanged);
         entry.Image = row.Require<Image>();
