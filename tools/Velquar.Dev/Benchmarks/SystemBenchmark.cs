@@ -6,7 +6,7 @@ namespace Velquar.Dev;
 /// </summary>
 internal static class SystemBenchmark
 {
-    private const int Frames = 300;
+    private static readonly int Frames = int.Parse(Environment.GetEnvironmentVariable("VQ_FRAMES") ?? "300");
 
     /// <summary>The parts of a frame, and the calls that each is made of; what none names is the rest.</summary>
     private static readonly (string Stage, string[] Calls)[] Stages =
@@ -41,6 +41,7 @@ internal static class SystemBenchmark
         FrameProfile.Start();
         var counted = Bench.Sample(Frames, () => player.Frames()).Sum();
         var calls = FrameProfile.Stop();
+        Console.Error.WriteLine($"placed {Corvane.SystemVorn.Debug.Placed} kept {Corvane.SystemVorn.Debug.Kept} moved {Corvane.SystemVorn.Debug.Moved} arrows placed {Corvane.SystemVorn.Debug.ArrowPlaced} kept {Corvane.SystemVorn.Debug.ArrowKept}");
         var stages = Stages.Select(stage => (stage.Stage, Ms: stage.Calls.Sum(call => calls.GetValueOrDefault(call)) / Frames)).ToList();
         stages.Add(("rest", counted / Frames - stages.Sum(stage => stage.Ms)));
 

@@ -326,7 +326,7 @@ public sealed class BodySensor : Behaviour
     // The caption reads to the right of the body, unless a control, an arrow or the edge of the screen is in the way there: then
     // on the left, then a line higher or lower on either side. Where none is clear, the crowd of markers fades it. Each place is
     // worked out from the plate's size, and only the one chosen is set on the plate.
-    internal static void PlaceCaption(MarkerCaption caption, IReadOnlyList<Rect> covers, IReadOnlyList<Rect> arrows)
+    internal static void PlaceCaption(MarkerCaption caption, RectGrid givenWay)
     {
         var fitted = caption.Fit();
         var plate = caption.plate.Node.UiRect;
@@ -352,7 +352,7 @@ public sealed class BodySensor : Behaviour
         {
             var rect = new Rect(at + scale * Corner(right, up), fitted.Size);
             var onScreen = Vector2.Max(rect.Min, Vector2.Zero) == rect.Min && Vector2.Min(rect.Max, Screen.Size) == rect.Max;
-            return onScreen && !AnyOverlaps(covers, rect) && !AnyOverlaps(arrows, rect);
+            return onScreen && !givenWay.AnyOverlaps(rect);
         }
 
         // The plate's lower left corner about the marker, in canvas units.

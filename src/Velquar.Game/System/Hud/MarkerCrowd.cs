@@ -11,17 +11,25 @@ public sealed class MarkerCrowd : Behaviour
 {
     private const float FadesPerSecond = 6;
 
-    private readonly List<Rect> _taken = [];
+    /// <summary>What the captions in view give way to, and what the captions shown so far take.</summary>
+    private readonly RectGrid _givenWay = new(), _taken = new();
 
     protected override void OnLateFrame()
     {
         var (covers, arrows) = (UISolar.Covers, UISolar.ArrowsPlaced);
         var moved = !UISolar.solar.Exists() || UISolar.solar.markersMoved;
-        _taken.Clear();
+        _taken.Clear(Screen.Size);
         _taken.AddRange(covers);
         foreach (var arrow in UISolar.ArrowOrder)
         {
             if (arrow.Node.Active) Show(arrow);
+        }
+
+        if (moved)
+        {
+            _givenWay.Clear(Screen.Size);
+            _givenWay.AddRange(covers);
+            _givenWay.AddRange(arrows);
         }
 
         var markers = Node.Children;
@@ -31,7 +39,8 @@ public sealed class MarkerCrowd : Behaviour
 
             // A caption gives way to nothing but the controls and the arrows, so while those stand still, and its body has not
             // moved across a pixel, nor has its text changed, it keeps its place.
-            if (!caption.StandsAsPlaced(-1, marker.Position.XY) || moved) BodySensor.PlaceCaption(caption, covers, arrows);
+            if (!caption.StandsAsPlaced(-1, marker.Position.XY) || moved) { BodySensor.PlaceCaption(caption, _givenWay); Debug.Placed++; } else Debug.Kept++;
+            if (moved) Debug.Moved++;
 
             Show(caption);
         }
@@ -45,12 +54,11 @@ public sealed class MarkerCrowd : Behaviour
 
     private bool Take(Rect area)
     {
-        foreach (var other in _taken)
-        {
-            if (other.Overlaps(area)) return false;
-        }
+        if (_taken.AnyOverlaps(area)) return false;
 
         _taken.Add(area);
         return true;
     }
 }
+
+public static class Debug { public static int Placed, Kept, Moved, ArrowPlaced, ArrowKept; }

@@ -101,11 +101,11 @@ public sealed partial class UISolar
             var arrow = order[i];
             if (arrow.StandsAsPlaced(i, arrow.aimedOffset) && same)
             {
-                placed.Add(arrow.placedRect);
+                placed.Add(arrow.placedRect); Debug.ArrowKept++;
                 continue;
             }
 
-            arrow.placedRect = BodySensor.PlaceArrow(arrow, scaleFactor);
+            arrow.placedRect = BodySensor.PlaceArrow(arrow, scaleFactor); Debug.ArrowPlaced++;
             same &= i < before.Count && before[i] == arrow.placedRect;
         }
 
