@@ -6,14 +6,14 @@ namespace Velquar.Dev;
 /// </summary>
 internal static class SystemBenchmark
 {
-    private static readonly int Frames = int.Parse(Environment.GetEnvironmentVariable("VQ_FRAMES") ?? "300");
+    private const int Frames = 300;
 
     /// <summary>The parts of a frame, and the calls that each is made of; what none names is the rest.</summary>
     private static readonly (string Stage, string[] Calls)[] Stages =
     [
         ("gravity", ["GravityController.OnFrame"]),
         ("physics", ["physics", "interpolation"]),
-        ("bodies", ["Body.OnFrame", "Body.OnLateFrame", "TrailRenderer.OnLateFrame", "LineRenderer.OnLateFrame"]),
+        ("bodies", ["Body.OnFrame", "Body.OnLateFrame", "BodyDetail.OnLateFrame", "TrailRenderer.OnLateFrame", "LineRenderer.OnLateFrame"]),
         ("sensors", ["BodySensor.OnLateFrame"]),
         ("arrows", ["MarkerEdge.OnLateFrame"]),
         ("captions", ["MarkerCrowd.OnLateFrame"]),
@@ -37,22 +37,30 @@ internal static class SystemBenchmark
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         if (GravityController._bodiesLength != bodies) throw new InvalidOperationException("Bodies were lost.");
 
-        // Counting is measured apart, as it takes a little from each call.
-        FrameProfile.Start();
-        var counted = Bench.Sample(Frames, () => player.Frames()).Sum();
-        var calls = FrameProfile.Stop();
-        Console.Error.WriteLine($"placed {Corvane.SystemVorn.Debug.Placed} kept {Corvane.SystemVorn.Debug.Kept} moved {Corvane.SystemVorn.Debug.Moved} arrows placed {Corvane.SystemVorn.Debug.ArrowPlaced} kept {Corvane.SystemVorn.Debug.ArrowKept}");
-        var stages = Stages.Select(stage => (stage.Stage, Ms: stage.Calls.Sum(call => calls.GetValueOrDefault(call)) / Frames)).ToList();
-        stages.Add(("rest", counted / Frames - stages.Sum(stage => stage.Ms)));
+        // Counting is measured apart, as it takes a little from each call. Each part is the median of its frames, as the frame is,
+        // so that a frame in which the machine was busy elsewhere counts for no more than another.
+        var counted = Enumerable.Range(0, Frames).Select(_ =>
+        {
+            FrameProfile.Start();
+            var frame = Bench.Sample(1, () => player.Frames())[0];
+            var calls = FrameProfile.Stop();
+            var parts = Stages.Select(stage => stage.Calls.Sum(call => calls.GetValueOrDefault(call))).ToArray();
+            return (Frame: frame, Parts: parts);
+        }).ToArray();
+        var stages = Stages.Select((stage, i) => (stage.Stage, Ms: Median(counted.Select(frame => frame.Parts[i])))).ToList();
+        stages.Add(("rest", Median(counted.Select(frame => frame.Frame - frame.Parts.Sum()))));
+        var hud = Median(counted.Select(frame => frame.Parts.Where((_, i) => Stages[i].Stage is "sensors" or "arrows" or "captions").Sum()));
 
         return
         [
             ($"system_frame{suffix}_ms", times.Median()),
             .. stages.Select(stage => ($"system_{stage.Stage}{suffix}_ms", stage.Ms)),
-            ($"system_hud{suffix}_ms", stages.Where(stage => stage.Stage is "sensors" or "arrows" or "captions").Sum(stage => stage.Ms)),
+            ($"system_hud{suffix}_ms", hud),
             ($"system_alloc{suffix}_bytes", (double)allocated / Frames),
         ];
     }
+
+    private static double Median(IEnumerable<double> values) => values.Order().ToArray().Median();
 
     /// <summary>So many Earths beside the star, on a spiral that keeps them apart.</summary>
     internal static void AddEarths(int count)

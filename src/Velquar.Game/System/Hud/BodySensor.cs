@@ -263,8 +263,10 @@ public sealed class BodySensor : Behaviour
     {
         if (!active) return;
 
+        // A body behind a control cannot be seen there, and is marked as one off the screen is: by an arrow beside the control.
         var projected = Camera.Main.WorldToScreenPoint(Node.Position);
-        var inView = projected is { Z: > 0, X: >= 0, Y: >= 0 } && projected.X <= Screen.Width && projected.Y <= Screen.Height;
+        var inView = projected is { Z: > 0, X: >= 0, Y: >= 0 } && projected.X <= Screen.Width && projected.Y <= Screen.Height &&
+            (OrbitalCamera.instance.followTarget == Node || !UISolar.IsUnderControl(projected.XY));
         _bodyIconInstance!.SetActive(inView && !IsBehindFollowedBody());
         _bodyIndicatorInstance!.SetActive(!inView && _body is not { IsOrbiting: true });
         if (inView) MoveIcon(projected);

@@ -39,8 +39,7 @@ public sealed class MarkerCrowd : Behaviour
 
             // A caption gives way to nothing but the controls and the arrows, so while those stand still, and its body has not
             // moved across a pixel, nor has its text changed, it keeps its place.
-            if (!caption.StandsAsPlaced(-1, marker.Position.XY) || moved) { BodySensor.PlaceCaption(caption, _givenWay); Debug.Placed++; } else Debug.Kept++;
-            if (moved) Debug.Moved++;
+            if (!caption.StandsAsPlaced(-1, marker.Position.XY) || moved) BodySensor.PlaceCaption(caption, _givenWay);
 
             Show(caption);
         }
@@ -60,5 +59,3 @@ public sealed class MarkerCrowd : Behaviour
         return true;
     }
 }
-
-public static class Debug { public static int Placed, Kept, Moved, ArrowPlaced, ArrowKept; }

@@ -74,6 +74,18 @@ public sealed partial class UISolar
             one is not { } a ? other : other is not { } b ? a : Vector2.Distance(a, to) <= Vector2.Distance(b, to) ? a : b;
     }
 
+    /// <summary>Whether a point of the screen is behind one of the controls or panels that the arrows keep clear of.</summary>
+    public static bool IsUnderControl(Vector2 point)
+    {
+        var covers = Covers;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            if (covers[i].Contains(point)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>An arrow's sensor says where the arrow would stand this frame; the arrows are then placed together, in this order.</summary>
     public static void AimArrow(MarkerCaption arrow, Vector2 centre, Vector2 offset)
     {
@@ -101,11 +113,11 @@ public sealed partial class UISolar
             var arrow = order[i];
             if (arrow.StandsAsPlaced(i, arrow.aimedOffset) && same)
             {
-                placed.Add(arrow.placedRect); Debug.ArrowKept++;
+                placed.Add(arrow.placedRect);
                 continue;
             }
 
-            arrow.placedRect = BodySensor.PlaceArrow(arrow, scaleFactor); Debug.ArrowPlaced++;
+            arrow.placedRect = BodySensor.PlaceArrow(arrow, scaleFactor);
             same &= i < before.Count && before[i] == arrow.placedRect;
         }
 
