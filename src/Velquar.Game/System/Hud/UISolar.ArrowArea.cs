@@ -107,17 +107,21 @@ public sealed partial class UISolar
 
         var (order, placed, before) = (solar._arrowOrder, solar._arrowsPlaced, solar._placedBefore);
         var scaleFactor = solar.Node.Require<Canvas>().ScaleFactor;
-        var same = Screen.Size == solar._screenBefore && covers.SequenceEqual(solar._coversBefore);
+        var coversStand = Screen.Size == solar._screenBefore && covers.SequenceEqual(solar._coversBefore);
+        var same = coversStand;
         for (var i = 0; i < order.Count; i++)
         {
-            var arrow = order[i];
-            if (arrow.StandsAsPlaced(i, arrow.aimedOffset) && same)
+            // Past those that search for room, an arrow gives way to the controls alone, not to the arrows before it.
+            var (arrow, searches) = (order[i], i < ArrowsSpreadAtMost);
+            if (arrow.StandsAsPlaced(searches ? i : ArrowsSpreadAtMost, arrow.aimedOffset) && (searches ? same : coversStand))
             {
                 placed.Add(arrow.placedRect);
-                continue;
+            }
+            else
+            {
+                arrow.placedRect = BodySensor.PlaceArrow(arrow, scaleFactor);
             }
 
-            arrow.placedRect = BodySensor.PlaceArrow(arrow, scaleFactor);
             same &= i < before.Count && before[i] == arrow.placedRect;
         }
 
