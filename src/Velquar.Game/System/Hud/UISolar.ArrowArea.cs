@@ -107,7 +107,7 @@ public sealed partial class UISolar
 
         var (order, placed, before) = (solar._arrowOrder, solar._arrowsPlaced, solar._placedBefore);
         var scaleFactor = solar.Node.Require<Canvas>().ScaleFactor;
-        var coversStand = Screen.Size == solar._screenBefore && covers.SequenceEqual(solar._coversBefore);
+        var coversStand = Screen.Size == solar._screenBefore && Same(covers, solar._coversBefore);
         var same = coversStand;
         for (var i = 0; i < order.Count; i++)
         {
@@ -131,6 +131,19 @@ public sealed partial class UISolar
         solar._coversBefore.AddRange(covers);
         before.Clear();
         before.AddRange(placed);
+    }
+
+    // A plain loop, which allocates nothing in a frame.
+    private static bool Same(IReadOnlyList<Rect> rects, List<Rect> others)
+    {
+        if (rects.Count != others.Count) return false;
+
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (rects[i] != others[i]) return false;
+        }
+
+        return true;
     }
 
     /// <summary>What the arrows placed so far this frame cover, which a caption in view gives way to.</summary>
