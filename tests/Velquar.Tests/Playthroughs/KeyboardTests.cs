@@ -98,5 +98,13 @@ public sealed class KeyboardTests
         Assert.Equal((true, "Skip Tutorial"), (Gui.ShowsFocus, Gui.Selected?.Name));
         player.Hit(Key.Tab);
         Assert.Equal("Next Step", Gui.Selected?.Name);
+
+        // The Enter that chooses a system leaves the tutorial that it starts to the next Tab, and does not skip it.
+        player.Hit(Key.Enter).Click("Skip Tutorial").Click("System").WaitUntil(() => UISolar.solar.Exists()).Wait(2);
+        for (var presses = 0; presses < 6 && Gui.Selected?.Name != "Known Systems"; presses++) player.Hit(Key.Tab);
+        player.Hit(Key.Enter).Wait(1).Hit(Key.Enter).Wait(2).Hit(Key.Enter).Wait(1);
+        Assert.True(UITutorial.instance.tutorialIsActive);
+        player.Hit(Key.Tab);
+        Assert.Equal("Skip Tutorial", Gui.Selected?.Name);
     }
 }

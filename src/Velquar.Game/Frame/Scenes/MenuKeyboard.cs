@@ -12,6 +12,12 @@ public sealed class MenuKeyboard : Behaviour
 
     internal UIMenuItemSetColour? selectGameObjectOnKeyboard;
 
+    /// <summary>
+    /// Whether a selection lost from a menu comes here by itself. A tutorial's card does not take it, so that the Enter that
+    /// chose a system does not go on to skip the tutorial that it starts; Tab and the arrows reach the card all the same.
+    /// </summary>
+    internal bool takesLostSelection = true;
+
     /// <summary>How long a lost selection waits for a page or a window to come within reach, as they slide in.</summary>
     private const float WaitForNextPage = 1;
 
@@ -40,7 +46,7 @@ public sealed class MenuKeyboard : Behaviour
         if (!lost) _lostSince = null;
         else if ((_lostSince ??= Time.UnscaledNow) < Time.UnscaledNow - WaitForNextPage) _keyboardInUse = false;
 
-        if (!(tab || ArrowPressed || lost) || Front() != this) return;
+        if (!(tab || ArrowPressed || (lost && takesLostSelection)) || Front() != this) return;
 
         var reachable = Reachable();
         if (Gui.Selected?.Get<Control>() is not { IsWithinReach: true } selected || !selected.Node.IsWithin(Node)) Select(First(reachable));
