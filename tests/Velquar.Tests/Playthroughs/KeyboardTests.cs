@@ -5,7 +5,8 @@ public sealed class KeyboardTests
 {
     private static readonly Action<Player> OnMenu = _ => { };
     private static readonly Action<Player> OnSoundPage = player => player.Click("Settings").Click("Tabs/Sound").Wait(0.5f);
-    private static readonly Action<Player> OnQuestion = player => player.Click("Save").Click("Save Slot 1").Wait(1).Click("Save Slot 1").Wait(1);
+    private static readonly Action<Player> OnQuestion =
+        player => player.Click("Save").Click("Save Slot 1").Wait(1).Click("Save Slot 1").Wait(1);
 
     [Fact]
     public void An_arrow_goes_to_the_neighbour_along_its_line_before_a_nearer_one_beside_it()
@@ -62,7 +63,7 @@ public sealed class KeyboardTests
         Assert.True(player.CanClick("Write Review"));
     }
 
-    /// <summary>A window that must be answered keeps Escape to itself, so that it neither opens the menu nor closes what is behind it.</summary>
+    /// <summary>A window that must be answered keeps Escape to itself: it neither opens the menu nor closes what is behind it.</summary>
     [Fact]
     public void One_Escape_answers_the_front_window_alone()
     {
@@ -75,7 +76,8 @@ public sealed class KeyboardTests
             ("the consent dialog over the settings",
                 new() { Scene = "Planet" },
                 player => player.Hit(Key.Escape).Wait(1).Click("Settings").Click("Tabs/Privacy").Click("Data Consent").Wait(1),
-                () => UIDynamicMenuController._dynamicMenuNames.Contains(SettingsScreen.Window.Node.Name) && Scene.Find("Accept") is not null),
+                () => UIDynamicMenuController._dynamicMenuNames.Contains(SettingsScreen.Window.Node.Name)
+                    && Scene.Find("Accept") is not null),
         ];
 
         foreach (var (name, options, open, kept) in cases)

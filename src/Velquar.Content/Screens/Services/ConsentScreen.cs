@@ -15,7 +15,11 @@ internal static class ConsentScreen
 
         var text = Ui.Text("CONSENT_TEXT").Aligned(Anchor.TopLeft).Grow().Take(out Label question);
         var body = Ui.Column("Body", text, deletion);
-        var sheet = new WindowSheet("Data Dialog", "CONSENT_TITLE", new Vector2(Width, 760)) { MustBeAnswered = true, Depth = WindowSheet.OverEveryWindow };
+        var sheet = new WindowSheet("Data Dialog", "CONSENT_TITLE", new Vector2(Width, 760))
+        {
+            MustBeAnswered = true,
+            Depth = WindowSheet.OverEveryWindow,
+        };
         var root = sheet.Resident(body, out var tween);
 
         // Enter keeps the data to the player.
@@ -35,7 +39,8 @@ internal static class ConsentScreen
     }
 
     private static Node Answer(Status status, string icon, WindowTween tween) =>
-        Ui.TextButton($"{status}", $"CONSENT_{status}".ToUpperInvariant(), icon).With(new UIButtonDataAcceptance { status = status, windowTween = tween });
+        Ui.TextButton($"{status}", $"CONSENT_{status}".ToUpperInvariant(), icon)
+            .With(new UIButtonDataAcceptance { status = status, windowTween = tween });
 }
 
 /// <summary>Keeps the dialog as tall as its question in the chosen language, with the deletion requests when they are shown.</summary>

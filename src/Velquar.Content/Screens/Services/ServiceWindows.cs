@@ -20,7 +20,8 @@ internal static class ServiceWindows
     {
         // Not a default answer: a stray Enter opens nothing outside the game.
         var button = Ui.TextButton("Write Review", "REVIEW_WRITE", "star").OnClick(openStore);
-        var root = new WindowSheet("Review Prompt", "REVIEW_TITLE", Size) { Depth = WindowSheet.OverEveryWindow }.OnDemand(Ask("REVIEW_TEXT", button), out var tween);
+        var sheet = new WindowSheet("Review Prompt", "REVIEW_TITLE", Size) { Depth = WindowSheet.OverEveryWindow };
+        var root = sheet.OnDemand(Ask("REVIEW_TEXT", button), out var tween);
         button.With(Ui.Closes(tween));
         return (root, tween);
     }
