@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Corvane.Engine;
 
 /// <summary>
@@ -12,8 +14,12 @@ internal static class ComponentKinds
         typeof(Collider), typeof(RigidBody),
     ];
 
+    private static readonly ConcurrentDictionary<Type, uint> Known = [];
+
     /// <summary>The kinds that a component of this type is.</summary>
-    public static uint Of(Type type)
+    public static uint Of(Type type) => Known.GetOrAdd(type, static type => KindsOf(type));
+
+    private static uint KindsOf(Type type)
     {
         var kinds = 0u;
         for (var i = 0; i < Watched.Length; i++)
