@@ -85,7 +85,8 @@ public sealed partial class PlanetNamesInTextsTests
     private static bool Names(Language language, string text, string name)
     {
         (text, name) = (Plain(text), Plain(name));
-        if (language is Language.Chinese or Language.Japanese or Language.Thai) return text.Replace(" ", "").Contains(name.Replace(" ", ""));
+        if (language is Language.Chinese or Language.Japanese or Language.Thai)
+            return text.Replace(" ", "").Contains(name.Replace(" ", ""), StringComparison.Ordinal);
 
         var bending = Bending.Of(language);
         var words = Words(text);
@@ -97,22 +98,26 @@ public sealed partial class PlanetNamesInTextsTests
     private static Regex Pattern(string part, Bending bending)
     {
         var stem = part;
-        while (bending.Declines && stem.Length > 3 && part.Length - stem.Length < 2 && Endings.Contains(stem[^1])) stem = stem[..^1];
+        while (bending.Declines && stem.Length > 3 && part.Length - stem.Length < 2 && Endings.Contains(stem[^1]))
+            stem = stem[..^1];
         var prefixes = bending.Prefixes.Length > 0 ? $"[{bending.Prefixes}]{{0,2}}" : "";
         return new Regex($"^{prefixes}{Regex.Escape(stem)}{bending.Ending}$");
     }
 
-    /// <summary>The planets that the English text names, a longer name before the shorter one inside it ("Cube Earth", not "Earth").</summary>
+    /// <summary>The planets that the English text names, where a longer name holds a shorter one ("Cube Earth", not "Earth").</summary>
     private static IEnumerable<string> PlanetsNamedIn(string text, List<string> planets, Dictionary<string, string> english)
     {
-        var found = planets.SelectMany(planet => Regex.Matches(text, $@"(?<![\p{{L}}\p{{M}}]){Regex.Escape(english[planet])}(?![\p{{L}}\p{{M}}])")
-            .Select(match => (planet, match.Index, End: match.Index + match.Length))).ToList();
-        return found.Where(each => !found.Any(other => other.End - other.Index > each.End - each.Index && other.Index <= each.Index && each.End <= other.End))
+        var found = planets.SelectMany(planet => Regex.Matches(text, $@"(?<!{Letter}){Regex.Escape(english[planet])}(?!{Letter})")
+            .Select(match => (planet, Start: match.Index, End: match.Index + match.Length))).ToList();
+        return found.Where(each => !found.Any(other =>
+                other.End - other.Start > each.End - each.Start && other.Start <= each.Start && each.End <= other.End))
             .Select(each => each.planet).Distinct();
     }
 
     /// <summary>Thai marks where its words part with a zero-width space, which a name does not carry.</summary>
     private static string Plain(string text) => text.Replace("\u200B", "").Normalize(NormalizationForm.FormC).ToLowerInvariant();
+
+    private const string Letter = @"[\p{L}\p{M}]";
 
     private static List<string> Words(string text) => [.. WordPattern().Matches(text).Select(match => match.Value)];
 
