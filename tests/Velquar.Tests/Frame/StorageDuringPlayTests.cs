@@ -247,12 +247,22 @@ public sealed class StorageDuringPlayTests : IDisposable
         Assert.DoesNotContain(Warnings, line => line.Contains("cannot be read and is kept as", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void An_analytics_queue_that_cannot_be_read_is_said_to_be_set_aside_not_missing()
+    [Theory]
+    [InlineData("no permission to read it")]
+    [InlineData("a folder in its place")]
+    public void An_analytics_queue_that_cannot_be_read_is_said_to_be_set_aside_not_missing(string obstacle)
     {
-        File.WriteAllText(PathOf(EventQueue.FileName), "[ { \"type\": ");
-        DataFolder.Open(_folder.Path);
+        var path = PathOf(EventQueue.FileName);
+        if (obstacle == "a folder in its place") Directory.CreateDirectory(path);
+        else
+        {
+            File.WriteAllText(path, """[{"globalParametersJson":"{}","type":"session","json":"{}","timeCreated":5}]""");
+            DataFolder.OpenFile = denied => denied == path
+                ? throw new UnauthorizedAccessException($"Access to the path '{denied}' is denied.")
+                : File.OpenRead(denied);
+        }
 
+        DataFolder.Open(_folder.Path);
         new EventQueue(new TessarkLogger()).Load(new EnvironmentProperties("api", "hmac"));
 
         Assert.DoesNotContain(_log, entry => entry.Line.Contains("File not found", StringComparison.Ordinal));
