@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.IO.Hashing;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -221,9 +221,9 @@ public static class DataFolder
         try
         {
             RefuseAnyButAFile(PathOf(name), MostBytes);
-            using var file = OpenFile(PathOf(name));
-            var hash = new XxHash128();
-            hash.Append(new Bounded(file, MostBytes));
+            using var file = new Bounded(OpenFile(PathOf(name)), MostBytes);
+            var (hash, chunk) = (new XxHash128(), new byte[64 * 1024]);
+            for (int got; (got = file.Read(chunk)) > 0;) hash.Append(chunk.AsSpan(0, got));
             return hash.GetCurrentHash();
         }
         catch (Exception)

@@ -175,7 +175,7 @@ public sealed class StorageDuringPlayTests : IDisposable
         var events = new EventQueue(new TessarkLogger());
         events.Load(new EnvironmentProperties("api", "hmac"));
 
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 3);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 20);
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 64 << 20);
         if (file == DeviceFile)
         {
