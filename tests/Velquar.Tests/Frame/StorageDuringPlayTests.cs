@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json;
 using Corvane.Cloud;
@@ -128,6 +129,61 @@ public sealed class StorageDuringPlayTests : IDisposable
 
         Assert.True(File.Exists(leftover));
         Assert.DoesNotContain(_log, entry => entry.Level >= LogLevel.Warning);
+    }
+
+    /// <remarks>
+    /// The folder's own mode says what may be done in it, as for a player who is not root: a test run as root drops the
+    /// capabilities that pass over it. Another user's folder is played with here as one of another owner that gives its own nothing.
+    /// </remarks>
+    [Theory]
+    [InlineData("311", true)]
+    [InlineData("333", true)]
+    [InlineData("000", false)]
+    [InlineData("700 of another user", false)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_cannot_be_listed_plays_by_name_and_one_that_cannot_be_searched_says_so_in_one_line(string mode, bool plays)
+    {
+        var data = PathOf("data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, Preferences.FileName), """{ "ints": { "TimesLoaded": 41 } }""");
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        var (isRoot, isAnothers) = (Environment.UserName == "root", mode.StartsWith("700", StringComparison.Ordinal));
+        if (isAnothers && isRoot) Process.Start("chown", ["-R", "65534", data]).WaitForExit();
+        File.SetUnixFileMode(data, isAnothers ? (isRoot ? OwnerOnly : 0) : (UnixFileMode)Convert.ToInt32(mode, 8));
+
+        var test = typeof(StorageDuringPlayTests);
+        string[] call = ["dotnet", test.Assembly.Location, FreshProcess.Verb, test.FullName!, nameof(OpenAndSave), data];
+        using var player = Process.Start(new ProcessStartInfo(isRoot ? "setpriv" : call[0], isRoot ? ["--bounding-set", "-dac_override,-dac_read_search", .. call] : call[1..])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var said = player.StandardOutput.ReadToEnd() + player.StandardError.ReadToEnd();
+        player.WaitForExit();
+        File.SetUnixFileMode(data, OwnerOnly);
+
+        Assert.True(player.ExitCode == 0, said);
+        if (plays) Assert.Equal("played 41, saved", said);
+        else Assert.StartsWith($"Cannot use '{data}' as the data folder: ", said, StringComparison.Ordinal);
+        var stored = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(data, Preferences.FileName))).RootElement;
+        Assert.Equal(plays ? 42 : 41, stored.GetProperty("ints").GetProperty("TimesLoaded").GetInt32());
+    }
+
+    private static void OpenAndSave(string folder)
+    {
+        try
+        {
+            DataFolder.Open(folder);
+        }
+        catch (IOException exception)
+        {
+            Console.Write(exception.Message);
+            return;
+        }
+
+        Console.Write($"played {Preferences.GetInt("TimesLoaded")}");
+        Preferences.SetInt("TimesLoaded", 42);
+        Console.Write(Preferences.Save() ? ", saved" : ", not saved");
     }
 
     public static TheoryData<string, string> NotFiles()
