@@ -56,10 +56,8 @@ internal static class Tutorials
     private static void GiveAPlanet(UITutorialButtonNextStep next) =>
         (next.tutorialScene, next.planetObject) = (UITutorialButtonNextStep.TutorialScene.System, GivenPlanet);
 
-    /// <summary>The planet that the tutorial gave, once found; let go with its scene, so that no later scene keeps it.</summary>
-    private static Body? _given;
-
-    static Tutorials() => SceneStatic.Forget(() => _given = null);
+    /// <summary>The planet that the tutorial gave, once found.</summary>
+    private static readonly SceneStatic<Body> Given = new();
 
     /// <summary>Where the view stood when the player was asked to look around.</summary>
     private static (Vector3 Position, Quaternion Rotation, float Zoom) _viewShown;
@@ -96,7 +94,7 @@ internal static class Tutorials
     private static void KeepGivenPlanetInView()
     {
         BackToTheSystem();
-        if (!_given.Exists()) _given = Scene.FindAll<Body>().LastOrDefault(body => body.bodyName == GivenPlanet.planetName && body.Node.ActiveInTree);
-        if (_given.Exists()) OrbitalInput.controller.MovePosition = _given.Position;
+        Given.Value ??= Scene.FindAll<Body>().LastOrDefault(body => body.bodyName == GivenPlanet.planetName && body.Node.ActiveInTree);
+        if (Given.Value is { } given) OrbitalInput.controller.MovePosition = given.Position;
     }
 }

@@ -22,7 +22,10 @@ public abstract class InputTypeBase : Component
 
     private static bool _rayHit;
 
-    private protected static Selectable? _selectedObject;
+    private protected static Selectable? _selectedObject { get => SelectedHeld.Value; set => SelectedHeld.Value = value; }
+
+    private static readonly SceneStatic<Selectable> SelectedHeld = new();
+
     private protected static bool _hitGridLayer;
     private protected static Vector3 _inputStart;
     private protected static Vector3 _inputPosition;
@@ -30,8 +33,8 @@ public abstract class InputTypeBase : Component
     private static Vector2 _dragStart;
     private static Vector3 _velocityAtPress;
 
-    // What the last system was picking must not keep it after it has gone.
-    static InputTypeBase() => SceneStatic.Forget(static () => (_rayHit, _selectedObject) = (false, null));
+    // A new system starts with no ray of the last one.
+    static InputTypeBase() => SceneStatic.Forget(static () => _rayHit = false);
 
     public static bool HasSelectedObject => _selectedObject.Exists();
 
