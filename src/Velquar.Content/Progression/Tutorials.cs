@@ -62,7 +62,7 @@ internal static class Tutorials
     /// <summary>Where the view stood when the player was asked to look around.</summary>
     private static (Vector3 Position, Quaternion Rotation, float Zoom) _viewShown;
 
-    private static (Vector3, Quaternion, float) ViewNow => (OrbitalCamera.instance.Node.Position, OrbitalCamera.instance.Node.Rotation, OrbitalInput.controller.ZoomAmount);
+    private static (Vector3, Quaternion, float) ViewNow => (OrbitalCamera.instance.Node.Position, OrbitalCamera.instance.Node.Rotation, OrbitalInput.controller!.ZoomAmount);
 
     private static void NoteTheView() => _viewShown = ViewNow;
 
@@ -75,15 +75,15 @@ internal static class Tutorials
             || MathF.Abs(Quaternion.Dot(rotation, turnedFrom)) < 1 - noticeable;
     }
 
-    private static bool Holds(OrbitalInput.InputType tool) => OrbitalInput.controller.ActiveInputType == tool;
+    private static bool Holds(OrbitalInput.InputType tool) => OrbitalInput.controller!.ActiveInputType == tool;
 
     /// <summary>A followed body can be looked at but not thrown, and its panel covers the tools. The tool in hand stays in hand.</summary>
     private static void BackToTheSystem()
     {
         if (!OrbitalCamera.instance.followTarget.Exists()) return;
 
-        var tool = OrbitalInput.controller.ActiveInputType;
-        UISolar.solar.OnButtonClickStopFollowing();
+        var tool = OrbitalInput.controller!.ActiveInputType;
+        UISolar.solar!.OnButtonClickStopFollowing();
         if (OrbitalInput.controller.ActiveInputType != tool) OrbitalInput.controller.SetActiveInputType(tool);
     }
 
@@ -95,6 +95,6 @@ internal static class Tutorials
     {
         BackToTheSystem();
         Given.Value ??= Scene.FindAll<Body>().LastOrDefault(body => body.bodyName == GivenPlanet.planetName && body.Node.ActiveInTree);
-        if (Given.Value is { } given) OrbitalInput.controller.MovePosition = given.Position;
+        if (Given.Value is { } given) OrbitalInput.controller!.MovePosition = given.Position;
     }
 }

@@ -76,7 +76,7 @@ public sealed class WeaponMenuTests
             Date = new DateTimeOffset(2026, month, 10, 12, 0, 0, TimeSpan.Zero),
             Prepare = () => Add(Define("Snow Probe", Category.Seasonal)),
         });
-        UIWeaponMenu.instance.GenerateSeasonalButtons();
+        UIWeaponMenu.instance!.GenerateSeasonalButtons();
 
         Assert.Equal(
             offered ? 1 : 0, Scene.FindAll<UIToggleSetWeapon>(includeInactive: true).Count(toggle => toggle.Node.Name == "Snow Probe"));

@@ -6,7 +6,7 @@ public sealed class SwitchboardTests
     public void Each_switch_of_the_developers_panel_does_what_it_says()
     {
         using var player = DevScenes.Open("Switchboard");
-        var rig = CameraController.controller.Node;
+        var rig = CameraController.controller!.Node;
 
         player.Click("Mute");
         Assert.Equal(0, AudioListener.Volume);
@@ -22,7 +22,7 @@ public sealed class SwitchboardTests
         Assert.InRange(Quaternion.Angle(turn, rig.Rotation), 5, 10.01f);
 
         player.Click("Plain air");
-        var air = PlanetController.planetShell.atmosphere.Node;
+        var air = PlanetController.planetShell!.atmosphere.Node;
         Assert.Equal((1.04f, "Ball"), (air.LocalScale.X, air.Get<MeshRenderer>()!.Mesh!.Name));
 
         player.Click("Mounted laser");

@@ -2,7 +2,7 @@ namespace Velquar.Tests;
 
 public sealed class PlanetEditorTests
 {
-    private static PlanetCreator Creator => PlanetCreator.instance;
+    private static PlanetCreator Creator => PlanetCreator.instance!;
 
     [Fact]
     public void A_painted_planet_comes_back_after_a_restart_and_its_ring_and_shield_stay_with_it()
@@ -40,7 +40,7 @@ public sealed class PlanetEditorTests
         Assert.True(PeopleAfter("People") > 0);
         player.Click("Sea").Hold(Player.ScreenCentre, 6);
         Assert.Equal(0, Creator.GetSaveData().population);
-        Assert.Equal(0, PlanetController.planetShell.GetKilledPopCount());
+        Assert.Equal(0, PlanetController.planetShell!.GetKilledPopCount());
     }
 
     [Fact]

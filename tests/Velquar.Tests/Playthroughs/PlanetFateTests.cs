@@ -53,7 +53,7 @@ public sealed class PlanetFateTests
         var atRest = player.LiveObjects;
 
         player.BeamTheSun().Wait(seconds: 9).CarveDownTo(0.2f).Wait(seconds: 8);
-        Assert.False(PlanetController.voxelParent.Active);
+        Assert.False(PlanetController.voxelParent!.Active);
         Assert.True(Scene.FindAll<DebrisPiece>().Count > 10);
         Assert.Equal((0, 1), (PlanetController.popCount, StatisticsController.PlanetsDestroyed));
 

@@ -117,7 +117,7 @@ public sealed class CreatureTests
     {
         using var player = Player.OnPlanet("Mars").Arm("Space Worm");
         var worm = (Spaceworm)Summon(player);
-        GameController.Control._selectableMask = LayerMask.None;
+        GameController.Control!._selectableMask = LayerMask.None;
 
         player.WaitUntil(() => worm.attackPointsLeft < 0).Wait(seconds: 15);
         Assert.True(worm.spacewormHead.IsActive);

@@ -69,7 +69,7 @@ public class SystemBattleshipTests
         var (mouth, exit) = (new Vector3(700, 0, 0), new Vector3(0, 0, 1500));
         using var player = Player.InSystem().TakeTool(OrbitalInput.InputType.Wormhole).Tap(Player.OnScreen(mouth)).Tap(Player.OnScreen(exit));
         player.Tool("Battleship").Tap(Player.OnScreen(mouth + new Vector3(0, 0, -400))).Wait(seconds: 1);
-        var ship = OrbitalInput.controller.SystemBattleship!;
+        var ship = OrbitalInput.controller!.SystemBattleship!;
 
         ship.Node.Position = mouth + new Vector3(0, 0, -20);
         player.WaitUntil(() => !ship.Node.ActiveInTree, seconds: 1).WaitUntil(() => ship.Node.ActiveInTree, seconds: 2);
@@ -84,7 +84,7 @@ public class SystemBattleshipTests
     private static Player Launch(Vector3 place, out SystemBattleship ship)
     {
         var player = Player.InSystem().Tool("Battleship").Tap(Player.OnScreen(place)).Wait(seconds: 1);
-        ship = OrbitalInput.controller.SystemBattleship!;
+        ship = OrbitalInput.controller!.SystemBattleship!;
         Assert.Same(ship.Node, OrbitalCamera.instance.followTarget);
         return player;
     }

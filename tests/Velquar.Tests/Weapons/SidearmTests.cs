@@ -49,7 +49,7 @@ public class SidearmTests
 
         var sword = WeaponController.selectedWeapon!.Instantiate();
         sword.OnSpawn(Vector3.Zero, new WeaponData(), incrementWeaponsFired: false);
-        GameController.Control.SetSpeed(speed);
+        GameController.Control!.SetSpeed(speed);
         player.Wait(seconds: 1.6f / speed);
         Assert.Equal((getsThrough, getsThrough), (sword.Exists(), player.PlanetMass < player.FullMass));
     }

@@ -26,7 +26,7 @@ public sealed partial class Player
 
     public Player TakeTool(OrbitalInput.InputType tool)
     {
-        if (OrbitalInput.controller.ActiveInputType != tool) OrbitalInput.controller.SetActiveInputType(tool);
+        if (OrbitalInput.controller!.ActiveInputType != tool) OrbitalInput.controller.SetActiveInputType(tool);
         return Frames();
     }
 
@@ -50,7 +50,7 @@ public sealed partial class Player
     /// <summary>Puts the free camera over a point, at a zoom from 0 (nearest) to 1.</summary>
     public Player View(Vector3 point, float zoom)
     {
-        (OrbitalInput.controller.MovePosition, OrbitalInput.controller.ZoomAmount) = (point, zoom);
+        (OrbitalInput.controller!.MovePosition, OrbitalInput.controller.ZoomAmount) = (point, zoom);
         return Wait(seconds: 1.5f);
     }
 

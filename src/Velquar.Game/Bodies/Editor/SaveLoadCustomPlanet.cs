@@ -14,7 +14,7 @@ public sealed class SaveLoadCustomPlanet : Behaviour
     /// <summary>A slot that does not fit the shell counts as empty, and its file is set aside, so that a save there loses nothing.</summary>
     public static bool TryRead(int slot, out PlanetCreatorSaveData record)
     {
-        var vertices = PlanetController.planetShell.verts.Length;
+        var vertices = PlanetController.planetShell!.verts.Length;
         return SaveGameData.LoadCustomPlanet(out record, slot, planet => planet.Fits(vertices));
     }
 
@@ -30,7 +30,7 @@ public sealed class SaveLoadCustomPlanet : Behaviour
             return;
         }
 
-        if (TryRead(slot, out var record)) PlanetCreator.instance.LoadSaveData(record);
+        if (TryRead(slot, out var record)) PlanetCreator.instance!.LoadSaveData(record);
         foreach (var tween in tweens) tween.TriggerReactiveTransition(close: true);
     }
 
@@ -47,7 +47,7 @@ public sealed class SaveLoadCustomPlanet : Behaviour
 
     private void Save(int slot)
     {
-        var record = PlanetCreator.instance.GetSaveData();
+        var record = PlanetCreator.instance!.GetSaveData();
         var saved = SaveGameData.SaveCustomPlanet(record, slot);
         if (saved) CheckAchievements(record.population);
         Array.Find(_setSaveDateToTexts, label => label._saveSlot == slot)?.ShowOutcome(saved);

@@ -12,7 +12,7 @@ public sealed class MasterController : Behaviour
     internal Color _variationSecretLocked;
     internal bool _sceneLoading;
 
-    public static MasterController Control { get => ControlHeld.Value!; private set => ControlHeld.Value = value; }
+    public static MasterController? Control { get => ControlHeld.Value; private set => ControlHeld.Value = value; }
 
     private static readonly SceneStatic<MasterController> ControlHeld = new();
 

@@ -17,7 +17,7 @@ public sealed class UITutorialButtonNextStep : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        UITutorial.instance.NextStepClicked();
+        UITutorial.instance!.NextStepClicked();
         if (markTutorialComplete) UITutorial.instance.MarkTutorialComplete();
         if (weaponSpawner is not null) WeaponController.instance.SetSpawnedWeapon(weaponSpawner, masterOverride: false, selected: true);
         if (planetObject is null) return;

@@ -14,7 +14,7 @@ public sealed partial class InputController : Behaviour
     /// <summary>Scratch for one question, empty between them so that it keeps no scene.</summary>
     private static readonly List<Node> InterfaceHits = [];
 
-    public static InputController controller { get => ControllerHeld.Value!; set => ControllerHeld.Value = value; }
+    public static InputController? controller { get => ControllerHeld.Value; set => ControllerHeld.Value = value; }
 
     private static readonly SceneStatic<InputController> ControllerHeld = new();
 
@@ -52,7 +52,7 @@ public sealed partial class InputController : Behaviour
 
     private static WeaponBase? Weapon => WeaponController.selectedWeapon.OrNull();
 
-    private static GameController Game => GameController.Control;
+    private static GameController Game => GameController.Control!;
 
     public static bool IsPointerOverGameObject() => Gui.IsPointerOver;
 
@@ -133,7 +133,7 @@ public sealed partial class InputController : Behaviour
         _rotY = Maths.Clamp(_rotY + move.Y, _minY, _maxY);
 
         var turnedFar = _rotY is > 90 or < 0 || MathF.Abs(_rotX) > 45;
-        if (turnedFar && UITutorial.IsRunning && UITutorial.instance.GetCameraRotateStep()) UITutorial.instance.NextStepClicked();
+        if (turnedFar && UITutorial.IsRunning && UITutorial.instance!.GetCameraRotateStep()) UITutorial.instance.NextStepClicked();
 
         _cameraController.cameraRotation = Quaternion.Euler(-_rotY, 0, 0);
         _cameraController.controlRotation = Quaternion.Euler(0, _rotX, 0);

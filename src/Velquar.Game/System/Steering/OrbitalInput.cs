@@ -4,7 +4,7 @@ namespace Corvane.SystemVorn;
 [ExecutionOrder(SystemOrder.Input)]
 public sealed partial class OrbitalInput : Behaviour
 {
-    public static OrbitalInput controller { get => ControllerHeld.Value!; set => ControllerHeld.Value = value; }
+    public static OrbitalInput? controller { get => ControllerHeld.Value; set => ControllerHeld.Value = value; }
 
     private static readonly SceneStatic<OrbitalInput> ControllerHeld = new();
 

@@ -43,7 +43,7 @@ public abstract class InputTypeBase : Component
     /// <summary>The tool moves the body that a press picks, and so has something to undo when the press is taken from it.</summary>
     private protected virtual bool MovesBodies => false;
 
-    private protected static OrbitalInput Dispatcher => OrbitalInput.controller;
+    private protected static OrbitalInput Dispatcher => OrbitalInput.controller!;
 
     private protected static bool IsFollowing => OrbitalCamera.instance.followTarget.Exists();
 

@@ -9,7 +9,7 @@ public sealed class VortexFPS : LightningWeapon
 
     public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
     {
-        Node.SetParent(CameraController.controller.camera.Node);
+        Node.SetParent(CameraController.controller!.camera.Node);
         Node.Position = Origin;
         Node.LookAt(Vector3.Zero);
         base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);
