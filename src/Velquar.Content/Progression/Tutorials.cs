@@ -62,7 +62,7 @@ internal static class Tutorials
     /// <summary>Where the view stood when the player was asked to look around.</summary>
     private static (Vector3 Position, Quaternion Rotation, float Zoom) _viewShown;
 
-    private static (Vector3, Quaternion, float) ViewNow => (OrbitalCamera.instance.Node.Position, OrbitalCamera.instance.Node.Rotation, OrbitalInput.controller!.ZoomAmount);
+    private static (Vector3, Quaternion, float) ViewNow => (OrbitalCamera.instance!.Node.Position, OrbitalCamera.instance.Node.Rotation, OrbitalInput.controller!.ZoomAmount);
 
     private static void NoteTheView() => _viewShown = ViewNow;
 
@@ -80,7 +80,7 @@ internal static class Tutorials
     /// <summary>A followed body can be looked at but not thrown, and its panel covers the tools. The tool in hand stays in hand.</summary>
     private static void BackToTheSystem()
     {
-        if (!OrbitalCamera.instance.followTarget.Exists()) return;
+        if (!OrbitalCamera.instance!.followTarget.Exists()) return;
 
         var tool = OrbitalInput.controller!.ActiveInputType;
         UISolar.solar!.OnButtonClickStopFollowing();

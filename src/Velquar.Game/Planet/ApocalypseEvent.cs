@@ -78,7 +78,7 @@ public sealed class ApocalypseEvent : Behaviour
         if (!PlanetController.planetDead)
         {
             PlanetController.planetDead = true;
-            PlanetController.instance.CountDestroyed();
+            PlanetController.instance!.CountDestroyed();
         }
 
         foreach (var weapon in Scene.FindAll<Destroyable>()) weapon.Destroy();

@@ -135,7 +135,7 @@ public sealed class WeaponMenuTests
             .Wait(seconds: 0.5f);
         Assert.Equal(["Intensity", "5"], Texts("Options"));
         var green = Control("Options/Green").Icon.Color;
-        Assert.Equal(green, WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.WeaponColour);
+        Assert.Equal(green, WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!.WeaponColour);
 
         // The beam itself is green, and as wide as the strongest setting makes it.
         player.Hit(Key.Escape).Wait(seconds: 0.5f).MoveTo(Player.ScreenCentre).Press().Wait(seconds: 0.5f);
@@ -153,7 +153,7 @@ public sealed class WeaponMenuTests
     private static void Customise(string data)
     {
         using var player = Player.Start(new() { Scene = "Planet", Data = data }).Choose("Laser").Click("Customise").Click("Green");
-        var before = WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.WeaponIntensity;
+        var before = WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!.WeaponIntensity;
         player.Click("Intensity Less").Click("Intensity Less").Click("Intensity Less");
         Assert.Equal(FormattableString.Invariant($"{before - 0.3:0.#}"), Texts("Options")[1]);
 

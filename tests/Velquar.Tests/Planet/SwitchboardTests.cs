@@ -14,7 +14,7 @@ public sealed class SwitchboardTests
         Assert.Equal(1, AudioListener.Volume);
 
         player.Click("Parallel meshing");
-        Assert.False(JobsSettingController.instance.areJobsEnabled);
+        Assert.False(JobsSettingController.instance!.areJobsEnabled);
 
         // The rig eases back to where the player's drag left it, so the step is seen on the frame of the press.
         var turn = rig.Rotation;
@@ -27,7 +27,7 @@ public sealed class SwitchboardTests
 
         player.Click("Mounted laser");
         var laser = Assert.IsType<Laser>(WeaponController.selectedWeapon);
-        Assert.Same(WeaponController.instance.weaponSpawn, laser.Node.Parent);
+        Assert.Same(WeaponController.instance!.weaponSpawn, laser.Node.Parent);
 
         var before = Scene.FindAll<PlanetController>().Single();
         player.Click("Reload scene").Wait(seconds: 1);

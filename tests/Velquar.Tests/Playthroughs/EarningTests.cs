@@ -99,7 +99,7 @@ public sealed class EarningTests
     private static void FireVolleys(Player player)
     {
         player.Choose("Nuke").Click("Customise").Wait(seconds: 0.5f);
-        var (more, settings) = (player.PointOf("Number More"), WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!);
+        var (more, settings) = (player.PointOf("Number More"), WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!);
         for (var presses = 66 - settings.WeaponCluster; presses > 0; presses--) player.Tap(more);
         player.Hit(Key.Escape).Wait(seconds: 0.5f).FireAtCentre().Wait(seconds: 0.5f).FireAtCentre();
     }

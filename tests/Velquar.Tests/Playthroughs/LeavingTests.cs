@@ -55,7 +55,7 @@ public sealed class LeavingTests
 
     private static void Leave(Player player, string scene)
     {
-        SceneController.instance.LoadScene(Enum.Parse<SceneController.SceneName>(scene));
+        SceneController.instance!.LoadScene(Enum.Parse<SceneController.SceneName>(scene));
         player.WaitUntil(() => Scene.ActiveName == scene, seconds: 10).Wait(seconds: 2);
     }
 
@@ -74,7 +74,7 @@ public sealed class LeavingTests
         player.Choose("Laser").Hold(Player.ScreenCentre, seconds: 1);
         Assert.Empty(HeapCensus.ScenesReachedFromNoScene());
 
-        (WronglyMarked.Pair, WronglyMarked.Kept) = ((1, PlanetController.instance.Node), Scene.Roots.First(Scene.IsKept));
+        (WronglyMarked.Pair, WronglyMarked.Kept) = ((1, PlanetController.instance!.Node), Scene.Roots.First(Scene.IsKept));
         Assert.Equal(
             [$"WronglyMarked.Pair belongs to no scene, yet reaches node '{PlanetController.instance.Node.Name}' of the scene in play"],
             HeapCensus.ScenesReachedFromNoScene());

@@ -34,7 +34,7 @@ public sealed class MenuTests
         var music = AudioController.controller!.musicSource.Group!;
 
         Transition.StartFadeInTexture();
-        SceneController.instance.LoadScene(SceneName.Planet);
+        SceneController.instance!.LoadScene(SceneName.Planet);
         player.Wait(2);
         Assert.Equal((SceneName.Menu, "Menu"), (SceneController.ActiveScene, Scene.ActiveName));
         Assert.Equal(0.6f, music.Gain, 0.001f);

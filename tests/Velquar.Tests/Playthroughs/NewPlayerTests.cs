@@ -83,7 +83,7 @@ public sealed class NewPlayerTests
 
         // A planet that the camera follows cannot be thrown, and its panel covers the tools.
         player.Click("Earth Entry").Wait(seconds: 3);
-        Assert.True(player.CanClick("Fling") && !OrbitalCamera.instance.followTarget.Exists());
+        Assert.True(player.CanClick("Fling") && !OrbitalCamera.instance!.followTarget.Exists());
 
         // The planet is drawn far smaller than a pixel: a press on its marker beside it takes it.
         var beside = EarthOnScreen() + new Vector2(0, 12);

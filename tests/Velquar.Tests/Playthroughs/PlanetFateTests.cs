@@ -123,7 +123,7 @@ public sealed class PlanetFateTests
         foreach (var (planet, sun) in skies)
         {
             player.SwitchTo(planet).Wait(seconds: 1);
-            Assert.Same(PlanetController.instance._starIndex[(int)sun],
+            Assert.Same(PlanetController.instance!._starIndex[(int)sun],
                 Assert.Single(PlanetController.instance._starIndex, node => node.Active));
         }
 

@@ -7,7 +7,7 @@ public sealed class SystemHudTests
 {
     private static Vector2 EmptySpace => Screen.Size * new Vector2(0.66f, 0.72f);
 
-    private static Node? Followed => OrbitalCamera.instance.followTarget;
+    private static Node? Followed => OrbitalCamera.instance!.followTarget;
 
     [Fact]
     public void From_the_menu_a_system_must_be_chosen_and_can_then_be_replaced_or_kept()

@@ -192,7 +192,7 @@ public class ToolTests
         Assert.Equal(0, far._velocity.X, tolerance: 0.02f);
 
         player.TakeTool(InputType.Default).Tap(At(generator.Node.Position));
-        Assert.Same(generator.Node, OrbitalCamera.instance.followTarget);
+        Assert.Same(generator.Node, OrbitalCamera.instance!.followTarget);
         generator.Node.Position = new Vector3(0, 0, 290);
         player.Wait(seconds: 0.2f);
         Assert.False(generator.Exists());
@@ -209,14 +209,14 @@ public class ToolTests
         Assert.Equal(0.5f - step, controller!.ZoomAmount, tolerance: 0.001f);
 
         player.Press(MouseButton.Right).Glide(Player.ScreenCentre + new Vector2(400, 0), 0.5f).Wait(seconds: 1).Release(MouseButton.Right);
-        Assert.InRange(OrbitalCamera.instance.Node.Euler.Y, 5, 90);
+        Assert.InRange(OrbitalCamera.instance!.Node.Euler.Y, 5, 90);
     }
 
     [Fact]
     public void The_camera_flies_to_a_body_stays_with_it_in_a_pause_and_goes_home_when_it_is_destroyed()
     {
         using var player = Player.InSystem("Sol");
-        var (camera, saturn, home) = (OrbitalCamera.instance, Player.BodyNamed("Saturn"), Camera.Main.Node.Position);
+        var (camera, saturn, home) = (OrbitalCamera.instance!, Player.BodyNamed("Saturn"), Camera.Main.Node.Position);
         Scene.Find<OrbitalGameController>()!.SetSpeed(0);
 
         player.Follow(Player.BodyNamed("Mars").Node).Follow(saturn.Node);

@@ -8,7 +8,7 @@ public class BeamTests
 
     private static WeaponBase Beam => WeaponController.selectedWeapon!;
 
-    private static WeaponData Settings => WeaponController.instance.GetWeaponData(Beam)!;
+    private static WeaponData Settings => WeaponController.instance!.GetWeaponData(Beam)!;
 
     [Theory, InlineData("Laser"), InlineData("Rainbow Laser"), InlineData("Dark Laser")]
     public void A_held_laser_carves_and_throws_hot_rock_and_a_reset_leaves_nothing_behind(string weapon)

@@ -86,7 +86,7 @@ internal static class ToolMatrix
     /// </summary>
     private static void Prepare(Player player, string tool, View view, bool far, float speed, Seen seen)
     {
-        if (OrbitalCamera.instance.followTarget is not null && player.CanClick("Stop Following")) player.Click("Stop Following");
+        if (OrbitalCamera.instance!.followTarget is not null && player.CanClick("Stop Following")) player.Click("Stop Following");
         SetSpeed(player, speed);
         if (view == View.Ship)
         {
@@ -149,7 +149,7 @@ internal static class ToolMatrix
         var faults = new List<string>();
         player.Tool("Battleship").Tap(EmptySpace()).Wait(seconds: 1);
         var ship = OrbitalInput.controller!.SystemBattleship;
-        if (ship is null || !OrbitalCamera.instance.followBehind) return ["the battleship did not take the view"];
+        if (ship is null || !OrbitalCamera.instance!.followBehind) return ["the battleship did not take the view"];
         if (player.CanClick("Tools/" + tool)) faults.Add($"the bar offers {tool} behind the ship");
 
         // A quarter turn first, so that the world's axes and the view's part; then the view settles behind.
@@ -190,7 +190,7 @@ internal static class ToolMatrix
             case "Select":
                 // At the fastest speed the planet races across a close view: the finger keeps on it until it lifts.
                 player.Tool("Select").MoveTo(OnScreen(target)).MoveTo(OnScreen(target)).Press().MoveTo(OnScreen(target)).Release().Wait(seconds: 1);
-                Expect(OrbitalCamera.instance.followTarget == target.Node, $"a tap on a planet did not follow it (it was at {OnScreen(target)})");
+                Expect(OrbitalCamera.instance!.followTarget == target.Node, $"a tap on a planet did not follow it (it was at {OnScreen(target)})");
                 break;
             case "Create Planet":
                 {

@@ -26,7 +26,7 @@ public sealed partial class Player
     /// <summary>Sets a planet without the picker, so that secret ones can be reached too.</summary>
     public Player SwitchTo(string planet)
     {
-        PlanetController.instance.SetPlanet(PlanetCatalogue.Load(planet), AnalyticsController.MatchEndReason.Switched_Planets);
+        PlanetController.instance!.SetPlanet(PlanetCatalogue.Load(planet), AnalyticsController.MatchEndReason.Switched_Planets);
         return Frames(2);
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Player
     /// <summary>Selects a weapon without the menu, whether or not it is unlocked or in season.</summary>
     public Player Arm(string weapon)
     {
-        var (spawner, weapons) = (WeaponCatalogue.Find(weapon), WeaponController.instance);
+        var (spawner, weapons) = (WeaponCatalogue.Find(weapon), WeaponController.instance!);
         if (spawner.isPermanentSceneWeapon) weapons.SetSelectedWeapon(weapons.SpawnWeapon(spawner), masterOverride: true);
         else weapons.SetSpawnedWeapon(spawner, masterOverride: true, selected: true);
         return Frames(2);

@@ -43,7 +43,7 @@ public sealed partial class Player
     /// <summary>Flies the camera to a body or a device, and waits until it is there.</summary>
     public Player Follow(Node target)
     {
-        OrbitalCamera.instance.SetFollowTarget(target, follow: true);
+        OrbitalCamera.instance!.SetFollowTarget(target, follow: true);
         return Wait(seconds: 3);
     }
 

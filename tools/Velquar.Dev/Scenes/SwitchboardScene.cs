@@ -32,7 +32,7 @@ internal static class SwitchboardScene
             Ui.Column("Switches",
                     Switch("Mute", () => MasterController.Control!.SetAudio()),
                     Switch("Reload scene", () => MasterController.Control!.ResetScene()),
-                    Switch("Parallel meshing", () => JobsSettingController.instance.SetUseJobs(!JobsSettingController.instance.areJobsEnabled)),
+                    Switch("Parallel meshing", () => JobsSettingController.instance!.SetUseJobs(!JobsSettingController.instance.areJobsEnabled)),
                     Switch("Turn left", () => camera.RotateMovement(leftPos: 150, rightPos: 0)),
                     Switch("Turn right", () => camera.RotateMovement(leftPos: 0, rightPos: 150)),
                     Switch("Plain air", () => PlanetController.planetShell!.atmosphere.SetAtmosphereMesh(Shells.Ball)),

@@ -69,7 +69,7 @@ public sealed class MasterController : Behaviour
         var load = Scene.Load(scene);
         while (!load.IsDone) yield return Wait.NextFrame;
 
-        SceneController.instance.RaiseActiveScene();
+        SceneController.instance!.RaiseActiveScene();
     }
 
     protected override void OnCreate()

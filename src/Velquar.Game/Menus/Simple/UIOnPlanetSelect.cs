@@ -20,7 +20,7 @@ public class UIOnPlanetSelect : UIButton
 
     public void SetPlanet()
     {
-        PlanetController.instance.SetPlanet(_planet, AnalyticsController.MatchEndReason.Switched_Planets);
+        PlanetController.instance!.SetPlanet(_planet, AnalyticsController.MatchEndReason.Switched_Planets);
         Highlight();
     }
 

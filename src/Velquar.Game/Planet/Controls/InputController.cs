@@ -104,17 +104,17 @@ public sealed partial class InputController : Behaviour
         if (PlayerFighter.fighter.Exists())
         {
             AimJoystick.instance.OrNull()?.ShowAimJoystick(false);
-            WeaponController.instance.SpawnWeapon(_camera.Node.Position + MissDistance * _camera.Node.Forward, raycastHit: false);
+            WeaponController.instance!.SpawnWeapon(_camera.Node.Position + MissDistance * _camera.Node.Forward, raycastHit: false);
         }
         else if (Physics.Raycast(ray, out var hit, AimReach + MissDistance, WithStarForBeams(Game._selectableMask), Triggers.Ignore))
         {
             target = hit.Node;
-            if (!pendingFireStop) WeaponController.instance.SpawnWeapon(hit.Point, raycastHit: true);
+            if (!pendingFireStop) WeaponController.instance!.SpawnWeapon(hit.Point, raycastHit: true);
         }
         else
         {
             target = null;
-            WeaponController.instance.SpawnWeapon(ray.At(MissDistance), raycastHit: false);
+            WeaponController.instance!.SpawnWeapon(ray.At(MissDistance), raycastHit: false);
         }
     }
 

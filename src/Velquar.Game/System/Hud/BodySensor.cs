@@ -279,7 +279,7 @@ public sealed class BodySensor : Behaviour
     /// <summary>The body that the camera follows fills the screen, and should not be written on by what it hides.</summary>
     private bool IsBehindFollowedBody()
     {
-        if (OrbitalCamera.instance.followTarget.OrNull() is not { } followed || followed == Node) return false;
+        if (OrbitalCamera.instance!.followTarget.OrNull() is not { } followed || followed == Node) return false;
 
         var eye = Camera.Main.Node.Position;
         var (sight, toFollowed) = (Node.Position - eye, followed.Position - eye);

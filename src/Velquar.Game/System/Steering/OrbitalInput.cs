@@ -109,7 +109,7 @@ public sealed partial class OrbitalInput : Behaviour
         Beam.StopBeam();
     }
 
-    public AsteroidBelt NewAsteroidBelt() => PoolManager.instance.GetPoolable(_asteroid).Node.Require<AsteroidBelt>();
+    public AsteroidBelt NewAsteroidBelt() => PoolManager.instance!.GetPoolable(_asteroid).Node.Require<AsteroidBelt>();
 
     public void ClearSelectedBody() => InputTypeBase.ClearSelectedBody();
 

@@ -45,7 +45,7 @@ public abstract class InputTypeBase : Component
 
     private protected static OrbitalInput Dispatcher => OrbitalInput.controller!;
 
-    private protected static bool IsFollowing => OrbitalCamera.instance.followTarget.Exists();
+    private protected static bool IsFollowing => OrbitalCamera.instance!.followTarget.Exists();
 
     private protected static Body? SelectedBody => _selectedObject.OrNull()?.Get<Body>();
 
@@ -175,7 +175,7 @@ public abstract class InputTypeBase : Component
     {
         if (_hitGridLayer)
         {
-            Dispatcher.MovePosition = OrbitalCamera.instance.Node.Position + (_inputStart - _raycastHit) with { Y = 0 };
+            Dispatcher.MovePosition = OrbitalCamera.instance!.Node.Position + (_inputStart - _raycastHit) with { Y = 0 };
             _inputPosition = _raycastHit;
         }
 

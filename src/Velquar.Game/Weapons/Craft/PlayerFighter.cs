@@ -138,7 +138,7 @@ public sealed partial class PlayerFighter : DamageBase
             stick.SetMaxThrottleUI();
         }
 
-        WeaponController.instance.ShowHUD(craft is not null);
+        WeaponController.instance!.ShowHUD(craft is not null);
     }
 
     private void KeepClearOfPlanet()

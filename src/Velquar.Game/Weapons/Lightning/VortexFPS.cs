@@ -5,7 +5,7 @@ public sealed class VortexFPS : LightningWeapon
 {
     private float _aliveTime = 4;
 
-    private static Vector3 Origin => WeaponController.instance.weaponSpawn.Position;
+    private static Vector3 Origin => WeaponController.instance!.weaponSpawn.Position;
 
     public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
     {
