@@ -99,7 +99,7 @@ public sealed partial class Body
         if (IsStar || IsBlackHole || thisPlanetObject == null || SystemController.starOrbital.OrNull() is not { } star) return;
 
         var ray = new Ray(Node.Position, star.Node.Position - Node.Position);
-        if (!Physics.Raycast(ray, out var hit, mask: SystemController.controller.starLayerMask, triggers: Triggers.Ignore)) return;
+        if (!Physics.Raycast(ray, out var hit, mask: SystemController.controller!.starLayerMask, triggers: Triggers.Ignore)) return;
 
         var distance = MathF.Max(hit.Distance, 0.0001f);
         var density = thisPlanetObject.defaultDensity * 0.0001f;

@@ -250,7 +250,7 @@ public sealed class BodySensor : Behaviour
         (rb, _body) = (Get<RigidBody>(), Get<Body>());
         if (UISolar.BodyHolder is not { } holder) return;
 
-        _canvas = UISolar.solar.Node.Require<Canvas>();
+        _canvas = UISolar.solar!.Node.Require<Canvas>();
         _bodyIconInstance = UISolar.solar._bodyIconT.Instantiate(holder);
         _bodyIndicatorInstance = UISolar.solar._bodyIndicatorT.Instantiate(holder);
         (bodyIcon, _arrow) = (_bodyIconInstance.Require<MarkerCaption>(), _bodyIndicatorInstance.Require<MarkerCaption>());
@@ -279,7 +279,7 @@ public sealed class BodySensor : Behaviour
     /// <summary>The body that the camera follows fills the screen, and should not be written on by what it hides.</summary>
     private bool IsBehindFollowedBody()
     {
-        if (OrbitalCamera.instance.followTarget.OrNull() is not { } followed || followed == Node) return false;
+        if (OrbitalCamera.instance!.followTarget.OrNull() is not { } followed || followed == Node) return false;
 
         var eye = Camera.Main.Node.Position;
         var (sight, toFollowed) = (Node.Position - eye, followed.Position - eye);
@@ -367,7 +367,7 @@ public sealed class BodySensor : Behaviour
         _arrow.plate.Node.Rotation = Quaternion.Identity;
         _arrow.plate.Node.UiRect.Pivot = Anchor.Centre + offset / MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) / 2;
 
-        var ship = OrbitalInput.controller.SystemBattleship.OrNull();
+        var ship = OrbitalInput.controller!.SystemBattleship.OrNull();
         _arrow.detail.Text = ship == null ? "" : SensorLabels.Distance(Vector3.Distance(Node.Position, ship.Node.Position));
 
         // What the arrow and its caption cover, taken about the arrow's place and with a margin round it, keeps clear of the
