@@ -95,7 +95,9 @@ public abstract class Component : EngineObject
         NotifyRemoved();
         LetGoOfHolders();
         IsDestroyed = true;
+        LetGoOfHeld();
         Node?.Remove(this);
+        SceneHold.DestructionHasEnded();
     }
 
     private void Guard(Action<Component> handler)

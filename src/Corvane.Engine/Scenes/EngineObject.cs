@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Corvane.Engine;
 
@@ -15,8 +16,11 @@ public abstract class EngineObject
 
     internal bool IsDestroyed { get; set; }
 
-    /// <summary>The statics and fields that hold it, told when it is removed.</summary>
-    [NotCopied] private List<SceneHold>? _heldBy;
+    /// <summary>
+    /// The statics and fields that hold it, told when it is removed, each with how many times it holds it (a list may name it twice).
+    /// By holder, so that one that lets go finds its entry at once however many others hold the object.
+    /// </summary>
+    [NotCopied] private Dictionary<SceneHold, int>? _heldBy;
 
     /// <summary>Removes the object at the end of the frame, or of the frame in which the delay (game seconds) runs out.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
@@ -33,9 +37,15 @@ public abstract class EngineObject
         return copy;
     }
 
-    internal void Hold(SceneHold holder) => (_heldBy ??= []).Add(holder);
+    internal void Hold(SceneHold holder) => CollectionsMarshal.GetValueRefOrAddDefault(_heldBy ??= [], holder, out _)++;
 
-    internal void Unhold(SceneHold holder) => _heldBy?.Remove(holder);
+    internal void Unhold(SceneHold holder)
+    {
+        if (_heldBy is not { } holders || !holders.TryGetValue(holder, out var times)) return;
+
+        if (times > 1) holders[holder] = times - 1;
+        else holders.Remove(holder);
+    }
 
     /// <summary>Every static and field that holds it lets go; as it only hears that it is removed, those that let go before that.</summary>
     internal void LetGoOfHolders(bool beforeRemoval = false)
@@ -43,15 +53,18 @@ public abstract class EngineObject
         if (_heldBy is not { } holders) return;
 
         if (!beforeRemoval) _heldBy = null;
-        for (var i = holders.Count - 1; i >= 0; i--)
+        // Taking out the entry being visited leaves the walk of a dictionary as it was.
+        foreach (var holder in holders.Keys)
         {
-            var holder = holders[i];
             if (beforeRemoval && !holder.LetsGoBeforeRemoval) continue;
 
-            if (beforeRemoval) holders.RemoveAt(i);
+            if (beforeRemoval) holders.Remove(holder);
             holder.LetGo(this);
         }
     }
+
+    /// <summary>As it goes, it lets go of whatever it holds itself, so that what lives on keeps no hold of an object that has gone.</summary>
+    internal void LetGoOfHeld() => OwnedHolds.LetGo(this);
 
     private static int NextId() => Interlocked.Increment(ref _lastId);
 }

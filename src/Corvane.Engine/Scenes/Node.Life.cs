@@ -50,6 +50,8 @@ public sealed partial class Node
             root.MarkDestroyed();
             root.LetGo();
         }
+
+        SceneHold.DestructionHasEnded();
     }
 
     /// <summary>
@@ -166,6 +168,7 @@ public sealed partial class Node
         {
             component.IsDoomed = component.IsDestroyed = true;
             component.LetGoOfHolders();
+            component.LetGoOfHeld();
         }
 
         foreach (var child in _children) child.MarkDestroyed();

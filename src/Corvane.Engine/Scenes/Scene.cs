@@ -38,6 +38,9 @@ public static class Scene
     /// <summary>Lets the node's whole tree outlive scene loads.</summary>
     public static void Keep(Node node) => Kept.Add(node.Root);
 
+    /// <summary>Whether the node's tree outlives scene loads.</summary>
+    public static bool IsKept(Node node) => Kept.Contains(node.Root);
+
     /// <summary>Switches scenes at the end of this frame, or of the first frame in which the load allows it.</summary>
     public static SceneLoad Load(string name, bool allowActivation = true)
     {

@@ -8,10 +8,16 @@ namespace Corvane.Engine;
 /// <remarks>
 /// A copy of a tree copies its holds as it copies other plain objects: what a copied hold names is re-pointed to its counterpart in
 /// the copy, or kept if it lies outside the tree, and the copy holds it in turn. What is taken out of a tree while the tree is being
-/// removed, as a sound that its node hands back, is not destroyed, and stays held.
+/// removed, as a sound that its node hands back, is not destroyed, and stays held. A hold that a node or component owns, in the way
+/// that a copy of its tree would copy it, lets go of all it holds as its owner is destroyed, once the owner has heard that it is
+/// removed; then it is empty. So a template whose copies name a live node leaves that node no trace of them once they have gone.
+/// Letting go, either way, costs the same however many hold the object.
 /// </remarks>
 public abstract class SceneHold
 {
+    /// <summary>Holds that have lost items to a destruction still under way, and take them out once it is done.</summary>
+    private static readonly List<SceneHold> Losing = [];
+
     private protected SceneHold()
     {
     }
@@ -21,8 +27,24 @@ public abstract class SceneHold
 
     internal abstract void LetGo(EngineObject removed);
 
+    /// <summary>Its owner has gone: it lets go of everything it holds, and is empty.</summary>
+    internal abstract void LetGoOfAll();
+
     /// <summary>Takes hold of what a copy of the tree has left in this copied hold, which the objects held do not yet know of.</summary>
     internal abstract void HoldCopied();
+
+    /// <summary>Takes out what the destruction that has just ended took away.</summary>
+    internal static void DestructionHasEnded()
+    {
+        for (var i = 0; i < Losing.Count; i++) Losing[i].TakeOutLost();
+        Losing.Clear();
+    }
+
+    private protected static void WillTakeOutLost(SceneHold hold) => Losing.Add(hold);
+
+    private protected virtual void TakeOutLost()
+    {
+    }
 }
 
 /// <summary>
@@ -52,60 +74,88 @@ public class SceneField<T> : SceneHold where T : EngineObject
         if (ReferenceEquals(_value, removed)) _value = null;
     }
 
+    internal override void LetGoOfAll() => Value = null;
+
     internal override void HoldCopied() => _value?.Hold(this);
 }
 
 /// <summary>A list of a scene's nodes or components, in order, which loses each one as it is destroyed, whether or not it was ever created.</summary>
+/// <remarks>
+/// What has been destroyed is taken out all at once, as the destruction ends, so that many items that go together cost one pass.
+/// </remarks>
 public sealed class SceneList<T> : SceneHold, IReadOnlyList<T> where T : EngineObject
 {
     private readonly List<T> _items = [];
 
-    public int Count => _items.Count;
+    /// <summary>Some of the items have been destroyed, and are still to be taken out.</summary>
+    private bool _lost;
 
-    public T this[int index] => _items[index];
+    public int Count => Items.Count;
+
+    public T this[int index] => Items[index];
+
+    private List<T> Items
+    {
+        get
+        {
+            TakeOutLost();
+            return _items;
+        }
+    }
 
     public void Add(T item)
     {
         if (item.IsDestroyed) return;
 
-        _items.Add(item);
+        Items.Add(item);
         item.Hold(this);
     }
 
     /// <summary>Takes out the first entry of the item, if it has one.</summary>
     public bool Remove(T item)
     {
-        if (!_items.Remove(item)) return false;
+        if (!Items.Remove(item)) return false;
 
         item.Unhold(this);
         return true;
     }
 
-    public bool Contains(T item) => _items.Contains(item);
+    public bool Contains(T item) => Items.Contains(item);
 
     public void Clear()
     {
-        foreach (var item in _items) item.Unhold(this);
+        foreach (var item in Items) item.Unhold(this);
         _items.Clear();
     }
 
-    public List<T>.Enumerator GetEnumerator() => _items.GetEnumerator();
+    public List<T>.Enumerator GetEnumerator() => Items.GetEnumerator();
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
 
+    // The item is marked destroyed by the time that the destruction ends, or that the list is next used.
     internal override void LetGo(EngineObject removed)
     {
-        for (var i = _items.Count - 1; i >= 0; i--)
-        {
-            if (ReferenceEquals(_items[i], removed)) _items.RemoveAt(i);
-        }
+        if (_lost) return;
+
+        _lost = true;
+        WillTakeOutLost(this);
     }
+
+    private protected override void TakeOutLost()
+    {
+        if (!_lost) return;
+
+        _items.RemoveAll(static item => item.IsDestroyed);
+        _lost = false;
+    }
+
+    internal override void LetGoOfAll() => Clear();
 
     internal override void HoldCopied()
     {
-        foreach (var item in _items) item.Hold(this);
+        foreach (var item in Items) item.Hold(this);
     }
 }
 
@@ -147,6 +197,12 @@ public sealed class SceneSet<T> : SceneHold, IReadOnlyCollection<T> where T : cl
     internal override void LetGo(EngineObject removed)
     {
         if (removed is T item) _items.Remove(item);
+    }
+
+    internal override void LetGoOfAll()
+    {
+        foreach (var item in _items) (item as EngineObject)?.Unhold(this);
+        _items.Clear();
     }
 
     internal override void HoldCopied()

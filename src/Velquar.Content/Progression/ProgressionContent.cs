@@ -32,7 +32,7 @@ internal sealed class ProgressionContent : IContent
         new StatisticsController(),
         new CloudController { _activate = () => new LocalGameService(ShowServiceRecord) });
 
-    private static void ShowServiceRecord() => CloudController.instance.OpenMenuInScene(AchievementsScreen.ServiceRecord);
+    private static void ShowServiceRecord() => CloudController.instance!.OpenMenuInScene(AchievementsScreen.ServiceRecord);
 
     private static Node Opener(string name, string key, string icon, Func<UIDynamicMenuInstance> window) =>
         Ui.TextButton(name, key, icon).With(new UIButton(), out var button).OnClick(() => button.OpenMenu(window()));

@@ -56,15 +56,13 @@ internal static class Tutorials
     private static void GiveAPlanet(UITutorialButtonNextStep next) =>
         (next.tutorialScene, next.planetObject) = (UITutorialButtonNextStep.TutorialScene.System, GivenPlanet);
 
-    /// <summary>The planet that the tutorial gave, once found; let go with its scene, so that no later scene keeps it.</summary>
-    private static Body? _given;
-
-    static Tutorials() => SceneStatic.Forget(() => _given = null);
+    /// <summary>The planet that the tutorial gave, once found.</summary>
+    private static readonly SceneStatic<Body> Given = new();
 
     /// <summary>Where the view stood when the player was asked to look around.</summary>
     private static (Vector3 Position, Quaternion Rotation, float Zoom) _viewShown;
 
-    private static (Vector3, Quaternion, float) ViewNow => (OrbitalCamera.instance.Node.Position, OrbitalCamera.instance.Node.Rotation, OrbitalInput.controller.ZoomAmount);
+    private static (Vector3, Quaternion, float) ViewNow => (OrbitalCamera.instance!.Node.Position, OrbitalCamera.instance.Node.Rotation, OrbitalInput.controller!.ZoomAmount);
 
     private static void NoteTheView() => _viewShown = ViewNow;
 
@@ -77,15 +75,15 @@ internal static class Tutorials
             || MathF.Abs(Quaternion.Dot(rotation, turnedFrom)) < 1 - noticeable;
     }
 
-    private static bool Holds(OrbitalInput.InputType tool) => OrbitalInput.controller.ActiveInputType == tool;
+    private static bool Holds(OrbitalInput.InputType tool) => OrbitalInput.controller!.ActiveInputType == tool;
 
     /// <summary>A followed body can be looked at but not thrown, and its panel covers the tools. The tool in hand stays in hand.</summary>
     private static void BackToTheSystem()
     {
-        if (!OrbitalCamera.instance.followTarget.Exists()) return;
+        if (!OrbitalCamera.instance!.followTarget.Exists()) return;
 
-        var tool = OrbitalInput.controller.ActiveInputType;
-        UISolar.solar.OnButtonClickStopFollowing();
+        var tool = OrbitalInput.controller!.ActiveInputType;
+        UISolar.solar!.OnButtonClickStopFollowing();
         if (OrbitalInput.controller.ActiveInputType != tool) OrbitalInput.controller.SetActiveInputType(tool);
     }
 
@@ -96,7 +94,7 @@ internal static class Tutorials
     private static void KeepGivenPlanetInView()
     {
         BackToTheSystem();
-        if (!_given.Exists()) _given = Scene.FindAll<Body>().LastOrDefault(body => body.bodyName == GivenPlanet.planetName && body.Node.ActiveInTree);
-        if (_given.Exists()) OrbitalInput.controller.MovePosition = _given.Position;
+        Given.Value ??= Scene.FindAll<Body>().LastOrDefault(body => body.bodyName == GivenPlanet.planetName && body.Node.ActiveInTree);
+        if (Given.Value is { } given) OrbitalInput.controller!.MovePosition = given.Position;
     }
 }

@@ -46,7 +46,7 @@ public sealed class ApocalypseEvent : Behaviour
 
         // It stays registered, so nothing else starts one before the next reset.
         if (PlanetController.planetDead && CurrentType != PlanetType.Star) return;
-        if (!PlanetController.voxelParent.Active && Giant is { Node.Active: false })
+        if (!PlanetController.voxelParent!.Active && Giant is { Node.Active: false })
         {
             RemoveObject();
             return;
@@ -78,7 +78,7 @@ public sealed class ApocalypseEvent : Behaviour
         if (!PlanetController.planetDead)
         {
             PlanetController.planetDead = true;
-            PlanetController.instance.CountDestroyed();
+            PlanetController.instance!.CountDestroyed();
         }
 
         foreach (var weapon in Scene.FindAll<Destroyable>()) weapon.Destroy();
@@ -112,7 +112,7 @@ public sealed class ApocalypseEvent : Behaviour
 
         if (PlanetController.popCount > 0)
         {
-            PlanetController.planetShell.ApocalypseEvent();
+            PlanetController.planetShell!.ApocalypseEvent();
             PlanetController.PopulationCount();
         }
 
@@ -145,7 +145,7 @@ public sealed class ApocalypseEvent : Behaviour
         var effect = Blast(_planetExplodeEffect);
         effect.BurstCount = debris.VertexCount;
         effect.Shape.UseVertices(debris);
-        PlanetController.voxelParent.SetActive(false);
+        PlanetController.voxelParent!.SetActive(false);
         Giant?.Node.SetActive(false);
 
         if (blastDir != Vector3.Zero)

@@ -45,8 +45,8 @@ public sealed partial class PlanetController
         PlanetShading.AtmosphereDamage = PlanetShading.DamageAmount = damage;
 
         if (dead == planetDead) return;
-        if (dead) planetShell.WipePopulation();
-        else planetShell.RegeneratePopulation();
+        if (dead) planetShell!.WipePopulation();
+        else planetShell!.RegeneratePopulation();
         planetDead = dead;
     }
 

@@ -29,7 +29,7 @@ public sealed partial class PlanetController
 
     public bool CheckDonut()
     {
-        if (!ShapeProbes.IsDonut(GameController.Control._planetBodyMask)) return false;
+        if (!ShapeProbes.IsDonut(GameController.Control!._planetBodyMask)) return false;
 
         if (Identity == AchievementPlanets.Earth) AchievementsController.Report(AchievementType.EarthDonut);
         if (Identity == AchievementPlanets.Spectral) AchievementsController.Report(AchievementType.GhostDonut);
@@ -38,7 +38,7 @@ public sealed partial class PlanetController
 
     public bool CheckFlatPlanet()
     {
-        if (!ShapeProbes.IsFlat(GameController.Control._planetBodyMask)) return false;
+        if (!ShapeProbes.IsFlat(GameController.Control!._planetBodyMask)) return false;
 
         if (Identity == AchievementPlanets.Earth) AchievementsController.Report(AchievementType.EarthFlat);
         if (Identity == AchievementPlanets.Mars) AchievementsController.Report(AchievementType.FlatMars);
@@ -79,7 +79,7 @@ public sealed partial class PlanetController
     /// <summary>The variant of the first shape that the old planet matches. A planet without that variant tries no later shape.</summary>
     private PlanetObject? FindShapeVariant(PlanetObject? old)
     {
-        if (old is null || !voxelParent.Active || GetPlanetMass() <= LeastMassWithAShape) return null;
+        if (old is null || !voxelParent!.Active || GetPlanetMass() <= LeastMassWithAShape) return null;
 
         if (CheckDonut()) return For(AchievementPlanets.Earth, _donutEarth) ?? For(AchievementPlanets.Spectral, _ghostDonut);
         if (CheckFlatPlanet()) return For(AchievementPlanets.Earth, _flatEarth) ?? For(AchievementPlanets.Mars, _flatMars);
@@ -91,7 +91,7 @@ public sealed partial class PlanetController
 
     private PlanetObject? FindEventVariant(PlanetObject current)
     {
-        if (planetDead || !voxelParent.Active) return null;
+        if (planetDead || !voxelParent!.Active) return null;
 
         var aboutToBurst = PlanetShading.Apocalypse >= LateCharge;
         return current.achievementPlanet switch

@@ -20,7 +20,7 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     public static Vector3 planetCentre;
 
     /// <summary>The parent of the voxel chunk, which the apocalypse hides.</summary>
-    public static Node voxelParent { get => VoxelParentHeld.Value!; set => VoxelParentHeld.Value = value; }
+    public static Node? voxelParent { get => VoxelParentHeld.Value; set => VoxelParentHeld.Value = value; }
 
     private static readonly SceneStatic<Node> VoxelParentHeld = new();
 
@@ -33,7 +33,7 @@ public sealed partial class PlanetController : Singleton<PlanetController>
 
     private static readonly SceneStatic<Shield> MachineworldShieldStaticHeld = new();
 
-    public static Earth planetShell { get => PlanetShellHeld.Value!; set => PlanetShellHeld.Value = value; }
+    public static Earth? planetShell { get => PlanetShellHeld.Value; set => PlanetShellHeld.Value = value; }
 
     private static readonly SceneStatic<Earth> PlanetShellHeld = new();
 
@@ -83,13 +83,13 @@ public sealed partial class PlanetController : Singleton<PlanetController>
 
     public static bool IsShellShown => planetShell.Exists() && planetShell.Node.Active;
 
-    private static PlanetCreator? Creator => planetShell.Node.Get<PlanetCreator>();
+    private static PlanetCreator? Creator => planetShell!.Node.Get<PlanetCreator>();
 
     public static float GetPlanetMass() => Body?.PlanetMass ?? 0;
 
-    public static int GetClosestPop(Vector3 position) => planetShell.GetClosestPop(position);
+    public static int GetClosestPop(Vector3 position) => planetShell!.GetClosestPop(position);
 
-    public static float GetPopCountIndex(int index) => planetShell.GetPopValue(index);
+    public static float GetPopCountIndex(int index) => planetShell!.GetPopValue(index);
 
     public static void PlanetResetEvent() => onPlanetReset?.Invoke();
 
@@ -105,8 +105,8 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     {
         var before = popCount;
         var inhabitable = currentPlanetStatic?.planetMesh is not null;
-        popCount = inhabitable ? planetShell._population : 0;
-        killedPopCount = inhabitable ? planetShell._killedPopulation : 0;
+        popCount = inhabitable ? planetShell!._population : 0;
+        killedPopCount = inhabitable ? planetShell!._killedPopulation : 0;
         UIPopulationStats.UpdatePopulationStats(popCount);
         if (before > popCount) StatisticsController.PopulationKilled += before - popCount;
     }
@@ -135,7 +135,7 @@ public sealed partial class PlanetController : Singleton<PlanetController>
         SetGates(planet);
         PopulationCount();
         planet.moon?.Instantiate(Vector3.Zero, Quaternion.Identity, _worldGenerator.Node);
-        planetShell.ResetKilledPopCount();
+        planetShell!.ResetKilledPopCount();
 
         if (planet.planetType == PlanetType.CustomTexture) _uiPlanet?.ShowGallerySelect();
         SetAnalytics(planet.Name);
@@ -199,7 +199,7 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     public void ShouldSetCloud(PlanetObject planet)
     {
         if (planet.planetType != PlanetType.Custom) ShaderValues.Globals.SetColor("_AtmosphereColour", planet.atmosphereColour);
-        planetShell.SetClouds(planet.clouds);
+        planetShell!.SetClouds(planet.clouds);
     }
 
     protected override void OnCreate()
@@ -249,11 +249,11 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     {
         if (gasGiantStatic.Exists()) gasGiantStatic.Node.Destroy();
         gasGiantStatic = null;
-        voxelParent.SetActive(true);
+        voxelParent!.SetActive(true);
 
         var gaseous = planet.planetType is PlanetType.Gas or PlanetType.GasRing or PlanetType.Star;
         var shelled = !gaseous && planet.planetMesh is not null;
-        planetShell.Node.SetActive(shelled);
+        planetShell!.Node.SetActive(shelled);
 
         // The shell counts its new people while it is built: from nothing, or the planet before would be booked as killed.
         popCount = 0;
@@ -282,7 +282,7 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     private void BuildShelledPlanet(PlanetObject planet, PlanetObject? old)
     {
         var material = LoadMaterial("Surface", planet, planet.hasFallback);
-        planetShell.SetChunk(planet, material, planet.planetMesh!);
+        planetShell!.SetChunk(planet, material, planet.planetMesh!);
         if (Creator is { } creator) creator.originalPlanetMaterial = material;
 
         BuildVoxels(planet);
@@ -298,7 +298,7 @@ public sealed partial class PlanetController : Singleton<PlanetController>
     private void BuildVoxels(PlanetObject planet)
     {
         _worldGenerator.CreatePlanet(planet, _worldGenerator.Node);
-        planetShell.SetRotation(planet);
+        planetShell!.SetRotation(planet);
     }
 
     private void ClearDamage()
@@ -323,7 +323,7 @@ public sealed partial class PlanetController : Singleton<PlanetController>
         var shield = template.Instantiate(template.Node.Position, Quaternion.Euler(planet.rotation));
         shield.Node.SetActive(true);
         shield.ActivateShield();
-        shield.SetOwner(gasGiantStatic.Exists() ? gasGiantStatic.Node : planetShell.Node);
+        shield.SetOwner(gasGiantStatic.Exists() ? gasGiantStatic.Node : planetShell!.Node);
         machineworldShieldStatic = shield;
     }
 }

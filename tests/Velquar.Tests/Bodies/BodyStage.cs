@@ -10,7 +10,7 @@ internal static class BodyStage
     public static Player On(string planet, bool jobs = true)
     {
         var player = Player.OnPlanet("Earth");
-        JobsSettingController.instance._useJobs = jobs;
+        JobsSettingController.instance!._useJobs = jobs;
         return player.SwitchTo(planet);
     }
 

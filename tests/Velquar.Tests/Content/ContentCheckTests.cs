@@ -24,7 +24,7 @@ public sealed partial class ContentCheckTests
         player.Frames(3);
         foreach (var planet in Resources.LoadAll<PlanetObject>(PlanetCatalogue.Folder))
         {
-            PlanetController.instance.SetPlanet(planet, AnalyticsController.MatchEndReason.Switched_Planets);
+            PlanetController.instance!.SetPlanet(planet, AnalyticsController.MatchEndReason.Switched_Planets);
             player.Frames(2);
             if (planet.planetVornMechanic is { Length: > 0 } mechanic && Resources.TryLoad<Node>(PlanetController.MechanicsFolder + mechanic) is null)
                 faults.Add($"{planet.Name} names the mechanic '{mechanic}', which does not exist");

@@ -559,7 +559,7 @@ public sealed class StorageTests : IDisposable
         var identity = Device.Identifier;
 
         DataFolder.OpenFile = File.OpenRead;
-        WeaponController.instance.ChangeWeaponColour(Color.Blue);
+        WeaponController.instance!.ChangeWeaponColour(Color.Blue);
         Assert.False(SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "later" }));
         player.Wait(seconds: 6);
         Assert.Equal(identity, Device.Identifier);

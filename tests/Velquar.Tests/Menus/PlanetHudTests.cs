@@ -5,7 +5,7 @@ namespace Velquar.Tests;
 
 public sealed class PlanetHudTests
 {
-    private static UIPlanet Hud => UIPlanet.instance;
+    private static UIPlanet Hud => UIPlanet.instance!;
 
     [Fact]
     public void The_counters_follow_the_damage_and_Reset_restores_them_without_firing()
@@ -35,7 +35,7 @@ public sealed class PlanetHudTests
         Assert.Equal(0, Time.Scale);
 
         Use(player, "Crosshair");
-        Assert.Equal(GameController.GameType.Shoot, GameController.Control._gameType);
+        Assert.Equal(GameController.GameType.Shoot, GameController.Control!._gameType);
         Assert.True(player.CanClick("Shoot") && !player.CanClick("Reset") && !player.CanClick("Hide"));
 
         Use(player, "Free Camera");
@@ -49,7 +49,7 @@ public sealed class PlanetHudTests
 
         player.Click("Hide").Wait(seconds: 0.5f);
         Assert.Equal(
-            (UIPlanet.UILayout.Orbital, CameraController.CameraType.Orbit), (Hud.currentLayout, CameraController.controller.cameraType));
+            (UIPlanet.UILayout.Orbital, CameraController.CameraType.Orbit), (Hud.currentLayout, CameraController.controller!.cameraType));
         Use(player, "Orbital Camera");
         Assert.Equal(
             (UIPlanet.UILayout.Default, CameraController.CameraType.Default), (Hud.currentLayout, CameraController.controller.cameraType));
@@ -110,7 +110,7 @@ public sealed class PlanetHudTests
         Assert.True(Vector3.Distance(new Vector3(0.5f, 0.75f, 0.5f), new Vector3(hue, saturation, value)) < 0.01f);
 
         player.Click("Star Tool").Wait(seconds: 0.5f).Click("Corona").Click("Colour 3dff6e");
-        Assert.Equal(Color.Hex(0x3dff6e), Stars.instance.activeStar!.starParticles[0].coronaPS.StartColor);
+        Assert.Equal(Color.Hex(0x3dff6e), Stars.instance!.activeStar!.starParticles[0].coronaPS.StartColor);
         Assert.Equal(hue, ShaderValues.Globals.GetColor("NebulaColour1").ToHsv().Hue);
         Assert.Single(Scene.FindAll<ColourPicker>());
         Assert.False(player.CanClick("NebulaColour1"));
@@ -121,7 +121,7 @@ public sealed class PlanetHudTests
     {
         using var player = OnEarth().Click("Tools").Click("Grid Tool").Wait(seconds: 0.5f).Click("Grid Y");
 
-        Assert.True(WorldGenerator.generator.gridEnabled && WorldGenerator.generator._gridBox!.ActiveInTree);
+        Assert.True(WorldGenerator.generator!.gridEnabled && WorldGenerator.generator._gridBox!.ActiveInTree);
         Assert.Equal(16, WorldGenerator.generator.gridSize.Y);
         player.Click("Show Grid");
         Assert.False(WorldGenerator.generator._gridBox!.ActiveInTree);

@@ -97,7 +97,7 @@ public sealed class SimpleHudTests
         // The regen missile has nothing to set, so the panel is opened for the laser.
         player.Click("New Weapon").Click("Customise").Wait(seconds: 1);
         var skin = Assert.Single(UIWeaponCustomisation.instance!.skinsContentT.GetAllInChildren<UIButtonSkin>());
-        Assert.Same(WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.weaponIcon, skin.icon.Sprite);
+        Assert.Same(WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!.weaponIcon, skin.icon.Sprite);
         Assert.DoesNotContain(AchievementsController.controller!.completedAchievements, each => each.uid == "customised");
 
         player.Click("Skin");

@@ -76,7 +76,7 @@ public sealed class WeaponMenuTests
             Date = new DateTimeOffset(2026, month, 10, 12, 0, 0, TimeSpan.Zero),
             Prepare = () => Add(Define("Snow Probe", Category.Seasonal)),
         });
-        UIWeaponMenu.instance.GenerateSeasonalButtons();
+        UIWeaponMenu.instance!.GenerateSeasonalButtons();
 
         Assert.Equal(
             offered ? 1 : 0, Scene.FindAll<UIToggleSetWeapon>(includeInactive: true).Count(toggle => toggle.Node.Name == "Snow Probe"));
@@ -135,7 +135,7 @@ public sealed class WeaponMenuTests
             .Wait(seconds: 0.5f);
         Assert.Equal(["Intensity", "5"], Texts("Options"));
         var green = Control("Options/Green").Icon.Color;
-        Assert.Equal(green, WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.WeaponColour);
+        Assert.Equal(green, WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!.WeaponColour);
 
         // The beam itself is green, and as wide as the strongest setting makes it.
         player.Hit(Key.Escape).Wait(seconds: 0.5f).MoveTo(Player.ScreenCentre).Press().Wait(seconds: 0.5f);
@@ -153,7 +153,7 @@ public sealed class WeaponMenuTests
     private static void Customise(string data)
     {
         using var player = Player.Start(new() { Scene = "Planet", Data = data }).Choose("Laser").Click("Customise").Click("Green");
-        var before = WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.WeaponIntensity;
+        var before = WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!.WeaponIntensity;
         player.Click("Intensity Less").Click("Intensity Less").Click("Intensity Less");
         Assert.Equal(FormattableString.Invariant($"{before - 0.3:0.#}"), Texts("Options")[1]);
 

@@ -5,7 +5,7 @@ public sealed class FireRulesTests
     private static Dud DudTemplate =>
         field ??= new Node("Dud").Add(new Dud { canAttackStar = true, data = new WeaponData { Name = "Dud" } });
 
-    private static WeaponController Armoury => WeaponController.instance;
+    private static WeaponController Armoury => WeaponController.instance!;
 
     private static int Shots => Scene.FindAll<Dud>().Count;
 

@@ -22,7 +22,7 @@ public sealed class FlatSkyTests
     public void The_flat_worlds_sun_sears_the_ground_below_its_path_and_kills_nobody()
     {
         using var player = Player.OnPlanet("FlatEarth").Wait(seconds: 1);
-        var (shell, sun) = (PlanetController.planetShell, Scene.Find<FlatEarthStar>()!.Node);
+        var (shell, sun) = (PlanetController.planetShell!, Scene.Find<FlatEarthStar>()!.Node);
         var people = PlanetController.popCount;
         var path = new List<Vector3>();
         for (var second = 0; second < 20; second++)

@@ -31,12 +31,12 @@ public sealed class PropsTests
         {
             player.Click(last.Name);
             Assert.Equal([last], skies.Where(sky => sky.Active));
-            Assert.Equal(MasterController.Control.selectedColour, Outline(last.Name).Color);
+            Assert.Equal(MasterController.Control!.selectedColour, Outline(last.Name).Color);
         }
 
         player.Click(skies[0].Name);
         Assert.Equal((true, false), (skies[0].Active, last.Active));
-        Assert.Equal(MasterController.Control.defaultColour, Outline(last.Name).Color);
+        Assert.Equal(MasterController.Control!.defaultColour, Outline(last.Name).Color);
     }
 
     [Fact]

@@ -13,6 +13,6 @@ public sealed class SecretsTests
         if (earned) Preferences.SetInt("feat", 1);
         if (seen) Preferences.SetInt("Unlock-feat", 1);
 
-        Assert.Equal(highlighted, SecretsController.controller.ShouldHighlightButton(secret));
+        Assert.Equal(highlighted, SecretsController.controller!.ShouldHighlightButton(secret));
     }
 }

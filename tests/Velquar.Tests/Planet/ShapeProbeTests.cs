@@ -24,6 +24,6 @@ public sealed class ShapeProbeTests
             stray.Destroy();
         }
 
-        bool Recognised() => shape == "flat" ? PlanetController.instance.CheckFlatPlanet() : PlanetController.instance.CheckDonut();
+        bool Recognised() => shape == "flat" ? PlanetController.instance!.CheckFlatPlanet() : PlanetController.instance!.CheckDonut();
     }
 }

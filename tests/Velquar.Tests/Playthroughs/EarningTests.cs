@@ -99,7 +99,7 @@ public sealed class EarningTests
     private static void FireVolleys(Player player)
     {
         player.Choose("Nuke").Click("Customise").Wait(seconds: 0.5f);
-        var (more, settings) = (player.PointOf("Number More"), WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!);
+        var (more, settings) = (player.PointOf("Number More"), WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!);
         for (var presses = 66 - settings.WeaponCluster; presses > 0; presses--) player.Tap(more);
         player.Hit(Key.Escape).Wait(seconds: 0.5f).FireAtCentre().Wait(seconds: 0.5f).FireAtCentre();
     }
@@ -144,7 +144,7 @@ public sealed class EarningTests
     /// <summary>Hitting the number with a weapon is a long game of patience, so the survivors are counted out by hand.</summary>
     private static Player Leave(Player player, int millions)
     {
-        var shell = PlanetController.planetShell;
+        var shell = PlanetController.planetShell!;
         for (var vertex = 0; vertex < shell.vertColours.Length; vertex++) shell.vertColours[vertex].G = vertex < millions ? 0.011f : 0;
         shell.UseVertColours();
         return player.Frames(2).ResetPlanet();

@@ -59,14 +59,14 @@ public class EveryWeaponTests
 
         foreach (var speed in (float[])[0.2f, 0])
         {
-            GameController.Control.SetSpeed(speed);
+            GameController.Control!.SetSpeed(speed);
             Use(player.Wait(seconds: 0.2f));
             var lost = Scene.AllNodes().FirstOrDefault(node => !float.IsFinite(Vector3.Sum(node.Position + node.Forward)));
             Assert.True(lost is null, $"At speed {speed}, {lost?.Path} is at NaN.");
             Assert.True(float.IsFinite(Condition(player).Ground), $"At speed {speed}, the ground is NaN.");
         }
 
-        GameController.Control.SetSpeed(1);
+        GameController.Control!.SetSpeed(1);
         Reset(player);
         for (var frame = 0; frame < 240 && InPlay().Except(atRest).Any(); frame += 30) player.Frames(30);
         Assert.Empty(InPlay().Except(atRest));
@@ -104,7 +104,7 @@ public class EveryWeaponTests
     /// <summary>Past the button, whose screen transition would take most of the test's time.</summary>
     private static void Reset(Player player)
     {
-        if (UIPlanet.instance.targetLayout != UIPlanet.UILayout.Default) player.UseCamera(UIPlanet.UILayout.Default);
+        if (UIPlanet.instance!.targetLayout != UIPlanet.UILayout.Default) player.UseCamera(UIPlanet.UILayout.Default);
         player.SwitchTo("Earth").Wait(seconds: 0.3f);
     }
 

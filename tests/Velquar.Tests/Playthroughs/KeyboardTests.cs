@@ -105,7 +105,7 @@ public sealed class KeyboardTests
         player.Hit(Key.Enter).Click("Skip Tutorial").Click("System").WaitUntil(() => UISolar.solar.Exists()).Wait(2);
         for (var presses = 0; presses < 6 && Gui.Selected?.Name != "Known Systems"; presses++) player.Hit(Key.Tab);
         player.Hit(Key.Enter).Wait(1).Hit(Key.Enter).Wait(2).Hit(Key.Enter).Wait(1);
-        Assert.True(UITutorial.instance.tutorialIsActive);
+        Assert.True(UITutorial.instance!.tutorialIsActive);
         player.Hit(Key.Tab);
         Assert.Equal("Skip Tutorial", Gui.Selected?.Name);
     }

@@ -55,13 +55,46 @@ public sealed class LeavingTests
 
     private static void Leave(Player player, string scene)
     {
-        SceneController.instance.LoadScene(Enum.Parse<SceneController.SceneName>(scene));
+        SceneController.instance!.LoadScene(Enum.Parse<SceneController.SceneName>(scene));
         player.WaitUntil(() => Scene.ActiveName == scene, seconds: 10).Wait(seconds: 2);
     }
 
-    /// <summary>What the soak's census would name when the heap has grown.</summary>
-    private static void AssertNoStaticReachesARemovedNode(Player player) => Assert.Empty(HeapCensus.Take(player).HoldersOfRemoved());
+    /// <summary>
+    /// A static that says it belongs to no scene was trusted by the statics' rule, and checked by nothing: one that named a scene's
+    /// node would have kept it, and its scene, without a word.
+    /// </summary>
+    [Fact]
+    public void A_static_that_says_it_belongs_to_no_scene_reaches_nothing_of_one()
+    {
+        using var player = Player.InSystem("Sol");
+        player.Click("Systems").Wait(seconds: 1);
+        Assert.Empty(HeapCensus.ScenesReachedFromNoScene());
+
+        Leave(player, "Planet");
+        player.Choose("Laser").Hold(Player.ScreenCentre, seconds: 1);
+        Assert.Empty(HeapCensus.ScenesReachedFromNoScene());
+
+        (WronglyMarked.Pair, WronglyMarked.Kept) = ((1, PlanetController.instance!.Node), Scene.Roots.First(Scene.IsKept));
+        Assert.Equal(
+            [$"WronglyMarked.Pair belongs to no scene, yet reaches node '{PlanetController.instance.Node.Name}' of the scene in play"],
+            HeapCensus.ScenesReachedFromNoScene());
+    }
+
+    /// <summary>What the soak's census would name when the heap has grown, and what is wrongly said to belong to no scene.</summary>
+    private static void AssertNoStaticReachesARemovedNode(Player player)
+    {
+        Assert.Empty(HeapCensus.Take(player).HoldersOfRemoved());
+        Assert.Empty(HeapCensus.ScenesReachedFromNoScene());
+    }
 
     private static void AssertGone(params (string What, EngineObject? Held)[] statics) =>
         Assert.Empty(statics.Where(held => held.Held is { IsDoomed: true }).Select(held => held.What));
+}
+
+/// <summary>Statics that say that they hold nothing of a scene; the first says so wrongly once a test sets it.</summary>
+internal static class WronglyMarked
+{
+    [BelongsToNoScene] public static (int, Node?) Pair;
+
+    [BelongsToNoScene] public static Node? Kept;
 }

@@ -4,7 +4,7 @@ namespace Velquar.Tests;
 
 public sealed class MenuTests
 {
-    private static ScreenTransition Transition => ScreenTransition.Instance;
+    private static ScreenTransition Transition => ScreenTransition.Instance!;
 
     private static bool IsUncovered => !Transition._fadeIn && !Transition._transition;
 
@@ -18,7 +18,7 @@ public sealed class MenuTests
         Assert.True(IsWhollyCovered);
         player.WaitUntil(() => IsUncovered, seconds: 5);
 
-        GameController.Control.SetSpeed(2.5f);
+        GameController.Control!.SetSpeed(2.5f);
         player.Hit(Key.Escape).Wait(0.6f).Tap(player.PointOf(Scene.Find<UIButtonScene>()!.Node.Name));
         player.WaitUntil(() => Scene.ActiveName == "Menu" && IsUncovered, seconds: 5);
 
@@ -34,7 +34,7 @@ public sealed class MenuTests
         var music = AudioController.controller!.musicSource.Group!;
 
         Transition.StartFadeInTexture();
-        SceneController.instance.LoadScene(SceneName.Planet);
+        SceneController.instance!.LoadScene(SceneName.Planet);
         player.Wait(2);
         Assert.Equal((SceneName.Menu, "Menu"), (SceneController.ActiveScene, Scene.ActiveName));
         Assert.Equal(0.6f, music.Gain, 0.001f);
@@ -162,7 +162,7 @@ public sealed class MenuTests
         player.Hit(Key.Enter).Wait(1);
         Assert.Equal((true, 0), (Preferences.Has(MediationController.consentPreferenceKey), MediationController.controller!.ConsentStatus()));
 
-        var step = UITutorial.instance.tutorialStep;
+        var step = UITutorial.instance!.tutorialStep;
         player.Hit(Key.Enter).Wait(1);
         Assert.Equal(step + 1, UITutorial.instance.tutorialStep);
 

@@ -29,7 +29,7 @@ public sealed class NewPlayerTests
     public void A_tutorial_turns_with_the_window_starts_only_once_and_gives_Earth_back_when_skipped()
     {
         using var player = Player.Start(new() { IsNew = true, Scene = "Planet" }).Click("Deny").TurnTheView();
-        UITutorial.instance.StartTutorial();
+        UITutorial.instance!.StartTutorial();
         player.Resize(720, 1280);
         Assert.Equal(1, Assert.Single(Scene.FindAll<UITutorialInstance>()).tutorialPortrait[1].Alpha);
 
@@ -61,7 +61,7 @@ public sealed class NewPlayerTests
         Assert.False(UITutorial.IsRunning);
 
         player.Click("New System").Wait(seconds: 1);
-        Assert.Equal((0, false), (UITutorial.instance.tutorialStep, player.CanClick("Next Step")));
+        Assert.Equal((0, false), (UITutorial.instance!.tutorialStep, player.CanClick("Next Step")));
         player.Drag(Player.EmptySky, Player.EmptySky + new Vector2(200, 0)).Wait(seconds: 1);
         Assert.Equal((1, false), (UITutorial.instance.tutorialStep, player.CanClick("Next Step")));
         player.Click("Create Planet").Wait(seconds: 1).Tap(Player.EmptySky).Wait(seconds: 1);
@@ -83,7 +83,7 @@ public sealed class NewPlayerTests
 
         // A planet that the camera follows cannot be thrown, and its panel covers the tools.
         player.Click("Earth Entry").Wait(seconds: 3);
-        Assert.True(player.CanClick("Fling") && !OrbitalCamera.instance.followTarget.Exists());
+        Assert.True(player.CanClick("Fling") && !OrbitalCamera.instance!.followTarget.Exists());
 
         // The planet is drawn far smaller than a pixel: a press on its marker beside it takes it.
         var beside = EarthOnScreen() + new Vector2(0, 12);
@@ -112,7 +112,7 @@ public sealed class NewPlayerTests
         player.Click("Create Planet").Wait(seconds: 1);
         AssertRinged(2, "Create Planet");
         player.Tap(Screen.Size * new Vector2(0.7f, 0.4f)).Wait(seconds: 1);
-        Assert.Equal(3, UITutorial.instance.tutorialStep);
+        Assert.Equal(3, UITutorial.instance!.tutorialStep);
         Next(player, steps: 1).Wait(seconds: 1);
         AssertRinged(4, "Bodies");
         player.Edit("Earth").Wait(seconds: 1);
@@ -126,7 +126,7 @@ public sealed class NewPlayerTests
 
         static void AssertRinged(int step, string target)
         {
-            Assert.Equal(step, UITutorial.instance.tutorialStep);
+            Assert.Equal(step, UITutorial.instance!.tutorialStep);
             var set = Scene.Find<UITutorialInstance>()!;
             var ring = (Screen.Width > Screen.Height ? set.tutorials : set.tutorialPortrait)[step].Node.Find("Ring")!.UiRect.ScreenRect;
             var controls = Scene.FindAll<Control>().Where(control => control.IsWithinReach && Within(control.Node, target)).ToList();

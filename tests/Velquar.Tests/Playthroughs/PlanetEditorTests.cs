@@ -2,7 +2,7 @@ namespace Velquar.Tests;
 
 public sealed class PlanetEditorTests
 {
-    private static PlanetCreator Creator => PlanetCreator.instance;
+    private static PlanetCreator Creator => PlanetCreator.instance!;
 
     [Fact]
     public void A_painted_planet_comes_back_after_a_restart_and_its_ring_and_shield_stay_with_it()
@@ -26,7 +26,7 @@ public sealed class PlanetEditorTests
 
         // Read while the shell holds a planet of another shape, the slot is still the player's.
         player.ChoosePlanet("Snowman").Wait(1);
-        Assert.NotEqual(RecordJson.Read<PlanetCreatorSaveData>(saved).vertColours!.Length, PlanetController.planetShell.verts.Length);
+        Assert.NotEqual(RecordJson.Read<PlanetCreatorSaveData>(saved).vertColours!.Length, PlanetController.planetShell!.verts.Length);
         Assert.True(SaveLoadCustomPlanet.TryRead(2, out _));
         player.ChoosePlanet(CustomPlanet.Name).OpenEditorMenu("Saves").Click("Load").Click("Slot 2").Wait(2);
         Assert.Equal(saved, RecordJson.Write(Creator.GetSaveData()));
@@ -47,7 +47,7 @@ public sealed class PlanetEditorTests
         Assert.True(PeopleAfter("People") > 0);
         player.Click("Sea").Hold(Player.ScreenCentre, 6);
         Assert.Equal(0, Creator.GetSaveData().population);
-        Assert.Equal(0, PlanetController.planetShell.GetKilledPopCount());
+        Assert.Equal(0, PlanetController.planetShell!.GetKilledPopCount());
     }
 
     [Fact]

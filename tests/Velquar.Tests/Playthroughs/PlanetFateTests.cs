@@ -53,7 +53,7 @@ public sealed class PlanetFateTests
         var atRest = player.LiveObjects;
 
         player.BeamTheSun().Wait(seconds: 9).CarveDownTo(0.2f).Wait(seconds: 8);
-        Assert.False(PlanetController.voxelParent.Active);
+        Assert.False(PlanetController.voxelParent!.Active);
         Assert.True(Scene.FindAll<DebrisPiece>().Count > 10);
         Assert.Equal((0, 1), (PlanetController.popCount, StatisticsController.PlanetsDestroyed));
 
@@ -123,7 +123,7 @@ public sealed class PlanetFateTests
         foreach (var (planet, sun) in skies)
         {
             player.SwitchTo(planet).Wait(seconds: 1);
-            Assert.Same(PlanetController.instance._starIndex[(int)sun],
+            Assert.Same(PlanetController.instance!._starIndex[(int)sun],
                 Assert.Single(PlanetController.instance._starIndex, node => node.Active));
         }
 

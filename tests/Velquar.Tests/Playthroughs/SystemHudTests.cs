@@ -7,7 +7,7 @@ public sealed class SystemHudTests
 {
     private static Vector2 EmptySpace => Screen.Size * new Vector2(0.66f, 0.72f);
 
-    private static Node? Followed => OrbitalCamera.instance.followTarget;
+    private static Node? Followed => OrbitalCamera.instance!.followTarget;
 
     [Fact]
     public void From_the_menu_a_system_must_be_chosen_and_can_then_be_replaced_or_kept()
@@ -53,7 +53,7 @@ public sealed class SystemHudTests
         foreach (var tool in tools)
         {
             player.Tool(tool).Wait(seconds: 0.3f);
-            taken.Add(OrbitalInput.controller.ActiveInputType);
+            taken.Add(OrbitalInput.controller!.ActiveInputType);
             Assert.Equal([tool], tools.Where(other => IsLit("Tools/" + other)));
             var index = Array.IndexOf(tools, tool);
             Assert.Equal(index < 4 ? -1 : (index - 4) / 3, Array.FindIndex(categories, category => IsLit(category)));
@@ -68,10 +68,10 @@ public sealed class SystemHudTests
 
         // A reset folds every menu up and puts the create tool and its planet down.
         player.Click("Gravity").Click("Create Planet").Click("Own Planet Kind");
-        Assert.True(IsLit("Own Planet Kind") && !player.CanClick("Black Hole") && OrbitalInput.controller.ActiveInputType == Tool.SystemPlanet);
+        Assert.True(IsLit("Own Planet Kind") && !player.CanClick("Black Hole") && OrbitalInput.controller!.ActiveInputType == Tool.SystemPlanet);
         player.Click("Gravity").Click("Reset").Wait(seconds: 0.5f);
         Assert.False(player.CanClick("Black Hole") || player.CanClick("Own Planet Kind") || IsLit("Gravity"));
-        Assert.True(UISolar.solar.chosenPlanet == null && !player.Click("Create Planet").Click("Create Planet").CanClick("Own Planet Kind"));
+        Assert.True(UISolar.solar!.chosenPlanet == null && !player.Click("Create Planet").Click("Create Planet").CanClick("Own Planet Kind"));
 
         // The strip moves two planets a press, and stops with its first or its last planet in view.
         player.Click("Create Planet");
@@ -109,7 +109,7 @@ public sealed class SystemHudTests
         Assert.Single(Scene.FindAll<UIScenePlanetToggle>(includeInactive: true), entry => entry.Node.Name == moon.bodyName + " Entry");
 
         player.Edit(moon.bodyName);
-        Assert.Equal((moon, moon.Node), (SystemController.controller.selectedBody, Followed));
+        Assert.Equal((moon, moon.Node), (SystemController.controller!.selectedBody, Followed));
     }
 
     /// <summary>The create tool's button shows the planet chosen on the strip in its own colours, lit or not, whatever repaints the bar.</summary>
@@ -117,7 +117,7 @@ public sealed class SystemHudTests
     public void The_create_tools_button_shows_the_chosen_planet_in_its_own_colours()
     {
         using var player = Player.InSystem();
-        var (hud, ink) = (UISolar.solar, MasterController.Control);
+        var (hud, ink) = (UISolar.solar!, MasterController.Control!);
         var earth = SystemPlanets.All.Single(planet => planet.planetName == "Earth");
         player.Click("Create Planet").Click("Earth Kind");
         Assert.Equal((true, earth.icon, Color.White), (IsLit("Tools/Create Planet"), hud.planetToggleImage.Sprite, hud.planetToggleImage.Color));
@@ -176,7 +176,7 @@ public sealed class SystemHudTests
         player.Wait(seconds: 1);
         var sensor = Player.BodyNamed("Earth").BodySensor;
         Assert.Equal(Enumerable.Repeat(japanese, 3), Names(sensor));
-        LocalisationController.controller.SetLocalisation(Language.English);
+        LocalisationController.controller!.SetLocalisation(Language.English);
         player.Wait(seconds: 0.5f);
         Assert.Equal(Enumerable.Repeat(english, 3), Names(sensor));
 
@@ -236,7 +236,7 @@ public sealed class SystemHudTests
         Assert.Equal((2, 1), (Scene.FindAll<Wormhole>().Count, Scene.FindAll<GravityWaveGenerator>().Count));
 
         player.Tool("Battleship").Tap(EmptySpace).Wait(seconds: 1);
-        var ship = OrbitalInput.controller.SystemBattleship!;
+        var ship = OrbitalInput.controller!.SystemBattleship!;
         var start = ship.Node.Position;
         player.HoldKeyFor(Key.W, seconds: 1).HoldKey(Key.Space).Wait(seconds: 0.5f);
         Assert.True(Vector3.Distance(start, ship.Node.Position) > 5 && ship.laser.Node.Require<LineRenderer>().PositionCount == 2);
@@ -262,7 +262,7 @@ public sealed class SystemHudTests
         Assert.True(arrow.Active && !Covered(arrow).Overlaps(Control("Menus").UiRect.ScreenRect));
 
         player.Resize(900, 900).Tool("Battleship").Tap(EmptySpace).Wait(seconds: 1);
-        var distance = Vector3.Distance(earth.Node.Position, OrbitalInput.controller.SystemBattleship!.Node.Position);
+        var distance = Vector3.Distance(earth.Node.Position, OrbitalInput.controller!.SystemBattleship!.Node.Position);
         // The arrow stands clear of the hide button that stays at the helm, and close by it.
         Assert.True(arrow.Active && !icon.Active);
         var hide = Control("Hide").UiRect.ScreenRect;
@@ -369,7 +369,7 @@ public sealed class SystemHudTests
         using var player = Player.ChoosingSystem("Sol").Edit("Earth");
         var earth = Player.BodyNamed("Earth");
         earth.DamageBody(earth.Position + Vector3.Up * 6, range: 5);
-        OrbitalInput.controller.ZoomAmount = 1;
+        OrbitalInput.controller!.ZoomAmount = 1;
         player.Wait(seconds: 2);
         Assert.NotSame(earth.mesh, earth.meshRenderer.Mesh);
 
@@ -419,7 +419,7 @@ public sealed class SystemHudTests
         Assert.Equal(["System loaded"], Notices());
 
         player.Edit("NP-1");
-        var planet = SystemController.controller.selectedBody!;
+        var planet = SystemController.controller!.selectedBody!;
         Assert.Equal(("Haven", "60000", "30"), (Field("Name"), Field("Diameter Field"), Field("Mass Field")));
         Assert.Equal(Color.Hex(0xff3322), planet.material.GetColor("_Colour1"));
         Assert.True(planet.material.GetFloat("_Gas") > 0 && Control("Planet Panel/Moon Switch").Require<Toggle>().IsOn);
@@ -431,7 +431,7 @@ public sealed class SystemHudTests
         player.Frames(2);
         Assert.Single(Scene.FindAll<UIScenePlanetToggle>(includeInactive: true), entry => entry.Node.Name == moon.bodyName + " Entry");
 
-        Assert.False(SetGrid.instance.GetGridVisibility());
+        Assert.False(SetGrid.instance!.GetGridVisibility());
         Assert.Equal(4250, ShaderValues.Globals.GetFloat("_RadialGridFade"), tolerance: 50f);
         Assert.Equal(Color.Hex(0x3dff6e), ShaderValues.Globals.GetColor(SetGrid.ColourName));
         player.Click("Grid").Click("_RadialGridRingWidth").Click("Restore Grid");
@@ -470,7 +470,7 @@ public sealed class SystemHudTests
     public void The_beam_and_the_generator_are_set_on_their_panels()
     {
         using var player = Player.InSystem().Tool("Beam").Click("Beam Mode").Click("Beam Intensity More");
-        Assert.Equal((-1, 1), (OrbitalInput.controller.BeamTemperature, OrbitalInput.controller.BeamIntensity));
+        Assert.Equal((-1, 1), (OrbitalInput.controller!.BeamTemperature, OrbitalInput.controller.BeamIntensity));
 
         player.Tool("Generator").Tap(EmptySpace).Click("Select").Tap(EmptySpace).Wait(seconds: 0.5f);
         var generator = Scene.Find<GravityWaveGenerator>()!;

@@ -39,7 +39,7 @@ public sealed class DeviceServiceTests : IDisposable
     {
         Gui.Typesetter = new Typesetter();
         using var player = Player.Start(new() { IsNew = !fromSettings, Prepare = () => Preferences.SetInt("mainMenuTutorialCompleted", 1) });
-        LocalisationController.controller.SetLocalisation(language);
+        LocalisationController.controller!.SetLocalisation(language);
         if (fromSettings) player.Click("Settings").Click("Tabs/Privacy").Click("Data Consent");
         player.Wait(1);
 
@@ -127,7 +127,7 @@ public sealed class DeviceServiceTests : IDisposable
     public void The_planet_wears_a_chosen_or_dropped_picture_and_refuses_other_files()
     {
         using var player = Player.OnPlanet(ServicesContent.PicturePlanet, new() { Data = _data.Path });
-        var shell = PlanetController.planetShell.rend;
+        var shell = PlanetController.planetShell!.rend;
         string Write(string name, int width, int height) => DataFolder.PathOf(name) is var path
             && DataFolder.Write(name, new Texture2D(width, height).EncodePng()) ? path : "";
 

@@ -117,7 +117,7 @@ public sealed class CreatureTests
     {
         using var player = Player.OnPlanet("Mars").Arm("Space Worm");
         var worm = (Spaceworm)Summon(player);
-        GameController.Control._selectableMask = LayerMask.None;
+        GameController.Control!._selectableMask = LayerMask.None;
 
         player.WaitUntil(() => worm.attackPointsLeft < 0).Wait(seconds: 15);
         Assert.True(worm.spacewormHead.IsActive);
@@ -179,7 +179,7 @@ public sealed class CreatureTests
     {
         using var player = Player.OnPlanet("Mars").Arm("Tentacles").Sculpt(point => point.X < -5);
 
-        WeaponController.instance.SpawnWeapon(new Vector3(0, 0, -15), raycastHit: true);
+        WeaponController.instance!.SpawnWeapon(new Vector3(0, 0, -15), raycastHit: true);
         player.Frames(2);
         Assert.Null(Scene.Find<Tentacles>());
         Assert.Equal(0, StatisticsController.MonstersSummoned);

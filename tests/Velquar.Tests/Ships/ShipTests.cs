@@ -80,7 +80,7 @@ public class ShipTests
     public void The_planet_killer_ends_the_world_and_flies_off()
     {
         using var player = Player.OnPlanet("Earth").Arm("Planet Killer");
-        WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!.WeaponIntensity = 5;
+        WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!.WeaponIntensity = 5;
         var killer = (PlanetKiller)Send(player);
         Assert.Equal(6, Scene.Find<PlanetKillerBeam>()!.damageRange);
 
@@ -189,7 +189,7 @@ public class ShipTests
     {
         using var player = Player.OnPlanet("EarthSatelliteRing").ResetPlanet();
         Assert.Equal(12, Scene.FindAll<DefensiveSatellite>().Count(ship => ship.State == DefensiveSatellite.States.ReadyToDefend));
-        Assert.True(PlanetController.instance.CheckDefensiveSatelliteRing());
+        Assert.True(PlanetController.instance!.CheckDefensiveSatelliteRing());
 
         player.SwitchTo("Mars");
         Assert.Equal(("Mars", null), (player.PlanetName, Scene.Find<DefensiveSatellite>()));

@@ -196,7 +196,7 @@ public class CollisionTests
 
     private static Body BlackHole(Vector3 position, float mass)
     {
-        var hole = OrbitalInput.controller.BlackHole.Instantiate(position, Quaternion.Identity).Require<Body>();
+        var hole = OrbitalInput.controller!.BlackHole.Instantiate(position, Quaternion.Identity).Require<Body>();
         hole._rb.Mass = mass;
         return hole;
     }

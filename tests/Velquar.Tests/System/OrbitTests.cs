@@ -155,7 +155,7 @@ public class OrbitTests
     {
         using var player = Player.InSystem();
         var earth = player.AddPlanet("Earth", new Vector3(1093, 0, 0));
-        var lines = SystemController.controller.orbitLines;
+        var lines = SystemController.controller!.orbitLines;
         lines.relativeToBody = true;
         Dictionary<Body, Vector3[]> paths = [];
 

@@ -21,7 +21,7 @@ public class SystemBattleshipTests
 
         var earth = player.AddPlanet("Earth", ship.Node.Position + ship.Node.Forward * 100, Vector3.Zero);
         player.HoldKey(Key.Space).WaitUntil(() => !earth.Exists(), seconds: 2).Click("Leave Ship").Wait(seconds: 0.5f);
-        Assert.Null(OrbitalCamera.instance.followTarget);
+        Assert.Null(OrbitalCamera.instance!.followTarget);
         Assert.Equal(0, ship.laser.Get<LineRenderer>()!.PositionCount);
         Assert.True(player.CanClick("Fling"));
 
@@ -41,7 +41,7 @@ public class SystemBattleshipTests
         Assert.False(player.CanClick("Fling"));
 
         player.HoldKey(Key.W).WaitUntil(() => !ship.Exists(), seconds: 10).Wait(seconds: 0.5f);
-        Assert.Null(OrbitalCamera.instance.followTarget);
+        Assert.Null(OrbitalCamera.instance!.followTarget);
         Assert.True(player.CanClick("Fling"));
     }
 
@@ -59,7 +59,7 @@ public class SystemBattleshipTests
         Assert.True(Vector3.Dot(eye.Forward, (ship.Node.Position - eye.Position).Normalized()) > 0.99f);
 
         player.Release().Click("Leave Ship").Wait(seconds: 2);
-        Assert.False(OrbitalCamera.instance.followBehind);
+        Assert.False(OrbitalCamera.instance!.followBehind);
         Assert.Equal(45, eye.Euler.X, tolerance: 1);
     }
 
@@ -69,7 +69,7 @@ public class SystemBattleshipTests
         var (mouth, exit) = (new Vector3(700, 0, 0), new Vector3(0, 0, 1500));
         using var player = Player.InSystem().TakeTool(OrbitalInput.InputType.Wormhole).Tap(Player.OnScreen(mouth)).Tap(Player.OnScreen(exit));
         player.Tool("Battleship").Tap(Player.OnScreen(mouth + new Vector3(0, 0, -400))).Wait(seconds: 1);
-        var ship = OrbitalInput.controller.SystemBattleship!;
+        var ship = OrbitalInput.controller!.SystemBattleship!;
 
         ship.Node.Position = mouth + new Vector3(0, 0, -20);
         player.WaitUntil(() => !ship.Node.ActiveInTree, seconds: 1).WaitUntil(() => ship.Node.ActiveInTree, seconds: 2);
@@ -77,15 +77,15 @@ public class SystemBattleshipTests
         Assert.True(ship.Exists());
         Assert.InRange(Vector3.Distance(ship.Node.Position, exit), 0, 100);
         player.Wait(seconds: 2);
-        Assert.Same(ship.Node, OrbitalCamera.instance.followTarget);
+        Assert.Same(ship.Node, OrbitalCamera.instance!.followTarget);
         Assert.InRange(Vector3.Distance(Camera.Main.Node.Position, ship.Node.Position), 0, 300);
     }
 
     private static Player Launch(Vector3 place, out SystemBattleship ship)
     {
         var player = Player.InSystem().Tool("Battleship").Tap(Player.OnScreen(place)).Wait(seconds: 1);
-        ship = OrbitalInput.controller.SystemBattleship!;
-        Assert.Same(ship.Node, OrbitalCamera.instance.followTarget);
+        ship = OrbitalInput.controller!.SystemBattleship!;
+        Assert.Same(ship.Node, OrbitalCamera.instance!.followTarget);
         return player;
     }
 }

@@ -157,7 +157,7 @@ public class SystemSaveTests
         // Clear of the belt, whose rocks would mark it between the two saves.
         var own = SystemController.SpawnPlanetAt(new Vector3(0, 0, 2250), design, "Home", diameter: 30_000, hasMoon: true);
         own.SetCustomMaterial(isGas: true);
-        OrbitalInput.controller.BlackHole.Instantiate(new Vector3(9000, 0, 0), Quaternion.Identity);
+        OrbitalInput.controller!.BlackHole.Instantiate(new Vector3(9000, 0, 0), Quaternion.Identity);
         SystemController.starOrbital!.ChangeMass(7000 - 5778, backhole: false, clampValue: true);
         player.Wait(seconds: 1);
         own.UpdateRotation(2);

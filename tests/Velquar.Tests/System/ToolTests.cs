@@ -21,7 +21,7 @@ public class ToolTests
         var spot = Player.ScreenCentre + new Vector2(200, 100);
 
         player.Drag(spot, spot + new Vector2(60, 0)).Tap(Player.ScreenCentre);
-        Assert.True(controller.MovePosition.X < -100);
+        Assert.True(controller!.MovePosition.X < -100);
         Pinch(player, spot, spread: 6);
         Assert.True(controller.ZoomAmount < 0.5f);
         Assert.Equal(0, Placed());
@@ -41,7 +41,7 @@ public class ToolTests
 
         Assert.InRange(Vector3.Distance(earth.Position, goal), 5, 60);
         Assert.InRange(earth._velocity.Z, 5, 60);
-        Assert.Equal(Vector3.Zero, controller.MovePosition);
+        Assert.Equal(Vector3.Zero, controller!.MovePosition);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class ToolTests
         // Only the Sun has pulled it since.
         Assert.InRange(earth._velocity.Length(), 0, 0.1f);
         Assert.InRange(Vector3.Distance(earth.Position, East), 0, 1);
-        Assert.False(controller.DragLine.Enabled);
+        Assert.False(controller!.DragLine.Enabled);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public class ToolTests
         player.MoveTo(Player.ScreenCentre).Press().Frames(10);
         Assert.InRange(star.effectiveTemperature, 5778 + 500, 5778 + 600);
         player.Release();
-        Assert.False(controller.FiringBeam);
+        Assert.False(controller!.FiringBeam);
 
         controller.SetBeam(-1);
         controller.SetBeamIntensity(10);
@@ -192,7 +192,7 @@ public class ToolTests
         Assert.Equal(0, far._velocity.X, tolerance: 0.02f);
 
         player.TakeTool(InputType.Default).Tap(At(generator.Node.Position));
-        Assert.Same(generator.Node, OrbitalCamera.instance.followTarget);
+        Assert.Same(generator.Node, OrbitalCamera.instance!.followTarget);
         generator.Node.Position = new Vector3(0, 0, 290);
         player.Wait(seconds: 0.2f);
         Assert.False(generator.Exists());
@@ -206,17 +206,17 @@ public class ToolTests
         var step = Camera.Main.Node.Position.Y * 0.003f / 60;
 
         player.MoveTo(Player.ScreenCentre).Scroll(3);
-        Assert.Equal(0.5f - step, controller.ZoomAmount, tolerance: 0.001f);
+        Assert.Equal(0.5f - step, controller!.ZoomAmount, tolerance: 0.001f);
 
         player.Press(MouseButton.Right).Glide(Player.ScreenCentre + new Vector2(400, 0), 0.5f).Wait(seconds: 1).Release(MouseButton.Right);
-        Assert.InRange(OrbitalCamera.instance.Node.Euler.Y, 5, 90);
+        Assert.InRange(OrbitalCamera.instance!.Node.Euler.Y, 5, 90);
     }
 
     [Fact]
     public void The_camera_flies_to_a_body_stays_with_it_in_a_pause_and_goes_home_when_it_is_destroyed()
     {
         using var player = Player.InSystem("Sol");
-        var (camera, saturn, home) = (OrbitalCamera.instance, Player.BodyNamed("Saturn"), Camera.Main.Node.Position);
+        var (camera, saturn, home) = (OrbitalCamera.instance!, Player.BodyNamed("Saturn"), Camera.Main.Node.Position);
         Scene.Find<OrbitalGameController>()!.SetSpeed(0);
 
         player.Follow(Player.BodyNamed("Mars").Node).Follow(saturn.Node);

@@ -75,7 +75,7 @@ public sealed class WidgetBoardTests
     {
         using var player = DevScenes.Open("Widgets");
         Assert.Equal(Named("First"), Gui.Selected);
-        Assert.Equal(MasterController.Control.selectedColour, Named("First").Require<Image>().Color);
+        Assert.Equal(MasterController.Control!.selectedColour, Named("First").Require<Image>().Color);
         player.Hit(Key.Tab).Frames();
         Assert.Equal(Named("Second"), Gui.Selected);
         Gui.Selected = Named("Third");

@@ -23,7 +23,7 @@ internal sealed class BareRock
     public BareRock(bool jobs, string shape = "standard", bool curved = false, Action<PlanetObject>? edit = null)
     {
         if (!JobsSettingController.instance.Exists()) Scene.Add(new Node("Jobs").With(new JobsSettingController()));
-        JobsSettingController.instance._useJobs = jobs;
+        JobsSettingController.instance!._useJobs = jobs;
 
         var planet = new PlanetObject
         {

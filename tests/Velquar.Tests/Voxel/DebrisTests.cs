@@ -88,7 +88,7 @@ public class DebrisTests
 
         // A gas body's burst leaves the pieces thrown from its outer points at rest inside the gas, where nothing pushes them out.
         if (PlanetController.gasGiantStatic is { } gas) gas.ApocalypseDebris();
-        else WorldGenerator.generator.CreateDebris()!.Node.Position = new Vector3(0, 25, 0);
+        else WorldGenerator.generator!.CreateDebris()!.Node.Position = new Vector3(0, 25, 0);
         player.Wait(seconds: 10);
         Assert.NotEmpty(Thrown());
 

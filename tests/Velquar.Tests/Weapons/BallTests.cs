@@ -6,7 +6,7 @@ public sealed class BallTests
     public void An_explosion_consumes_near_balls_once_and_lights_those_at_its_rim(float speed)
     {
         using var player = Player.OnPlanet("Earth");
-        GameController.Control.SetSpeed(speed);
+        GameController.Control!.SetSpeed(speed);
         var first = Place(0);
         var (range, reach) = (first.damageRange, 5 * first.damageRange);
         var (near, rim, far) = (Place(reach / 2), Place(reach + 0.3f), Place(-3 * reach));

@@ -8,7 +8,7 @@ public class BeamTests
 
     private static WeaponBase Beam => WeaponController.selectedWeapon!;
 
-    private static WeaponData Settings => WeaponController.instance.GetWeaponData(Beam)!;
+    private static WeaponData Settings => WeaponController.instance!.GetWeaponData(Beam)!;
 
     [Theory, InlineData("Laser"), InlineData("Rainbow Laser"), InlineData("Dark Laser")]
     public void A_held_laser_carves_and_throws_hot_rock_and_a_reset_leaves_nothing_behind(string weapon)
@@ -101,7 +101,7 @@ public class BeamTests
     {
         using var player = Armed("Freeze Ray");
         var glow = ((CarvingBeam)Beam)._beamGlow;
-        GameController.Control.SetSpeed(0);
+        GameController.Control!.SetSpeed(0);
 
         player.MoveTo(Player.ScreenCentre).Press().Wait(seconds: 1);
         Assert.Equal((true, 0f), (glow.Node.ActiveInTree, glow.Material.GetFloat("_BeamSize")));
@@ -115,7 +115,7 @@ public class BeamTests
     public void A_piece_pushed_while_time_stands_still_keeps_a_real_temperature()
     {
         using var player = Armed("Laser");
-        var piece = WorldGenerator.generator.CreateDebris()!;
+        var piece = WorldGenerator.generator!.CreateDebris()!;
         Time.Scale = 0;
         player.Frames();
 
@@ -127,7 +127,7 @@ public class BeamTests
     public void A_falling_piece_is_spent_on_the_planet_and_only_a_pooled_one_comes_back_whole()
     {
         using var player = Armed("Laser");
-        var (pooled, loose) = (WorldGenerator.generator.CreateDebris()!, DebrisTemplates.Rock.Instantiate());
+        var (pooled, loose) = (WorldGenerator.generator!.CreateDebris()!, DebrisTemplates.Rock.Instantiate());
         pooled.objectHP = 1;
         Drop(pooled, from: Vector3.Back);
         Drop(loose, from: Vector3.Up);

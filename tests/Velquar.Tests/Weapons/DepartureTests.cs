@@ -21,7 +21,7 @@ public sealed class DepartureTests
     {
         using var player = Player.OnPlanet("Jupiter").Choose("Meteor Shower");
         var shower = (MeteorShowerSpawner)WeaponController.selectedWeapon!;
-        var meteor = PoolManager.instance.GetPoolable(shower._meteorShower).Node.Require<MeteorShower>();
+        var meteor = PoolManager.instance!.GetPoolable(shower._meteorShower).Node.Require<MeteorShower>();
         meteor.Node.Position = new Vector3(0, 0, -60);
         meteor.OnSpawn(meteor.Node.Position + Vector3.Right, intensity: 1, particles: null);
 

@@ -2,7 +2,7 @@ namespace Velquar.Tests;
 
 public sealed class FallingRockTests
 {
-    private static WeaponData Settings => WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!;
+    private static WeaponData Settings => WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!;
 
     [Fact]
     public void An_asteroid_takes_its_speed_and_power_from_the_settings_and_its_fire_burns_out()

@@ -2,7 +2,7 @@ namespace Velquar.Tests;
 
 public sealed class MissileTests
 {
-    private static WeaponData Settings => WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon)!;
+    private static WeaponData Settings => WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon)!;
 
     [Theory, InlineData("Nuke"), InlineData("Missile Swarm")]
     public void A_volley_of_66_curves_in_earns_its_achievement_and_leaves_the_count(string weapon)

@@ -6,7 +6,7 @@ public class PlayerFighterTests
 {
     private static Node Craft => PlayerFighter.fighter!;
 
-    private static CameraController.CameraType CameraType => CameraController.controller.cameraType;
+    private static CameraController.CameraType CameraType => CameraController.controller!.cameraType;
 
     [Fact]
     public void It_is_steered_by_keys_throttled_by_the_mouse_and_crashed()
@@ -35,7 +35,7 @@ public class PlayerFighterTests
         if (startedIn == UIPlanet.UILayout.Crosshair) player.UseCamera(startedIn).Hit(Key.Space);
         else player.FireAtCentre();
         player.Wait(seconds: 0.8f);
-        Assert.Equal(UIPlanet.UILayout.Crosshair, UIPlanet.instance.targetLayout);
+        Assert.Equal(UIPlanet.UILayout.Crosshair, UIPlanet.instance!.targetLayout);
 
         var first = Craft;
         player.WaitUntil(() => !first.Exists(), seconds: 20).Wait(seconds: 1);
@@ -110,7 +110,7 @@ public class PlayerFighterTests
         Assert.True(Vector3.Distance(at, Craft.Position) > 0.5f && Vector3.Dot(Craft.Forward, right) > 0.3f, "The fighter stands still");
 
         var pause = Scene.Find("Pause")!.Require<Image>();
-        Assert.Equal((1, MasterController.Control.defaultColour), (Time.Scale, pause.Color));
+        Assert.Equal((1, MasterController.Control!.defaultColour), (Time.Scale, pause.Color));
 
         // The menu's default answer is taken while the sticks are shown.
         player.Hit(Key.Escape).Wait(seconds: 1).Hit(Key.Enter).Wait(seconds: 1);

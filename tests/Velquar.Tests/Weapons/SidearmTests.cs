@@ -49,7 +49,7 @@ public class SidearmTests
 
         var sword = WeaponController.selectedWeapon!.Instantiate();
         sword.OnSpawn(Vector3.Zero, new WeaponData(), incrementWeaponsFired: false);
-        GameController.Control.SetSpeed(speed);
+        GameController.Control!.SetSpeed(speed);
         player.Wait(seconds: 1.6f / speed);
         Assert.Equal((getsThrough, getsThrough), (sword.Exists(), player.PlanetMass < player.FullMass));
     }
@@ -95,7 +95,7 @@ public class SidearmTests
     public void A_bolt_leaves_from_the_muzzle_and_only_a_salvo_has_three_more_behind_it(string weapon, int bolts)
     {
         using var player = Player.OnPlanet("Earth").Arm(weapon);
-        var muzzle = WeaponController.instance.weaponSpawn.Position;
+        var muzzle = WeaponController.instance!.weaponSpawn.Position;
         WeaponController.instance.SpawnWeapon(Vector3.Zero, raycastHit: true);
         Assert.Equal(muzzle, Scene.Find<LaserBlast>()!.Node.Position);
 

@@ -16,7 +16,7 @@ internal static class PlanetSwitchBenchmark
     private static double Switch(Player player, PlanetObject planet)
     {
         var start = Stopwatch.GetTimestamp();
-        PlanetController.instance.SetPlanet(planet, AnalyticsController.MatchEndReason.Switched_Planets);
+        PlanetController.instance!.SetPlanet(planet, AnalyticsController.MatchEndReason.Switched_Planets);
         player.Frames().Host.Draw();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 

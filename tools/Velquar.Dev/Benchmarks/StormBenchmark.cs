@@ -47,7 +47,7 @@ internal static class StormBenchmark
     private static WeaponBase Launch(string name, float distance, int? cluster = null)
     {
         var template = WeaponCatalogue.Find(name).LoadTemplate();
-        var settings = WeaponController.instance.GetWeaponData(template)!;
+        var settings = WeaponController.instance!.GetWeaponData(template)!;
         settings.WeaponCluster = cluster ?? settings.WeaponCluster;
 
         var above = Rng.OnUnitSphere;

@@ -26,7 +26,7 @@ internal static class MenuShots
             player.Click($"Tabs/{page}").Wait(0.2f).Picture($"settings-{page.ToLowerInvariant()}-{orientation}");
 
         player.Hit(Key.Escape).Wait(0.6f).Click("Planet").Picture($"menu-transition-{orientation}");
-        player.WaitUntil(() => !ScreenTransition.Instance._transition).Picture($"menu-covered-{orientation}");
+        player.WaitUntil(() => !ScreenTransition.Instance!._transition).Picture($"menu-covered-{orientation}");
     }
 
     private static void Languages()

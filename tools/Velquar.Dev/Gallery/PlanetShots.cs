@@ -39,7 +39,7 @@ internal static class PlanetShots
 
     private static Player Show(Player player, string planet)
     {
-        PlanetController.instance.SetPlanet(PlanetCatalogue.Load(planet), AnalyticsController.MatchEndReason.Switched_Planets);
+        PlanetController.instance!.SetPlanet(PlanetCatalogue.Load(planet), AnalyticsController.MatchEndReason.Switched_Planets);
         return player.Wait(seconds: 2);
     }
 }

@@ -69,7 +69,7 @@ internal static class ShipShots
         var outward = ship.Position.Normalized();
         var aside = Vector3.ProjectOnPlane(Scene.Find<Star>()!.Node.Position, outward).Normalized();
         var camera = Camera.Main.Node;
-        CameraController.controller.Enabled = false;
+        CameraController.controller!.Enabled = false;
         camera.Position = ship.Position + (aside + outward * 0.45f).Normalized() * distance;
         camera.LookAt(ship.Position, Vector3.Up);
         player.Picture($"{name} close-up");

@@ -110,7 +110,7 @@ internal static class SystemHudShots
 
     /// <summary>Holds the pointer a little beside the followed body.</summary>
     private static Player Strew(Player player) =>
-        player.MoveTo(Player.OnScreen(OrbitalCamera.instance.followTarget!.Position) + Screen.Size * new Vector2(0.12f, 0.05f)).Press()
+        player.MoveTo(Player.OnScreen(OrbitalCamera.instance!.followTarget!.Position) + Screen.Size * new Vector2(0.12f, 0.05f)).Press()
             .Wait(seconds: 1.5f);
 
     /// <summary>Presses on a body and moves a share of the screen away from it, without letting go.</summary>

@@ -118,7 +118,7 @@ internal static class SystemShots
     private static void Battleship()
     {
         using var player = Player.InSystem().TakeTool(InputType.Battleship).Tap(Player.OnScreen(Clearing)).Wait(seconds: 3);
-        player.AddPlanet("Neptune", controller.SystemBattleship!.Node.Position + Vector3.Forward * 110, Vector3.Zero);
+        player.AddPlanet("Neptune", controller!.SystemBattleship!.Node.Position + Vector3.Forward * 110, Vector3.Zero);
         player.HoldKey(Key.W).HoldKey(Key.Space).Wait(seconds: 1).Picture("Tool battleship");
     }
 

@@ -86,18 +86,18 @@ internal static class ToolMatrix
     /// </summary>
     private static void Prepare(Player player, string tool, View view, bool far, float speed, Seen seen)
     {
-        if (OrbitalCamera.instance.followTarget is not null && player.CanClick("Stop Following")) player.Click("Stop Following");
+        if (OrbitalCamera.instance!.followTarget is not null && player.CanClick("Stop Following")) player.Click("Stop Following");
         SetSpeed(player, speed);
         if (view == View.Ship)
         {
-            player.View(OpenSpace(), OrbitalInput.controller.ZoomAmount);
+            player.View(OpenSpace(), OrbitalInput.controller!.ZoomAmount);
             Zoom(player, far);
             seen.Ship.AddRange(FlyTheShip(player, speed, tool));
         }
 
         // Close in, a body fills the view: a player first moves the view to what the tool is for, or to open space.
         var aim = Scene.FindAll<Body>().FirstOrDefault(body => body.bodyName == AimOf(tool)) is { } body ? body.Position : OpenSpace();
-        player.View(aim with { Y = 0 }, OrbitalInput.controller.ZoomAmount);
+        player.View(aim with { Y = 0 }, OrbitalInput.controller!.ZoomAmount);
         Zoom(player, far);
         if (view == View.Follow)
         {
@@ -120,7 +120,7 @@ internal static class ToolMatrix
     {
         // Near the zoom slows as the eye comes down, so the wheel stops where a notch no longer tells.
         player.MoveTo(EmptySpace());
-        for (var (notch, last) = (0, -1f); notch < MostNotches && OrbitalInput.controller.ZoomAmount is var zoom && (far ? zoom < 1 : zoom > 0)
+        for (var (notch, last) = (0, -1f); notch < MostNotches && OrbitalInput.controller!.ZoomAmount is var zoom && (far ? zoom < 1 : zoom > 0)
             && MathF.Abs(zoom - last) > LeastZoomStep; notch++, last = zoom)
         {
             player.Scroll(far ? -1 : 1);
@@ -148,8 +148,8 @@ internal static class ToolMatrix
     {
         var faults = new List<string>();
         player.Tool("Battleship").Tap(EmptySpace()).Wait(seconds: 1);
-        var ship = OrbitalInput.controller.SystemBattleship;
-        if (ship is null || !OrbitalCamera.instance.followBehind) return ["the battleship did not take the view"];
+        var ship = OrbitalInput.controller!.SystemBattleship;
+        if (ship is null || !OrbitalCamera.instance!.followBehind) return ["the battleship did not take the view"];
         if (player.CanClick("Tools/" + tool)) faults.Add($"the bar offers {tool} behind the ship");
 
         // A quarter turn first, so that the world's axes and the view's part; then the view settles behind.
@@ -190,7 +190,7 @@ internal static class ToolMatrix
             case "Select":
                 // At the fastest speed the planet races across a close view: the finger keeps on it until it lifts.
                 player.Tool("Select").MoveTo(OnScreen(target)).MoveTo(OnScreen(target)).Press().MoveTo(OnScreen(target)).Release().Wait(seconds: 1);
-                Expect(OrbitalCamera.instance.followTarget == target.Node, $"a tap on a planet did not follow it (it was at {OnScreen(target)})");
+                Expect(OrbitalCamera.instance!.followTarget == target.Node, $"a tap on a planet did not follow it (it was at {OnScreen(target)})");
                 break;
             case "Create Planet":
                 {
@@ -372,7 +372,7 @@ internal static class ToolMatrix
             .MaxBy(point => Scene.FindAll<Body>().Min(body => Vector3.Distance(body.Position with { Y = 0 }, point)));
 
     /// <summary>How far from a press on the plane a body or device is taken instead: further when zoomed out.</summary>
-    private static float PickReach => 1 + OrbitalInput.controller.BodySelectDistance * OrbitalInput.controller.ZoomAmount + 10;
+    private static float PickReach => 1 + OrbitalInput.controller!.BodySelectDistance * OrbitalInput.controller.ZoomAmount + 10;
 
     private static Vector3? OnThePlane(Vector2 point)
     {

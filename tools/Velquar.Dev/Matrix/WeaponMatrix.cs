@@ -189,7 +189,7 @@ internal static class WeaponMatrix
     }
 
     private static RaycastHit? Touches(Vector2 point) =>
-        Physics.Raycast(Camera.Main.ScreenPointToRay(point), out var hit, 2000, GameController.Control._selectableMask, Triggers.Ignore) ? hit : null;
+        Physics.Raycast(Camera.Main.ScreenPointToRay(point), out var hit, 2000, GameController.Control!._selectableMask, Triggers.Ignore) ? hit : null;
 
     private static bool Clear(Vector2 point) =>
         new Rect(Screen.Size * 0.15f, Screen.Size * 0.7f).Contains(point) && Gui.NodeAt(point) is null;

@@ -394,7 +394,7 @@ public sealed partial class HeapCensus
         };
 
         /// <summary>The runtime's own descriptions of code, which are many, shared and not the game's state.</summary>
-        private static bool IsOpaque(Type type) =>
+        internal static bool IsOpaque(Type type) =>
             typeof(MemberInfo).IsAssignableFrom(type) || typeof(Assembly).IsAssignableFrom(type) || typeof(Module).IsAssignableFrom(type)
             || type.Namespace?.StartsWith("System.Reflection", StringComparison.Ordinal) == true;
 

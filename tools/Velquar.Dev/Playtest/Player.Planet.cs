@@ -26,7 +26,7 @@ public sealed partial class Player
     /// <summary>Sets a planet without the picker, so that secret ones can be reached too.</summary>
     public Player SwitchTo(string planet)
     {
-        PlanetController.instance.SetPlanet(PlanetCatalogue.Load(planet), AnalyticsController.MatchEndReason.Switched_Planets);
+        PlanetController.instance!.SetPlanet(PlanetCatalogue.Load(planet), AnalyticsController.MatchEndReason.Switched_Planets);
         return Frames(2);
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Player
     /// <summary>Selects a weapon without the menu, whether or not it is unlocked or in season.</summary>
     public Player Arm(string weapon)
     {
-        var (spawner, weapons) = (WeaponCatalogue.Find(weapon), WeaponController.instance);
+        var (spawner, weapons) = (WeaponCatalogue.Find(weapon), WeaponController.instance!);
         if (spawner.isPermanentSceneWeapon) weapons.SetSelectedWeapon(weapons.SpawnWeapon(spawner), masterOverride: true);
         else weapons.SetSpawnedWeapon(spawner, masterOverride: true, selected: true);
         return Frames(2);
@@ -84,7 +84,7 @@ public sealed partial class Player
     /// <summary>Chooses a camera from the HUD. Choosing the one in use goes back to the default.</summary>
     public Player UseCamera(UIPlanet.UILayout layout)
     {
-        var button = CameraButton(layout == UIPlanet.UILayout.Default ? UIPlanet.instance.targetLayout : layout);
+        var button = CameraButton(layout == UIPlanet.UILayout.Default ? UIPlanet.instance!.targetLayout : layout);
         if (!CanClick(button)) Click("Camera Modes");
         return Click(button).Wait(seconds: 0.5f);
     }
@@ -103,7 +103,7 @@ public sealed partial class Player
     {
         const float asideDegrees = 34;
         var toSun = Quaternion.LookRotation(Scene.Find<Star>()!.Node.Position).ToEuler();
-        InputController.controller.ResetRotation();
+        InputController.controller!.ResetRotation();
         InputController.controller.BodyRotate(new Vector2(toSun.Y - asideDegrees, 35), game: true);
         return Wait(seconds: 2);
     }
@@ -113,7 +113,7 @@ public sealed partial class Player
     {
         var (now, wanted) = (Camera.Main.Node.Position.Normalized(), point.Normalized());
         var turn = new Vector2(MathF.Atan2(wanted.X, wanted.Z) - MathF.Atan2(now.X, now.Z), MathF.Asin(now.Y) - MathF.Asin(wanted.Y));
-        InputController.controller.BodyRotate(turn * 180 / MathF.PI, game: true);
+        InputController.controller!.BodyRotate(turn * 180 / MathF.PI, game: true);
         return WaitUntil(() => Vector3.Dot(Camera.Main.Node.Position.Normalized(), wanted) > 0.9995f, seconds: 3);
     }
 
@@ -128,7 +128,7 @@ public sealed partial class Player
     /// <summary>Takes away, without a weapon, all the rock at the points that are not to be kept.</summary>
     public Player Sculpt(Func<Vector3, bool> keep)
     {
-        var grid = WorldGenerator.generator;
+        var grid = WorldGenerator.generator!;
         for (var voxel = 0; voxel < grid.totalSize; voxel++)
         {
             if (!keep(grid.GetIndexCoords(voxel) - grid.offset)) grid.density[voxel] = MathF.Max(grid.density[voxel], 1);
@@ -142,7 +142,7 @@ public sealed partial class Player
     /// <summary>Slices the planet from one side, without a weapon, until no more than this share of its mass is left.</summary>
     public Player CarveDownTo(float share)
     {
-        for (var edge = WorldGenerator.generator.offset.X; PlanetMass > share * FullMass; edge--) Sculpt(point => point.X < edge);
+        for (var edge = WorldGenerator.generator!.offset.X; PlanetMass > share * FullMass; edge--) Sculpt(point => point.X < edge);
         return this;
     }
 }

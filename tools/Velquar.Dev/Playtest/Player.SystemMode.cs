@@ -26,7 +26,7 @@ public sealed partial class Player
 
     public Player TakeTool(OrbitalInput.InputType tool)
     {
-        if (OrbitalInput.controller.ActiveInputType != tool) OrbitalInput.controller.SetActiveInputType(tool);
+        if (OrbitalInput.controller!.ActiveInputType != tool) OrbitalInput.controller.SetActiveInputType(tool);
         return Frames();
     }
 
@@ -43,14 +43,14 @@ public sealed partial class Player
     /// <summary>Flies the camera to a body or a device, and waits until it is there.</summary>
     public Player Follow(Node target)
     {
-        OrbitalCamera.instance.SetFollowTarget(target, follow: true);
+        OrbitalCamera.instance!.SetFollowTarget(target, follow: true);
         return Wait(seconds: 3);
     }
 
     /// <summary>Puts the free camera over a point, at a zoom from 0 (nearest) to 1.</summary>
     public Player View(Vector3 point, float zoom)
     {
-        (OrbitalInput.controller.MovePosition, OrbitalInput.controller.ZoomAmount) = (point, zoom);
+        (OrbitalInput.controller!.MovePosition, OrbitalInput.controller.ZoomAmount) = (point, zoom);
         return Wait(seconds: 1.5f);
     }
 

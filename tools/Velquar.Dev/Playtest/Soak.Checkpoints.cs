@@ -32,6 +32,10 @@ public sealed partial class Soak
                     + $"the live scene: {HeapCensus.From(Scene.Roots).DescribeRemoved()}");
             }
 
+            // What says it belongs to no scene is not told when a scene goes, and so must hold none.
+            if (HeapCensus.ScenesReachedFromNoScene().FirstOrDefault() is { } misplaced)
+                Fail($"Seed {_seed}: at a quiet moment in the {Scene.ActiveName} scene, {misplaced}.");
+
             // A live object holds a scene's nodes and components through holds that let go of each as it is destroyed.
             if (_keptChecked && HeapCensus.From(Scene.Roots) is { Removed: > 0 } live)
                 Fail($"Seed {_seed}: at a quiet moment in the {Scene.ActiveName} scene, {live.DescribeRemoved()}.");

@@ -282,7 +282,7 @@ public sealed partial class Soak
             {
                 _player.Click(close.Name);
             }
-            else if (Scene.ActiveName == "Planet" && UIPlanet.instance.targetLayout is not UIPlanet.UILayout.Default and var layout)
+            else if (Scene.ActiveName == "Planet" && UIPlanet.instance!.targetLayout is not UIPlanet.UILayout.Default and var layout)
             {
                 // Choosing the camera in use again goes back to the default one. One step at a time, as the drawer may be closing.
                 var button = Player.CameraButton(layout);

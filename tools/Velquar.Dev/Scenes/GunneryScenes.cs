@@ -39,7 +39,7 @@ internal static class GunneryScenes
             Every(1, 0.25f, () =>
             {
                 var slug = Poolable.TryGetPoolable(template).Require<RailgunProjectile>();
-                slug.Node.Position = WeaponController.instance.weaponSpawn.Position;
+                slug.Node.Position = WeaponController.instance!.weaponSpawn.Position;
                 slug.OnSpawn(Rng.InsideUnitSphere * 8, impact, EffectPalette.Gold.Body);
             });
         }
@@ -51,7 +51,7 @@ internal static class GunneryScenes
         {
             var planet = SystemController.CreatePlanet(SystemPlanets.Named("Mars"), Vector3.Zero);
             Platform().Instantiate(new Vector3(-20, 0, -8), Quaternion.Identity);
-            OrbitalCamera.instance.SetFollowTarget(planet.Node, follow: true);
+            OrbitalCamera.instance!.SetFollowTarget(planet.Node, follow: true);
         });
     }
 }

@@ -30,12 +30,12 @@ internal static class SwitchboardScene
         stage.Root.Child(new Node("Mounted Laser").With(select));
         stage.Root.Child(Ui.Canvas("Switchboard", sortOrder: 5).Child(
             Ui.Column("Switches",
-                    Switch("Mute", () => MasterController.Control.SetAudio()),
-                    Switch("Reload scene", () => MasterController.Control.ResetScene()),
-                    Switch("Parallel meshing", () => JobsSettingController.instance.SetUseJobs(!JobsSettingController.instance.areJobsEnabled)),
+                    Switch("Mute", () => MasterController.Control!.SetAudio()),
+                    Switch("Reload scene", () => MasterController.Control!.ResetScene()),
+                    Switch("Parallel meshing", () => JobsSettingController.instance!.SetUseJobs(!JobsSettingController.instance.areJobsEnabled)),
                     Switch("Turn left", () => camera.RotateMovement(leftPos: 150, rightPos: 0)),
                     Switch("Turn right", () => camera.RotateMovement(leftPos: 0, rightPos: 150)),
-                    Switch("Plain air", () => PlanetController.planetShell.atmosphere.SetAtmosphereMesh(Shells.Ball)),
+                    Switch("Plain air", () => PlanetController.planetShell!.atmosphere.SetAtmosphereMesh(Shells.Ball)),
                     Switch("Mounted laser", () => weapons.SetPermanentSpawnWeapon(select)))
                 .Backed().Padded(24).Wide(320).Hug().Pin(Anchor.Left, 190, 0)));
     }

@@ -9,7 +9,7 @@ internal static class VoxelBodyScene
     private sealed class Chisel : Behaviour
     {
         protected override void OnFirstFrame() =>
-            OrbitalCamera.instance.SetFollowTarget(VoxelBodyTemplate.Build().Node.Instantiate(), follow: true);
+            OrbitalCamera.instance!.SetFollowTarget(VoxelBodyTemplate.Build().Node.Instantiate(), follow: true);
 
         protected override void OnFrame()
         {

@@ -124,7 +124,7 @@ public sealed class PlanetHud : IContent
     private static Node Speed(UIPlanet hud, string name, string icon, float speed) =>
         Ui.IconButton(name, icon).Tip("HUD_" + name.ToUpperInvariant()).With(new UIButton()).Take(out Image image).OnClick(() =>
         {
-            GameController.Control.SetSpeed(speed);
+            GameController.Control!.SetSpeed(speed);
             hud.UISelectSpeed(image);
         });
 
@@ -150,7 +150,7 @@ public sealed class PlanetHud : IContent
             // Off any planet but the editor's, putting its brush down would change the planet's material.
             drawer.Node.OnToggle(on =>
             {
-                if (on && hud._createPlanetUI.ActiveInTree) PlanetCreator.instance.CloseOpenTools();
+                if (on && hud._createPlanetUI.ActiveInTree) PlanetCreator.instance!.CloseOpenTools();
             });
         }
 
@@ -170,7 +170,7 @@ public sealed class PlanetHud : IContent
         Ui.Box("Editor",
                 hud._createPlanetUI = EditorPanel.Build(stage, out tabs).Inactive(),
                 Ui.IconButton("Edit Planet", "palette").Tip("HUD_EDIT_PLANET").With(new UIButton()).OnClick(hud.SetCreateUI)
-                    .OnClick(() => PlanetCreator.instance.CloseOpenTools())
+                    .OnClick(() => PlanetCreator.instance!.CloseOpenTools())
                     .Grouped(out hud._createUI).Pin(Anchor.TopRight, -Margin - 480 - Theme.Gap, -Margin).Scaled(0))
             .Fill();
 

@@ -149,7 +149,7 @@ internal static class PlanetPicker
         protected override void OnLateFrame()
         {
             var given = Node.Require<Image>();
-            var current = given.Color == MasterController.Control.selectedIconColour;
+            var current = given.Color == MasterController.Control!.selectedIconColour;
             (given.Enabled, Node.Icon.Enabled) = (false, Node.Parent!.Children.Count > 1);
             Node.Icon.Color = current ? Color.White : given.Color.WithAlpha(0.4f);
             Node.Wide(current ? 32 : 12);

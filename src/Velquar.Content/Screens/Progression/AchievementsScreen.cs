@@ -35,7 +35,7 @@ internal static class AchievementsScreen
                 Ui.Literal("", 38).Wide(190).Take(out list.experienceText),
                 Ui.IconButton("Cloud", "cloud").Sized(Theme.RowHeight).Tip("PROGRESS_SYNC").With(new UICloudButton()),
                 Ui.IconButton("Service Record", "list").Sized(Theme.RowHeight).Tip("PROGRESS_RECORD").With(new UIButton(), new NeedsGameService())
-                    .OnClick(() => CloudController.instance.ShowNativeAchievements()))
+                    .OnClick(() => CloudController.instance!.ShowNativeAchievements()))
             .Aligned(Anchor.Left);
         var filters = Ui.Row("Filters",
             Ui.TextButton("All", "PROGRESS_ALL", "apps").Tinted(Theme.Glass).Grow().With(new UIButton()).OnClick(list.ClearFilters),
@@ -64,7 +64,7 @@ internal static class AchievementsScreen
             .With(list).Require<UIDynamicMenuInstance>();
         menu._onStart += () =>
         {
-            var shown = CloudController.instance.RetrieveAchievements().Where(each => each.completed || !each.hidden);
+            var shown = CloudController.instance!.RetrieveAchievements().Where(each => each.completed || !each.hidden);
             foreach (var record in shown.OrderBy(each => !each.completed))
             {
                 Entry.Instantiate(list.achievementContentPanel).SetOnlineValuesWithOfflineStats(record, list, record.completed ? 1 : 0, 1);
@@ -129,6 +129,6 @@ internal static class AchievementsScreen
     /// <summary>Dims its button while the player has not opted in.</summary>
     private sealed class NeedsGameService : Behaviour
     {
-        protected override void OnLateFrame() => Node.Require<Button>().Interactable = CloudController.instance.CloudEnabled;
+        protected override void OnLateFrame() => Node.Require<Button>().Interactable = CloudController.instance!.CloudEnabled;
     }
 }

@@ -214,7 +214,7 @@ internal static class ToolBar
 
         protected override void OnDisable() => OrbitalInput.ToolChanged -= Show;
 
-        protected override void OnFirstFrame() => Show(OrbitalInput.controller.ActiveInputType);
+        protected override void OnFirstFrame() => Show(OrbitalInput.controller!.ActiveInputType);
 
         private void Show(Tool tool)
         {

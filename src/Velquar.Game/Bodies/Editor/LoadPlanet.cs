@@ -7,5 +7,5 @@ public sealed class LoadPlanet : Behaviour
     internal PlanetObject _paintPlanet = null!;
 
     protected override void OnFirstFrame() =>
-        PlanetController.instance.SetPlanet(_paintPlanet, AnalyticsController.MatchEndReason.Switched_Planets);
+        PlanetController.instance!.SetPlanet(_paintPlanet, AnalyticsController.MatchEndReason.Switched_Planets);
 }

@@ -23,7 +23,7 @@ public sealed partial class PlanetCreator : Behaviour
     private const float LandPerSecond = 5;
     private const float PeoplePerSecond = 0.05f;
 
-    public static PlanetCreator instance { get => Current.Value!; set => Current.Value = value; }
+    public static PlanetCreator? instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<PlanetCreator> Current = new();
 

@@ -19,7 +19,7 @@ public sealed class SaveLoadCustomPlanet : Behaviour
         SaveGameData.LoadCustomPlanet(out record, slot, planet => planet.IsSound);
 
     /// <summary>Whether the record can be laid over the planet that the shell holds now.</summary>
-    public static bool FitsShell(in PlanetCreatorSaveData record) => record.Fits(PlanetController.planetShell.verts.Length);
+    public static bool FitsShell(in PlanetCreatorSaveData record) => record.Fits(PlanetController.planetShell!.verts.Length);
 
     public void SetSaveState() => SetState(saving: true);
 
@@ -33,7 +33,7 @@ public sealed class SaveLoadCustomPlanet : Behaviour
             return;
         }
 
-        if (TryRead(slot, out var record) && FitsShell(record)) PlanetCreator.instance.LoadSaveData(record);
+        if (TryRead(slot, out var record) && FitsShell(record)) PlanetCreator.instance!.LoadSaveData(record);
         foreach (var tween in tweens) tween.TriggerReactiveTransition(close: true);
     }
 
@@ -50,7 +50,7 @@ public sealed class SaveLoadCustomPlanet : Behaviour
 
     private void Save(int slot)
     {
-        var record = PlanetCreator.instance.GetSaveData();
+        var record = PlanetCreator.instance!.GetSaveData();
         var saved = SaveGameData.SaveCustomPlanet(record, slot);
         if (saved) CheckAchievements(record.population);
         Array.Find(_setSaveDateToTexts, label => label._saveSlot == slot)?.ShowOutcome(saved);

@@ -123,7 +123,7 @@ public sealed class MusicController : Behaviour
     {
         if (!SceneController.instanceExists) return;
 
-        SceneController.instance.onLoadingSceneHandlerE += OnSceneLoading;
+        SceneController.instance!.onLoadingSceneHandlerE += OnSceneLoading;
         SceneController.instance.onActiveSceneHandlerE += OnSceneLoaded;
     }
 
@@ -131,7 +131,7 @@ public sealed class MusicController : Behaviour
     {
         if (!SceneController.instanceExists) return;
 
-        SceneController.instance.onLoadingSceneHandlerE -= OnSceneLoading;
+        SceneController.instance!.onLoadingSceneHandlerE -= OnSceneLoading;
         SceneController.instance.onActiveSceneHandlerE -= OnSceneLoaded;
     }
 

@@ -6,7 +6,7 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
     private static readonly SceneStatic<T> Registered = new();
 
     /// <summary>Null while there is none, and from the moment it is removed; ask <see cref="instanceExists"/> where that can be.</summary>
-    public static T instance => Registered.Value!;
+    public static T? instance => Registered.Value;
 
     public static bool instanceExists => instance.Exists();
 

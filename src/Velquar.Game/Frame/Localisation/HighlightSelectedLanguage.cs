@@ -7,7 +7,7 @@ public sealed class HighlightSelectedLanguage : Behaviour
 
     public void HighlightSelectedLng()
     {
-        var isCurrent = Node.Require<UIButtonLocalisation>().selectedLanguage == LocalisationController.controller.currentLanguage;
+        var isCurrent = Node.Require<UIButtonLocalisation>().selectedLanguage == LocalisationController.controller!.currentLanguage;
         if (isCurrent && IsActive) Node.Require<UIMenuItemSetColour>().Select();
     }
 

@@ -20,7 +20,7 @@ public class LocalisationController : Behaviour
 
     public static event LanguageChangedEventHandler? onLanguageChangedE;
 
-    public static LocalisationController controller { get => ControllerHeld.Value!; private set => ControllerHeld.Value = value; }
+    public static LocalisationController? controller { get => ControllerHeld.Value; private set => ControllerHeld.Value = value; }
 
     private static readonly SceneStatic<LocalisationController> ControllerHeld = new();
 

@@ -18,12 +18,12 @@ public class Poolable : Behaviour
     /// <summary>A pooled copy of the template if there can be one, else a plain copy.</summary>
     public static Node TryGetPoolable(Node prefab) =>
         prefab.Get<Poolable>() is { } poolable && PoolManager.instanceExists
-            ? PoolManager.instance.GetPoolable(poolable).Node
+            ? PoolManager.instance!.GetPoolable(poolable).Node
             : prefab.Instantiate();
 
     protected virtual void Repool()
     {
-        PoolManager.instance.Initialize(this);
+        PoolManager.instance!.Initialize(this);
         pool?.Return(this);
     }
 }

@@ -13,7 +13,7 @@ public sealed class MenuControl : Behaviour
     protected override void OnFirstFrame()
     {
         version.Text = Application.Version;
-        ScreenTransition.Instance.StartFadeOutTexture();
+        ScreenTransition.Instance!.StartFadeOutTexture();
     }
 
     protected override void OnFrame()

@@ -26,7 +26,7 @@ public sealed class SceneController : Singleton<SceneController>
     public void LoadScene(SceneName sceneName)
     {
         var scene = sceneName switch { SceneName.Planet => planetScene, SceneName.System => systemScene, _ => menuScene };
-        if (!MasterController.Control.LoadScene(scene)) return;
+        if (!MasterController.Control!.LoadScene(scene)) return;
 
         ActiveScene = sceneName;
         if (sceneName == SceneName.Menu && AnalyticsController.MatchInProgress)

@@ -21,7 +21,7 @@ public sealed class ScreenTransition : Behaviour
     private float[] _columnTransition = [];
     private float _time;
 
-    public static ScreenTransition Instance { get => Current.Value!; private set => Current.Value = value; }
+    public static ScreenTransition? Instance { get => Current.Value; private set => Current.Value = value; }
 
     private static readonly SceneStatic<ScreenTransition> Current = new();
 

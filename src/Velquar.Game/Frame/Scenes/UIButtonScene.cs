@@ -10,7 +10,7 @@ public sealed class UIButtonScene : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        ScreenTransition.Instance.StartFadeInTexture();
+        ScreenTransition.Instance!.StartFadeInTexture();
         ScreenTransition.Instance.OnTransitionComplete = () => onButtonPressedE?.Invoke(sceneName);
     }
 }

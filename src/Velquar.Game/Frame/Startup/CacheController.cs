@@ -9,5 +9,5 @@ public sealed class CacheController : Singleton<CacheController>
     /// <summary>The game never writes start values; only the baker does.</summary>
     public static bool storeStartPlanetValues => false;
 
-    public static bool useStoredStartPlanetValues => instanceExists && instance._useStoredStartPlanetValues;
+    public static bool useStoredStartPlanetValues => instanceExists && instance!._useStoredStartPlanetValues;
 }

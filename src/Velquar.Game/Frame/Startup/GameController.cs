@@ -39,7 +39,7 @@ public sealed class GameController : Behaviour
         Create,
     }
 
-    public static GameController Control { get => ControlHeld.Value!; private set => ControlHeld.Value = value; }
+    public static GameController? Control { get => ControlHeld.Value; private set => ControlHeld.Value = value; }
 
     private static readonly SceneStatic<GameController> ControlHeld = new();
 

@@ -12,7 +12,7 @@ public sealed class MasterController : Behaviour
     internal Color _variationSecretLocked;
     internal bool _sceneLoading;
 
-    public static MasterController Control { get => ControlHeld.Value!; private set => ControlHeld.Value = value; }
+    public static MasterController? Control { get => ControlHeld.Value; private set => ControlHeld.Value = value; }
 
     private static readonly SceneStatic<MasterController> ControlHeld = new();
 
@@ -69,7 +69,7 @@ public sealed class MasterController : Behaviour
         var load = Scene.Load(scene);
         while (!load.IsDone) yield return Wait.NextFrame;
 
-        SceneController.instance.RaiseActiveScene();
+        SceneController.instance!.RaiseActiveScene();
     }
 
     protected override void OnCreate()

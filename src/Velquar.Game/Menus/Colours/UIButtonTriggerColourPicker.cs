@@ -9,7 +9,7 @@ public sealed class UIButtonTriggerColourPicker : UIButtonTriggerTween
 
     public override void OnButtonPressed()
     {
-        var picker = UISkybox.instance.colourPicker;
+        var picker = UISkybox.instance!.colourPicker;
         windowTween = UISkybox.instance.tween;
         picker.SetColourImage(image);
         if (globalShaderVariable != "") picker.SetColourString(globalShaderVariable);

@@ -15,7 +15,7 @@ public sealed class UIColourPicker : Behaviour
         if (shaderString != "") colourPicker.SetColourString(shaderString);
     }
 
-    public void SetBodyTrail() => (colourPicker._setBody, colourPicker.SettingBodyTrail) = (SystemController.controller.selectedBody, true);
+    public void SetBodyTrail() => (colourPicker._setBody, colourPicker.SettingBodyTrail) = (SystemController.controller!.selectedBody, true);
 
     public void SetCreatePlanet(Image image, string shaderString)
     {

@@ -14,7 +14,7 @@ public sealed class UIStarCustomisation : Behaviour
     public void ShowDialog()
     {
         starContentPanel.Clear();
-        var stars = Stars.instance;
+        var stars = Stars.instance!;
         stars.OnButtonClickedCheckStars();
         foreach (var particles in stars.activeStar.OrNull()?.starParticles ?? stars.activeFlatEarthStar.OrNull()?.starParticles ?? [])
         {

@@ -48,7 +48,7 @@ public sealed class UIWeaponCustomisation : Behaviour
 
     public void CreatePrimaryButtons()
     {
-        if (WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon) is not { } data) return;
+        if (WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon) is not { } data) return;
 
         var button = skinButtonObj.Instantiate(skinsContentT);
         (button.weaponCustomisation, button.icon.Sprite) = (this, data.weaponIcon);

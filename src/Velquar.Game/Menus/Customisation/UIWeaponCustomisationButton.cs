@@ -8,7 +8,7 @@ public abstract class UIWeaponCustomisationButton : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        Change(WeaponController.instance);
+        Change(WeaponController.instance!);
         parentOption?.UpdateText();
         AchievementsController.Report(AchievementType.WeaponCustomised);
     }

@@ -19,7 +19,7 @@ public sealed class UIWeaponCustomisationOption : Behaviour
 
     public void UpdateText()
     {
-        if (displayText is null || WeaponController.instance.GetWeaponData(WeaponController.selectedWeapon) is not { } data) return;
+        if (displayText is null || WeaponController.instance!.GetWeaponData(WeaponController.selectedWeapon) is not { } data) return;
 
         var value = type switch
         {

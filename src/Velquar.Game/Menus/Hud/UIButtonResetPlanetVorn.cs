@@ -6,6 +6,6 @@ public sealed class UIButtonResetPlanetVorn : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        PlanetController.instance.ResetPlanet();
+        PlanetController.instance!.ResetPlanet();
     }
 }

@@ -13,7 +13,7 @@ public sealed class UIButtonSetCamera : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        UIPlanet.instance.SetLayout(targetLayout, icon);
+        UIPlanet.instance!.SetLayout(targetLayout, icon);
         triggerTween?.toggle?.IsOn = false;
     }
 }

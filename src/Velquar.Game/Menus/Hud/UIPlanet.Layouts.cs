@@ -164,7 +164,7 @@ public sealed partial class UIPlanet
         if (t < 1) return;
 
         (currentLayout, _transition) = (targetLayout, 0);
-        if (!hidden) GameController.Control.SetGameType(aiming ? GameController.GameType.Shoot : GameController.GameType.Planet);
+        if (!hidden) GameController.Control!.SetGameType(aiming ? GameController.GameType.Shoot : GameController.GameType.Planet);
     }
 
     /// <summary>A group that is already where it is going stays there. One takes input only while it is fully shown.</summary>

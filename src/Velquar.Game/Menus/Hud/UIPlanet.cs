@@ -7,7 +7,7 @@ public sealed partial class UIPlanet : Behaviour
     /// <summary>At and below this percentage the mass is shown with decimals.</summary>
     private const float PreciseMassBelow = 10;
 
-    public static UIPlanet instance { get => Current.Value!; set => Current.Value = value; }
+    public static UIPlanet? instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<UIPlanet> Current = new();
 
@@ -84,7 +84,7 @@ public sealed partial class UIPlanet : Behaviour
     /// <summary>Back to normal speed, with no speed button lit.</summary>
     public void ResumeNormalSpeed()
     {
-        GameController.Control.SetSpeed(1);
+        GameController.Control!.SetSpeed(1);
         _currentSpeedImage?.ShowSelected(false);
         _currentSpeedImage = null;
     }

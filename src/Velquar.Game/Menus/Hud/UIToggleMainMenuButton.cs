@@ -9,7 +9,7 @@ public sealed class UIToggleMainMenuButton : Singleton<UIToggleMainMenuButton>
     {
         if (!toggle) return;
 
-        UIPlanet.instance.OnButtonClickOpenMenu();
+        UIPlanet.instance!.OnButtonClickOpenMenu();
         AudioController.PlayButtonSound();
         _toggle.Interactable = false;
     }

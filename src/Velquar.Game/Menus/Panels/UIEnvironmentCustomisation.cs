@@ -3,7 +3,7 @@ namespace Corvane.UI;
 /// <summary>The window of the sky's and the light's settings.</summary>
 public sealed class UIEnvironmentCustomisation : Behaviour
 {
-    public static UIEnvironmentCustomisation Instance { get => Current.Value!; set => Current.Value = value; }
+    public static UIEnvironmentCustomisation? Instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<UIEnvironmentCustomisation> Current = new();
 
@@ -21,6 +21,6 @@ public sealed class UIEnvironmentCustomisationButton : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        UIEnvironmentCustomisation.Instance.ShowDialog();
+        UIEnvironmentCustomisation.Instance!.ShowDialog();
     }
 }

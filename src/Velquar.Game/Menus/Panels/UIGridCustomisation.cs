@@ -3,7 +3,7 @@ namespace Corvane.UI;
 /// <summary>The window of the grid's settings.</summary>
 public sealed class UIGridCustomisation : Behaviour
 {
-    public static UIGridCustomisation Instance { get => Current.Value!; set => Current.Value = value; }
+    public static UIGridCustomisation? Instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<UIGridCustomisation> Current = new();
 
@@ -21,6 +21,6 @@ public sealed class UIGridCustomisationButton : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        UIGridCustomisation.Instance.ShowDialog();
+        UIGridCustomisation.Instance!.ShowDialog();
     }
 }

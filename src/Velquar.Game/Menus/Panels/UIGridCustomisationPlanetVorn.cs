@@ -16,15 +16,15 @@ public sealed class UIGridCustomisationPlanetVorn : Behaviour
 
     public void SliderValueChanged(float value)
     {
-        if (axis == Axis.X) WorldGenerator.generator.GridXUpdate(slider);
-        else if (axis == Axis.Y) WorldGenerator.generator.GridYUpdate(slider);
-        else if (axis == Axis.Z) WorldGenerator.generator.GridZUpdate(slider);
+        if (axis == Axis.X) WorldGenerator.generator!.GridXUpdate(slider);
+        else if (axis == Axis.Y) WorldGenerator.generator!.GridYUpdate(slider);
+        else if (axis == Axis.Z) WorldGenerator.generator!.GridZUpdate(slider);
     }
 
     protected override void OnFirstFrame() => slider.Value = axis switch
     {
-        Axis.Y => WorldGenerator.generator.GetGridYSliderValue(),
-        Axis.Z => WorldGenerator.generator.GetGridZSliderValue(),
-        _ => WorldGenerator.generator.GetGridXSliderValue(),
+        Axis.Y => WorldGenerator.generator!.GetGridYSliderValue(),
+        Axis.Z => WorldGenerator.generator!.GetGridZSliderValue(),
+        _ => WorldGenerator.generator!.GetGridXSliderValue(),
     };
 }

@@ -7,5 +7,5 @@ public sealed class UISystemPlanetMenu : TweenQueue
 
     // A closed menu's button goes back to the plain face of every other button.
     protected override void Mark(Tween tween, bool selected) =>
-        tween.Get<Image>()?.Color = selected ? MasterController.Control.selectedColour : MasterController.Control.defaultColour;
+        tween.Get<Image>()?.Color = selected ? MasterController.Control!.selectedColour : MasterController.Control!.defaultColour;
 }

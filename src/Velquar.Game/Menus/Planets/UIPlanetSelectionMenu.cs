@@ -37,7 +37,7 @@ public sealed class UIPlanetSelectionMenu : Singleton<UIPlanetSelectionMenu>
 
     public static void OnButtonPressSelectPlanet(PlanetObject planet)
     {
-        PlanetController.instance.SetPlanet(planet, AnalyticsController.MatchEndReason.Switched_Planets);
+        PlanetController.instance!.SetPlanet(planet, AnalyticsController.MatchEndReason.Switched_Planets);
         instance.OrNull()?.windowTween.TriggerReactiveTransition(close: true);
     }
 

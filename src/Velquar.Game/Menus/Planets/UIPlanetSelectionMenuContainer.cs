@@ -19,7 +19,7 @@ public sealed class UIPlanetSelectionMenuContainer : Behaviour, IDragHandler
     private int previousVariation = -1;
     private Vector2 _startPosition;
 
-    private static MasterController Palette => MasterController.Control;
+    private static MasterController Palette => MasterController.Control!;
 
     public void CreatePlanetButtons(PlanetObject primary)
     {

@@ -41,6 +41,6 @@ public sealed class UIPlanetSelectionMenuSetPlanet : UIButton
         var current = planet == PlanetController.currentPlanetStatic;
         mainImage.TintBackground(current);
         planetParentIcon.TintIcon(current);
-        if (!available && !current) mainImage.Color = planetParentIcon.Color = MasterController.Control._variationSecretLocked;
+        if (!available && !current) mainImage.Color = planetParentIcon.Color = MasterController.Control!._variationSecretLocked;
     }
 }

@@ -83,7 +83,7 @@ public sealed class UI : Behaviour
     {
         if (Time.Scale == 1) return;
 
-        GameController.Control.SetSpeed(1);
+        GameController.Control!.SetSpeed(1);
         SlowMo();
     }
 

@@ -8,7 +8,7 @@ public sealed class UIButtonRegenMissile : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        WeaponController.instance.SetSpawnedWeapon(spawner, masterOverride: true, selected: true);
+        WeaponController.instance!.SetSpawnedWeapon(spawner, masterOverride: true, selected: true);
         UIWeaponMenu.instance.OrNull()?.SelectedWeaponVariantIcon(Node.Require<Image>(), spawner, masterOverride: false, isUnlocked: true);
     }
 }

@@ -22,7 +22,7 @@ public sealed class UIButtonSelectWeapon : UIButton
 
         base.OnButtonPressed();
         weapon.Value ??= WeaponController.Mount(WeaponSpawner.LoadTemplate($"Weapons/{category}/{weaponName}"), spawnPos, default);
-        WeaponController.instance.SetSelectedWeapon(weapon.Value, masterOverride: false);
+        WeaponController.instance!.SetSelectedWeapon(weapon.Value, masterOverride: false);
     }
 
     protected override void OnCreate()

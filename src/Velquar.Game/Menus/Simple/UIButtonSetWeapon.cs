@@ -12,7 +12,7 @@ public sealed class UIButtonSetWeapon : UIButton
         base.OnButtonPressed();
         if (spawner.variants.Count > 0) Get<ScaleTween>()?.TriggerTransition(close: false);
 
-        var weapons = WeaponController.instance;
+        var weapons = WeaponController.instance!;
         if (!spawner.isPermanentSceneWeapon)
         {
             weapons.SetSpawnedWeapon(spawner, masterOverride: false, selected: true);

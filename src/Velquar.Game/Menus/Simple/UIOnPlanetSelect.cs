@@ -20,19 +20,19 @@ public class UIOnPlanetSelect : UIButton
 
     public void SetPlanet()
     {
-        PlanetController.instance.SetPlanet(_planet, AnalyticsController.MatchEndReason.Switched_Planets);
+        PlanetController.instance!.SetPlanet(_planet, AnalyticsController.MatchEndReason.Switched_Planets);
         Highlight();
     }
 
     public void Highlight()
     {
-        foreach (var button in instances) button.SetColour(MasterController.Control.defaultColour);
+        foreach (var button in instances) button.SetColour(MasterController.Control!.defaultColour);
         SetSelectedColour();
     }
 
     public void SetColour(Color colour) => _selectedPlanet.Color = colour;
 
-    public void SetSelectedColour() => SetColour(MasterController.Control.selectedColour);
+    public void SetSelectedColour() => SetColour(MasterController.Control!.selectedColour);
 
     protected override void OnCreate()
     {

@@ -6,6 +6,6 @@ public sealed class UIButtonSkipTutorial : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        UITutorial.instance.SkipTutorial();
+        UITutorial.instance!.SkipTutorial();
     }
 }

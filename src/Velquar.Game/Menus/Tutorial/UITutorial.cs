@@ -16,7 +16,7 @@ public sealed class UITutorial : Behaviour
 
     private const float timeToWaitBeforeAllowClick = 0.5f;
 
-    public static UITutorial instance { get => Current.Value!; set => Current.Value = value; }
+    public static UITutorial? instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<UITutorial> Current = new();
 

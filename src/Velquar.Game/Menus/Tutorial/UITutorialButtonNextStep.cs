@@ -17,12 +17,12 @@ public sealed class UITutorialButtonNextStep : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        UITutorial.instance.NextStepClicked();
+        UITutorial.instance!.NextStepClicked();
         if (markTutorialComplete) UITutorial.instance.MarkTutorialComplete();
-        if (weaponSpawner is not null) WeaponController.instance.SetSpawnedWeapon(weaponSpawner, masterOverride: false, selected: true);
+        if (weaponSpawner is not null) WeaponController.instance!.SetSpawnedWeapon(weaponSpawner, masterOverride: false, selected: true);
         if (planetObject is null) return;
 
-        if (tutorialScene == TutorialScene.Planet) PlanetController.instance.SetPlanet(planetObject, AnalyticsController.MatchEndReason.Switched_Planets);
+        if (tutorialScene == TutorialScene.Planet) PlanetController.instance!.SetPlanet(planetObject, AnalyticsController.MatchEndReason.Switched_Planets);
         else SpawnInSystem(planetObject);
     }
 

@@ -4,7 +4,7 @@ namespace Corvane.Tween;
 /// <remarks>This file holds the tabs and the selection. The building of the toggles has a file of its own.</remarks>
 public sealed partial class UIWeaponMenu : TweenQueue
 {
-    public static UIWeaponMenu instance { get => Current.Value!; set => Current.Value = value; }
+    public static UIWeaponMenu? instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<UIWeaponMenu> Current = new();
 

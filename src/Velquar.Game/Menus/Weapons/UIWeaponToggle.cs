@@ -18,7 +18,7 @@ public abstract class UIWeaponToggle : UIToggle
     /// <summary>The lasting instance of a hold-to-fire weapon, made when it is first selected, and again if it has been removed.</summary>
     internal readonly SceneField<WeaponBase> sceneWeapon = new();
 
-    protected static WeaponController Weapons => WeaponController.instance;
+    protected static WeaponController Weapons => WeaponController.instance!;
 
     protected static UIWeaponMenu? Menu => UIWeaponMenu.instance.OrNull();
 

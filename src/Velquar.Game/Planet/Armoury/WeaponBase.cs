@@ -157,7 +157,7 @@ public partial class WeaponBase : DamageBase
         ReleaseAllAudio();
         if (_returnedToPool) return;
 
-        if (_thisPoolable.Exists() && !PoolManager.instance.ReturnPoolable(_thisPoolable)) Node.Destroy();
+        if (_thisPoolable.Exists() && !PoolManager.instance!.ReturnPoolable(_thisPoolable)) Node.Destroy();
         _returnedToPool = true;
     }
 

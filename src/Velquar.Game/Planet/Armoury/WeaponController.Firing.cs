@@ -27,7 +27,7 @@ public sealed partial class WeaponController
     public void SpawnWeapon(Vector3 hitPos, bool raycastHit)
     {
         MasterController._weaponFired = true;
-        if (UITutorial.IsRunning && UITutorial.instance.GetWeaponStep()) UITutorial.instance.NextStepClicked();
+        if (UITutorial.IsRunning && UITutorial.instance!.GetWeaponStep()) UITutorial.instance.NextStepClicked();
         if (selectedWeapon.OrNull() is not { } weapon)
         {
             onUnarmedShot?.Invoke();
@@ -74,7 +74,7 @@ public sealed partial class WeaponController
     public WeaponBase SpawnGateWeapon(WeaponSpawner spawner) => spawner.LoadTemplate().Instantiate();
 
     public NukeParticle? SpawnNuke() =>
-        nukeParticlePrefab?.Instantiate(CameraController.controller.camera.Node.Position, Quaternion.Identity).Get<NukeParticle>();
+        nukeParticlePrefab?.Instantiate(CameraController.controller!.camera.Node.Position, Quaternion.Identity).Get<NukeParticle>();
 
     public void ResetPausedWeaponsCounter()
     {

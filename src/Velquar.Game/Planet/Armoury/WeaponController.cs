@@ -7,11 +7,11 @@ public sealed partial class WeaponController : Singleton<WeaponController>
 {
     public const string CatalogueFolder = "Weapons/Primary";
 
-    /// <summary>The selected weapon's template, or its lasting scene instance if it has one.</summary>
-    public static WeaponBase? selectedWeapon;
+    /// <summary>The selected weapon's template, or its lasting scene instance if it has one, which goes with its scene.</summary>
+    /// <remarks>A new planet scene clears the selection on its first frame anyway.</remarks>
+    public static WeaponBase? selectedWeapon { get => SelectedHeld.Value; set => SelectedHeld.Value = value; }
 
-    // A lasting scene instance goes with its scene. A new planet scene clears the selection on its first frame anyway.
-    static WeaponController() => SceneStatic.Forget(static () => selectedWeapon = null);
+    private static readonly SceneStatic<WeaponBase> SelectedHeld = new();
 
     public static WeaponSpawner? selectedWeaponSpawner;
 

@@ -8,7 +8,7 @@ public sealed class AimJoystick : Joystick
     private const float LookDegreesPerSecond = 10;
     private const float GuideDistance = 40;
 
-    public static AimJoystick instance { get => Current.Value!; set => Current.Value = value; }
+    public static AimJoystick? instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<AimJoystick> Current = new();
 

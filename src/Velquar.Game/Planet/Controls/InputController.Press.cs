@@ -67,7 +67,7 @@ public sealed partial class InputController
         {
             if (pinching) return;
             _usingWeapon = true;
-            WeaponController.instance.SpawnWeapon(_hit, raycastHit: true);
+            WeaponController.instance!.SpawnWeapon(_hit, raycastHit: true);
         }
         else if (IsDragging() && _followTargetDrag)
         {
@@ -115,12 +115,12 @@ public sealed partial class InputController
                 AnalyticsController.AddWeaponUsed(spawner, 1);
             }
 
-            WeaponController.instance.SpawnWeapon(_hit, raycastHit: true);
+            WeaponController.instance!.SpawnWeapon(_hit, raycastHit: true);
         }
         else if (GetRaycastHitPos(Game._starMask) && Weapon is { canAttackStar: true }
             && PlanetController.currentPlanetStatic.Name == "Mars")
         {
-            WeaponController.instance.SpawnWeapon(_hit, raycastHit: true);
+            WeaponController.instance!.SpawnWeapon(_hit, raycastHit: true);
         }
     }
 }

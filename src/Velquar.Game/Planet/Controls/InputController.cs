@@ -14,7 +14,7 @@ public sealed partial class InputController : Behaviour
     /// <summary>Scratch for one question, empty between them so that it keeps no scene.</summary>
     private static readonly List<Node> InterfaceHits = [];
 
-    public static InputController controller { get => ControllerHeld.Value!; set => ControllerHeld.Value = value; }
+    public static InputController? controller { get => ControllerHeld.Value; set => ControllerHeld.Value = value; }
 
     private static readonly SceneStatic<InputController> ControllerHeld = new();
 
@@ -52,7 +52,7 @@ public sealed partial class InputController : Behaviour
 
     private static WeaponBase? Weapon => WeaponController.selectedWeapon.OrNull();
 
-    private static GameController Game => GameController.Control;
+    private static GameController Game => GameController.Control!;
 
     public static bool IsPointerOverGameObject() => Gui.IsPointerOver;
 
@@ -104,17 +104,17 @@ public sealed partial class InputController : Behaviour
         if (PlayerFighter.fighter.Exists())
         {
             AimJoystick.instance.OrNull()?.ShowAimJoystick(false);
-            WeaponController.instance.SpawnWeapon(_camera.Node.Position + MissDistance * _camera.Node.Forward, raycastHit: false);
+            WeaponController.instance!.SpawnWeapon(_camera.Node.Position + MissDistance * _camera.Node.Forward, raycastHit: false);
         }
         else if (Physics.Raycast(ray, out var hit, AimReach + MissDistance, WithStarForBeams(Game._selectableMask), Triggers.Ignore))
         {
             target = hit.Node;
-            if (!pendingFireStop) WeaponController.instance.SpawnWeapon(hit.Point, raycastHit: true);
+            if (!pendingFireStop) WeaponController.instance!.SpawnWeapon(hit.Point, raycastHit: true);
         }
         else
         {
             target = null;
-            WeaponController.instance.SpawnWeapon(ray.At(MissDistance), raycastHit: false);
+            WeaponController.instance!.SpawnWeapon(ray.At(MissDistance), raycastHit: false);
         }
     }
 
@@ -133,7 +133,7 @@ public sealed partial class InputController : Behaviour
         _rotY = Maths.Clamp(_rotY + move.Y, _minY, _maxY);
 
         var turnedFar = _rotY is > 90 or < 0 || MathF.Abs(_rotX) > 45;
-        if (turnedFar && UITutorial.IsRunning && UITutorial.instance.GetCameraRotateStep()) UITutorial.instance.NextStepClicked();
+        if (turnedFar && UITutorial.IsRunning && UITutorial.instance!.GetCameraRotateStep()) UITutorial.instance.NextStepClicked();
 
         _cameraController.cameraRotation = Quaternion.Euler(-_rotY, 0, 0);
         _cameraController.controlRotation = Quaternion.Euler(0, _rotX, 0);

@@ -19,8 +19,8 @@ public sealed class BackgroundSelect : Behaviour
     {
         if (outline == _selectedOutline) return;
 
-        _selectedOutline?.Color = MasterController.Control.defaultColour;
+        _selectedOutline?.Color = MasterController.Control!.defaultColour;
         _selectedOutline = outline;
-        outline.Color = MasterController.Control.selectedColour;
+        outline.Color = MasterController.Control!.selectedColour;
     }
 }

@@ -7,7 +7,7 @@ public sealed class SecretsController : Behaviour
     /// <summary>Begins the preference keys that mark a secret as seen.</summary>
     public const string prefix = "Unlock-";
 
-    public static SecretsController controller { get => ControllerHeld.Value!; set => ControllerHeld.Value = value; }
+    public static SecretsController? controller { get => ControllerHeld.Value; set => ControllerHeld.Value = value; }
 
     private static readonly SceneStatic<SecretsController> ControllerHeld = new();
 

@@ -242,7 +242,7 @@ public sealed class Shield : DamageBase
             impactSize = size,
             deltaTime = Time.Delta,
         };
-        if (JobsSettingController.instance.areJobsEnabled) Jobs.For(_colours.Length, ref job);
+        if (JobsSettingController.instance!.areJobsEnabled) Jobs.For(_colours.Length, ref job);
         else for (var i = 0; i < _colours.Length; i++) job.Execute(i);
         _mesh.SetColors(_colours);
     }

@@ -3,7 +3,7 @@ namespace Corvane.PlanetVorn;
 /// <summary>Finds the sun that is shining, for the star-colour dialog.</summary>
 public sealed class Stars : Behaviour
 {
-    public static Stars instance { get => Current.Value!; set => Current.Value = value; }
+    public static Stars? instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<Stars> Current = new();
 

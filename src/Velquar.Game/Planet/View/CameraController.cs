@@ -52,7 +52,7 @@ public sealed class CameraController : Behaviour
         Free,
     }
 
-    public static CameraController controller { get => ControllerHeld.Value!; private set => ControllerHeld.Value = value; }
+    public static CameraController? controller { get => ControllerHeld.Value; private set => ControllerHeld.Value = value; }
 
     private static readonly SceneStatic<CameraController> ControllerHeld = new();
 
@@ -190,7 +190,7 @@ public sealed class CameraController : Behaviour
     private void KeepOffSurface(Vector3 direction)
     {
         const float radius = 0.5f, reach = 3, margin = 0.1f;
-        if (!Physics.SphereCast(freeCamMove - direction, radius, direction, out var hit, reach, GameController.Control._bodyMask,
+        if (!Physics.SphereCast(freeCamMove - direction, radius, direction, out var hit, reach, GameController.Control!._bodyMask,
             Triggers.Ignore)) return;
 
         freeCamMove -= direction * (Vector3.Distance(freeCamMove, hit.Point) + margin);

@@ -39,7 +39,7 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
     {
         if (!instanceExists) return;
 
-        (instance.matchDuration, instance.currentMode, instance.currentPlanet) = (0, mode, planet);
+        (instance!.matchDuration, instance.currentMode, instance.currentPlanet) = (0, mode, planet);
         MatchInProgress = true;
     }
 
@@ -51,12 +51,12 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
 
     public static void AddWeaponUsed(string? name, int count)
     {
-        if (instanceExists && !string.IsNullOrEmpty(name)) Tally(instance.tempWeaponsUsed, name, count);
+        if (instanceExists && !string.IsNullOrEmpty(name)) Tally(instance!.tempWeaponsUsed, name, count);
     }
 
     public static void AddWeaponUsed(WeaponSpawner spawner, int count)
     {
-        if (instanceExists && spawner.icon is { } icon) Tally(instance.completionWeaponsUsed, icon, count);
+        if (instanceExists && spawner.icon is { } icon) Tally(instance!.completionWeaponsUsed, icon, count);
     }
 
     protected override void OnFrame()

@@ -47,7 +47,7 @@ public sealed class AIOrbitalCannon : AIShipBase
         IsClear(cannon, cannon.Forward) && IsClear(cannon, (cannon.Forward / 5 - cannon.Right).Normalized());
 
     private static bool IsClear(Node cannon, Vector3 direction) =>
-        !Physics.Raycast(cannon.Position, direction, out _, Clearance, GameController.Control._selectableMask, Triggers.Ignore);
+        !Physics.Raycast(cannon.Position, direction, out _, Clearance, GameController.Control!._selectableMask, Triggers.Ignore);
 
     private void WarpOut(OrbitalCannon cannon)
     {

@@ -34,7 +34,7 @@ public sealed class AIShieldShip : AIShipBase
 
     /// <summary>The way ahead is clear, or holds only another parked shield ship.</summary>
     private static bool IsMaintainDistance(Node ship) =>
-        !Physics.Raycast(ship.Position, ship.Forward, out var hit, Clearance, GameController.Control._bodyMask, Triggers.Ignore)
+        !Physics.Raycast(ship.Position, ship.Forward, out var hit, Clearance, GameController.Control!._bodyMask, Triggers.Ignore)
         || Struck.Identify(hit.Node).Kind == StruckKind.PowerSource;
 
     private void RotateFacingAwayFromPlanet(ShieldShip ship)

@@ -21,7 +21,7 @@ internal static class Piloting
         if (!eyes.Exists()) return false;
 
         var found = false;
-        var mask = GameController.Control._bodyMask.Without(ship.Layer);
+        var mask = GameController.Control!._bodyMask.Without(ship.Layer);
         foreach (var probe in Probes)
         {
             if (!Physics.Raycast(eyes.Position, ship.TransformDirection(probe.Ray), out var hit, length, mask, Triggers.Ignore)) continue;

@@ -57,7 +57,7 @@ public sealed class OrbitalCannon : ShipBase
     public void FireBeam()
     {
         Orbit();
-        if (!Physics.Raycast(Node.Position, Node.Forward, out var hit, Reach, GameController.Control._bodyMask, Triggers.Ignore))
+        if (!Physics.Raycast(Node.Position, Node.Forward, out var hit, Reach, GameController.Control!._bodyMask, Triggers.Ignore))
         {
             _attemptsBeforeLeave -= Time.Delta;
             DrawLineRenderer(FarAhead);

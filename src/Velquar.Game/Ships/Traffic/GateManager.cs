@@ -72,7 +72,7 @@ public sealed class GateManager : Behaviour
     public void SpawnRandomWeapon()
     {
         if (GetRandomWeapon() is not { } spawner || GetRandomEntryGate() is not { } start) return;
-        if (WeaponController.instance.GetWeaponData(spawner.LoadTemplate()) is not { } settings) return;
+        if (WeaponController.instance!.GetWeaponData(spawner.LoadTemplate()) is not { } settings) return;
 
         ShowGateEffect(start);
         var weapon = WeaponController.instance.SpawnGateWeapon(spawner);

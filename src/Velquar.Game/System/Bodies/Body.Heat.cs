@@ -104,7 +104,7 @@ public sealed partial class Body
         var reach = star.Get<Collider>() is { } collider
             ? Vector3.Distance(Node.Position, star.Node.Position) + collider.Bounds.Extents.Length()
             : float.PositiveInfinity;
-        if (!Physics.Raycast(ray, out var hit, reach, SystemController.controller.starLayerMask, Triggers.Ignore)) return;
+        if (!Physics.Raycast(ray, out var hit, reach, SystemController.controller!.starLayerMask, Triggers.Ignore)) return;
 
         var distance = MathF.Max(hit.Distance, 0.0001f);
         var density = thisPlanetObject.defaultDensity * 0.0001f;

@@ -17,7 +17,7 @@ public sealed partial class Body
     {
         var bodies = GravityController._bodies;
         PopulateVirtualBodies(bodies);
-        var width = SystemController.controller.camera.Node.Position.Y / 100;
+        var width = SystemController.controller!.camera.Node.Position.Y / 100;
         for (var i = 0; i < bodies.Count; i++)
         {
             if (!bodies[i].Exists()) continue;

@@ -259,7 +259,7 @@ public sealed partial class Body : Behaviour, ICanBeWormholed
 
         camera.StopFollowTarget(Node);
         camera.ResetCameraOrientation();
-        OrbitalInput.controller.SetDefault();
+        OrbitalInput.controller!.SetDefault();
         UISolar.SetWeaponsUI();
         UISolar.OnButtonClickTriggerCustomisationClose();
         camera.ResetPosition();

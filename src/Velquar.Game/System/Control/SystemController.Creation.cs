@@ -39,7 +39,7 @@ public sealed partial class SystemController
     public static Body CreatePlanet(PlanetObject planetObject, Vector3 point)
     {
         var isStar = planetObject.planetType == PlanetObject.PlanetType.Star;
-        var body = (isStar ? controller.starObj : controller.planetObj).Instantiate(point, Quaternion.Identity);
+        var body = (isStar ? controller!.starObj : controller!.planetObj).Instantiate(point, Quaternion.Identity);
         if (isStar) AdoptStar(body);
 
         body.id = IdGen.GenerateId();
@@ -53,7 +53,7 @@ public sealed partial class SystemController
 
     public static Body CreateMoon(Body body, PlanetObject planetObject, Vector3 point)
     {
-        var moon = controller.planetObj.Instantiate(point, Quaternion.Identity, body.Node.Parent);
+        var moon = controller!.planetObj.Instantiate(point, Quaternion.Identity, body.Node.Parent);
         moon.id = IdGen.GenerateId();
         moon._bodyType = Body.BodyType.Moon;
         moon.Node.LocalScale = moon._targetScale = body.Node.LocalScale * MoonShare;
@@ -100,7 +100,7 @@ public sealed partial class SystemController
 
     public static void SpawnBlankSystem()
     {
-        CreatePlanet(controller.defaultStarObject, Vector3.Zero);
+        CreatePlanet(controller!.defaultStarObject, Vector3.Zero);
         SetAnalytics("Blank System");
     }
 
@@ -120,7 +120,7 @@ public sealed partial class SystemController
         sensor.UpdateUITextWithCustomString();
     }
 
-    public static bool HasMoon() => controller.selectedBody.OrNull()?._childOrbit.Exists() == true;
+    public static bool HasMoon() => controller!.selectedBody.OrNull()?._childOrbit.Exists() == true;
 
     /// <summary>A toggle: asking for a moon on a body that has one removes it.</summary>
     public static void SpawnMoon(Body? body, bool spawnMoon)
@@ -135,7 +135,7 @@ public sealed partial class SystemController
         }
 
         var offset = Rng.OnUnitSphere * (5 * body.Node.Require<SphereCollider>().Radius * body.Node.LocalScale.X);
-        var moon = CreateMoon(body, controller.moonObj, (body.Node.Position + offset) with { Y = 0 });
+        var moon = CreateMoon(body, controller!.moonObj, (body.Node.Position + offset) with { Y = 0 });
         moon._rb.Interpolate = false;
         body.SetChildOrbit(moon);
     }
@@ -143,7 +143,7 @@ public sealed partial class SystemController
     public static void CreateNewMergedPlanet(Body planetOne, Body planetTwo)
     {
         var midpoint = (planetOne.Node.Position + planetTwo.Node.Position) / 2;
-        var creator = controller.createNewPlanetForceField.Instantiate(midpoint, Quaternion.Identity);
+        var creator = controller!.createNewPlanetForceField.Instantiate(midpoint, Quaternion.Identity);
         creator.Node.LocalScale = planetOne.Node.LocalScale + planetTwo.Node.LocalScale;
         creator.FormNewPlanet(planetOne, planetTwo);
         planetOne.DestroyBody();
@@ -153,7 +153,7 @@ public sealed partial class SystemController
     /// <summary>The star is listed at once, because a planet that starts while none is listed starts at rest and falls in.</summary>
     internal static void AdoptStar(Body star)
     {
-        controller.orbitLines.centralBody = star;
+        controller!.orbitLines.centralBody = star;
         starOrbital = star.Node.Require<StarOrbital>();
         GravityController.AddBody(star);
     }

@@ -15,7 +15,7 @@ public sealed partial class SystemController
 
     public static void PreConfigureSystemPlanet(Vector3 point)
     {
-        var wireframe = controller.createPlanetWireframe.Node;
+        var wireframe = controller!.createPlanetWireframe.Node;
         wireframe.Position = captureSpawnPlanetPoint = point with { Y = 0 };
         wireframe.SetActive(true);
         controller.orbitCamera.SetFollowTarget(wireframe, follow: true);
@@ -44,7 +44,7 @@ public sealed partial class SystemController
 
     public static void DisableWireframe()
     {
-        var (camera, wireframe) = (controller.orbitCamera, controller.createPlanetWireframe.Node);
+        var (camera, wireframe) = (controller!.orbitCamera, controller.createPlanetWireframe.Node);
         controller.rightPanel?.SetShown(true);
         camera.modifiedZoom = false;
         camera.SetFollowTarget(wireframe, follow: false);

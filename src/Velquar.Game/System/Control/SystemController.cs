@@ -28,7 +28,7 @@ public sealed partial class SystemController : Behaviour
     private const string planetPrefix = "NP-";
     private const float destructionDelayTime = 0.5f;
 
-    public static SystemController controller { get => ControllerHeld.Value!; set => ControllerHeld.Value = value; }
+    public static SystemController? controller { get => ControllerHeld.Value; set => ControllerHeld.Value = value; }
 
     private static readonly SceneStatic<SystemController> ControllerHeld = new();
 
@@ -79,7 +79,7 @@ public sealed partial class SystemController : Behaviour
         for (var letter = 'a'; letter <= 'z'; letter++)
         {
             var name = $"{planetPrefix}{number}{letter}";
-            if (controller.MergedPlanetNames.Add(name)) return name;
+            if (controller!.MergedPlanetNames.Add(name)) return name;
         }
 
         return "";
@@ -90,20 +90,20 @@ public sealed partial class SystemController : Behaviour
     /// <summary>Returns true if it was already selected, and now is not.</summary>
     public static bool SelectPlanet(PlanetObject planetObject)
     {
-        var again = controller.selectedPlanetObject == planetObject;
+        var again = controller!.selectedPlanetObject == planetObject;
         controller.selectedPlanetObject = again ? null : planetObject;
-        if (again) OrbitalInput.controller.SetDefault();
+        if (again) OrbitalInput.controller!.SetDefault();
         return again;
     }
 
     public static void DestroySelectedPlanet()
     {
-        controller.selectedBody.OrNull()?.DestroyBody();
-        OrbitalInput.controller.SetDefault();
+        controller!.selectedBody.OrNull()?.DestroyBody();
+        OrbitalInput.controller!.SetDefault();
         OrbitalInput.controller.BodyOpenedForEditing = false;
     }
 
-    public static void DestroyAllPlanets() => controller.Run(DestroyInTurn(Scene.FindAll<Body>()));
+    public static void DestroyAllPlanets() => controller!.Run(DestroyInTurn(Scene.FindAll<Body>()));
 
     public static void ClearObjects()
     {

@@ -58,13 +58,13 @@ public sealed class SystemBattleship : Behaviour, ICanBeWormholed
         rb = Node.Require<RigidBody>();
         UIShipIndicators.instance.OrNull()?.SetupMaxSpeed(Speed);
         UIShipIndicators.instance.OrNull()?.ResetSpeedIndicators();
-        OrbitalCamera.instance.ResetCameraOrientation();
+        OrbitalCamera.instance!.ResetCameraOrientation();
     }
 
     protected override void OnFirstFrame()
     {
         _joystick = Scene.Find<PlayerJoystick>(includeInactive: true);
-        OrbitalCamera.instance.SetFollowTarget(Node, follow: true);
+        OrbitalCamera.instance!.SetFollowTarget(Node, follow: true);
         OrbitalCamera.instance.followBehind = followBehind;
         UISolar.JoystickVisibility(true);
     }

@@ -38,14 +38,14 @@ public sealed class SystemBeamCustomisation : Behaviour
     private void SetTemperature(int temp)
     {
         currentTemperature = temp;
-        OrbitalInput.controller.SetBeamTemperature(temp);
+        OrbitalInput.controller!.SetBeamTemperature(temp);
         (beamIcon.Sprite, temperatureText.jsonKey) = temp > 0 ? (beamHeatIcon, jsonKeyHeat) : (beamFreezeIcon, jsonKeyFreeze);
         temperatureText.UpdateLocale();
     }
 
     private void SetIntensity()
     {
-        OrbitalInput.controller.SetBeamIntensity(currentIntensity);
+        OrbitalInput.controller!.SetBeamIntensity(currentIntensity);
         intensityText.Text = currentIntensity.ToString(CultureInfo.InvariantCulture);
     }
 }

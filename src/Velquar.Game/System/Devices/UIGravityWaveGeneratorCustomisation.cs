@@ -43,7 +43,7 @@ public sealed class UIGravityWaveGeneratorCustomisation : Behaviour
     public void ClosePlanel()
     {
         _waveGeneratorTween.TriggerReactiveTransition(close: true);
-        OrbitalCamera.instance.SetFollowTarget(Selected?.Node, follow: false);
+        OrbitalCamera.instance!.SetFollowTarget(Selected?.Node, follow: false);
         ClearSelectedGravityWaveGenerator();
     }
 

@@ -13,7 +13,7 @@ public sealed class SetGrid : Behaviour
     private static readonly (string Name, float Default)[] Values =
         [("Lines", 40), ("LineWidth", 0.01f), ("RingDistance", 0.03f), ("RingWidth", 0.01f), ("Fade", 2000)];
 
-    public static SetGrid instance { get => Current.Value!; set => Current.Value = value; }
+    public static SetGrid? instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<SetGrid> Current = new();
 

@@ -11,11 +11,11 @@ public sealed class UISystemGridCustomisation : Behaviour
 
     public void OnButtonClickReset()
     {
-        SetGrid.instance.SetDefaults();
+        SetGrid.instance!.SetDefaults();
         foreach (var slider in slidersToReset) slider.SetInitialValue();
     }
 
-    public void ToggleGridVisibility(bool visible) => SetGrid.instance.SetGridVisibility(visible);
+    public void ToggleGridVisibility(bool visible) => SetGrid.instance!.SetGridVisibility(visible);
 
     public void ForceGridVisible() => visibilityToggle.IsOn = true;
 
@@ -32,6 +32,6 @@ public sealed class UISystemGridCustomisation : Behaviour
         if (colour == _storedColour && !_edited) return;
 
         (_storedColour, _edited) = (colour, false);
-        SetGrid.instance.SetGridPreferences();
+        SetGrid.instance!.SetGridPreferences();
     }
 }

@@ -250,7 +250,7 @@ public sealed class BodySensor : Behaviour
         (rb, _body) = (Get<RigidBody>(), Get<Body>());
         if (UISolar.BodyHolder is not { } holder) return;
 
-        _canvas = UISolar.solar.Node.Require<Canvas>();
+        _canvas = UISolar.solar!.Node.Require<Canvas>();
         _bodyIconInstance = UISolar.solar._bodyIconT.Instantiate(holder);
         _bodyIndicatorInstance = UISolar.solar._bodyIndicatorT.Instantiate(holder);
         (bodyIcon, _arrow) = (_bodyIconInstance.Require<MarkerCaption>(), _bodyIndicatorInstance.Require<MarkerCaption>());
@@ -266,7 +266,7 @@ public sealed class BodySensor : Behaviour
         // A body behind a control cannot be seen there, and is marked as one off the screen is: by an arrow beside the control.
         var projected = Camera.Main.WorldToScreenPoint(Node.Position);
         var inView = projected is { Z: > 0, X: >= 0, Y: >= 0 } && projected.X <= Screen.Width && projected.Y <= Screen.Height &&
-            (OrbitalCamera.instance.followTarget == Node || !UISolar.IsUnderControl(projected.XY));
+            (OrbitalCamera.instance?.followTarget == Node || !UISolar.IsUnderControl(projected.XY));
         _bodyIconInstance!.SetActive(inView && !IsBehindFollowedBody());
         _bodyIndicatorInstance!.SetActive(!inView && _body is not { IsOrbiting: true });
         if (inView) MoveIcon(projected);
@@ -281,7 +281,7 @@ public sealed class BodySensor : Behaviour
     /// <summary>The body that the camera follows fills the screen, and should not be written on by what it hides.</summary>
     private bool IsBehindFollowedBody()
     {
-        if (OrbitalCamera.instance.followTarget.OrNull() is not { } followed || followed == Node) return false;
+        if (OrbitalCamera.instance!.followTarget.OrNull() is not { } followed || followed == Node) return false;
 
         var eye = Camera.Main.Node.Position;
         var (sight, toFollowed) = (Node.Position - eye, followed.Position - eye);
@@ -375,7 +375,7 @@ public sealed class BodySensor : Behaviour
     private void MoveIndicator(Vector3 projected)
     {
         var centre = Screen.Size / 2;
-        var ship = OrbitalInput.controller.SystemBattleship.OrNull();
+        var ship = OrbitalInput.controller!.SystemBattleship.OrNull();
         _arrow.detail.Text = ship == null ? "" : SensorLabels.Distance(Vector3.Distance(Node.Position, ship.Node.Position));
         UISolar.AimArrow(_arrow, centre, EdgeOffset(projected, centre));
     }

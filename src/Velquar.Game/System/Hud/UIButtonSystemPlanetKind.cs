@@ -8,6 +8,6 @@ public sealed class UIButtonSystemPlanetKind : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        UISolar.solar.UISelectPlanet(Node.Require<Image>(), kind);
+        UISolar.solar!.UISelectPlanet(Node.Require<Image>(), kind);
     }
 }

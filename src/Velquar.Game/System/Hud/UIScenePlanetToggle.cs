@@ -26,7 +26,7 @@ public sealed class UIScenePlanetToggle : UIToggle
         base.ToggleValueChanged(isOn);
         UISolarPlanetCreate.Instance.OrNull()?.OnButtonClickExitCreate();
         UIGravityWaveGeneratorCustomisation.Instance.OrNull()?.ClosePlanel();
-        OrbitalCamera.instance.SetFollowTarget(body.Node, isOn);
+        OrbitalCamera.instance!.SetFollowTarget(body.Node, isOn);
         UISolar.OnButtonClickTriggerCustomisation(body, isOn);
         UISolar.SetWeaponsUI();
     }

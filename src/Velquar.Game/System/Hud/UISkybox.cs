@@ -5,7 +5,7 @@ using Corvane.Tween;
 /// <summary>Holds the colour picker of the system mode's sky, and its window.</summary>
 public sealed class UISkybox : Behaviour
 {
-    public static UISkybox instance { get => Current.Value!; set => Current.Value = value; }
+    public static UISkybox? instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<UISkybox> Current = new();
 

@@ -14,33 +14,33 @@ public sealed partial class UISolar
     {
         if (body.BodySensor.scenePlanetToggle.OrNull() is not { } entry) return;
 
-        OrbitalInput.controller.BodyOpenedForEditing = true;
+        OrbitalInput.controller!.BodyOpenedForEditing = true;
         entry.toggle?.IsOn = true;
     }
 
     /// <summary>An entry has been switched on or off.</summary>
     public static void OnButtonClickTriggerCustomisation(Body body, bool isOn)
     {
-        if (isOn) solar.Edit(body);
-        else if (solar.scenePlanetsContentToggleGroup.Current == null) OnButtonClickTriggerCustomisationClose();
+        if (isOn) solar!.Edit(body);
+        else if (solar!.scenePlanetsContentToggleGroup.Current == null) OnButtonClickTriggerCustomisationClose();
     }
 
     /// <summary>Forgets the edited body, which its panel notices and closes.</summary>
     public static void OnButtonClickTriggerCustomisationClose()
     {
-        SystemController.controller.selectedBody = null;
-        OrbitalInput.controller.BodyOpenedForEditing = false;
+        SystemController.controller!.selectedBody = null;
+        OrbitalInput.controller!.BodyOpenedForEditing = false;
     }
 
     public void OnButtonEditCancel()
     {
-        OrbitalInput.controller.SetDefault();
+        OrbitalInput.controller!.SetDefault();
         scenePlanetsContentToggleGroup.SwitchAllOff();
     }
 
     private void Edit(Body body)
     {
-        SystemController.controller.selectedBody = body;
+        SystemController.controller!.selectedBody = body;
         this.OpenMenu(body.IsStar ? editStarInstance : editPlanetInstance);
 
         // The panel of the other kind can still be folding up.
@@ -60,7 +60,7 @@ public sealed partial class UISolar
 
     private void PlanetRemovedFromScene(Body body, Node removeTransform)
     {
-        if (SystemController.controller.selectedBody == body) OnButtonClickTriggerCustomisationClose();
+        if (SystemController.controller!.selectedBody == body) OnButtonClickTriggerCustomisationClose();
         if (body.BodySensor.scenePlanetToggle.OrNull() is { } entry) Remove(entry);
     }
 

@@ -41,13 +41,13 @@ public sealed partial class UISolar
             tween.TriggerReactiveTransition(close: i != index || tween.scaleIn);
         }
 
-        PaintCategories(OrbitalInput.controller.ActiveInputType);
+        PaintCategories(OrbitalInput.controller!.ActiveInputType);
     }
 
     public void CloseToolMenus()
     {
         foreach (var tween in _weaponScaleTweens) tween.TriggerReactiveTransition(close: true);
-        PaintCategories(OrbitalInput.controller.ActiveInputType);
+        PaintCategories(OrbitalInput.controller!.ActiveInputType);
     }
 
     /// <summary>Chooses the planet that the create tool places. The same one again goes back to choosing on the panel.</summary>
@@ -57,7 +57,7 @@ public sealed partial class UISolar
         var again = planetImage == _currentPlanetImage;
         (_currentPlanetImage, chosenPlanet) = again ? (null, null) : (planetImage, kind);
         _currentPlanetImage?.ShowSelected(true);
-        ShowChosenPlanet(OrbitalInput.controller.ActiveInputType);
+        ShowChosenPlanet(OrbitalInput.controller!.ActiveInputType);
 
         if (OrbitalInput.controller.ActiveInputType != Tool.SystemPlanet) OrbitalInput.controller.SetSystemPlanet();
     }
@@ -78,7 +78,7 @@ public sealed partial class UISolar
     /// <summary>The create tool is taken up or put down by the planet toggle.</summary>
     public void TakePlanetTool(bool on)
     {
-        var inHand = OrbitalInput.controller.ActiveInputType == Tool.SystemPlanet;
+        var inHand = OrbitalInput.controller!.ActiveInputType == Tool.SystemPlanet;
         if (on == inHand) return;
 
         AudioController.PlayButtonSound();

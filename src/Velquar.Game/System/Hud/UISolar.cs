@@ -4,7 +4,7 @@ namespace Corvane.SystemVorn;
 [ExecutionOrder(SystemOrder.Hud)]
 public sealed partial class UISolar : Behaviour
 {
-    public static UISolar solar { get => SolarHeld.Value!; set => SolarHeld.Value = value; }
+    public static UISolar? solar { get => SolarHeld.Value; set => SolarHeld.Value = value; }
 
     private static readonly SceneStatic<UISolar> SolarHeld = new();
 
@@ -41,9 +41,9 @@ public sealed partial class UISolar : Behaviour
 
     public static void SetWeaponsUI() => solar.OrNull()?._SetWeaponsUI();
 
-    public static void OpenCreatePlanet() => solar.OrNull()?.OpenMenu(solar.createPlanetInstance);
+    public static void OpenCreatePlanet() => solar.OrNull()?.OpenMenu(solar!.createPlanetInstance);
 
-    public static void OpenWaveGenerator() => solar.OrNull()?.OpenMenu(solar.waveGeneratorInstance);
+    public static void OpenWaveGenerator() => solar.OrNull()?.OpenMenu(solar!.waveGeneratorInstance);
 
     public static void JoystickVisibility(bool visible)
     {
@@ -68,7 +68,7 @@ public sealed partial class UISolar : Behaviour
         if (AnalyticsController.MatchInProgress) AnalyticsController.MatchCustomEventStop(AnalyticsController.MatchEndReason.Reset);
         SystemController.TriggerClearSolarSystemEvent();
         _gameController.SpawnSolarSystem();
-        OrbitalInput.controller.SetDefault();
+        OrbitalInput.controller!.SetDefault();
         _SetWeaponsUI();
         OnButtonClickTriggerCustomisationClose();
         ResetToolBar();
@@ -110,7 +110,7 @@ public sealed partial class UISolar : Behaviour
 
     protected override void OnFirstFrame()
     {
-        UISelectWeapon(OrbitalInput.controller.ActiveInputType);
+        UISelectWeapon(OrbitalInput.controller!.ActiveInputType);
         firstShowSystemSelection = true;
         OpenSystemSelection();
     }

@@ -29,7 +29,7 @@ public sealed class UISolarPlanetCreate : UISolarPlanet
     private float enteredMass, enteredDiameter;
     private bool _exited;
 
-    private static PlanetObject earthObject => SystemController.controller.earthPlanetObject;
+    private static PlanetObject earthObject => SystemController.controller!.earthPlanetObject;
 
     public void SetPlanet(PlanetObject? value)
     {
@@ -113,7 +113,7 @@ public sealed class UISolarPlanetCreate : UISolarPlanet
     // A place that was chosen while this panel was folding up has found it still open, and waits for one.
     protected override void OnRemove()
     {
-        if (!Scene.IsUnloading && SystemController.controller.createPlanetWireframe.Node.Active) SystemController.DisableWireframe();
+        if (!Scene.IsUnloading && SystemController.controller!.createPlanetWireframe.Node.Active) SystemController.DisableWireframe();
     }
 
     /// <summary>A planet's name in the player's language. Left as it is, it is not a name of the player's, and follows the language.</summary>

@@ -7,7 +7,7 @@ public abstract class UISolarPlanetCustomisation : UISolarPlanet
     internal TextField planetNameInputField = null!;
 
     /// <summary>The body that the panel was filled from, for as long as it is the selected one.</summary>
-    private protected Body? Edited => _body.Exists() && _body == SystemController.controller.selectedBody ? _body : null;
+    private protected Body? Edited => _body.Exists() && _body == SystemController.controller!.selectedBody ? _body : null;
 
     private Body? _body;
 
@@ -16,7 +16,7 @@ public abstract class UISolarPlanetCustomisation : UISolarPlanet
     /// <summary>Fills the panel from the selected body.</summary>
     public void SetOpeningState()
     {
-        _body = SystemController.controller.selectedBody!;
+        _body = SystemController.controller!.selectedBody!;
         CloseColourPicker();
         ShowName(_body);
         Open(_body);
@@ -25,7 +25,7 @@ public abstract class UISolarPlanetCustomisation : UISolarPlanet
 
     public void EndCustomisation()
     {
-        UISolar.solar.OnButtonEditCancel();
+        UISolar.solar!.OnButtonEditCancel();
         UISolar.OnButtonClickTriggerCustomisationClose();
     }
 

@@ -46,7 +46,7 @@ public sealed class UIStarBodyPanel : UISolarPlanetCustomisation
         if (star != Star) return;
 
         if (!EffectiveTemperatureInputField.IsEditing) EffectiveTemperatureInputField.Text = PanelNumbers.Write(star.effectiveTemperature);
-        StellarClassification.instance.GetClassificationFromEffectiveTemperature(
+        StellarClassification.instance!.GetClassificationFromEffectiveTemperature(
             star.effectiveTemperature, out _, out var classification, out var spectralClass, out _, out _);
         starClassificationLabel.Text =
             ConcatClassificationAndSpectralClass(UILocalisedText.ObtainTranslation(classification), spectralClass);

@@ -6,7 +6,7 @@ public sealed class UIToggleSpawnMoon : UIToggle
     public override void ToggleValueChanged(bool isOn)
     {
         base.ToggleValueChanged(isOn);
-        SystemController.SpawnMoon(SystemController.controller.selectedBody, isOn);
+        SystemController.SpawnMoon(SystemController.controller!.selectedBody, isOn);
     }
 
     protected override void OnLateFrame() => toggle?.SetSilently(SystemController.HasMoon());

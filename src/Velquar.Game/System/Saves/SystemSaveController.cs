@@ -8,7 +8,7 @@ public sealed class SystemSaveController : Behaviour
 {
     private const float LoadDelaySeconds = 0.5f;
 
-    public static SystemSaveController instance { get => Current.Value!; set => Current.Value = value; }
+    public static SystemSaveController? instance { get => Current.Value; set => Current.Value = value; }
 
     private static readonly SceneStatic<SystemSaveController> Current = new();
 
@@ -54,7 +54,7 @@ public sealed class SystemSaveController : Behaviour
 
         SystemController.TriggerClearSolarSystemEvent();
         IsLoading = true;
-        instance.Run(instance.Load(records, save.scenery ?? []));
+        instance!.Run(instance.Load(records, save.scenery ?? []));
         return true;
     }
 
@@ -115,7 +115,7 @@ public sealed class SystemSaveController : Behaviour
     private Body? TemplateOf(PlanetBodySaveData record, PlanetObject? definition) => definition switch
     {
         null => record.bodyName == blackHole.bodyName ? blackHole : null,
-        { planetType: PlanetObject.PlanetType.Star } => SystemController.controller.starObj,
-        _ => SystemController.controller.planetObj,
+        { planetType: PlanetObject.PlanetType.Star } => SystemController.controller!.starObj,
+        _ => SystemController.controller!.planetObj,
     };
 }

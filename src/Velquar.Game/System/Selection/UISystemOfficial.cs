@@ -10,7 +10,7 @@ public sealed class UISystemOfficial : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        var controller = UISolar.solar._gameController;
+        var controller = UISolar.solar!._gameController;
         controller.SolarSystemObject = systemObj;
         SystemController.TriggerClearSolarSystemEvent();
         controller.SpawnSolarSystem();

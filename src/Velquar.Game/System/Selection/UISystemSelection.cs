@@ -16,23 +16,23 @@ public sealed class UISystemSelection : Behaviour
     /// <summary>There is nothing to go back to until a system has been chosen.</summary>
     public void OnButtonClickExitSelection()
     {
-        if (!UISolar.solar.firstShowSystemSelection) ExitSelection();
+        if (!UISolar.solar!.firstShowSystemSelection) ExitSelection();
     }
 
     /// <summary>A system has been spawned or is being loaded.</summary>
     public void SystemChosen()
     {
-        if (UISolar.solar.firstShowSystemSelection) UITutorial.instance.OrNull()?.StartTutorial();
+        if (UISolar.solar!.firstShowSystemSelection) UITutorial.instance.OrNull()?.StartTutorial();
         UISolar.solar.firstShowSystemSelection = false;
         UISolar.SetWeaponsUI();
         ExitSelection();
     }
 
-    protected override void OnCreate() => exitButton.SetActive(!UISolar.solar.firstShowSystemSelection);
+    protected override void OnCreate() => exitButton.SetActive(!UISolar.solar!.firstShowSystemSelection);
 
     private void ExitSelection()
     {
-        UISolar.solar.SetSystemSelectionTransformVisibility(true);
+        UISolar.solar!.SetSystemSelectionTransformVisibility(true);
         _windowTween.TriggerReactiveTransition(close: true);
     }
 

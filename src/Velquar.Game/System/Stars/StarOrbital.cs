@@ -78,7 +78,7 @@ public sealed class StarOrbital : Behaviour
 
     private bool TakeClass(float massLimit)
     {
-        if (!StellarClassification.instance.GetClassificationFromEffectiveTemperature(
+        if (!StellarClassification.instance!.GetClassificationFromEffectiveTemperature(
             effectiveTemperature, out var solarRadii, out _, out _, out var solarMass, out _)) return false;
 
         SystemController.SetPlanetSize(_body, SystemController.SRDivisor * solarRadii * 2 * SystemController.SunMultiplyTransformScale);

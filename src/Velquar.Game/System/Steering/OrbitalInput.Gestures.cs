@@ -31,7 +31,7 @@ public sealed partial class OrbitalInput
     private static Vector3 Eye => Camera.Main.Node.Position;
 
     private static float? DistanceToFollowed =>
-        OrbitalCamera.instance.followTarget.OrNull() is { } target ? Vector3.Distance(Eye, target.Position) : null;
+        OrbitalCamera.instance!.followTarget.OrNull() is { } target ? Vector3.Distance(Eye, target.Position) : null;
 
     public void ClampMovePosition() => MovePosition = Vector3.Clamp(MovePosition, _minRange, _maxRange) with { Y = MovePosition.Y };
 

@@ -4,7 +4,7 @@ namespace Corvane.SystemVorn;
 [ExecutionOrder(SystemOrder.Input)]
 public sealed partial class OrbitalInput : Behaviour
 {
-    public static OrbitalInput controller { get => ControllerHeld.Value!; set => ControllerHeld.Value = value; }
+    public static OrbitalInput? controller { get => ControllerHeld.Value; set => ControllerHeld.Value = value; }
 
     private static readonly SceneStatic<OrbitalInput> ControllerHeld = new();
 
@@ -109,7 +109,7 @@ public sealed partial class OrbitalInput : Behaviour
         Beam.StopBeam();
     }
 
-    public AsteroidBelt NewAsteroidBelt() => PoolManager.instance.GetPoolable(_asteroid).Node.Require<AsteroidBelt>();
+    public AsteroidBelt NewAsteroidBelt() => PoolManager.instance!.GetPoolable(_asteroid).Node.Require<AsteroidBelt>();
 
     public void ClearSelectedBody() => InputTypeBase.ClearSelectedBody();
 

@@ -8,6 +8,6 @@ public sealed class UIButtonSystemSetInput : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        OrbitalInput.controller.SetActiveInputType(inputType);
+        OrbitalInput.controller!.SetActiveInputType(inputType);
     }
 }

@@ -22,7 +22,7 @@ public sealed class DefaultInputType : InputTypeBase
     {
         UISolar.OpenWaveGenerator();
         Dispatcher.Run(HandToPanel(generator));
-        OrbitalCamera.instance.SetFollowTarget(generator?.Node, follow: true);
+        OrbitalCamera.instance!.SetFollowTarget(generator?.Node, follow: true);
     }
 
     /// <summary>The panel is made on demand, and can open only once it has had its first frame.</summary>

@@ -36,6 +36,6 @@ public sealed class FlingInputType : InputTypeBase
     public override void UseInput()
     {
         ReportUse("weaponFlingSystemVorn");
-        if (UITutorial.IsRunning && UITutorial.instance.GetThrowStep()) UITutorial.instance.NextStepClicked();
+        if (UITutorial.IsRunning && UITutorial.instance!.GetThrowStep()) UITutorial.instance.NextStepClicked();
     }
 }

@@ -22,7 +22,10 @@ public abstract class InputTypeBase : Component
 
     private static bool _rayHit;
 
-    private protected static Selectable? _selectedObject;
+    private protected static Selectable? _selectedObject { get => SelectedHeld.Value; set => SelectedHeld.Value = value; }
+
+    private static readonly SceneStatic<Selectable> SelectedHeld = new();
+
     private protected static bool _hitGridLayer;
     private protected static Vector3 _inputStart;
     private protected static Vector3 _inputPosition;
@@ -30,8 +33,8 @@ public abstract class InputTypeBase : Component
     private static Vector2 _dragStart;
     private static Vector3 _velocityAtPress;
 
-    // What the last system was picking must not keep it after it has gone.
-    static InputTypeBase() => SceneStatic.Forget(static () => (_rayHit, _selectedObject) = (false, null));
+    // A new system starts with no ray of the last one.
+    static InputTypeBase() => SceneStatic.Forget(static () => _rayHit = false);
 
     public static bool HasSelectedObject => _selectedObject.Exists();
 
@@ -40,9 +43,9 @@ public abstract class InputTypeBase : Component
     /// <summary>The tool moves the body that a press picks, and so has something to undo when the press is taken from it.</summary>
     private protected virtual bool MovesBodies => false;
 
-    private protected static OrbitalInput Dispatcher => OrbitalInput.controller;
+    private protected static OrbitalInput Dispatcher => OrbitalInput.controller!;
 
-    private protected static bool IsFollowing => OrbitalCamera.instance.followTarget.Exists();
+    private protected static bool IsFollowing => OrbitalCamera.instance!.followTarget.Exists();
 
     private protected static Body? SelectedBody => _selectedObject.OrNull()?.Get<Body>();
 
@@ -172,7 +175,7 @@ public abstract class InputTypeBase : Component
     {
         if (_hitGridLayer)
         {
-            Dispatcher.MovePosition = OrbitalCamera.instance.Node.Position + (_inputStart - _raycastHit) with { Y = 0 };
+            Dispatcher.MovePosition = OrbitalCamera.instance!.Node.Position + (_inputStart - _raycastHit) with { Y = 0 };
             _inputPosition = _raycastHit;
         }
 

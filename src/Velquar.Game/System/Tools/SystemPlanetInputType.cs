@@ -10,7 +10,7 @@ public sealed class SystemPlanetInputType : InputTypeBase
         if (!TappedEmptySpace) return;
 
         SystemController.PreConfigureSystemPlanet(_raycastHit);
-        if (UITutorial.IsRunning && UITutorial.instance.GetSystemVornCreatePlanetStep()) UITutorial.instance.NextStepClicked();
+        if (UITutorial.IsRunning && UITutorial.instance!.GetSystemVornCreatePlanetStep()) UITutorial.instance.NextStepClicked();
         ReportUse("createPlanetSystemVorn");
     }
 }

@@ -37,7 +37,7 @@ public class UIDynamicDeviceMode : Behaviour
         allScalers = Scene.FindAll<CanvasScaler>();
         if (!ScreenOrientationListener.instanceExists) return;
 
-        OnScreenOrientationChanged(ScreenOrientationListener.instance.UIDeviceOrientation);
+        OnScreenOrientationChanged(ScreenOrientationListener.instance!.UIDeviceOrientation);
         MessageBroker<UIDeviceOrientationEnum>.Subscribe(OnScreenOrientationChanged, this);
     }
 

@@ -14,7 +14,7 @@ public sealed class UIDynamicMenuController : Singleton<UIDynamicMenuController>
     {
         if (menu == null || _dynamicMenuNames.Contains(menu.Node.Name)) return false;
 
-        instance.ShowMenu(menu, parent);
+        instance!.ShowMenu(menu, parent);
         return true;
     }
 

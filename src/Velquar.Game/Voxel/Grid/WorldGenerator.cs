@@ -8,7 +8,7 @@ public sealed partial class WorldGenerator : OnPlanetResetCallback
 {
     private const int CrackSeeds = 100;
 
-    public static WorldGenerator generator { get => GeneratorHeld.Value!; set => GeneratorHeld.Value = value; }
+    public static WorldGenerator? generator { get => GeneratorHeld.Value; set => GeneratorHeld.Value = value; }
 
     private static readonly SceneStatic<WorldGenerator> GeneratorHeld = new();
 

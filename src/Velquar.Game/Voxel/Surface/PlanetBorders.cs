@@ -10,7 +10,7 @@ public sealed class PlanetBorders : Behaviour
     public void ToggleBorders(Image icon)
     {
         border = !border;
-        var palette = MasterController.Control;
+        var palette = MasterController.Control!;
         icon.Color = border ? palette.selectedColour : palette.defaultColour;
         icon.Node.Children[0].Get<Image>()!.Color = border ? palette.selectedIconColour : palette.defaultIconColour;
         ShaderValues.Globals.SetFloat(Visibility, border ? 1 : 0);

@@ -38,7 +38,7 @@ public sealed class BeamPulse : WeaponBase
     {
         var ray = new Ray(Node.Position, Node.Forward);
         var end = ray.At(Reach);
-        if (_beamSize > HarmlessSize && Physics.Raycast(ray, out var hit, Reach, GameController.Control._selectableMask, Triggers.Ignore))
+        if (_beamSize > HarmlessSize && Physics.Raycast(ray, out var hit, Reach, GameController.Control!._selectableMask, Triggers.Ignore))
         {
             end = hit.Point;
             DamageArea(end, damageIntensity, damageRange, shockwave: false, checkShield: true);

@@ -54,7 +54,7 @@ public abstract class CarvingBeam : BeamWeapon
 
     protected void MarkTick(Vector3 hitPos)
     {
-        DamageRingRaycast(WeaponController.instance.weaponSpawn.Position, hitPos);
+        DamageRingRaycast(WeaponController.instance!.weaponSpawn.Position, hitPos);
         IncrementWeaponsFired(1);
     }
 

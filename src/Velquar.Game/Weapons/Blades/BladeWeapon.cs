@@ -105,7 +105,7 @@ public abstract class BladeWeapon : WeaponBase
 
     private int CutAlong(Ray blade)
     {
-        var shieldMask = GameController.Control._shieldMask;
+        var shieldMask = GameController.Control!._shieldMask;
         bladeDist = !ignoreShields && Physics.Raycast(blade, out var shield, ShieldReach, shieldMask, Triggers.Ignore)
             ? shield.Distance
             : BladeLength;

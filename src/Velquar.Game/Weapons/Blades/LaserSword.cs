@@ -20,7 +20,7 @@ public sealed class LaserSword : BladeWeapon
 
     public override bool Fire(Vector3 hitPos, WeaponData weaponSettings)
     {
-        if (GameController.Control._gameType == GameController.GameType.Shoot) return false;
+        if (GameController.Control!._gameType == GameController.GameType.Shoot) return false;
         if (Vector3.Distance(hitPos, Node.Position) > Reach) return false;
 
         this.hitPos = hitPos;

@@ -43,7 +43,7 @@ public sealed class LaserSwordThrow : BladeWeapon
     {
         if (!_active) return true;
 
-        var shields = GameController.Control._shieldMask;
+        var shields = GameController.Control!._shieldMask;
         if (ignoreShields || !Physics.CheckSphere(damageNodes[0].Position, ShieldClearance, shields, Triggers.Ignore)) return false;
 
         _active = false;

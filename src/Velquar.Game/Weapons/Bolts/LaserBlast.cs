@@ -87,7 +87,7 @@ public sealed class LaserBlast : WeaponBase
         for (var i = 1; i <= _spawnAdditionalBlastsCount; i++)
         {
             var delay = i * _delayBetweenSpawnLaserBlasts;
-            WeaponController.instance.DelaySpawnWeapon(IsFiredByPlayer, PickPosition, delay, PreSpawnAdditionalBlast);
+            WeaponController.instance!.DelaySpawnWeapon(IsFiredByPlayer, PickPosition, delay, PreSpawnAdditionalBlast);
         }
     }
 

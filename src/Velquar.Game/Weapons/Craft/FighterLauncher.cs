@@ -9,7 +9,7 @@ public sealed class FighterLauncher : WeaponBase
     public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
     {
         Destroy();
-        if (!UIPlanet.instance.TakeOff()) return;
+        if (!UIPlanet.instance!.TakeOff()) return;
 
         AimJoystick.instance.OrNull()?.ShowAimJoystick(false);
         weaponSettings.Special!.Instantiate(Node.Position, Quaternion.LookRotation(hitPos - Node.Position, Camera.Main.Node.Up));

@@ -50,7 +50,7 @@ public sealed partial class PlayerFighter
 
     private static void AimLaser(Laser laser)
     {
-        var input = InputController.controller;
+        var input = InputController.controller!;
         var onTarget = input.GetRaycastHit(out var hit);
 
         // The laser strikes the input's target, which nothing else keeps up to date in flight.

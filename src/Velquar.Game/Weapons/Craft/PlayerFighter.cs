@@ -80,7 +80,7 @@ public sealed partial class PlayerFighter : DamageBase
         KeepClearOfPlanet();
         _capturedAudio = AudioController.CapturePassiveAudio(Node, _engineSound, loopAudio: true);
 
-        CameraController.controller.cameraType = CameraController.CameraType.Fighter;
+        CameraController.controller!.cameraType = CameraController.CameraType.Fighter;
         HandControlsTo(this);
     }
 
@@ -120,17 +120,17 @@ public sealed partial class PlayerFighter : DamageBase
         if (Scene.IsUnloading) return;
 
         _camera.Rotation = _cameraRot;
-        if (!switchedCams) CameraController.controller.cameraType = CameraController.CameraType.Default;
+        if (!switchedCams) CameraController.controller!.cameraType = CameraController.CameraType.Default;
         HandControlsTo(null);
         InputController.pendingFireStop = true;
         AudioController.PlaySound3D(_explodeAudio, Node.Position);
         _explode?.Instantiate(Node.Position, Quaternion.Identity);
-        AimJoystick.instance.OrNull()?.ShowAimJoystick(UIPlanet.instance.targetLayout != UIPlanet.UILayout.Default);
+        AimJoystick.instance.OrNull()?.ShowAimJoystick(UIPlanet.instance!.targetLayout != UIPlanet.UILayout.Default);
     }
 
     private static void HandControlsTo(PlayerFighter? craft)
     {
-        InputController.controller.fighter = craft;
+        InputController.controller!.fighter = craft;
         if (Scene.Find<PlayerJoystick>() is { } stick)
         {
             stick.Fighter = craft;
@@ -138,7 +138,7 @@ public sealed partial class PlayerFighter : DamageBase
             stick.SetMaxThrottleUI();
         }
 
-        WeaponController.instance.ShowHUD(craft is not null);
+        WeaponController.instance!.ShowHUD(craft is not null);
     }
 
     private void KeepClearOfPlanet()

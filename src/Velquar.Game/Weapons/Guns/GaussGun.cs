@@ -81,7 +81,7 @@ public sealed class GaussGun : WeaponBase
     private bool Pierce(Vector3 hitPos, Vector3 end, float radius, float depth)
     {
         _inTheWay ??= new Collider[PhysicsUtility.BufferSize];
-        var count = Physics.OverlapCapsule(shootEffect.Node.Position, end, radius, _inTheWay, GameController.Control.allMask);
+        var count = Physics.OverlapCapsule(shootEffect.Node.Position, end, radius, _inTheWay, GameController.Control!.allMask);
         var hitPlanet = false;
         foreach (var collider in _inTheWay.AsSpan(0, count))
         {

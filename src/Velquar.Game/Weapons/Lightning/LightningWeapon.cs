@@ -31,7 +31,7 @@ public abstract class LightningWeapon : WeaponBase
     }
 
     protected static bool FindGround(Vector3 origin, Vector3 direction, out RaycastHit hit) =>
-        Physics.Raycast(new Ray(origin, direction.Normalized()), out hit, Reach, GameController.Control._bodyMask, Triggers.Ignore);
+        Physics.Raycast(new Ray(origin, direction.Normalized()), out hit, Reach, GameController.Control!._bodyMask, Triggers.Ignore);
 
     protected override void OnCreate()
     {

@@ -5,11 +5,11 @@ public sealed class VortexFPS : LightningWeapon
 {
     private float _aliveTime = 4;
 
-    private static Vector3 Origin => WeaponController.instance.weaponSpawn.Position;
+    private static Vector3 Origin => WeaponController.instance!.weaponSpawn.Position;
 
     public override void OnSpawn(Vector3 hitPos, WeaponData weaponSettings, bool incrementWeaponsFired)
     {
-        Node.SetParent(CameraController.controller.camera.Node);
+        Node.SetParent(CameraController.controller!.camera.Node);
         Node.Position = Origin;
         Node.LookAt(Vector3.Zero);
         base.OnSpawn(hitPos, weaponSettings, incrementWeaponsFired);

@@ -47,7 +47,7 @@ public sealed class NukeSpawner : WeaponBase
 
     public void ShootNukeParticles(Vector3 hitPos, int count, WeaponData weaponSettings)
     {
-        if (WeaponController.instance.SpawnNuke() is not { } volley) return;
+        if (WeaponController.instance!.SpawnNuke() is not { } volley) return;
 
         volley.SetTargetPosition(hitPos);
         volley.damageIntensity = damageIntensity * weaponSettings.WeaponIntensity;
@@ -77,7 +77,7 @@ public sealed class NukeSpawner : WeaponBase
         var spread = count / MissilesPerUnitOfSpread;
         for (var i = 0; i < count; i++)
         {
-            var nuke = PoolManager.instance.GetPoolable(template).Node.Require<Nuke>();
+            var nuke = PoolManager.instance!.GetPoolable(template).Node.Require<Nuke>();
             var aim = hitPos + Rng.InsideUnitSphere * spread;
             var outward = Rng.InsideUnitSphere;
             nuke.OnSpawn(Node.Position + outward, aim, explosion: null, damageIntensity * power, damageRange * power);

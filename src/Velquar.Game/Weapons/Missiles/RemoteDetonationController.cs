@@ -8,7 +8,7 @@ public sealed class RemoteDetonationController : Singleton<RemoteDetonationContr
 
     public static void ShouldShowDetonateButton(int count)
     {
-        if (instanceExists && instance._detonateBtn.Exists()) instance._detonateBtn.SetActive(count > 0);
+        if (instanceExists && instance!._detonateBtn.Exists()) instance._detonateBtn.SetActive(count > 0);
     }
 
     public void DetonateRemote() => RemoteDetonation.Detonate(_delayBetweenDetonation);

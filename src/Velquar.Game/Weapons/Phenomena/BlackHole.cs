@@ -57,7 +57,7 @@ public sealed class BlackHole : WeaponBase
 
         _damageInterval = TickInterval;
         var range = Maths.Lerp(0, damageRange, _timer / _length);
-        using var inRange = PhysicsUtility.Overlap(Node.Position, range, GameController.Control._bodyMask);
+        using var inRange = PhysicsUtility.Overlap(Node.Position, range, GameController.Control!._bodyMask);
         if (StrikesShield(inRange)) return;
 
         _rangeCurrent = range;

@@ -19,7 +19,7 @@ public sealed class MeteorShowerSpawner : WeaponBase
         var impact = _impactEffect?.Get<ParticleEmitter>();
         for (var i = 0; i < weaponSettings.WeaponCluster; i++)
         {
-            var meteor = PoolManager.instance.GetPoolable(_meteorShower).Node.Require<MeteorShower>();
+            var meteor = PoolManager.instance!.GetPoolable(_meteorShower).Node.Require<MeteorShower>();
             meteor.Node.Position = Node.Position + Rng.InsideUnitSphere * Scatter;
             meteor.OnSpawn(hitPos + Rng.InsideUnitSphere * Scatter, weaponSettings.WeaponIntensity, impact);
         }

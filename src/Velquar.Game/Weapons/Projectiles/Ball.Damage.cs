@@ -85,7 +85,7 @@ public partial class Ball
     public void DetonateNeighbours()
     {
         var (reach, consumed) = (ChainRanges * damageRange, 0);
-        using var near = PhysicsUtility.Overlap(Node.Position, reach, GameController.Control._ballMask);
+        using var near = PhysicsUtility.Overlap(Node.Position, reach, GameController.Control!._ballMask);
         foreach (var collider in near)
         {
             if (collider.Node.Get<Ball>() is not { } ball || ball == this) continue;
@@ -132,7 +132,7 @@ public partial class Ball
     {
         if (_touchingShield || PlanetController.Body is not { } body) return;
 
-        var mask = GameController.Control._bodyMaskSurface | LayerMask.Of(VelquarLayerMasks.Shell);
+        var mask = GameController.Control!._bodyMaskSurface | LayerMask.Of(VelquarLayerMasks.Shell);
         using var inRange = PhysicsUtility.Overlap(Node.Position, damageRange, mask);
         foreach (var collider in inRange)
         {

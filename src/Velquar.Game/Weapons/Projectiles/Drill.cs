@@ -124,7 +124,7 @@ public sealed class Drill : WeaponBase
 
     private void RunMotor()
     {
-        if (Physics.Raycast(_rayPoint.Position, Node.Forward, out _, LookAhead, GameController.Control._bodyMask, Triggers.Ignore))
+        if (Physics.Raycast(_rayPoint.Position, Node.Forward, out _, LookAhead, GameController.Control!._bodyMask, Triggers.Ignore))
         {
             if (!_audioSource.IsPlaying) _audioSource.Play();
             _drillFactor = Maths.Clamp01(_drillFactor + Time.Delta);

@@ -216,6 +216,40 @@ public sealed class LifecycleTests
         Assert.Equal([bell], copy.Members);
     }
 
+    /// <summary>
+    /// Each copy of a template that names a live node held it, and the node kept every hold of the copies that had gone, for as long
+    /// as it lived. Many items of a list that go together still leave the rest in order.
+    /// </summary>
+    [Fact]
+    public void A_copy_that_goes_lets_go_of_what_it_held_and_the_live_node_keeps_nothing_of_it()
+    {
+        var station = Scene.Add(new Node("station"));
+        var template = new Node("ship").With(new Crew());
+        var crew = template.Require<Crew>();
+        crew.Aim.Value = station;
+        crew.Parts.Add(station);
+        crew.Visited.Add(station);
+        var reached = HeapCensus.From([station]).Objects;
+
+        Crew? last = null;
+        for (var i = 0; i < 200; i++)
+        {
+            last = template.Instantiate().Require<Crew>();
+            last.Node.Destroy();
+            GameLoop.Tick(0.01f);
+        }
+
+        Assert.Equal(reached, HeapCensus.From([station]).Objects);
+        Assert.Equal((null, 0, 0), (last!.Aim.Value, last.Parts.Count, last.Visited.Count));
+        Assert.Equal((station, 1, 1), (crew.Aim.Value, crew.Parts.Count, crew.Visited.Count));
+
+        var fleet = Enumerable.Range(0, 1000).Select(i => Scene.Add(new Node($"{i}"))).ToList();
+        foreach (var ship in fleet) crew.Parts.Add(ship);
+        foreach (var ship in fleet.Where((_, i) => i % 2 == 0)) ship.Destroy();
+        GameLoop.Tick(0.01f);
+        Assert.Equal([station, .. fleet.Where((_, i) => i % 2 == 1)], crew.Parts);
+    }
+
     private static Recorder Live(string name) => Scene.Add(new Node(name)).Add<Recorder>();
 
     private static string After(int seconds)

@@ -143,7 +143,7 @@ public sealed class AchievementTests
         Assert.NotEmpty(errors);
         Assert.True(earned.IsUnlocked);
         Assert.Equal(["s.earned"], service.Reported);
-        Assert.Equal(["Earned", "Elsewhere"], CloudController.instance.RetrieveAchievements().Select(entry => entry.title));
+        Assert.Equal(["Earned", "Elsewhere"], CloudController.instance!.RetrieveAchievements().Select(entry => entry.title));
         Assert.True(AchievementsController.controller!.OnlineToOfflineMigrated && elsewhere.Unlocked);
     }
 

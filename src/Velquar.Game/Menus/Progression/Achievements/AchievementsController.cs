@@ -46,7 +46,7 @@ public sealed class AchievementsController : PersistentController<AchievementsCo
         if (controller is not { OfflineToOnlineMigrated: false } self) return;
 
         self.InitialiseAchievements();
-        foreach (var unlocked in self.achievements.Where(each => each.IsUnlocked)) CloudController.instance.UnlockAchievement(unlocked.serviceId);
+        foreach (var unlocked in self.achievements.Where(each => each.IsUnlocked)) CloudController.instance!.UnlockAchievement(unlocked.serviceId);
         self.OfflineToOnlineMigrated = true;
     }
 
@@ -56,7 +56,7 @@ public sealed class AchievementsController : PersistentController<AchievementsCo
         if (controller is not { OnlineToOfflineMigrated: false } self) return;
 
         self.InitialiseAchievements();
-        var completed = CloudController.instance.RetrieveAchievements().Where(entry => entry.completed).Select(entry => entry.id).ToHashSet();
+        var completed = CloudController.instance!.RetrieveAchievements().Where(entry => entry.completed).Select(entry => entry.id).ToHashSet();
         foreach (var achievement in self.achievements.Where(each => completed.Contains(each.serviceId))) achievement.Unlocked = true;
         self.OnlineToOfflineMigrated = true;
     }

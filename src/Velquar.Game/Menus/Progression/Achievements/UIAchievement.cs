@@ -84,7 +84,7 @@ public sealed class UIAchievement : Behaviour
     /// <summary>Gives whichever side lacks the achievement the other's word for it.</summary>
     private static void Reconcile(Achievement achievement)
     {
-        foreach (var entry in CloudController.instance.RetrieveAchievements().FindAll(entry => entry.id == achievement.serviceId))
+        foreach (var entry in CloudController.instance!.RetrieveAchievements().FindAll(entry => entry.id == achievement.serviceId))
         {
             if (achievement.IsUnlocked && !entry.completed) CloudController.instance.UnlockAchievement(achievement.serviceId);
             else if (!achievement.IsUnlocked && entry.completed) achievement.StatisticsMigration();

@@ -15,7 +15,7 @@ public sealed class UIAchievementItem : Behaviour
     public void SetOfflineValues(Achievement value, UIAchievement parent)
     {
         var secret = value is { hidden: true, IsUnlocked: false };
-        var texts = LocalisationController.controller;
+        var texts = LocalisationController.controller!;
         titleText.Font = descriptionText.Font = progressSliderText.Font = value.IsTallana ? texts.tallanaFont : texts.defaultFont;
         (titleText.Text, descriptionText.Text) = secret ? (Unknown, Unknown)
             : value.IsTallana ? (LocalisationController.TallanaAchievementTitle, LocalisationController.TallanaAchievementDesc)

@@ -18,7 +18,7 @@ public sealed class CloudController : Singleton<CloudController>
         get
         {
             if (instance.OrNull() is not { CloudEnabled: true }) return false;
-            if (!platform.IsSignedIn) instance.AuthenticateUser();
+            if (!platform.IsSignedIn) instance!.AuthenticateUser();
             return platform.IsSignedIn;
         }
     }

@@ -6,12 +6,12 @@ public sealed class UICloudButton : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        CloudController.instance.CloudEnabled = !CloudController.instance.CloudEnabled;
+        CloudController.instance!.CloudEnabled = !CloudController.instance.CloudEnabled;
         CloudController.instance.AuthenticateUser();
         SetColours();
     }
 
-    public void SetColours() => Node.Require<Image>().ShowSelected(CloudController.instance.CloudEnabled);
+    public void SetColours() => Node.Require<Image>().ShowSelected(CloudController.instance!.CloudEnabled);
 
     protected override void OnFirstFrame() => SetColours();
 }

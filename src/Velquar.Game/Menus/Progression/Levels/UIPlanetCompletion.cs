@@ -84,7 +84,7 @@ public sealed class UIPlanetCompletion : Behaviour
 
     private void PopulateStats()
     {
-        var (seconds, weapons) = (AnalyticsController.instance.matchDuration, AnalyticsController.instance.completionWeaponsUsed);
+        var (seconds, weapons) = (AnalyticsController.instance!.matchDuration, AnalyticsController.instance.completionWeaponsUsed);
         foreach (var (icon, count) in weapons)
         {
             var row = weaponUsedObj.Instantiate(contentPanel);

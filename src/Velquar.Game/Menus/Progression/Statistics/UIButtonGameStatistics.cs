@@ -6,6 +6,6 @@ public sealed class UIButtonGameStatistics : UIButton
     public override void OnButtonPressed()
     {
         base.OnButtonPressed();
-        UIPlanet.instance.TogglePopulationVisibility();
+        UIPlanet.instance!.TogglePopulationVisibility();
     }
 }

@@ -50,7 +50,7 @@ public sealed class SpaceDog : WeaponBase
         foreach (var beam in eyeBeams)
         {
             var (eye, gaze) = (beam.Node.Position, beam.Node.Forward);
-            var hits = Physics.Raycast(eye, gaze, out var hit, BeamLength, GameController.Control._selectableMask, Triggers.Ignore);
+            var hits = Physics.Raycast(eye, gaze, out var hit, BeamLength, GameController.Control!._selectableMask, Triggers.Ignore);
             beam.SetPosition(0, eye);
             beam.SetPosition(1, hits ? hit.Point : eye + gaze * BeamLength);
             beam.EndWidth = hits ? beam.StartWidth : 0;

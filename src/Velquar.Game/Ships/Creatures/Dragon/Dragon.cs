@@ -54,7 +54,7 @@ public sealed class Dragon : WeaponBase
         if (!_eyes.Exists()) return false;
 
         var sight = _distance * (!shoot ? 1 : _shooting ? 2 : 1.5f);
-        if (Physics.Raycast(_eyes.Position, dir, out var hit, sight, GameController.Control._bodyMask, Triggers.Ignore))
+        if (Physics.Raycast(_eyes.Position, dir, out var hit, sight, GameController.Control!._bodyMask, Triggers.Ignore))
         {
             hitDistance = (1 - hit.Distance / _distance) * ClosestHit;
             return true;

@@ -99,7 +99,7 @@ public sealed class LocustSwarm : WeaponBase
     protected override void OnParticleHit(Node other)
     {
         var draw = Rng.Range(0, 10);
-        if (draw > HighestDrawThatBites || GameController.Control.pitch < FrozenSpeed) return;
+        if (draw > HighestDrawThatBites || GameController.Control!.pitch < FrozenSpeed) return;
         if (ReadParticleHits(other, PhysicsUtility.particleCollisionEvents) == 0) return;
 
         var point = PhysicsUtility.particleCollisionEvents[0].Point;

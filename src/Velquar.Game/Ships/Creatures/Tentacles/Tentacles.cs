@@ -112,7 +112,7 @@ public sealed class Tentacles : WeaponBase
 
     private bool OpenPortal(Vector3 outward)
     {
-        var mask = GameController.Control._selectableMask;
+        var mask = GameController.Control!._selectableMask;
         if (!Physics.Raycast(SearchHeight * outward, -outward, out var hit, SearchDistance, mask, Triggers.Ignore)) return false;
 
         Node.Position = hit.Point + PortalHeight * outward;
@@ -126,7 +126,7 @@ public sealed class Tentacles : WeaponBase
     private float Tear(VoxelBase planet)
     {
         var torn = 0f;
-        using var inRange = PhysicsUtility.Overlap(PickPosition, damageRange, GameController.Control._bodyMask);
+        using var inRange = PhysicsUtility.Overlap(PickPosition, damageRange, GameController.Control!._bodyMask);
         foreach (var collider in inRange)
         {
             if (!collider.IsTrigger) continue;

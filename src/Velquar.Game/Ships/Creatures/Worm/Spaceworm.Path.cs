@@ -49,7 +49,7 @@ public sealed partial class Spaceworm
     /// <summary>Appends terrain found, turn about, just inward of the head and anywhere on the planet. False if there is none.</summary>
     public bool GoRandomTerrainPoints(Vector3 origin, Vector3 direction)
     {
-        var mask = GameController.Control._selectableMask;
+        var mask = GameController.Control!._selectableMask;
         for (var i = 0; _wayPointToCenter && i < SearchTries; i++)
         {
             var inward = (-5 * origin.Normalized() + 2 * direction + Rng.InsideUnitSphere).Normalized();

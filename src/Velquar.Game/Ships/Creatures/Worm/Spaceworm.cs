@@ -75,7 +75,7 @@ public sealed partial class Spaceworm : WeaponBase
     public void DamagePlanet(Vector3 hitPos)
     {
         var dug = false;
-        var edible = GameController.Control._bodyMaskSurface | LayerMask.Of(Layers.Shell);
+        var edible = GameController.Control!._bodyMaskSurface | LayerMask.Of(Layers.Shell);
         using (var inRange = PhysicsUtility.Overlap(hitPos, damageRange, edible))
         {
             foreach (var collider in inRange) dug |= Bite(collider, hitPos);
@@ -95,7 +95,7 @@ public sealed partial class Spaceworm : WeaponBase
         }
 
         _searchDelay = ShieldSearchSeconds;
-        var mask = GameController.Control._bodyMask;
+        var mask = GameController.Control!._bodyMask;
         if (!Physics.Raycast(spacewormHead.Position, HeadForward, out var hit, ShieldSight, mask, Triggers.Ignore)) return;
         if (Struck.Identify(hit.Node).Kind == StruckKind.Shield) BounceOff(hit.Node, hit.Point);
     }
