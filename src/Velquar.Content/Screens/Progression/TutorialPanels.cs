@@ -38,7 +38,8 @@ internal static class TutorialPanels
     /// <param name="steps">In order.</param>
     public static UITutorialInstance Build(bool modal, bool aboveToolsInPortrait, params TutorialStep[] steps)
     {
-        var set = Ui.Box("Tutorial").Fill();
+        // Like a window, it comes in front of what is open when it appears.
+        var set = Ui.Box("Tutorial").Fill().With(new Raised());
         if (modal) set.Backed(Color.Clear, new PanelSprite());
 
         return set.Add(new UITutorialInstance
