@@ -10,7 +10,7 @@ namespace Velquar.Content;
 internal static class ToolBar
 {
     private const float Margin = Theme.Margin, Step = PlanetHud.Step;
-    private const float MenuWidth = 440, StripHeight = 176, ArrowWidth = 72, CaptionInset = 0;
+    private const float MenuWidth = 440, StripHeight = 176, ArrowWidth = 72, CaptionInset = 1;
 
     /// <summary>
     /// Each button of the bar stands over its name, which has room for two lines at its full size and shrinks only for a longer word
