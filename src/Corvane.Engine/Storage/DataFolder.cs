@@ -70,6 +70,7 @@ public static class DataFolder
 
         lock (Failing) Failing.Clear();
         lock (Stuck) Stuck.Clear();
+        Device.Forget();
         RemoveLeftovers();
         Preferences.Load();
         Settings.Load();

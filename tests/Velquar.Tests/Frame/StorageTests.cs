@@ -60,6 +60,9 @@ public sealed class StorageTests : IDisposable
 
         /// <summary>What an editor may put at the start of a text file, which changes none of its values.</summary>
         ByteOrderMark,
+
+        /// <summary>What an editor's "Unicode" writes: UTF-16 with its byte order mark, and a line end.</summary>
+        Utf16,
     }
 
     public enum Refusal
@@ -86,9 +89,9 @@ public sealed class StorageTests : IDisposable
                 // The device's identifier is no JSON, and the settings hold only texts.
                 var applies = file switch
                 {
-                    DeviceFile => damage <= Damage.NoPermission || damage is Damage.VeryLarge or Damage.ByteOrderMark,
-                    Settings.FileName => damage is not (Damage.TextForNumber or Damage.HugeNumber),
-                    _ => true,
+                    DeviceFile => damage <= Damage.NoPermission || damage is Damage.VeryLarge or Damage.ByteOrderMark or Damage.Utf16,
+                    Settings.FileName => damage is not (Damage.TextForNumber or Damage.HugeNumber or Damage.Utf16),
+                    _ => damage != Damage.Utf16,
                 };
                 if (applies) rows.Add(file, damage);
             }
@@ -163,7 +166,7 @@ public sealed class StorageTests : IDisposable
     /// <summary>The encrypted records in the preferences, each damaged as a file is, and one written with another device's key.</summary>
     public static TheoryData<string, Damage> StoredRecords()
     {
-        Damage[] beside = [Damage.Missing, Damage.FolderInItsPlace, Damage.NoPermission, Damage.VeryLarge, Damage.ByteOrderMark];
+        Damage[] beside = [Damage.Missing, Damage.FolderInItsPlace, Damage.NoPermission, Damage.VeryLarge, Damage.ByteOrderMark, Damage.Utf16];
         var rows = new TheoryData<string, Damage>();
         foreach (var key in new[] { WeaponsKey, SystemKey })
             foreach (var damage in Enum.GetValues<Damage>().Except(beside))
@@ -278,6 +281,60 @@ public sealed class StorageTests : IDisposable
         FreshProcess.Call(SaveWithTheDefaults, _folder.Path);
         File.Move(device + ".away", device, overwrite: true);
 
+        FreshProcess.Call(ReadBackTheFilledRecords, _folder.Path);
+    }
+
+    /// <summary>
+    /// As for a player who may not read <c>device-id</c> when the game starts, and may a little later: the weapons stood at their
+    /// defaults all along, so what the run would write is what it made up, not the player's settings.
+    /// </summary>
+    [Fact]
+    public void A_device_id_that_becomes_readable_during_play_changes_neither_the_identity_nor_the_records()
+    {
+        FillEveryFile(_folder.Path);
+        var records = (Preferences.GetString(WeaponsKey), Preferences.GetString(SystemKey));
+
+        FreshProcess.Call(GetTheDeviceIdBackDuringPlay, _folder.Path);
+
+        DataFolder.Open(_folder.Path);
+        Assert.Equal(records, (Preferences.GetString(WeaponsKey), Preferences.GetString(SystemKey)));
+        Assert.Empty(Preferences.KeptAside(WeaponsKey));
+    }
+
+    /// <summary>Each loss makes a new identifier, with which the records cannot be decrypted.</summary>
+    [Fact]
+    public void Losing_the_device_id_again_and_again_keeps_the_players_record_once_and_no_copies_of_defaults()
+    {
+        FillEveryFile(_folder.Path);
+        var weapons = Preferences.GetString(WeaponsKey);
+        var device = Path.Combine(_folder.Path, DeviceFile);
+
+        for (var loss = 0; loss < 3; loss++)
+        {
+            File.Delete(device);
+            FreshProcess.Call(OpenThePlanetMode, _folder.Path);
+        }
+
+        DataFolder.Open(_folder.Path);
+        Assert.Equal(weapons, Preferences.GetString(WeaponsKey));
+        Assert.Empty(Preferences.KeptAside(WeaponsKey));
+
+        // The player's own change takes the record's place, which is kept.
+        SaveGameData.SaveCustomizableWeaponData([new WeaponData { Name = "Laser", WeaponColour = Color.Blue }]);
+        Assert.Equal(weapons, Preferences.GetString(Assert.Single(Preferences.KeptAside(WeaponsKey))));
+    }
+
+    [Fact]
+    public void A_device_id_removed_during_play_is_made_again_with_the_key_of_what_is_saved()
+    {
+        FillEveryFile(_folder.Path);
+        var device = Path.Combine(_folder.Path, DeviceFile);
+        var identifier = File.ReadAllText(device);
+
+        File.Delete(device);
+        Assert.True(SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "2026-06-15 12:00:00" }));
+
+        Assert.Equal(identifier, File.ReadAllText(device));
         FreshProcess.Call(ReadBackTheFilledRecords, _folder.Path);
     }
 
@@ -495,6 +552,25 @@ public sealed class StorageTests : IDisposable
         Assert.StartsWith($"Cannot read '{DeviceFile}': ", Assert.Single(warnings));
     }
 
+    private static void GetTheDeviceIdBackDuringPlay(string folder)
+    {
+        DataFolder.OpenFile = Denying(Path.Combine(folder, DeviceFile));
+        using var player = Player.Start(new() { Scene = "Planet", Data = folder }).Choose("Laser");
+        var identity = Device.Identifier;
+
+        DataFolder.OpenFile = File.OpenRead;
+        WeaponController.instance.ChangeWeaponColour(Color.Blue);
+        Assert.False(SaveGameData.SaveSystemGame(1, new SystemSaveGameData { timeStamp = "later" }));
+        player.Wait(seconds: 6);
+        Assert.Equal(identity, Device.Identifier);
+    }
+
+    private static void OpenThePlanetMode(string folder)
+    {
+        using var player = Player.Start(new() { Scene = "Planet", Data = folder }).Choose("Laser");
+        player.Wait(seconds: 1);
+    }
+
     /// <summary>The encrypted records that <see cref="FillEveryFile"/> saved, read back by a later run.</summary>
     private static void ReadBackTheFilledRecords(string folder)
     {
@@ -690,7 +766,7 @@ public sealed class StorageTests : IDisposable
         void Stored<T>(T expected, T? actual, params string[] files)
         {
             // Not even a slot holds a byte order mark at its start.
-            var harmless = damage == Damage.ByteOrderMark && damaged != CustomPlanetFile;
+            var harmless = damage is Damage.ByteOrderMark or Damage.Utf16 && damaged != CustomPlanetFile;
             if (files.Contains(damaged) && actual is null && !harmless)
             {
                 (readNothing, unread) = (true, unread + 1);
@@ -712,6 +788,7 @@ public sealed class StorageTests : IDisposable
         if (damage == Damage.Garbage) return [.. Enumerable.Range(0, Math.Max(bytes.Length, 16)).Select(i => (byte)(i * 7919 % 251))];
         if (damage == Damage.VeryLarge && file == DeviceFile) return [.. bytes, .. new byte[100 << 20]];
         if (damage == Damage.ByteOrderMark) return [.. Encoding.UTF8.Preamble, .. bytes];
+        if (damage == Damage.Utf16) return [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(bytes) + "\r\n")];
 
         var isSlot = file == CustomPlanetFile;
         if (damage == Damage.Truncated) return bytes[..(bytes.Length / 2)];

@@ -23,6 +23,13 @@ public sealed class PlanetEditorTests
         player.ChoosePlanet("Mars").Wait(1);
         Assert.Empty(Scene.FindAll<Shield>());
         Assert.DoesNotContain(Scene.Find<RingSpawner>()!.Node.Children, piece => piece.Active);
+
+        // Read while the shell holds a planet of another shape, the slot is still the player's.
+        player.ChoosePlanet("Snowman").Wait(1);
+        Assert.NotEqual(RecordJson.Read<PlanetCreatorSaveData>(saved).vertColours!.Length, PlanetController.planetShell.verts.Length);
+        Assert.True(SaveLoadCustomPlanet.TryRead(2, out _));
+        player.ChoosePlanet(CustomPlanet.Name).OpenEditorMenu("Saves").Click("Load").Click("Slot 2").Wait(2);
+        Assert.Equal(saved, RecordJson.Write(Creator.GetSaveData()));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class SystemHudTests
     public void From_the_menu_a_system_must_be_chosen_and_can_then_be_replaced_or_kept()
     {
         using var player = Player.Start().Click("System").WaitUntil(() => UISolar.solar.Exists()).Wait(seconds: 2);
-        player.Hit(Key.Escape).Wait(seconds: 0.5f).Click("Resume").Tap(new Vector2(20, 20)).Wait(seconds: 0.5f);
+        player.Hit(Key.Escape).Wait(seconds: 0.5f).Tap(new Vector2(20, 20)).Wait(seconds: 0.5f);
         Assert.False(player.CanClick("Close System Selection") || player.CanClick("Fling"));
 
         player.Click("Known Systems").Click("Sol").Click("Bodies");

@@ -75,6 +75,48 @@ public class SystemSaveTests
         Assert.Equal(10, Scene.FindAll<Body>().Count);
     }
 
+    /// <summary>Cases that play cannot reach yet, but code can.</summary>
+    [Theory]
+    [InlineData("far away")]
+    [InlineData("a speed that is no number")]
+    [InlineData("a scale of 0")]
+    public void A_body_that_cannot_be_built_is_left_out_of_the_save_and_costs_none_of_the_others(string fault)
+    {
+        using var player = Player.InSystem("Sol");
+        var warnings = new List<string>();
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Warning) warnings.Add(line);
+        };
+        var earth = Player.BodyNamed("Earth");
+        if (fault == "far away") earth._rb.Position = new Vector3(2e19f, 0, 0);
+        else if (fault == "a speed that is no number") earth._velocity = new Vector3(float.NaN, 0, 0);
+        else earth.Node.LocalScale = Vector3.Zero;
+
+        Assert.NotEqual("", SystemSaveController.SaveGame(1));
+        Assert.Contains(warnings, line => line.Contains("'Earth'", StringComparison.Ordinal));
+        Assert.True(SystemSaveController.LoadGame(1));
+        player.Wait(seconds: 1);
+
+        Assert.Equal(9, Scene.FindAll<Body>().Count);
+        Assert.DoesNotContain(Scene.FindAll<Body>(), body => body.bodyName == "Earth");
+    }
+
+    [Fact]
+    public void A_stored_body_that_cannot_be_built_costs_none_of_the_others()
+    {
+        using var player = Player.InSystem("Sol");
+        static string Record(string name, string mass) => $$$"""
+            {"id":1,"bodyName":"{{{name}}}","mass":{{{mass}}},"position":{"x":1000,"y":0,"z":0},
+             "localTransformScale":{"x":1,"y":1,"z":1},"targetScale":{"x":1,"y":1,"z":1},"rotation":{"x":0,"y":0,"z":0,"w":1}}
+            """;
+        Store($"{{\"planetBodies\":[{Record("Earth", "\"NaN\"")},{Record("Sun", "1")},null]}}");
+
+        Assert.True(SystemSaveController.LoadGame(1));
+        player.Wait(seconds: 1);
+        Assert.Equal("Sun", Assert.Single(Scene.FindAll<Body>()).bodyName);
+    }
+
     [Fact]
     public void A_save_without_the_optional_fields_loads_and_skips_what_it_does_not_know()
     {

@@ -3,7 +3,8 @@ namespace Corvane.Engine;
 /// <summary>
 /// The arrows move the selection and Enter uses it, while it is within reach: a window opened over it takes the keyboard too. Enter
 /// gives the front window's default answer instead while no selection is shown: none is within reach, or the pointer left it behind
-/// unseen. While a stick is shown the arrows steer it.
+/// unseen. Where there is none within reach, the arrows start from that default answer, which is drawn as chosen already. While a
+/// stick is shown the arrows steer it.
 /// </summary>
 internal static class KeyboardNavigation
 {
@@ -24,17 +25,28 @@ internal static class KeyboardNavigation
             return;
         }
 
-        if (control is null || steering) return;
+        if (steering) return;
 
         foreach (var (key, direction) in Arrows)
         {
             if (!Input.WasTyped(key)) continue;
 
-            if (control.TakesArrow(direction) || Next(control, direction) is not { IsWithinReach: true } next) continue;
+            if (control is null)
+            {
+                // The first arrow moves away from the default answer, or shows it where nothing lies that way.
+                if (FrontDefault() is not { } start) return;
+                Select(Next(start, direction) is { IsWithinReach: true } beside ? beside : start);
+                return;
+            }
 
-            Gui.Selected = next.Node;
-            next.Node.GetInParent<ScrollView>()?.Reveal(next.Node);
+            if (!control.TakesArrow(direction) && Next(control, direction) is { IsWithinReach: true } next) Select(next);
         }
+    }
+
+    private static void Select(Control control)
+    {
+        Gui.Selected = control.Node;
+        control.Node.GetInParent<ScrollView>()?.Reveal(control.Node);
     }
 
     /// <summary>The default button within reach that is drawn last.</summary>
@@ -65,21 +77,40 @@ internal static class KeyboardNavigation
         };
     }
 
-    /// <summary>The closest control that lies most nearly in that direction; with wrapping and none there, the farthest behind.</summary>
+    /// <summary>
+    /// The nearest control ahead, first among those that lie along the arrow's line (their edges face the control's own across
+    /// it), then among the rest. A step to the side counts as half a step ahead along the line, and as two off it. With wrapping
+    /// and none ahead, the farthest behind, in the same order.
+    /// </summary>
     private static Control? Nearest(Control from, Vector2 direction)
     {
-        var origin = from.Node.UiRect.ScreenRect.Centre;
-        (Control? Control, float Score) best = (null, float.NegativeInfinity);
+        var own = from.Node.UiRect.ScreenRect;
+        var across = new Vector2(direction.Y, direction.X);
+        (Control? Control, int Rank, float Cost) best = (null, int.MaxValue, float.PositiveInfinity);
         foreach (var candidate in from.Node.Root.GetAllInChildren<Control>())
         {
-            if (candidate.Navigation.Mode == NavigationMode.None || !candidate.IsWithinReach) continue;
+            if (candidate == from || candidate.Navigation.Mode == NavigationMode.None || !candidate.IsWithinReach) continue;
 
-            var offset = candidate.Node.UiRect.ScreenRect.Centre - origin;
+            var rect = candidate.Node.UiRect.ScreenRect;
+            var offset = rect.Centre - own.Centre;
             var ahead = Vector2.Dot(offset, direction);
-            var score = ahead > 1 ? ahead / offset.LengthSquared() : 1 / ahead;
-            if ((ahead > 1 || (ahead < -1 && from.Navigation.WrapAround)) && score > best.Score) best = (candidate, score);
+            var behind = ahead < -1;
+            if (ahead <= 1 && !(behind && from.Navigation.WrapAround)) continue;
+
+            var side = MathF.Abs(Vector2.Dot(offset, across));
+            var inLine = Overlap(own, rect, across) > 1;
+            var rank = (behind ? 2 : 0) + (inLine ? 0 : 1);
+            var cost = ahead + (inLine ? 0.5f : 2) * side;
+            if (rank < best.Rank || (rank == best.Rank && cost < best.Cost)) best = (candidate, rank, cost);
         }
 
         return best.Control;
+    }
+
+    /// <summary>How far two rectangles share their extent along that axis.</summary>
+    private static float Overlap(Rect a, Rect b, Vector2 axis)
+    {
+        var (aMin, aMax, bMin, bMax) = axis.X != 0 ? (a.X, a.Max.X, b.X, b.Max.X) : (a.Y, a.Max.Y, b.Y, b.Max.Y);
+        return MathF.Min(aMax, bMax) - MathF.Max(aMin, bMin);
     }
 }

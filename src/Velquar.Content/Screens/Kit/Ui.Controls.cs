@@ -19,6 +19,13 @@ public static partial class Ui
     /// <summary>A wide button around a label of the caller's.</summary>
     public static Node TextButton(string name, Node caption, string? icon = null) => Plate(name, caption, icon).With(new Button());
 
+    /// <summary>
+    /// The two answers to a question, side by side. The first keeps what the player has, and is the one that Enter gives; the
+    /// second acts: replaces a save, loads over the system in play, lets data be used. No question answers itself with what cannot
+    /// be undone.
+    /// </summary>
+    public static Node Answers(Node keeps, Node acts) => Row("Answers", keeps.ByDefault().Grow(), acts.Grow());
+
     /// <summary>A wide toggle, for one of several pages.</summary>
     public static Node Tab(string name, string key, ToggleGroup? group, string? icon = null) =>
         Plate(name, Text(key), icon).With(new Toggle { Group = group });

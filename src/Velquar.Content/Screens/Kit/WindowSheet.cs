@@ -42,6 +42,9 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
     /// <summary>Escape closes the open window with the greatest depth.</summary>
     public float Depth { get; init; }
 
+    /// <summary>The depth of a window that the game may open by itself over any other, such as the consent dialog.</summary>
+    public const float OverEveryWindow = 10;
+
     /// <summary>Such a window has no close button, and neither Escape nor a click beside it closes it.</summary>
     public bool MustBeAnswered { get; init; }
 

@@ -13,13 +13,17 @@ internal static class ConsentScreen
             Ui.TextButton("Delete Account", "CONSENT_DELETE_ACCOUNT", "mail").Grow().With(new DataDeletion()));
         var deletion = Ui.Column("Deletion", id, requests).High(DeletionHeight);
 
-        var answers = Ui.Row("Answers").High(Theme.ButtonSize);
         var text = Ui.Text("CONSENT_TEXT").Aligned(Anchor.TopLeft).Grow().Take(out Label question);
-        var body = Ui.Column("Body", text, deletion, answers);
-        var root = new WindowSheet("Data Dialog", "CONSENT_TITLE", new Vector2(Width, 760)) { MustBeAnswered = true }.Resident(body, out var tween);
+        var body = Ui.Column("Body", text, deletion);
+        var sheet = new WindowSheet("Data Dialog", "CONSENT_TITLE", new Vector2(Width, 760))
+        {
+            MustBeAnswered = true,
+            Depth = WindowSheet.OverEveryWindow,
+        };
+        var root = sheet.Resident(body, out var tween);
 
         // Enter keeps the data to the player.
-        answers.Child(Answer(Status.Deny, "x", tween).ByDefault(), Answer(Status.Accept, "check", tween));
+        body.Child(Ui.Answers(Answer(Status.Deny, "x", tween), Answer(Status.Accept, "check", tween)).High(Theme.ButtonSize));
         return root.With(new DataDialog { tween = tween, deletionButton = deletion }, new FitToQuestion { Window = tween, Question = question, Deletion = deletion });
     }
 
@@ -35,7 +39,7 @@ internal static class ConsentScreen
     }
 
     private static Node Answer(Status status, string icon, WindowTween tween) =>
-        Ui.TextButton($"{status}", $"CONSENT_{status}".ToUpperInvariant(), icon).Grow()
+        Ui.TextButton($"{status}", $"CONSENT_{status}".ToUpperInvariant(), icon)
             .With(new UIButtonDataAcceptance { status = status, windowTween = tween });
 }
 

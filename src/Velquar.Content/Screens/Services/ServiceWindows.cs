@@ -18,8 +18,10 @@ internal static class ServiceWindows
 
     public static (Node, WindowTween) Review(Action openStore)
     {
-        var button = Ui.TextButton("Write Review", "REVIEW_WRITE", "star").ByDefault().OnClick(openStore);
-        var root = new WindowSheet("Review Prompt", "REVIEW_TITLE", Size).OnDemand(Ask("REVIEW_TEXT", button), out var tween);
+        // Not a default answer: a stray Enter opens nothing outside the game.
+        var button = Ui.TextButton("Write Review", "REVIEW_WRITE", "star").OnClick(openStore);
+        var sheet = new WindowSheet("Review Prompt", "REVIEW_TITLE", Size) { Depth = WindowSheet.OverEveryWindow };
+        var root = sheet.OnDemand(Ask("REVIEW_TEXT", button), out var tween);
         button.With(Ui.Closes(tween));
         return (root, tween);
     }

@@ -24,8 +24,8 @@ internal sealed class SaveWindows
         var rule = confirm = new UIConfirmGameOverwrite();
         var body = Ui.Column("Question",
             Ui.Text(key).Aligned(Anchor.Left).Grow(),
-            Ui.Row("Answers", Ui.TextButton("Cancel", "SOLAR_CANCEL", "x").Grow().Out(out var no),
-                Ui.TextButton("Yes", "SOLAR_YES", "check").ByDefault().Grow().Out(out var yes)));
+            Ui.Answers(Ui.TextButton("Cancel", "SOLAR_CANCEL", "x").Out(out var no),
+                Ui.TextButton("Yes", "SOLAR_YES", "check").Out(out var yes)));
         var window = new WindowSheet("Question", "SOLAR_SURE", new Vector2(860, 420)) { Depth = 1 }.Resident(body, out rule.confirmWindow);
         no.With(Ui.Closes(rule.confirmWindow));
         yes.With(Ui.Closes(rule.confirmWindow)).OnClick(rule.DoCallback);

@@ -20,13 +20,19 @@ public struct PlanetCreatorSaveData
     public bool shieldEnabled;
     public long saveDateTicks;
 
-    /// <summary>Whether it can be laid over a shell of so many vertices, and holds nothing that the editor could not have written.</summary>
-    public readonly bool Fits(int vertexCount)
+    /// <summary>Whether it holds nothing that the editor could not have written, whatever planet it was painted on.</summary>
+    public readonly bool IsSound
     {
-        var colours = groundColour + desertColour + waterColour + lightColour + atmosphereColour;
-        return vertColours?.Length == vertexCount
-            && Array.TrueForAll(vertColours, pair => pair is { X: >= 0 and <= PlanetCreator.HighestLand, Y: >= 0 and <= PlanetCreator.DensestPeople })
-            && float.IsFinite(Vector4.Sum(colours) + temperature + cloudEdge)
-            && saveDateTicks >= 0 && saveDateTicks <= DateTime.MaxValue.Ticks;
+        get
+        {
+            var colours = groundColour + desertColour + waterColour + lightColour + atmosphereColour;
+            return vertColours is not null
+                && Array.TrueForAll(vertColours, pair => pair is { X: >= 0 and <= PlanetCreator.HighestLand, Y: >= 0 and <= PlanetCreator.DensestPeople })
+                && float.IsFinite(Vector4.Sum(colours) + temperature + cloudEdge)
+                && saveDateTicks >= 0 && saveDateTicks <= DateTime.MaxValue.Ticks;
+        }
     }
+
+    /// <summary>Whether it is sound and can be laid over a shell of so many vertices.</summary>
+    public readonly bool Fits(int vertexCount) => IsSound && vertColours!.Length == vertexCount;
 }

@@ -11,12 +11,15 @@ public sealed class SaveLoadCustomPlanet : Behaviour
 
     public bool SaveStateEnabled { get; private set; }
 
-    /// <summary>A slot that does not fit the shell counts as empty, and its file is set aside, so that a save there loses nothing.</summary>
-    public static bool TryRead(int slot, out PlanetCreatorSaveData record)
-    {
-        var vertices = PlanetController.planetShell.verts.Length;
-        return SaveGameData.LoadCustomPlanet(out record, slot, planet => planet.Fits(vertices));
-    }
+    /// <summary>
+    /// A slot that cannot be read, or holds values that the editor could not have written, counts as empty, and its file is set aside,
+    /// so that a save there loses nothing. Whether the planet fits the shell is no part of it: the shell may hold another planet now.
+    /// </summary>
+    public static bool TryRead(int slot, out PlanetCreatorSaveData record) =>
+        SaveGameData.LoadCustomPlanet(out record, slot, planet => planet.IsSound);
+
+    /// <summary>Whether the record can be laid over the planet that the shell holds now.</summary>
+    public static bool FitsShell(in PlanetCreatorSaveData record) => record.Fits(PlanetController.planetShell.verts.Length);
 
     public void SetSaveState() => SetState(saving: true);
 
@@ -30,7 +33,7 @@ public sealed class SaveLoadCustomPlanet : Behaviour
             return;
         }
 
-        if (TryRead(slot, out var record)) PlanetCreator.instance.LoadSaveData(record);
+        if (TryRead(slot, out var record) && FitsShell(record)) PlanetCreator.instance.LoadSaveData(record);
         foreach (var tween in tweens) tween.TriggerReactiveTransition(close: true);
     }
 

@@ -19,7 +19,7 @@ public sealed class SetSaveDateToText : Behaviour
         _loadText.SetActive(!saving);
 
         var filled = SaveLoadCustomPlanet.TryRead(_saveSlot, out var record);
-        _button.Interactable = saving || filled;
+        _button.Interactable = saving || (filled && SaveLoadCustomPlanet.FitsShell(record));
         _dateField.Text = filled
             ? new DateTime(record.saveDateTicks).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)
             : LocalisationController.GetText("EMPTY");

@@ -21,19 +21,33 @@ public static class SaveGameData
             : throw new JsonException("It holds a weapon without a name."));
 
     /// <summary>The pass phrase of the encrypted records; null while the data folder's <c>device-id</c> cannot be read.</summary>
-    public static string? GetKey() =>
-        Device.StoredIdentifier is { } device ? Settings.Get(PassPhrasePrefixSetting, DefaultPassPhrasePrefix) + device : null;
+    public static string? GetKey() => PassPhrase(Device.StoredIdentifier);
 
-    /// <summary>Returns whether the save reached the disk.</summary>
-    public static bool SaveSystemGame(int slot, SystemSaveGameData systemSaveGame) =>
-        SystemRecord(slot).Save(systemSaveGame, () => Preferences.SetString(TimeStampKey(slot), systemSaveGame.timeStamp));
+    private static string? PassPhrase(string? device) => device is null ? null : Settings.Get(PassPhrasePrefixSetting, DefaultPassPhrasePrefix) + device;
+
+    /// <summary>
+    /// Returns whether the save reached the disk. A body that a load could not build is left out, with a warning, and the others are
+    /// saved: the save and the load judge a body by one rule.
+    /// </summary>
+    public static bool SaveSystemGame(int slot, SystemSaveGameData systemSaveGame)
+    {
+        var bodies = systemSaveGame.planetBodies;
+        systemSaveGame.planetBodies = Buildable(bodies, $"The system saved in slot {slot} leaves out");
+        if (bodies.Length > 0 && systemSaveGame.planetBodies.Length == 0) return false;
+
+        return SystemRecord(slot).Save(systemSaveGame, () => Preferences.SetString(TimeStampKey(slot), systemSaveGame.timeStamp));
+    }
 
     public static SystemSaveGameData? LoadSystemGame(int slot) => SystemRecord(slot).Load();
 
     public static string GetTimeStamp(int slot) => Preferences.GetString(TimeStampKey(slot));
 
-    public static void SaveCustomizableWeaponData(IEnumerable<WeaponData> weaponData) =>
-        Weapons.Save(new WeaponDataContainer { weapons = [.. ByName(weaponData.Select(WeaponDataSaveData.From))] });
+    /// <summary>
+    /// Settings that the player has not <paramref name="chosen"/>, such as the defaults that stand in for a record that could not be
+    /// read, are written only where there is no record or where it is the one that this run read: they never take a record's place.
+    /// </summary>
+    public static void SaveCustomizableWeaponData(IEnumerable<WeaponData> weaponData, bool chosen = true) =>
+        Weapons.Save(new WeaponDataContainer { weapons = [.. ByName(weaponData.Select(WeaponDataSaveData.From))] }, chosen: chosen);
 
     public static WeaponData[]? LoadCustomizableWeaponData() => Weapons.Load();
 
@@ -103,16 +117,32 @@ public static class SaveGameData
     private static EncryptedRecord<SystemSaveGameData> SystemRecord(int slot) => new(
         SystemKey(slot),
         $"System Vorn game in slot {slot}",
-        ReadSystem,
+        json => ReadSystem(json, slot),
         back => Preferences.SetString(TimeStampKey(slot), back.timeStamp));
 
-    /// <summary>A system that the game can build again; any other is one that cannot be read, and is kept until it can.</summary>
-    private static SystemSaveGameData ReadSystem(string json) => RecordJson.Read<SystemSaveGameData>(json) is
+    /// <summary>
+    /// A system with the bodies that the game can build again; one that holds no list of bodies cannot be read, and is kept until it
+    /// can. A body that cannot be built is left out, with a warning, and costs the player none of the others.
+    /// </summary>
+    private static SystemSaveGameData ReadSystem(string json, int slot)
     {
-        timeStamp: not null, planetBodies: { } bodies,
-    } system && Array.TrueForAll(bodies, body => body is { IsSound: true })
-        ? system
-        : throw new JsonException("It holds a body that cannot be built, or no bodies at all.");
+        if (RecordJson.Read<SystemSaveGameData>(json) is not { timeStamp: not null, planetBodies: { } bodies } system
+            || (bodies.Length > 0 && !Array.Exists(bodies, body => body is { IsSound: true })))
+            throw new JsonException("It holds no body that can be built.");
+
+        system.planetBodies = Buildable(bodies, $"The system in slot {slot} is loaded without");
+        return system;
+    }
+
+    /// <summary>The bodies that a load can build; those that it cannot are named in one warning.</summary>
+    private static PlanetBodySaveData[] Buildable(PlanetBodySaveData[] bodies, string leavesOut)
+    {
+        if (Array.TrueForAll(bodies, body => body is { IsSound: true })) return bodies;
+
+        var unsound = bodies.Where(body => body is not { IsSound: true }).Select(body => $"'{body?.bodyName}'").ToArray();
+        Log.Warning($"{leavesOut} {string.Join(", ", unsound)}: a body that holds a value out of range cannot be built");
+        return [.. bodies.Where(body => body is { IsSound: true })];
+    }
 
     /// <summary>
     /// A record kept encrypted under one preference key, with this device's key. One that cannot be read with it (written with another
@@ -127,14 +157,21 @@ public static class SaveGameData
         /// </summary>
         private static readonly Dictionary<string, (string Pass, string Text)> Readable = [];
 
-        /// <summary>False if it did not reach the disk, or if there is no key to encrypt it with.</summary>
-        public bool Save<TRecord>(TRecord record, Action? alongside = null)
+        /// <summary>
+        /// False if it did not reach the disk, or if there is no key to encrypt it with. A record that is not <paramref name="chosen"/>
+        /// by the player, but made up by the game, is not written over one that this run has not read or written.
+        /// </summary>
+        public bool Save<TRecord>(TRecord record, Action? alongside = null, bool chosen = true)
         {
             // Any other key than the one in device-id would make the record unreadable once that can be read again.
-            if (GetKey() is not { } pass) return false;
+            if (PassPhrase(Device.KeepIdentifier()) is not { } pass) return false;
 
-            if (Stored() is { } old && !IsReadable(old, pass) && Read(old, pass, out _) is null)
-                Log.Warning($"'{key}' cannot be read, so it is kept as '{Preferences.SetAside(key)}' before anything takes its place");
+            if (Stored() is { } old && !IsReadable(old, pass))
+            {
+                if (!chosen) return false;
+                if (Read(old, pass, out _) is null)
+                    Log.Warning($"'{key}' cannot be read, so it is kept as '{Preferences.SetAside(key)}' before anything takes its place");
+            }
 
             alongside?.Invoke();
             var text = StringCipher.Encrypt(RecordJson.Write(record), pass);

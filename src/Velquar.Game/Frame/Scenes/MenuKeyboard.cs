@@ -12,6 +12,12 @@ public sealed class MenuKeyboard : Behaviour
 
     internal UIMenuItemSetColour? selectGameObjectOnKeyboard;
 
+    /// <summary>
+    /// Whether a selection lost from a menu comes here by itself. A tutorial's card does not take it, so that the Enter that
+    /// chose a system does not go on to skip the tutorial that it starts; Tab and the arrows reach the card all the same.
+    /// </summary>
+    internal bool takesLostSelection = true;
+
     /// <summary>How long a lost selection waits for a page or a window to come within reach, as they slide in.</summary>
     private const float WaitForNextPage = 1;
 
@@ -40,9 +46,7 @@ public sealed class MenuKeyboard : Behaviour
         if (!lost) _lostSince = null;
         else if ((_lostSince ??= Time.UnscaledNow) < Time.UnscaledNow - WaitForNextPage) _keyboardInUse = false;
 
-        if (!(tab || ArrowPressed || lost) || _menuKeyboardLists.FindLast(menu => menu.Reachable().Count > 0) is not { } front) return;
-
-        if (front != this) return;
+        if (!(tab || ArrowPressed || (lost && takesLostSelection)) || Front() != this) return;
 
         var reachable = Reachable();
         if (Gui.Selected?.Get<Control>() is not { IsWithinReach: true } selected || !selected.Node.IsWithin(Node)) Select(First(reachable));
@@ -59,6 +63,34 @@ public sealed class MenuKeyboard : Behaviour
         control.Node.GetInParent<ScrollView>()?.Reveal(control.Node);
     }
 
-    private List<Control> Reachable() =>
-        Node.GetAllInChildren<Control>().FindAll(control => control.Navigation.Mode != NavigationMode.None && control.IsWithinReach);
+    /// <summary>The menu that has the keyboard this frame, looked for once, by whichever menu asks first.</summary>
+    private static MenuKeyboard? Front()
+    {
+        if (_frontFrame != Time.Frame)
+        {
+            _frontFrame = Time.Frame;
+            _frontIndex = _menuKeyboardLists.FindLastIndex(static menu => menu.HasReachable());
+        }
+
+        return _frontIndex >= 0 && _frontIndex < _menuKeyboardLists.Count ? _menuKeyboardLists[_frontIndex] : null;
+    }
+
+    /// <summary>Where in the list the front menu stood when it was last looked for, and in which frame.</summary>
+    private static int _frontIndex = -1, _frontFrame = -1;
+
+    /// <summary>Reused by the search for the front menu, which runs every frame while a selection is lost.</summary>
+    private static readonly List<Control> _controls = [];
+
+    private bool HasReachable()
+    {
+        _controls.Clear();
+        Node.GetAllInChildren(_controls);
+        var found = _controls.Exists(IsNavigable);
+        _controls.Clear();
+        return found;
+    }
+
+    private static bool IsNavigable(Control control) => control.Navigation.Mode != NavigationMode.None && control.IsWithinReach;
+
+    private List<Control> Reachable() => Node.GetAllInChildren<Control>().FindAll(IsNavigable);
 }

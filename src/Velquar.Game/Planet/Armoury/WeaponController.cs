@@ -174,9 +174,10 @@ public sealed partial class WeaponController : Singleton<WeaponController>
             entry.NextSpawn = 0;
         }
 
+        // Not the player's choice: the defaults do not take the place of a record that could not be read.
         if (saved is null || !saved.Select(data => data.Name).SequenceEqual(weapons.Select(data => data.Name)))
         {
-            SaveCustomizableWeaponData();
+            SaveGameData.SaveCustomizableWeaponData(weapons, chosen: false);
         }
     }
 

@@ -29,11 +29,19 @@ public sealed class PlanetBodySaveData
     /// <summary>Only on a planet that the player designed or a merge made, which has no definition to be looked up.</summary>
     public OwnDesign? design;
 
-    /// <summary>False if it holds something that would poison the simulation.</summary>
+    /// <summary>
+    /// False if it holds something that would poison the simulation: a number that is not finite, a vector whose length is not (such
+    /// as a position 2e19 away), no mass or a scale of 0. The save leaves such a body out, and so does the load.
+    /// </summary>
     internal bool IsSound =>
-        bodyName != null && mass > 0 && float.IsFinite(mass + scale + (planetRotation ?? 0) + (effectiveTemperature ?? 0))
-        && float.IsFinite((position + angularVelocity + initialVelocity + localTransformScale + targetScale).Length())
-        && localTransformScale.X > 0 && targetScale.X > 0 && float.IsFinite(rotation.Length());
+        bodyName != null && mass > 0 && float.IsFinite(mass) && float.IsFinite(scale)
+        && float.IsFinite(planetRotation ?? 0) && float.IsFinite(effectiveTemperature ?? 0)
+        && Finite(position) && Finite(angularVelocity) && Finite(initialVelocity) && Finite(localTransformScale) && Finite(targetScale)
+        && Positive(localTransformScale) && Positive(targetScale) && float.IsFinite(rotation.LengthSquared());
+
+    private static bool Finite(Vector3 vector) => float.IsFinite(vector.LengthSquared());
+
+    private static bool Positive(Vector3 scale) => scale is { X: > 0, Y: > 0, Z: > 0 };
 
     public static PlanetBodySaveData From(Body body) => new()
     {
