@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.IO.Hashing;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -18,6 +20,12 @@ public static class DataFolder
 
     /// <summary>What follows the name of a file, or of a preference, that is kept aside because it cannot be read.</summary>
     public const string AsideEnding = ".unreadable-";
+
+    /// <summary>
+    /// The most that is read of any file, far more than the game writes: what is larger has been damaged, and reading it whole would
+    /// hold up the start for seconds and take as much memory.
+    /// </summary>
+    public const int MostBytes = 1 << 30;
 
     private const string TemporaryEnding = ".tmp";
 
@@ -51,6 +59,9 @@ public static class DataFolder
     /// <summary>Renames a file, replacing the target or not. Tests put a folder here that refuses some names.</summary>
     public static Action<string, string, bool> MoveFile { get; set; } = File.Move;
 
+    /// <summary>The files of a folder that match a pattern. Tests put a folder here that may be used by name but not listed.</summary>
+    public static Func<string, string, IEnumerable<string>> ListFiles { get; set; } = Directory.EnumerateFiles;
+
     /// <summary>The platform's usual place for a product's data.</summary>
     public static string DefaultFor(string product) => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), product);
@@ -61,7 +72,18 @@ public static class DataFolder
     {
         try
         {
-            _path = Directory.CreateDirectory(path).FullName;
+            var folder = Directory.CreateDirectory(path).FullName;
+
+            // A folder that cannot be searched gives nothing by name: every file would seem missing, and none could be written.
+            try
+            {
+                File.GetAttributes(System.IO.Path.Combine(folder, LockName));
+            }
+            catch (FileNotFoundException)
+            {
+            }
+
+            _path = folder;
         }
         catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
         {
@@ -83,12 +105,7 @@ public static class DataFolder
     public static bool Exists(string name) => System.IO.Path.Exists(PathOf(name));
 
     /// <summary>Null if the file is missing. One that cannot be read is also set aside.</summary>
-    public static byte[]? Read(string name) => Read(name, file =>
-    {
-        using var bytes = new MemoryStream();
-        file.CopyTo(bytes);
-        return bytes.ToArray();
-    });
+    public static byte[]? Read(string name) => Read(name, file => UnpooledJson.ReadToEnd(file).ToArray());
 
     /// <summary>
     /// At most the first <paramref name="count"/> bytes, for a file that holds no more than that unless it is damaged. Null if it is
@@ -101,6 +118,7 @@ public static class DataFolder
 
         Attempt("read", name, () =>
         {
+            RefuseAnyButAFile(PathOf(name));
             using var file = OpenFile(PathOf(name));
             var buffer = new byte[count];
             var length = 0;
@@ -110,39 +128,130 @@ public static class DataFolder
         return bytes;
     }
 
-    /// <summary>Null if the file is missing. One that cannot be read or understood is also set aside.</summary>
-    public static T? ReadJson<T>(string name, JsonTypeInfo<T> type) where T : class =>
-        Read(name, file => UnpooledJson.Read(file, type) ?? throw new JsonException("It holds nothing."));
+    /// <summary>
+    /// Null if the file is missing. One that cannot be read or understood, or that holds a text too long to be written back, is also
+    /// set aside.
+    /// </summary>
+    public static T? ReadJson<T>(string name, JsonTypeInfo<T> type) where T : class => Read(name, file =>
+    {
+        var json = UnpooledJson.ReadToEnd(file).Span;
+        UnpooledJson.RefuseUnwritable(json, type.Options.MaxDepth);
+        return UnpooledJson.Read(json, type) ?? throw new JsonException("It holds nothing.");
+    });
+
+    /// <summary>What reads a file's values one by one: those that cannot be read are left out and said in <c>unread</c>.</summary>
+    public delegate T PartParser<out T>(ReadOnlySpan<byte> utf8, List<string> unread);
 
     /// <summary>
-    /// The default if the file is missing. One that cannot be opened, or that <paramref name="parse"/> throws on, is set aside with a
-    /// warning that gives <paramref name="context"/> and the failure's message.
+    /// Null if the file is missing or cannot be read at all. Of a file whose values stand alone, those that can be read: when some
+    /// cannot, the file is set aside with them (<paramref name="isPartial"/>), so that its owner writes the others anew at once and a
+    /// damaged value costs the player no other. <paramref name="count"/> says how many values were read.
+    /// </summary>
+    public static T? ReadParts<T>(string name, PartParser<T> parse, Func<T, int> count, out bool isPartial) where T : class =>
+        ReadParts(name, parse, count, out isPartial, out _);
+
+    /// <inheritdoc cref="ReadParts{T}(string, PartParser{T}, Func{T, int}, out bool)"/>
+    /// <param name="content">The fingerprint of what was read (<see cref="Fingerprint(ReadOnlySpan{byte})"/>).</param>
+    public static T? ReadParts<T>(string name, PartParser<T> parse, Func<T, int> count, out bool isPartial, out byte[]? content)
+        where T : class
+    {
+        const int Named = 3;
+        var unread = new List<string>();
+        byte[]? read = null;
+        var parts = Read(name, file =>
+        {
+            var bytes = UnpooledJson.ReadToEnd(file).Span;
+            read = Fingerprint(bytes);
+            return parse(bytes, unread);
+        });
+        content = read;
+        isPartial = parts is not null && unread.Count > 0;
+        if (!isPartial) return parts;
+
+        var more = unread.Count > Named ? $" and {unread.Count - Named} more" : "";
+        var kept = count(parts!) is > 0 and var values ? $"; the other {values} values are kept" : "";
+        SetAside(name, $"{string.Join(", ", unread.Take(Named))}{more}{kept}");
+        return parts;
+    }
+
+    /// <summary>
+    /// The default if the file is missing. One that cannot be opened or understood (<paramref name="parse"/> throws a
+    /// <see cref="JsonException"/> or another exception of damaged data) is set aside with a warning that gives
+    /// <paramref name="context"/> and the failure's message. One that another program holds is waited for a moment. Any other
+    /// failure, such as a fault of the parser itself, says nothing about the file: it is left where it is, and nothing is written
+    /// over it, until it can be read.
     /// </summary>
     public static T? Read<T>(string name, Func<Stream, T> parse, string context = "")
     {
         if (!Exists(name)) return default;
 
-        try
+        var clock = Stopwatch.StartNew();
+        while (true)
         {
-            T value;
-            using (var file = OpenFile(PathOf(name))) value = parse(file);
-            lock (Stuck) Stuck.Remove(name);
-            return value;
-        }
-        catch (Exception exception)
-        {
-            SetAside(name, context + exception.Message);
-            return default;
+            try
+            {
+                T value;
+                RefuseAnyButAFile(PathOf(name), MostBytes);
+                using (var file = OpenFile(PathOf(name))) value = parse(new Bounded(file, MostBytes));
+                lock (Stuck) Stuck.Remove(name);
+                return value;
+            }
+            catch (IOException exception) when (HeldElsewhere.Contains(exception.HResult) && clock.Elapsed < LockPatience)
+            {
+                Thread.Sleep(20);
+            }
+            catch (Exception exception) when (IsDamage(exception))
+            {
+                SetAside(name, context + exception.Message);
+                return default;
+            }
+            catch (Exception exception)
+            {
+                Keep(name, $"'{name}' cannot be read now ({exception.GetType().Name}: {exception.Message}), so nothing is written over it");
+                return default;
+            }
         }
     }
 
+    /// <summary>
+    /// What the file holds, to within a chance too small to matter (a 128-bit hash, quick enough to be taken at every save of a large
+    /// file); null if it is missing or cannot be read.
+    /// </summary>
+    public static byte[]? FingerprintOf(string name)
+    {
+        try
+        {
+            RefuseAnyButAFile(PathOf(name), MostBytes);
+            using var file = new Bounded(OpenFile(PathOf(name)), MostBytes);
+            var (hash, chunk) = (new XxHash128(), new byte[64 * 1024]);
+            for (int got; (got = file.Read(chunk)) > 0;) hash.Append(chunk.AsSpan(0, got));
+            return hash.GetCurrentHash();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The fingerprint of a file that holds these bytes.</summary>
+    public static byte[] Fingerprint(ReadOnlySpan<byte> content) => XxHash128.Hash(content);
+
     /// <summary>Escapes only what JSON must, so that long base64 values go through no pooled buffer; any reader reads the same values.</summary>
-    public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type) =>
-        Write(name, file => UnpooledJson.Write(value, type, text =>
+    public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type) => WriteJson(name, value, type, out _);
+
+    /// <param name="content">The fingerprint of what was written, null if nothing was.</param>
+    public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type, out byte[]? content)
+    {
+        byte[]? written = null;
+        var isWritten = Write(name, file => UnpooledJson.Write(value, type, text =>
         {
             file.Write(text);
+            written = Fingerprint(text);
             return true;
         }, UnpooledJson.Plain));
+        content = isWritten ? written : null;
+        return isWritten;
+    }
 
     public static bool Write(string name, byte[] bytes) => Write(name, file => file.Write(bytes));
 
@@ -203,11 +312,16 @@ public static class DataFolder
             // Gone, as when another copy of the game has set it aside first: there is nothing left to keep.
             if (!Exists(name)) return;
 
-            lock (Stuck)
-            {
-                if (Stuck.Add(name))
-                    Log.Warning($"'{name}' cannot be read, nor set aside ({exception.Message}), so nothing is written over it: {reason}");
-            }
+            Keep(name, $"'{name}' cannot be read, nor set aside ({exception.Message}), so nothing is written over it: {reason}");
+        }
+    }
+
+    /// <summary>Neither writes over the file nor deletes it until it has been read, and says why, once.</summary>
+    private static void Keep(string name, string warning)
+    {
+        lock (Stuck)
+        {
+            if (Stuck.Add(name)) Log.Warning(warning);
         }
     }
 
@@ -281,10 +395,24 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Removes the temporary files of copies of the game that were stopped while writing.</summary>
+    /// <summary>
+    /// Removes the temporary files of copies of the game that were stopped while writing. A folder that may be used by name but not
+    /// listed keeps them, as it keeps every other file.
+    /// </summary>
     private static void RemoveLeftovers()
     {
-        foreach (var leftover in Directory.EnumerateFiles(Path, $"*{TemporaryEnding}"))
+        List<string> leftovers;
+        try
+        {
+            leftovers = [.. ListFiles(Path, $"*{TemporaryEnding}")];
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Info($"The data folder cannot be listed, so no file left by a copy of the game that was stopped is removed: {exception.Message}");
+            return;
+        }
+
+        foreach (var leftover in leftovers)
         {
             var writer = System.IO.Path.GetExtension(System.IO.Path.GetFileNameWithoutExtension(leftover)).TrimStart('.');
             var isProcess = int.TryParse(writer, NumberStyles.None, CultureInfo.InvariantCulture, out var id);
@@ -310,11 +438,116 @@ public static class DataFolder
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Whether the failure comes from what the file holds or from the file itself: anything else, such as a fault of the code that
+    /// reads it or a file held by another program, is no reason to set it aside.
+    /// </summary>
+    private static bool IsDamage(Exception exception) => exception switch
+    {
+        IOException io => !HeldElsewhere.Contains(io.HResult),
+        _ => exception is JsonException or InvalidDataException or UnauthorizedAccessException or FormatException or OverflowException
+            or System.Text.DecoderFallbackException,
+    };
+
+    /// <summary>
+    /// Throws, before the file is opened, unless it is a file of no more than <paramref name="most"/> bytes: a pipe would hold up the
+    /// start until another program writes to it, and a device such as /dev/zero has no end.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It is something else, or larger.</exception>
+    private static void RefuseAnyButAFile(string path, long most = long.MaxValue)
+    {
+        // A folder is refused as the platform refuses to open it.
+        if (Kind.Of(path) is not { } kind || kind.Type == Kind.Folder) return;
+        if (kind.Type != Kind.File) throw new InvalidDataException("It is no file but a pipe, a device or a socket.");
+        if (kind.Length > most) throw new InvalidDataException($"It holds {kind.Length} bytes, more than any file of the game.");
+    }
+
+    /// <summary>What kind of thing a path names, following links, as the platform's own file status says.</summary>
+    private static class Kind
+    {
+        public const int Folder = 0x4000;
+        public const int File = 0x8000;
+        private const int TypeMask = 0xF000;
+
+        private static bool _isUnavailable = OperatingSystem.IsWindows();
+
+        /// <summary>Null if that cannot be known: the path is missing or cannot be searched, or the platform does not say.</summary>
+        public static (int Type, long Length)? Of(string path)
+        {
+            if (_isUnavailable) return null;
+
+            try
+            {
+                return Stat(path, out var status) == 0 ? (status.Mode & TypeMask, status.Size) : null;
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                _isUnavailable = true;
+                return null;
+            }
+        }
+
+        [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
+        private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+
+        /// <summary>The start of the runtime's own file status, the same on every platform; room is left for the rest.</summary>
+        [StructLayout(LayoutKind.Sequential, Size = 512)]
+        private struct Status
+        {
+            public int Flags;
+            public int Mode;
+            public uint Owner;
+            public uint Group;
+            public long Size;
+        }
+    }
+
+    /// <summary>A file read no further than a number of bytes: one that grows past them while it is read is refused.</summary>
+    private sealed class Bounded(Stream inner, long most) : Stream
+    {
+        private long _read;
+
+        public override bool CanRead => true;
+
+        public override bool CanSeek => inner.CanSeek;
+
+        public override bool CanWrite => false;
+
+        public override long Length => inner.Length;
+
+        public override long Position { get => inner.Position; set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            var got = inner.Read(buffer);
+            if ((_read += got) > most) throw new InvalidDataException($"It holds more than {most} bytes, more than any file of the game.");
+            return got;
+        }
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing) inner.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+
     private static void KeepIfStuck(string name)
     {
         lock (Stuck)
         {
-            if (Stuck.Contains(name)) throw new IOException("It cannot be read and could not be set aside, so it is kept as it is.");
+            if (Stuck.Contains(name)) throw new IOException("It could not be read, nor set aside, so nothing is written over it.");
         }
     }
 

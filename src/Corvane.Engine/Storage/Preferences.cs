@@ -20,8 +20,12 @@ public static class Preferences
     private static bool _changed;
     private static float _lastSaveTime;
 
-    /// <summary>The file as this copy of the game last read or wrote it; while it is so, nobody else has changed it.</summary>
-    private static (DateTime Time, long Length) _known;
+    /// <summary>
+    /// The fingerprint of what the file held when this copy of the game last read or wrote it, null for no file; while it holds that,
+    /// nobody else has changed it. Its time and length would not tell: a disk that keeps whole seconds gives another copy's change
+    /// within the same second, of the same length, the same time.
+    /// </summary>
+    private static byte[]? _known;
 
     public static bool Has(string key) => _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
 
@@ -86,15 +90,10 @@ public static class Preferences
         _lastSaveTime = Time.UnscaledNow;
         DataFolder.Exclusively(() =>
         {
-            var stored = _known == Stamp() ? null : ReadFile(out _);
-            if (stored is not null)
-            {
-                foreach (var key in Touched) stored.CopyFrom(_values, key);
-                _values = stored;
-            }
+            if (!IsKnown(DataFolder.FingerprintOf(FileName))) Merge(ReadFile(out var isPartial, out _), isPartial);
 
-            _changed = !DataFolder.WriteJson(FileName, _values, StorageJson.Default.PreferenceFile);
-            if (!_changed) Forget();
+            _changed = !DataFolder.WriteJson(FileName, _values, StorageJson.Default.PreferenceFile, out var written);
+            if (!_changed) Forget(written);
         });
         return !_changed;
     }
@@ -106,10 +105,10 @@ public static class Preferences
 
     internal static void Load()
     {
-        _values = ReadFile(out var isPartial) ?? new();
-        Forget();
+        _values = ReadFile(out var isPartial, out var content) ?? new();
 
-        // The file is gone, so what could be read of it is written anew at once.
+        // A file that is set aside is gone: what could be read of it is written anew at once.
+        Forget(isPartial ? null : content);
         if (!isPartial || _values.Count == 0) return;
 
         Touched.UnionWith(_values.Keys);
@@ -118,34 +117,39 @@ public static class Preferences
     }
 
     /// <summary>
-    /// What the file holds, or null if there is none. Values that cannot be read are left out, and the file is then set aside with
-    /// them, so that the next save writes the others and loses nothing: one damaged value does not cost the player every other.
+    /// Takes in what another copy of the game has saved since this one last read or wrote the file. A file that reads whole is the
+    /// other copy's preferences, over which this copy's changes are written. One that does not, in whole or in part, takes nothing
+    /// away: it only adds the values that could be read and that this copy does not hold.
     /// </summary>
-    private static PreferenceFile? ReadFile(out bool isPartial)
+    private static void Merge(PreferenceFile? stored, bool isPartial)
     {
-        const int Named = 3;
-        var unread = new List<string>();
-        var file = DataFolder.Read(FileName, stream => PreferenceFile.Read(UnpooledJson.ReadToEnd(stream).Span, unread));
-        isPartial = file is not null && unread.Count > 0;
-        if (!isPartial) return file;
+        if (stored is null) return;
 
-        var more = unread.Count > Named ? $" and {unread.Count - Named} more" : "";
-        var kept = file!.Count > 0 ? $"; the other {file.Count} values are kept" : "";
-        DataFolder.SetAside(FileName, $"{string.Join(", ", unread.Take(Named))}{more}{kept}");
-        return file;
+        if (isPartial)
+        {
+            foreach (var key in stored.Keys.Where(key => !Touched.Contains(key) && !Has(key)).ToList()) _values.CopyFrom(stored, key);
+            return;
+        }
+
+        foreach (var key in Touched) stored.CopyFrom(_values, key);
+        _values = stored;
     }
+
+    /// <summary>
+    /// What the file holds, or null if there is none or none can be read. Values that cannot be read, or could not be written back,
+    /// are left out, and the file is then set aside with them, so that the next save writes the others and loses nothing: one
+    /// damaged value does not cost the player every other.
+    /// </summary>
+    private static PreferenceFile? ReadFile(out bool isPartial, out byte[]? content) =>
+        DataFolder.ReadParts(FileName, PreferenceFile.Read, file => file.Count, out isPartial, out content);
+
+    private static bool IsKnown(byte[]? content) => content is null ? _known is null : _known is not null && content.AsSpan().SequenceEqual(_known);
 
     /// <summary>The file and the memory agree.</summary>
-    private static void Forget()
+    private static void Forget(byte[]? content)
     {
-        _known = Stamp();
+        _known = content;
         Touched.Clear();
-    }
-
-    private static (DateTime, long) Stamp()
-    {
-        var file = new FileInfo(DataFolder.PathOf(FileName));
-        return file.Exists ? (file.LastWriteTimeUtc, file.Length) : default;
     }
 
     private static void Set<T>(Dictionary<string, T> values, string key, T value)
@@ -190,71 +194,28 @@ internal sealed class PreferenceFile
 
     /// <summary>
     /// Reads every value that can be read, as the serialiser would, and says in <paramref name="unread"/> what could not: a value of
-    /// another kind, a number too large for its kind, a text that is no text, or whatever follows the place where the file is damaged.
+    /// another kind, a number too large for its kind, a text that is no text or too long to be written back, or whatever follows the
+    /// place where the file is damaged.
     /// </summary>
     public static PreferenceFile Read(ReadOnlySpan<byte> json, List<string> unread)
     {
         var file = new PreferenceFile();
-        // A value nested deeper than any the game writes is skipped as any other that cannot be read, without recursion.
-        var reader = new Utf8JsonReader(UnpooledJson.WithoutMark(json), new JsonReaderOptions { MaxDepth = int.MaxValue });
-        try
+        PartialJson.ReadDocument(json, unread, () => file.Count, (ref Utf8JsonReader reader) =>
         {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("It holds no object.");
-
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var group = reader.GetString()!;
                 reader.Read();
                 switch (group)
                 {
-                    case IntsName: ReadGroup(ref reader, group, file.Ints, ReadWhole, unread); break;
-                    case FloatsName: ReadGroup(ref reader, group, file.Floats, ReadFloat, unread); break;
-                    case StringsName: ReadGroup(ref reader, group, file.Strings, ReadText, unread); break;
+                    case IntsName: PartialJson.ReadMembers(ref reader, group, file.Ints, ReadWhole, unread); break;
+                    case FloatsName: PartialJson.ReadMembers(ref reader, group, file.Floats, ReadFloat, unread); break;
+                    case StringsName: PartialJson.ReadMembers(ref reader, group, file.Strings, ReadText, unread); break;
                     default: reader.Skip(); break;
                 }
             }
-
-            if (reader.TokenType != JsonTokenType.EndObject || reader.Read()) throw new JsonException("It does not end where its object does.");
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            unread.Add($"it is damaged after {file.Count} values ({exception.Message})");
-        }
-
+        });
         return file;
-    }
-
-    private delegate bool ValueReader<T>(ref Utf8JsonReader reader, out T value);
-
-    private static void ReadGroup<T>(ref Utf8JsonReader reader, string group, Dictionary<string, T> values, ValueReader<T> read, List<string> unread)
-    {
-        if (reader.TokenType != JsonTokenType.StartObject)
-        {
-            unread.Add($"'{group}' is no object");
-            reader.Skip();
-            return;
-        }
-
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-        {
-            var key = reader.GetString()!;
-            reader.Read();
-            bool isRead;
-            try
-            {
-                isRead = read(ref reader, out var value);
-                if (isRead) values[key] = value;
-            }
-            catch (InvalidOperationException)
-            {
-                isRead = false;
-            }
-
-            if (isRead) continue;
-
-            unread.Add($"'{key}' in '{group}' cannot be read");
-            reader.Skip();
-        }
     }
 
     private static bool ReadWhole(ref Utf8JsonReader reader, out int value)
@@ -271,7 +232,7 @@ internal sealed class PreferenceFile
     private static bool ReadText(ref Utf8JsonReader reader, out string value)
     {
         value = reader.TokenType == JsonTokenType.String ? reader.GetString()! : null!;
-        return reader.TokenType is JsonTokenType.String or JsonTokenType.Null;
+        return reader.TokenType is JsonTokenType.String or JsonTokenType.Null && (value is null || UnpooledJson.IsWritable(value));
     }
 }
 

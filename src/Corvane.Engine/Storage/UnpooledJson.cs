@@ -18,6 +18,12 @@ public static class UnpooledJson
     /// </summary>
     public static readonly JavaScriptEncoder Plain = JavaScriptEncoder.UnsafeRelaxedJsonEscaping;
 
+    /// <summary>
+    /// The longest text, in UTF-16 code units, that the JSON writer takes, as a value or as a name: a billion bytes once each is
+    /// escaped six to one. A file that holds a longer one could be read, but never written back.
+    /// </summary>
+    public const int LongestText = 1_000_000_000 / 6;
+
     /// <summary>A text this long or shorter leaves its buffer to the thread's next one, so that the frequent small saves allocate nothing.</summary>
     private const int KeptBytesAtMost = 1 << 20;
 
@@ -66,6 +72,25 @@ public static class UnpooledJson
     /// <summary>Reads the value from UTF-8, which may begin with a byte order mark, as files written by hand often do.</summary>
     /// <exception cref="JsonException">The text is not such a value.</exception>
     public static T? Read<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type) => JsonSerializer.Deserialize(WithoutMark(json), type);
+
+    /// <summary>Whether the writer can write the text back.</summary>
+    public static bool IsWritable(string text) => text.Length <= LongestText;
+
+    /// <summary>Throws if the JSON holds a name or a text too long to be written back, or if the reader refuses it.</summary>
+    /// <exception cref="JsonException">It does.</exception>
+    public static void RefuseUnwritable(ReadOnlySpan<byte> json, int maxDepth)
+    {
+        var reader = new Utf8JsonReader(WithoutMark(json), new JsonReaderOptions { MaxDepth = maxDepth });
+        while (reader.Read())
+        {
+            // A text takes no more UTF-16 code units than its UTF-8 bytes, so only a long one need be read to know.
+            if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName && reader.ValueSpan.Length > LongestText
+                && !IsWritable(reader.GetString()!))
+            {
+                throw new JsonException($"It holds a text longer than the {LongestText} characters that can be written back.");
+            }
+        }
+    }
 
     /// <summary>The UTF-8 text without the byte order mark that it may begin with.</summary>
     public static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> utf8) =>

@@ -644,9 +644,17 @@ public sealed class StorageTests : IDisposable
         }
     }
 
-    /// <summary>Opens files as the disk does, but refuses one, as a missing permission would for a player who is not root.</summary>
-    private static Func<string, Stream> Denying(string denied) =>
-        path => path == denied ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : File.OpenRead(path);
+    /// <summary>
+    /// Opens files as the disk does, but refuses one, as a missing permission would for a player who is not root. The permission goes
+    /// with the file: one that the game writes in its place later is its own, and can be read.
+    /// </summary>
+    private static Func<string, Stream> Denying(string denied)
+    {
+        var held = File.Exists(denied) ? File.ReadAllBytes(denied) : null;
+        return path => path == denied && (held is null || !File.Exists(path) || File.ReadAllBytes(path).SequenceEqual(held))
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : File.OpenRead(path);
+    }
 
     /// <summary>A folder in which the game has written every file that it keeps.</summary>
     private static void FillEveryFile(string folder)

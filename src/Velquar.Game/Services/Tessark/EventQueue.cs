@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -99,30 +100,31 @@ internal sealed class EventQueue(TessarkLogger logger)
 
     private List<Event> ReadFile(EnvironmentProperties keys)
     {
-        if (DataFolder.Read(FileName) is not { } bytes)
+        if (!DataFolder.Exists(FileName))
         {
             logger.Warning($"Failed to deserialize: File not found at {DataFolder.PathOf(FileName)}");
             return [];
         }
 
         logger.Info($"Deserializing events from {DataFolder.PathOf(FileName)}");
-        try
-        {
-            var entries = JsonElement.Parse(UnpooledJson.WithoutMark(bytes)).EnumerateArray().ToList();
-            List<Event> read = [.. entries.Select(entry => Parse(entry, keys)).OfType<Event>()];
-            logger.Info($"{read.Count} events deserialized");
 
-            // The file is rewritten as events are sent, which would lose those that cannot be read.
-            if (read.Count < entries.Count)
-                DataFolder.SetAside(FileName, $"{entries.Count - read.Count} of its {entries.Count} events cannot be read; the others are sent");
-            return read;
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        // The line that says why it cannot be read comes from setting it aside.
+        var entries = DataFolder.Read(FileName, file =>
         {
-            // The line that says so comes from setting it aside.
-            DataFolder.SetAside(FileName, $"Error deserializing events: {exception.Message}");
-            return [];
-        }
+            var json = UnpooledJson.ReadToEnd(file).Span;
+            UnpooledJson.RefuseUnwritable(json, maxDepth: 64);
+            var events = JsonElement.Parse(UnpooledJson.WithoutMark(json));
+            return events.ValueKind == JsonValueKind.Array ? events.EnumerateArray().ToList() : throw new JsonException("It holds no list of events.");
+        }, "Error deserializing events: ");
+        if (entries is null) return [];
+
+        List<Event> read = [.. entries.Select(entry => Parse(entry, keys)).OfType<Event>()];
+        logger.Info($"{read.Count} events deserialized");
+
+        // The file is rewritten as events are sent, which would lose those that cannot be read.
+        if (read.Count < entries.Count)
+            DataFolder.SetAside(FileName, $"{entries.Count - read.Count} of its {entries.Count} events cannot be read; the others are sent");
+        return read;
     }
 
     private Event? Parse(JsonElement entry, EnvironmentProperties keys)
@@ -134,7 +136,8 @@ internal sealed class EventQueue(TessarkLogger logger)
             return new Event(ids, type, json, ticks, keys);
         }
 
-        logger.Error($"Failed to parse event, event dictionary may be corrupted: {entry}");
+        // As it stands in the file, where it may hold bytes that are no UTF-8.
+        logger.Error($"Failed to parse event, event dictionary may be corrupted: {Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8Value(entry))}");
         return null;
     }
 }
@@ -145,6 +148,18 @@ internal static class UntrustedJson
     public static JsonElement Member(this JsonElement element, string name) =>
         element.ValueKind == JsonValueKind.Object && element.TryGetProperty(name, out var member) ? member : default;
 
-    public static string? Text(this JsonElement element, string name) =>
-        element.Member(name) is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
+    /// <summary>Null if there is no such text, or none that can be read, such as one that escapes half of a character.</summary>
+    public static string? Text(this JsonElement element, string name)
+    {
+        if (element.Member(name) is not { ValueKind: JsonValueKind.String } text) return null;
+
+        try
+        {
+            return text.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 }
