@@ -24,7 +24,7 @@ internal static class LineBreaks
         var start = 0;
         for (var i = 1; i < paragraph.Length; i++)
         {
-            if (!MayBreak(paragraph[i - 1], paragraph[i])) continue;
+            if (!MayBreak(paragraph[i - 1], paragraph[i]) && !AfterJoiningHyphen(paragraph, i)) continue;
 
             pieces.Add(paragraph[start..i]);
             start = i;
@@ -77,6 +77,10 @@ internal static class LineBreaks
         return before is ' ' or '\u200B' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after) ||
             ThaiLeadingVowels.Contains(after) || ThaiFinalVowels.Contains(before);
     }
+
+    /// <summary>A hyphen between a name and its number, as in TRAPPIST-1e, may end a line as one between two words does.</summary>
+    private static bool AfterJoiningHyphen(string paragraph, int i) =>
+        i >= 2 && paragraph[i - 1] == '-' && char.IsLetter(paragraph[i - 2]) && char.IsDigit(paragraph[i]);
 
     private static bool IsIdeographic(char c) =>
         c is (>= '\u3000' and <= '\u30FF') or (>= '\u31F0' and <= '\u31FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');

@@ -482,6 +482,123 @@ public sealed class SystemHudTests
         Assert.True(!generator.Exists() && Followed == null && player.CanClick("Fling") && !player.CanClick("Range More"));
     }
 
+    /// <summary>
+    /// Whatever window is open, one opened after it comes in front, or stands apart: no part of it lies under another, and its
+    /// title and buttons take the pointer. Each pair that can be open together is tried both ways round.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    public void A_window_that_opens_comes_in_front_of_those_open(int width, int height)
+    {
+        (string Window, Action<Player> Open)[] windows =
+        [
+            ("Body List", player => player.Click("Bodies")),
+            ("Grid Panel", player => player.Click("Grid")),
+            ("Sky Panel", player => player.Click("Sky")),
+            ("Side Picker", player => (player.CanClick("NebulaColour1") ? player : player.Click("Sky")).Click("NebulaColour1")),
+            ("Beam Panel", player => player.Tool("Beam")),
+            ("Planet Panel", player => player.Edit("Earth")),
+            ("Star Panel", player => player.Edit("Sun")),
+            ("Colour Picker", player => (OpenWindows().ContainsKey("Planet Panel") ? player : player.Edit("Earth")).Click("Trail Colour")),
+            ("Generator Panel", player => (player.CanClick("Stop Following") ? player.Click("Stop Following") : player)
+                .Tool("Generator").Tap(ClearSpace()).Click("Select").Tap(ClearSpace())),
+        ];
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) });
+        var pairs = 0;
+        foreach (var (first, openFirst) in windows)
+        {
+            foreach (var (then, openThen) in windows.Where(other => other.Window != first))
+            {
+                openFirst(player);
+                player.Wait(seconds: 0.5f);
+
+                // Some open another with them, as a body's panel opens the list: that one was not opened after. And where the first
+                // covers what opens the second, as the trail's picker covers the list, the two are not opened in that order.
+                if (!OpenWindows().ContainsKey(then) && Opens(openThen))
+                {
+                    var open = OpenWindows();
+                    Assert.True(open.ContainsKey(then), $"{then} did not open after {first} in {width}x{height}");
+                    if (open.ContainsKey(first)) pairs++;
+                    AssertInFront(then, open, $"opened after {first} in {width}x{height}");
+                }
+
+                // Put everything down for the next pair.
+                foreach (var control in new[] { "Stop Following", "Select" }.Where(player.CanClick))
+                {
+                    player.Click(control).Wait(seconds: 0.3f);
+                }
+
+                foreach (var name in OpenWindows().Keys) player.Click("Close " + name).Wait(seconds: 0.5f);
+                Assert.Empty(OpenWindows());
+            }
+        }
+
+        Assert.True(pairs > windows.Length, $"only {pairs} pairs were open together");
+
+        bool Opens(Action<Player> open)
+        {
+            try
+            {
+                open(player);
+            }
+            catch (InvalidOperationException cannotClick) when (cannotClick.Message.StartsWith("Cannot click", StringComparison.Ordinal))
+            {
+                return false;
+            }
+
+            player.Wait(seconds: 0.5f);
+            return true;
+        }
+
+        static void AssertInFront(string window, Dictionary<string, Node> open, string when)
+        {
+            var sheet = open[window].UiRect.ScreenRect;
+            for (var x = 0.02f; x < 1; x += 0.08f)
+            {
+                for (var y = 0.02f; y < 1; y += 0.08f)
+                {
+                    var point = sheet.Min + sheet.Size * new Vector2(x, y);
+                    var over = open.Keys.FirstOrDefault(other => other != window && Gui.NodeAt(point)?.IsWithin(open[other]) == true);
+                    Assert.True(over is null, $"{window}, {when}, lies under {over} at {point}");
+                }
+            }
+        }
+
+        // The same spot each time, so that the select tool finds the generator placed there.
+        static Vector2 ClearSpace() =>
+            new[] { EmptySpace, Screen.Size * new Vector2(0.6f, 0.4f), Screen.Size * new Vector2(0.5f, 0.55f) }
+                .First(point => Gui.NodeAt(point) is null);
+
+        static Dictionary<string, Node> OpenWindows() => Scene.FindAll<WindowTween>()
+            .Where(tween => tween.Node.ActiveInTree && tween.Node.UiRect.SizeDelta.Y > 0 && tween.Node.Parent is not null)
+            .ToDictionary(tween => tween.Node.Parent!.Name, tween => tween.Node);
+    }
+
+    /// <summary>
+    /// The list's title takes the lines that it needs in the language, up to those the window has room for: a short one, as in
+    /// Japanese, leaves no empty band between it and the list, and the list is as much taller.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Japanese, 608, 1080)]
+    [InlineData(Language.Japanese, 1280, 720)]
+    [InlineData(Language.English, 608, 1080)]
+    [InlineData(Language.Turkish, 608, 1080)]
+    public void The_body_lists_title_leaves_no_empty_line_below_it(Language language, int width, int height)
+    {
+        TextAudit.Install();
+        var options = new PlayerOptions { Size = (width, height), Prepare = () => Preferences.SetString("USER_LOCALE", $"{language}") };
+        using var player = Player.ChoosingSystem("Sol", options).Click("Bodies").Wait(seconds: 1);
+        var sheet = Control("Body List/Sheet");
+        var title = sheet.GetAllInChildren<Label>().Single(label => label.Node.Parent?.Name == "Header");
+        var scale = sheet.GetInParent<Canvas>()!.ScaleFactor;
+        var (text, list) = (title.ScreenTextRect(scale), sheet.Find("Content")!.Find("List")!.UiRect.ScreenRect);
+
+        Assert.True(title.FittedSize(title.Rect.Size) >= title.FontSize * 0.995f, $"the title is shrunk in {language}");
+        Assert.True(text.Min.Y - list.Max.Y < WindowSheet.TitleLineHeight / 2 * scale,
+            $"{(text.Min.Y - list.Max.Y) / scale:0} units between the title and the list in {language} at {width}x{height}");
+    }
+
     /// <summary>The view is centred on the star when a system is chosen, and stays in sight beside the menu.</summary>
     [Theory]
     [InlineData(1280, 720)]

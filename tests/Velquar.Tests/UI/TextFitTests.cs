@@ -19,6 +19,12 @@ public sealed class TextFitTests
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Gravity/Text \"Gravity\" stands") && fault.Contains("Destruction"));
         Assert.DoesNotContain(faults, fault => fault.Contains("\"Fling\"") || fault.Contains("Wide"));
 
+        // A caption keeps to its card, though its box reaches past it; and of cards alike in a grid, one is not set far smaller.
+        Assert.Contains(faults, fault => fault.StartsWith("Fixture/Moon Card/Text \"The Moon\" runs past its plate"));
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("Fixture/Mars Card/") || fault.StartsWith("Cards/Sol Card/"));
+        Assert.Contains(faults, fault => fault.StartsWith("Cards/Long Card/Text \"Alpha Centauri Proxima\" is set at")
+            && fault.EndsWith("beside Cards/Sol Card/Text \"Sol\" at 100% on a card alike"));
+
         // A window's title stands at its full size; other text may shrink to fit.
         Assert.Contains(faults, fault => fault.StartsWith("Fixture/Title/Text \"Stars and planets\" is a title shrunk"));
         Assert.DoesNotContain(faults, fault => fault.Contains("is a title") && !fault.StartsWith("Fixture/Title/"));
@@ -44,8 +50,17 @@ public sealed class TextFitTests
                 Ui.Box("Throw", Ui.Literal("Throw").Aligned(Anchor.Left).Fill()).Backed().With(new Button()).Sized(300, 60).Pin(Anchor.Top, 155, -240),
                 Ui.Box("Title", Ui.Literal("Stars and planets", Theme.TitleText).Fill()).Sized(400, 84).Pin(Anchor.Left, 40, 100),
                 Ui.Box("Wide Title", Ui.Literal("Stars and planets", Theme.TitleText).Fill()).Sized(700, 84).Pin(Anchor.Left, 40, 250),
-                Ui.Box("Body Text", Ui.Literal("Stars and planets").Fill()).Sized(250, 60).Pin(Anchor.Left, 40, -100));
+                Ui.Box("Body Text", Ui.Literal("Stars and planets").Fill()).Sized(250, 60).Pin(Anchor.Left, 40, -100),
+                Card("Moon Card", "The Moon", 150, 70).Pin(Anchor.BottomLeft, 520, 40),
+                Card("Mars Card", "Mars", 150, 150).Pin(Anchor.BottomLeft, 700, 40),
+                Ui.Grid("Cards", new Vector2(300, 80),
+                        Card("Sol Card", "Sol", 300, 300), Card("Long Card", "Alpha Centauri Proxima", 300, 300))
+                    .Sized(620, 80).Pin(Anchor.Right, -40, -100));
         }
+
+        // A card whose caption's box may be wider than the card itself.
+        static Node Card(string name, string caption, float box, float card) =>
+            Ui.Box(name, Ui.Literal(caption, 40).Sized(box, 60)).Backed().With(new Button()).Sized(card, 80);
     }
 
     // Tabs as the settings have them on a narrow window: words of Japanese, which break between any two letters, and of Vietnamese,

@@ -3,9 +3,10 @@ using Corvane.Desktop;
 namespace Velquar.Dev;
 
 /// <summary>
-/// Looks at every label on the screen, as the painter would set it, for text that is cut off, runs out of its box, lies over another
-/// label or stands so close beside one on its plate that the two read as one, has a character that no font can draw or draws only
-/// in another language's forms, has shrunk below what can be read, or is broken so that a character stands alone on a line.
+/// Looks at every label on the screen, as the painter would set it, for text that is cut off, runs out of its box or past the plate
+/// it stands on, lies over another label or stands so close beside one on its plate that the two read as one, is set well below
+/// the captions of the cards beside its own, has a character that no font can draw or draws only in another language's forms, has
+/// shrunk below what can be read, or is broken so that a character stands alone on a line.
 /// </summary>
 public static class TextAudit
 {
@@ -23,6 +24,9 @@ public static class TextAudit
 
     /// <summary>Text fainter than this is on its way in or out, and is looked at once it has arrived.</summary>
     private const float Faint = 0.3f;
+
+    /// <summary>Captions of cards alike differ in size by less than this share of it, or one reads as lesser.</summary>
+    private const float Unlike = 0.15f;
 
     /// <summary>A panel at least this opaque hides the labels behind it.</summary>
     private const float Hiding = 0.85f;
@@ -54,8 +58,10 @@ public static class TextAudit
             var name = $"{path} \"{Shortened(look.Text.Text)}\"";
             texts.Add((i, set, path, name));
             faults.AddRange(FaultsOf(set, look.Text.FontSize).Select(fault => $"{name} {fault}"));
+            if (PastItsPlate(items, items[i], set) is { } past) faults.Add($"{name} {past}");
         }
 
+        faults.AddRange(UnlikeTheirLike(items, texts.Select(text => (text.Index, text.Set, text.Name))));
         for (var a = 0; a < texts.Count; a++)
         {
             for (var b = a + 1; b < texts.Count; b++)
@@ -103,6 +109,52 @@ public static class TextAudit
     private static string Sides(float[] past) =>
         string.Join(", ", new[] { "left", "right", "top", "bottom" }.Where((_, i) => past[i] > Slack));
 
+    /// <summary>
+    /// Where the ink of a label on a plate, such as a card or a button, reaches past the plate's edge: its box may be wider, but what
+    /// is drawn keeps to the plate. A plate that is itself scrolled or cut is judged only as far as it is seen.
+    /// </summary>
+    private static string? PastItsPlate(DisplayItem[] items, DisplayItem label, SetText set)
+    {
+        if (PlateOf(label.Graphic.Node) is not { } plate) return null;
+
+        foreach (var item in items)
+        {
+            if (item.Graphic.Node != plate) continue;
+
+            var up = item.Appearance.Rect.Transformed(item.Appearance.Transform);
+            var edge = new Rect(up.X, Screen.Height - up.Max.Y, up.Width, up.Height);
+            var (ink, rise) = (Visible(set), MarkRoom * set.PixelSize);
+            var past = new[] { edge.X - ink.X, ink.Max.X - edge.Max.X, edge.Y - ink.Y - rise, ink.Max.Y - edge.Max.Y - rise };
+            return ink.IsEmpty || past.Max() <= Slack ? null : $"runs past its plate by {past.Max():0} px ({Sides(past)})";
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Cards alike, buttons side by side in one grid, set their names alike: one shrunk well below the others reads as a lesser
+    /// card. Such a name wants another line, or the cards more room.
+    /// </summary>
+    private static IEnumerable<string> UnlikeTheirLike(DisplayItem[] items, IEnumerable<(int Index, SetText Set, string Name)> texts)
+    {
+        var onCards = (from text in texts
+            let label = items[text.Index].Graphic.Node
+            let card = PlateOf(label)
+            where card?.Get<Control>() is not null && card.Parent?.Get<GridLayout>() is not null
+            select (text, card, label, size: items[text.Index].Appearance.Text.FontSize)).ToArray();
+
+        // A card's name is its largest text; what is written below it in smaller letters is as long as it needs to be.
+        var names = onCards.Where(one => one.size == onCards.Where(other => other.card == one.card).Max(other => other.size));
+        var alike = names.GroupBy(
+            one => (one.card.Parent!, Vector2.Round(one.card.UiRect.SizeDelta), one.size, PathWithin(one.card, one.label)), one => one.text);
+        foreach (var cards in alike)
+        {
+            var largest = cards.MaxBy(text => text.Set.Shrink);
+            foreach (var (_, set, name) in cards.Where(text => text.Set.Shrink < largest.Set.Shrink - Unlike))
+                yield return $"{name} is set at {set.Shrink:0%} beside {largest.Name} at {largest.Set.Shrink:0%} on a card alike";
+        }
+    }
+
     /// <summary>Whether an opaque panel drawn between the two labels covers the place where they meet.</summary>
     private static bool IsHidden(DisplayItem[] items, int back, int front, Rect shared)
     {
@@ -148,6 +200,13 @@ public static class TextAudit
 
         var gap = MathF.Max(a.X - b.Max.X, b.X - a.Max.X);
         return gap < LeastGap * MathF.Max(one.PixelSize, other.PixelSize) ? MathF.Max(gap, 0) : null;
+    }
+
+    private static string PathWithin(Node plate, Node label)
+    {
+        var names = new List<string>();
+        for (var n = label; n is not null && n != plate; n = n.Parent) names.Insert(0, n.Name);
+        return string.Join('/', names);
     }
 
     private static string PathOf(Node node)

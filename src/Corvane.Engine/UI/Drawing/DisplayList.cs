@@ -9,16 +9,41 @@ internal sealed class DisplayList
 
     private readonly List<DisplayItem> _items = [];
 
+    /// <summary>The raised nodes met on the way through a canvas, drawn after it in their order.</summary>
+    private readonly List<(Raised Raised, Inherited State)> _raised = [];
+
     public ReadOnlySpan<DisplayItem> Items => CollectionsMarshal.AsSpan(_items);
 
     public void Clear() => _items.Clear();
 
-    public void Add(Canvas canvas) =>
+    public void Add(Canvas canvas)
+    {
         Add(canvas.Node, new Inherited(default, Matrix3x2.Identity, new Rect(Vector2.Zero, Screen.Size), 1, true, null));
 
-    private void Add(Node node, Inherited state)
+        // Raised within a raised node, a node joins the list while it is drawn, and so comes after what holds it.
+        while (_raised.Count > 0)
+        {
+            var next = 0;
+            for (var i = 1; i < _raised.Count; i++)
+            {
+                if (_raised[i].Raised.Order < _raised[next].Raised.Order) next = i;
+            }
+
+            var (raised, state) = _raised[next];
+            _raised.RemoveAt(next);
+            Add(raised.Node, state, lifted: true);
+        }
+    }
+
+    private void Add(Node node, Inherited state, bool lifted = false)
     {
         if (node.LocalScale.X == 0 || node.LocalScale.Y == 0) return;
+        if (!lifted && node.Get<Raised>() is { Enabled: true } raised)
+        {
+            _raised.Add((raised, state));
+            return;
+        }
+
         if (node.Get<CanvasGroup>() is { Enabled: true } group)
         {
             state.Opacity *= group.Alpha;

@@ -67,15 +67,16 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
         tween = new WindowTween { rectSize = Size, tweenSpeed = UnfoldSpeed };
         var header = Header(tween, out var titleRoom);
         var content = Ui.Box("Content", header, body.Fill(new Insets(Padding, HeaderHeight, Padding, Padding))).Fill().Scaled(0).Inactive();
-        titleRoom.Body = body.UiRect;
+        (titleRoom.Body, titleRoom.Width) = (body.UiRect, new((PortraitSize ?? Size).X, Size.X));
         titleRoom.Configure(portrait: false);
         var sheet = Ui.Box("Sheet", content).Backed(Theme.DeepGlass, Theme.Sheet).Sized(FoldedSize.X, FoldedSize.Y)
             .With(Ui.Pop(content), tween).Grouped(out var group);
         Place?.ApplyTo(sheet.UiRect);
 
         var root = Ui.Box(Name).Fill().At(0, 0, Depth).With(Turning(sheet.UiRect, tween), Keyboard ?? new MenuKeyboard())
-            .With(new WindowStacking { Window = tween, Sheet = group, Shaded = HasShade });
-        if (Lines.Portrait != Lines.Landscape) root.With(titleRoom);
+            .With(new Raised(), out var raised)
+            .With(new WindowStacking { Window = tween, Sheet = group, Shaded = HasShade, Raised = raised });
+        if (Lines is not (1, 1)) root.With(titleRoom);
         return HasShade ? root.Child(Shade(tween), sheet) : root.Child(sheet);
     }
 
@@ -113,30 +114,67 @@ public sealed record WindowSheet(string Name, string TitleKey, Vector2 Size)
         dialogPlacement = new(PortraitPlace ?? Place ?? default, Place ?? default),
     };
 
-    /// <summary>Gives the title as many lines as it has in the orientation, and lowers the body below them.</summary>
+    /// <summary>
+    /// Gives the title as many lines as it needs in the orientation and the language, up to those it has room for, and lowers the
+    /// body below them: a short title leaves no empty band, and gives its room back to the body.
+    /// </summary>
     private sealed class TitleRoom : UIDynamicDeviceMode
     {
         internal Oriented<int> Lines;
+        internal Oriented<float> Width;
         internal UiRect? Title, Header;
         internal UiRect Body = null!;
-
-        /// <summary>How much further a title of so many lines lowers the body, with its close button above it in portrait.</summary>
-        public static float ExtraHeight(Oriented<int> lines, bool portrait) =>
-            ExtraTitleHeight(lines.For(portrait)) + (portrait && lines.Portrait > lines.Landscape ? CloseRowHeight : 0);
+        private bool _portrait;
+        private string? _titleText;
 
         public override void ConfigurePortrait() => Configure(portrait: true);
 
         public override void ConfigureLandscape() => Configure(portrait: false);
 
+        protected override void OnLateFrame()
+        {
+            if (Title?.Node.Get<Label>() is { } label && label.Text != _titleText) Configure(_portrait);
+        }
+
         internal void Configure(bool portrait)
         {
-            var extra = ExtraHeight(Lines, portrait);
+            _portrait = portrait;
+            var (lines, below) = (Lines.For(portrait), portrait && Lines.Portrait > Lines.Landscape);
+            if (Title?.Node.Get<Label>() is { Text.Length: > 0 } label && Header is not null)
+            {
+                _titleText = label.Text;
+                (lines, below) = Arrangement(label, Width.For(portrait) - (Padding + 4) - 22, lines, below);
+            }
+
+            var extra = ExtraTitleHeight(lines) + (below ? CloseRowHeight : 0);
             Body.OffsetMax = Body.OffsetMax with { Y = -HeaderHeight - extra };
             if (Header is null || Title is null) return;
 
             Header.OffsetMin = Header.OffsetMin with { Y = -106 - extra };
-            var below = portrait && Lines.Portrait > Lines.Landscape;
             Title.SetOffsets(default, below ? new Vector2(0, -CloseRowHeight) : new Vector2(-84 - Theme.Gap, 0));
         }
+
+        /// <summary>
+        /// The fewest lines that set the title at its full size beside the close button, up to those of landscape; failing that,
+        /// where the window may put it below the close button, the fewest lines there. A title that fits neither way keeps them all.
+        /// </summary>
+        private (int Lines, bool Below) Arrangement(Label title, float header, int most, bool mayGoBelow)
+        {
+            var besideMost = mayGoBelow ? Lines.Landscape : most;
+            for (var lines = 1; lines <= besideMost; lines++)
+            {
+                if (FullSize(title, header - 84 - Theme.Gap, lines)) return (lines, false);
+            }
+
+            for (var lines = 1; mayGoBelow && lines <= most; lines++)
+            {
+                if (FullSize(title, header, lines)) return (lines, true);
+            }
+
+            return (most, mayGoBelow);
+        }
+
+        private static bool FullSize(Label title, float width, int lines) =>
+            title.FittedSize(new Vector2(width, 84 + ExtraTitleHeight(lines))) >= title.FontSize * 0.995f;
     }
 }

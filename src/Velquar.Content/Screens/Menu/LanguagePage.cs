@@ -1,16 +1,17 @@
 namespace Velquar.Content;
 
 /// <summary>
-/// A button for each language, named in that language and in its letter forms, so that anyone can find their way back.
+/// A button for each language, named in that language and in its letter forms, so that anyone can find their way back. The
+/// buttons are as wide as three fit a narrow window, and four a wide one, so that the longest name is set as large as the others.
 /// </summary>
 internal static class LanguagePage
 {
-    public static Node Build() => Ui.Grid("Language Page", new Vector2(356, 84), [.. Enum.GetValues<Language>().Select(Choice)]);
+    public static Node Build() => Ui.Grid("Language Page", new Vector2(390, 84), [.. Enum.GetValues<Language>().Select(Choice)]);
 
     private static Node Choice(Language language)
     {
         var invented = language == Language.Tallana;
-        var caption = Ui.Literal(invented ? nameof(Language.Tallana) : TextTables.OwnName(language), 38).Take(out Label label);
+        var caption = Ui.Literal(invented ? nameof(Language.Tallana) : TextTables.OwnName(language), 34).Take(out Label label);
         label.Wraps = false;
         label.Language = language.Tag();
 

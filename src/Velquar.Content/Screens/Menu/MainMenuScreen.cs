@@ -48,7 +48,9 @@ internal static class MainMenuScreen
         };
 
         var keyboard = new MenuKeyboard { selectGameObjectOnKeyboard = planet.Require<UIMenuItemSetColour>() };
-        var menu = Ui.Box("Main Menu", column, social, promotion, versionLine).Fill().With(keyboard);
+        // The settings open over it, and its lit button would show through their glass.
+        var menu = Ui.Box("Main Menu", column, social, promotion, versionLine).Fill().With(keyboard).Grouped(out var shown);
+        menu.With(new WindowStacking { Sheet = shown });
         return new MenuStage(Ui.Canvas("Menu Canvas").Child(menu).With(layout), other, social, promotion);
     }
 

@@ -38,8 +38,9 @@ internal static class TutorialPanels
     /// <param name="steps">In order.</param>
     public static UITutorialInstance Build(bool modal, bool aboveToolsInPortrait, params TutorialStep[] steps)
     {
-        // Tab and the arrows reach the card's buttons, in front of whatever the tutorial stands over.
-        var set = Ui.Box("Tutorial").Fill().With(new MenuKeyboard { takesLostSelection = false });
+        // Like a window, it comes in front of what is open when it appears. Tab and the arrows reach the card's buttons, in front of
+        // whatever the tutorial stands over.
+        var set = Ui.Box("Tutorial").Fill().With(new Raised(), new MenuKeyboard { takesLostSelection = false });
         if (modal) set.Backed(Color.Clear, new PanelSprite());
 
         return set.Add(new UITutorialInstance

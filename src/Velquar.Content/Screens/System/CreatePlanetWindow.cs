@@ -15,9 +15,9 @@ internal static class CreatePlanetWindow
             ownPlanetIcon = BodyLook.UnknownIcon,
             ownColours = (Color.Hex(0x1F6F8B), Color.Hex(0xE0A458)),
         };
-        var cards = Ui.Grid("Cards", Card, Choice("Own Planet", "SOLAR_OWN_PLANET", Ui.Glyph("palette", 110).Tinted(Theme.Accent), null))
+        var cards = Ui.Grid("Cards", Card, Choice("Own Planet", "SOLAR_OWN_PLANET", Ui.Glyph("palette", 100).Tinted(Theme.Accent), null))
             .Child(SystemPlanets.Placeable.Select(planet =>
-                Choice(planet.planetName + " Card", planet.jsonKey, Ui.Picture("Planet", planet.icon).Sized(132), planet)));
+                Choice(planet.planetName + " Card", planet.jsonKey, Ui.Picture("Planet", planet.icon).Sized(120), planet)));
         var body = Ui.Box("Screens",
             Ui.ScrollList("Planets", cards).Fill().Grouped(out panel.screenOne),
             Details(panel).Fill().Grouped(out panel.screenTwo, shown: false));
@@ -27,8 +27,10 @@ internal static class CreatePlanetWindow
         return window.With(panel).Require<UIDynamicMenuInstance>();
     }
 
+    /// <summary>A long name, such as that of the player's own planet in some languages, takes a second line above the first.</summary>
     private static Node Choice(string name, string key, Node picture, PlanetObject? planet) =>
-        Ui.Box(name, picture.Pin(Anchor.Centre, 0, 24), Ui.Text(key, 30).Sized(Card.X - 20, 48).Pin(Anchor.Bottom, 0, 8))
+        Ui.Box(name, picture.Pin(Anchor.Centre, 0, 36),
+                Ui.Text(key, 30).Aligned(Anchor.Bottom).Sized(Card.X - 20, 76).Pin(Anchor.Bottom, 0, 6))
             .Backed(Theme.Raised).With(new Button(), new UISystemPlanetSelect { planetObject = planet });
 
     private static Node Details(UISolarPlanetCreate panel)

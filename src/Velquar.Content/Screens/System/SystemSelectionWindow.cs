@@ -5,7 +5,7 @@ namespace Velquar.Content;
 /// <summary>The window that the system mode starts with: a new system, a known one, or a saved one.</summary>
 internal static class SystemSelectionWindow
 {
-    private const float ChartSize = 400;
+    private const float ChartSize = 360;
 
     /// <summary>Planets set this far apart along their orbits never line up.</summary>
     private const float GoldenAngle = 2.39996f;
@@ -37,7 +37,27 @@ internal static class SystemSelectionWindow
     private static Node Page(Node content, UISystemSelection selection)
     {
         var back = Ui.TextButton("Back", "SOLAR_BACK", "arrow-left").Wide(459).With(new UIButton()).OnClick(selection.OnButtonClickBack);
-        return Ui.Column("Page", content.Grow(), Ui.Row("Footer", back, Ui.Spring())).Spaced(24).Fill();
+        var footer = Ui.Row("Footer", back, Ui.Spring());
+        footer.With(new UnderTheContent { Content = content, Footer = footer.Require<LayoutGroup>() });
+        return Ui.Column("Page", content.Grow(), footer).Spaced(24).Fill();
+    }
+
+    /// <summary>
+    /// Keeps the back button under the left edge of what the page shows, the first card or the slots, however many cards a row
+    /// holds in the window's shape.
+    /// </summary>
+    private sealed class UnderTheContent : Behaviour
+    {
+        internal Node Content = null!;
+        internal LayoutGroup Footer = null!;
+
+        protected override void OnLateFrame()
+        {
+            if (Content.Children.FirstOrDefault(child => child.Active) is not { } first) return;
+
+            var left = MathF.Max(0, first.LocalPosition.X + first.UiRect.Rect.Min.X - Content.UiRect.Rect.Min.X);
+            if (MathF.Abs(Footer.Padding.Left - left) > 0.5f) Footer.Padding = Footer.Padding with { Left = left };
+        }
     }
 
     private static Node Choices(UISystemSelection selection) => Cards(
@@ -73,8 +93,9 @@ internal static class SystemSelectionWindow
 
     private static Node Hint(string key) => Ui.Text(key, Theme.SmallText).Tinted(Theme.FaintInk);
 
+    /// <summary>A long name, such as that of the solar system in Russian, takes a second line above the first at its full size.</summary>
     private static Node Card(string name, string key, Node chart, Node note) =>
-        Ui.Box(name, chart.Pin(Anchor.Top, 0, -30), Ui.Text(key, 48).Sized(420, 64).Pin(Anchor.Bottom, 0, 108),
+        Ui.Box(name, chart.Pin(Anchor.Top, 0, -30), Ui.Text(key, 48).Aligned(Anchor.Bottom).Sized(420, 116).Pin(Anchor.Bottom, 0, 108),
             note.Sized(400, 84).Pin(Anchor.Bottom, 0, 20))
             .Backed(Theme.Raised).With(new Button());
 

@@ -10,7 +10,7 @@ namespace Velquar.Content;
 internal static class ToolBar
 {
     private const float Margin = Theme.Margin, Step = PlanetHud.Step;
-    private const float MenuWidth = 440, StripHeight = 176, ArrowWidth = 72;
+    private const float MenuWidth = 440, StripHeight = 176, ArrowWidth = 72, CaptionInset = 1;
 
     /// <summary>
     /// Each button of the bar stands over its name, which has room for two lines at its full size and shrinks only for a longer word
@@ -23,7 +23,10 @@ internal static class ToolBar
 
     /// <summary>Where the bar ends above the bottom of a portrait screen, for what stands above it.</summary>
     internal const float PortraitTop = Margin + Step + Margin + Theme.ButtonSize + NameGap + NameHeight;
-    private static readonly Vector2 Card = new(UISolar.PlanetScrollStep / 2 - Theme.Gap, 144);
+    /// <summary>The planets' cards stand close, so that each is as wide as it can be for the names of its planet.</summary>
+    private const float CardGap = 4;
+
+    private static readonly Vector2 Card = new(UISolar.PlanetScrollStep / 2 - CardGap, 144);
 
     /// <summary>So many planets are in view at once, and one press of an arrow moves on by two.</summary>
     private const int CardsInView = 7;
@@ -48,7 +51,7 @@ internal static class ToolBar
         ("Destruction", "TOOLS_DESTRUCTION", "bomb", [Tool.Asteroid, Tool.Beam, Tool.Battleship]),
     ];
 
-    private static float StripWidth => CardsInView * (Card.X + Theme.Gap) - Theme.Gap + 2 * (ArrowWidth + 2 * Theme.Gap);
+    private static float StripWidth => CardsInView * (Card.X + CardGap) - CardGap + 2 * (ArrowWidth + 2 * Theme.Gap);
 
     public static Node Build(SystemStage stage, UISolar hud, UIDynamicDeviceModeSystemVorn layout)
     {
@@ -77,7 +80,7 @@ internal static class ToolBar
         hud._cornerControls =
             [.. hud._cornerControls, stage.Input.BeamCustomisationTween!.Node, .. hud._weaponScaleTweens.SelectMany(tween => tween.objectsToTween)];
 
-        // The bar comes last, so that a menu folds out over the beam's panel and the strip rather than under them.
+        // The bar comes last, so that it is drawn over the strip.
         return Ui.Box("Tool Controls",
             beam,
             Ui.Box("Tool Aids", hint, strip).Fill().Grouped(out hud.weaponsSecondaryGroup),
@@ -129,8 +132,14 @@ internal static class ToolBar
         {
             Node[] entries = [.. tools.Select(tool => Entry(hud, tool).Scaled(0).Inactive())];
             var menu = Ui.Column(name + " Menu", entries).Sized(MenuWidth, entries.Length * Step - Theme.Gap)
-                .With(Ui.Cascade(0.1f, entries), out var tween).Floating();
-            var button = Ui.IconButton(name, icon).Tip(key).With(new UIButton()).OnClick(() => hud.OnButtonClickCategory(index));
+                .With(Ui.Cascade(0.1f, entries), out var tween).With(new Raised(), out var raised).Floating();
+
+            // Like a window, a menu that folds out comes in front of what is open, such as the beam's panel over the bar in portrait.
+            var button = Ui.IconButton(name, icon).Tip(key).With(new UIButton()).OnClick(() =>
+            {
+                raised.ToFront();
+                hud.OnButtonClickCategory(index);
+            });
             layout.subMenus.Add(menu.UiRect);
             tweens.Add(tween);
             images.Add(button.Require<Image>());
@@ -161,7 +170,7 @@ internal static class ToolBar
             Kind("Own Planet Kind", "SOLAR_OWN_PLANET", new(null, BodyLook.UnknownIcon)),
             .. SystemPlanets.Placeable.Select(planet => Kind(planet.planetName + " Kind", planet.jsonKey, new(planet, planet.icon))),
         ];
-        var row = Ui.Row("Planet Strip", cards).Span(Anchor.BottomLeft, Anchor.TopLeft).Hug(width: true, height: false);
+        var row = Ui.Row("Planet Strip", cards).Spaced(CardGap).Span(Anchor.BottomLeft, Anchor.TopLeft).Hug(width: true, height: false);
         row.UiRect.Pivot = Anchor.Left;
         hud.planetSelectRect = row.UiRect;
 
@@ -177,9 +186,9 @@ internal static class ToolBar
 
     private static Node Kind(string name, string key, UISolar.PlanetKind kind)
     {
-        // The name comes first, so that the lit colours fall on the card and not on the render of the planet.
-        // A long name may reach a little into the gaps beside its card, which no other caption uses.
-        var caption = Ui.Text(key, 24).Sized(Card.X + Theme.Gap - 2, 56).Pin(Anchor.Bottom, 0, 2).Take(out Label label);
+        // The name comes first, so that the lit colours fall on the card and not on the render of the planet. It keeps to its card: a
+        // long one takes two lines, or shrinks.
+        var caption = Ui.Text(key, 24).Sized(Card.X - 2 * CaptionInset, 56).Pin(Anchor.Bottom, 0, 2).Take(out Label label);
         return Ui.Box(name, caption, Ui.Picture("Planet", kind.Icon).Sized(76).Pin(Anchor.Top, 0, -8))
             .Backed(Theme.Raised).Sized(Card.X, Card.Y).Tip(key)
             .With(new Button(), new UIButtonSystemPlanetKind { kind = kind }, new ReadableInk { Inked = [label] });
