@@ -71,7 +71,9 @@ internal sealed class BehaviourPass(Passes kind)
             }
 
             _members[kept++] = behaviour;
+            var start = FrameProfile.Now;
             behaviour.Call(kind);
+            FrameProfile.Count(behaviour, kind, start);
         }
 
         _members.RemoveRange(kept, _members.Count - kept);

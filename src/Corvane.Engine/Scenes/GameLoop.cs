@@ -13,8 +13,13 @@ public static class GameLoop
         BehaviourPass.RunFirstFrames();
         Gui.HandleInput();
 
+        var start = FrameProfile.Now;
         while (Time.NextPhysicsStep()) StepPhysics();
+        FrameProfile.Count("physics", start);
+
+        start = FrameProfile.Now;
         Simulation.Interpolate(Time.StepFraction);
+        FrameProfile.Count("interpolation", start);
 
         BehaviourPass.Frame.Run();
         Routine.ResumeAll(WaitKind.NextFrame);
@@ -22,7 +27,9 @@ public static class GameLoop
 
         BehaviourPass.LateFrame.Run();
         Destruction.Flush();
+        start = FrameProfile.Now;
         Gui.LayOut();
+        FrameProfile.Count("layout", start);
 
         draw?.Invoke();
 

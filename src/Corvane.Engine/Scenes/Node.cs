@@ -11,6 +11,9 @@ public sealed partial class Node(string name = "Node", int layer = 0) : EngineOb
     private List<Node> _children = [];
     private List<Component> _components = [];
 
+    /// <summary>Which of the <see cref="ComponentKinds"/> its components are.</summary>
+    private uint _kinds;
+
     public string Name { get; set; } = name;
 
     public int Layer { get; set; } = layer;
@@ -107,6 +110,7 @@ public sealed partial class Node(string name = "Node", int layer = 0) : EngineOb
 
         component.Node = this;
         _components.Add(component);
+        _kinds |= ComponentKinds.Of(component.GetType());
         StructureChanged();
         component.Sync();
         return component;
@@ -114,6 +118,9 @@ public sealed partial class Node(string name = "Node", int layer = 0) : EngineOb
 
     public T? Get<T>() where T : class
     {
+        var kind = ComponentKinds.Sure<T>.Kind;
+        if (kind != 0 && (_kinds & kind) == 0) return null;
+
         foreach (var component in _components)
         {
             if (component is T match) return match;
@@ -171,6 +178,8 @@ public sealed partial class Node(string name = "Node", int layer = 0) : EngineOb
     internal void Remove(Component component)
     {
         _components.Remove(component);
+        _kinds = 0;
+        foreach (var other in _components) _kinds |= ComponentKinds.Of(other.GetType());
         StructureChanged();
     }
 

@@ -12,4 +12,7 @@ public static class SystemOrder
     public const int Stars = -10;
 
     public const int AfterBodies = 10;
+
+    /// <summary>Captions in view give way to the arrows, which are placed first.</summary>
+    public const int Captions = 11;
 }

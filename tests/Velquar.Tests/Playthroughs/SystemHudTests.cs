@@ -675,6 +675,26 @@ public sealed class SystemHudTests
         AssertNoArrowFloats(atLeast: 6);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    public void A_body_behind_a_control_is_marked_by_an_arrow_beside_the_control(int width, int height)
+    {
+        // As Earth can drift under the Fling button after a fling: neither its ring nor its name would show there.
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) });
+        var button = Control("Fling").UiRect.ScreenRect;
+        var ray = Camera.Main.ScreenPointToRay(button.Centre);
+        var hidden = player.AddPlanet("Mars", ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y), Vector3.Zero);
+        player.Frames(3);
+
+        var (icon, arrow) = (hidden.BodySensor._bodyIconInstance!, hidden.BodySensor._bodyIndicatorInstance!);
+        Assert.True(button.Contains(Player.OnScreen(hidden.Node.Position)));
+        Assert.True(arrow.Active && !icon.Active, "the body behind the button has no arrow");
+        Assert.False(Covered(arrow).Overlaps(button));
+        Assert.Equal("Mars", arrow.Require<MarkerCaption>().name.textComponent.Text);
+        AssertNoArrowFloats();
+    }
+
     /// <summary>What an arrow and its caption cover of the screen.</summary>
     private static Rect Covered(Node arrow)
     {

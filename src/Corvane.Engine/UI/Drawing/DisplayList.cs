@@ -96,8 +96,11 @@ internal sealed class DisplayList
         graphic.Describe(ref appearance);
 
         // A control can always be hit on its own graphic.
+        // An item is large, and is written straight into its place rather than copied there through a call.
         var blocks = graphic.BlocksPointer || state.Control?.Node == graphic.Node;
-        _items.Add(new DisplayItem(graphic, appearance, blocks && state.BlocksPointer, transform));
+        var index = _items.Count;
+        CollectionsMarshal.SetCount(_items, index + 1);
+        CollectionsMarshal.AsSpan(_items)[index] = new DisplayItem(graphic, appearance, blocks && state.BlocksPointer, transform);
     }
 
     private record struct Inherited(Rect Rect, Matrix3x2 Squeeze, Rect Clip, float Opacity, bool BlocksPointer, Control? Control);

@@ -17,7 +17,7 @@ public sealed class SystemHud : IContent
         {
             orbitalCamera = stage.Camera,
             _gameController = stage.Game,
-            _bodyHolder = Ui.Box("Body Markers").Fill().With(new MarkerCrowd()),
+            _bodyHolder = Ui.Box("Body Markers").Fill().With(new MarkerEdge()).With(new MarkerCrowd()),
             _bodyIconT = BodyMarkers.Icon(),
             _bodyIndicatorT = BodyMarkers.Arrow(),
             systemSelectInstance = SystemSelectionWindow.Build(saves),

@@ -98,8 +98,13 @@ public sealed partial class Body
     {
         if (IsStar || IsBlackHole || thisPlanetObject == null || SystemController.starOrbital.OrNull() is not { } star) return;
 
+        // Nothing past the far side of the star can be the first thing that the ray meets of it, and a ray without an end would
+        // search all the space behind the star as well.
         var ray = new Ray(Node.Position, star.Node.Position - Node.Position);
-        if (!Physics.Raycast(ray, out var hit, mask: SystemController.controller!.starLayerMask, triggers: Triggers.Ignore)) return;
+        var reach = star.Get<Collider>() is { } collider
+            ? Vector3.Distance(Node.Position, star.Node.Position) + collider.Bounds.Extents.Length()
+            : float.PositiveInfinity;
+        if (!Physics.Raycast(ray, out var hit, reach, SystemController.controller!.starLayerMask, Triggers.Ignore)) return;
 
         var distance = MathF.Max(hit.Distance, 0.0001f);
         var density = thisPlanetObject.defaultDensity * 0.0001f;

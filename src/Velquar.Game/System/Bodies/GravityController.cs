@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Numerics;
 
 namespace Corvane.SystemVorn;
 
@@ -18,8 +18,13 @@ public sealed class GravityController : Behaviour
     public static readonly List<Body> _bodies = [];
     public static float _timeScale = 1;
 
-    /// <summary>Where each attracting body is and its mass, so that the quadratic sum reads nothing but this.</summary>
-    private static readonly List<(Vector3 Position, float Mass)> Attractors = [];
+    /// <summary>
+    /// Where each attracting body is and its mass, a coordinate to an array, so that the quadratic sum reads nothing but these and
+    /// takes as many bodies at a time as the processor's vectors hold. The arrays are padded with massless bodies to whole vectors.
+    /// </summary>
+    private static float[] _x = [], _y = [], _z = [], _mass = [];
+
+    private static int _attractors;
 
     public static int _bodiesLength => _bodies.Count;
 
@@ -91,11 +96,7 @@ public sealed class GravityController : Behaviour
         if (Time.Scale <= SlowestTimeScale) return;
 
         _bodies.RemoveAll(static body => !body.Exists());
-        Attractors.Clear();
-        foreach (var body in _bodies)
-        {
-            if (IsPresent(body)) Attractors.Add((body.Position, body.mass));
-        }
+        GatherAttractors();
 
         foreach (var body in _bodies)
         {
@@ -109,14 +110,43 @@ public sealed class GravityController : Behaviour
     /// <summary>A body in transit through a wormhole neither pulls nor falls.</summary>
     private static bool IsPresent(Body body) => body.Exists() && body.Node.ActiveInTree;
 
+    private static void GatherAttractors()
+    {
+        var lanes = Vector<float>.Count;
+        var padded = (_bodies.Count + lanes - 1) / lanes * lanes;
+        if (_x.Length < padded) (_x, _y, _z, _mass) = (new float[padded], new float[padded], new float[padded], new float[padded]);
+
+        _attractors = 0;
+        foreach (var body in _bodies)
+        {
+            if (!IsPresent(body)) continue;
+
+            var position = body.Position;
+            (_x[_attractors], _y[_attractors], _z[_attractors], _mass[_attractors]) = (position.X, position.Y, position.Z, body.mass);
+            _attractors++;
+        }
+
+        // A massless body pulls nothing, wherever it is.
+        Array.Clear(_mass, _attractors, _mass.Length - _attractors);
+    }
+
+    /// <summary>The same sum as <see cref="Pull"/> over every attractor, a vector of them at a time.</summary>
     private static Vector3 PullOfAll(Vector3 point)
     {
-        var sum = Vector3.Zero;
-        foreach (ref readonly var attractor in CollectionsMarshal.AsSpan(Attractors))
+        var lanes = Vector<float>.Count;
+        var (px, py, pz) = (new Vector<float>(point.X), new Vector<float>(point.Y), new Vector<float>(point.Z));
+        var (least, none, strength) = (new Vector<float>(LeastDistanceSquared), new Vector<float>(1e-10f), new Vector<float>(_gravitationalConstant));
+        Vector<float> sumX = default, sumY = default, sumZ = default;
+        for (var i = 0; i < _attractors; i += lanes)
         {
-            sum += Pull(attractor.Position - point, attractor.Mass);
+            var (dx, dy, dz) = (new Vector<float>(_x, i) - px, new Vector<float>(_y, i) - py, new Vector<float>(_z, i) - pz);
+            var distanceSquared = dx * dx + dy * dy + dz * dz;
+            var pull = strength * new Vector<float>(_mass, i) / (Vector.Max(distanceSquared, least) * Vector.SquareRoot(distanceSquared));
+            pull = Vector.ConditionalSelect(Vector.GreaterThanOrEqual(distanceSquared, none), pull, Vector<float>.Zero);
+            (sumX, sumY, sumZ) = (sumX + dx * pull, sumY + dy * pull, sumZ + dz * pull);
         }
-        return sum;
+
+        return new Vector3(Vector.Sum(sumX), Vector.Sum(sumY), Vector.Sum(sumZ));
     }
 
     private static void OnClearSolarSystem()

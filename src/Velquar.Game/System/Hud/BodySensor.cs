@@ -263,8 +263,10 @@ public sealed class BodySensor : Behaviour
     {
         if (!active) return;
 
+        // A body behind a control cannot be seen there, and is marked as one off the screen is: by an arrow beside the control.
         var projected = Camera.Main.WorldToScreenPoint(Node.Position);
-        var inView = projected is { Z: > 0, X: >= 0, Y: >= 0 } && projected.X <= Screen.Width && projected.Y <= Screen.Height;
+        var inView = projected is { Z: > 0, X: >= 0, Y: >= 0 } && projected.X <= Screen.Width && projected.Y <= Screen.Height &&
+            (OrbitalCamera.instance?.followTarget == Node || !UISolar.IsUnderControl(projected.XY));
         _bodyIconInstance!.SetActive(inView && !IsBehindFollowedBody());
         _bodyIndicatorInstance!.SetActive(!inView && _body is not { IsOrbiting: true });
         if (inView) MoveIcon(projected);
@@ -312,37 +314,51 @@ public sealed class BodySensor : Behaviour
         var canvasUnitsPerUnit = _canvas.Size.Y / (2 * projected.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad));
         _bodyIconInstance!.Position = projected with { Z = 0 };
 
-        // A body that is large enough to be seen needs no ring, and its caption stands clear of it.
+        // A body that is large enough to be seen needs no ring, and its caption stands clear of it. The crowd of markers places
+        // the caption once every arrow has found its place.
         var radius = RadiusOf(Node) * canvasUnitsPerUnit;
         var ringRadius = bodyIcon.mark.Rect.SizeDelta.X / 2;
         var isCrowdedMoon = _body is { IsOrbiting: true } && bodyIcon.plate.Alpha == 0;
         bodyIcon.mark.Enabled = radius < ringRadius && !isCrowdedMoon;
-        PlaceCaption(MathF.Round(MathF.Max(radius, ringRadius)) + CaptionGap);
+        bodyIcon.gap = MathF.Round(MathF.Max(radius, ringRadius)) + CaptionGap;
         if (customIcon != null) bodyIcon.mark.Node.Rotation = Quaternion.Euler(0, 0, -Node.Euler.Y);
         SetSpeedLabel();
     }
 
     // The caption reads to the right of the body, unless a control, an arrow or the edge of the screen is in the way there: then
-    // on the left, then a line higher or lower on either side. Where none is clear, the crowd of markers fades it.
-    private void PlaceCaption(float gap)
+    // on the left, then a line higher or lower on either side. Where none is clear, the crowd of markers fades it. Each place is
+    // worked out from the plate's size, and only the one chosen is set on the plate.
+    internal static void PlaceCaption(MarkerCaption caption, RectGrid givenWay)
     {
-        var plate = bodyIcon.plate.Node.UiRect;
-        var lift = plate.SizeDelta.Y + CaptionGap / 2;
+        var fitted = caption.Fit();
+        var plate = caption.plate.Node.UiRect;
+        var (at, scale) = (caption.Node.Position.XY, caption.Node.LocalToWorld.M11);
+        var (size, gap) = (plate.SizeDelta, caption.gap);
+        var lift = size.Y + CaptionGap / 2;
+        var chosen = (Right: true, Up: 0f);
         foreach (var (right, lines) in CaptionPlaces)
         {
-            if (Put(right, lines * lift)) return;
+            if (IsClear(right, lines * lift))
+            {
+                chosen = (right, lines * lift);
+                break;
+            }
         }
 
-        Put(right: true, 0);
+        (plate.AnchorMin, plate.AnchorMax) = chosen.Right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
+        (plate.Pivot, plate.AnchoredPosition) =
+            chosen.Right ? (Anchor.Left, new Vector2(gap, chosen.Up)) : (Anchor.Right, new Vector2(-gap, chosen.Up));
+        caption.covered = new Rect(at + scale * Corner(chosen.Right, chosen.Up), fitted.Size);
 
-        bool Put(bool right, float up)
+        bool IsClear(bool right, float up)
         {
-            (plate.AnchorMin, plate.AnchorMax) = right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
-            (plate.Pivot, plate.AnchoredPosition) = right ? (Anchor.Left, new Vector2(gap, up)) : (Anchor.Right, new Vector2(-gap, up));
-            var covered = bodyIcon.Fit();
-            var onScreen = Vector2.Max(covered.Min, Vector2.Zero) == covered.Min && Vector2.Min(covered.Max, Screen.Size) == covered.Max;
-            return onScreen && !AnyOverlaps(UISolar.Covers, covered) && !AnyOverlaps(UISolar.ArrowsPlaced, covered);
+            var rect = new Rect(at + scale * Corner(right, up), fitted.Size);
+            var onScreen = Vector2.Max(rect.Min, Vector2.Zero) == rect.Min && Vector2.Min(rect.Max, Screen.Size) == rect.Max;
+            return onScreen && !givenWay.AnyOverlaps(rect);
         }
+
+        // The plate's lower left corner about the marker, in canvas units.
+        Vector2 Corner(bool right, float up) => new(right ? gap : -gap - size.X, up - size.Y / 2);
     }
 
     // A plain loop: this runs for every body and place in every frame.
@@ -359,24 +375,33 @@ public sealed class BodySensor : Behaviour
     private void MoveIndicator(Vector3 projected)
     {
         var centre = Screen.Size / 2;
-        var offset = EdgeOffset(projected, centre);
-        _bodyIndicatorInstance!.Position = new Vector3(centre + offset, 0);
-        _bodyIndicatorInstance.Rotation = Quaternion.Euler(0, 0, MathF.Atan2(offset.Y, offset.X) * Maths.RadToDeg - 90);
-
-        // The caption stays upright, on the side of the arrow that faces the middle of the screen.
-        _arrow.plate.Node.Rotation = Quaternion.Identity;
-        _arrow.plate.Node.UiRect.Pivot = Anchor.Centre + offset / MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) / 2;
-
         var ship = OrbitalInput.controller!.SystemBattleship.OrNull();
         _arrow.detail.Text = ship == null ? "" : SensorLabels.Distance(Vector3.Distance(Node.Position, ship.Node.Position));
+        UISolar.AimArrow(_arrow, centre, EdgeOffset(projected, centre));
+    }
 
-        // What the arrow and its caption cover, taken about the arrow's place and with a margin round it, keeps clear of the
-        // controls and the other arrows: an arrow that only touched a button would read as part of it.
-        var at = _bodyIndicatorInstance.Position.XY;
-        var margin = new Vector2(ArrowClearance * _canvas.ScaleFactor);
-        var covered = _arrow.Fit().Union(_arrow.mark.Node.UiRect.ScreenRect);
-        var placed = UISolar.PlaceArrow(_arrow, centre, offset, new Rect(covered.Min - at - margin, covered.Size + 2 * margin));
-        _bodyIndicatorInstance.Position = new Vector3(centre + placed, 0);
+    /// <summary>
+    /// Puts an arrow at the edge where its sensor aimed it, and then where the HUD finds room for it: clear of the controls and the
+    /// arrows placed before it. What the arrow and its caption cover, taken about the arrow's place and with a margin round it,
+    /// keeps clear of them: an arrow that only touched a button would read as part of it.
+    /// </summary>
+    internal static Rect PlaceArrow(MarkerCaption arrow, float scaleFactor)
+    {
+        var (centre, offset, node) = (arrow.aimedCentre, arrow.aimedOffset, arrow.Node);
+        node.Position = new Vector3(centre + offset, 0);
+        node.Rotation = Quaternion.Euler(0, 0, MathF.Atan2(offset.Y, offset.X) * Maths.RadToDeg - 90);
+
+        // The caption stays upright, on the side of the arrow that faces the middle of the screen.
+        arrow.plate.Node.Rotation = Quaternion.Identity;
+        arrow.plate.Node.UiRect.Pivot = Anchor.Centre + offset / MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)) / 2;
+
+        var at = node.Position.XY;
+        var margin = new Vector2(ArrowClearance * scaleFactor);
+        var covered = arrow.Fit().Union(arrow.mark.Node.UiRect.ScreenRect);
+        var footprint = new Rect(covered.Min - at - margin, covered.Size + 2 * margin);
+        arrow.placedOffset = UISolar.PlaceArrow(arrow, centre, offset, footprint);
+        node.Position = new Vector3(centre + arrow.placedOffset, 0);
+        return new Rect(footprint.Min + centre + arrow.placedOffset, footprint.Size);
     }
 
     private void SetSpeedLabel()

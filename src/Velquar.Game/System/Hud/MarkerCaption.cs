@@ -18,6 +18,43 @@ public sealed class MarkerCaption : Component
     /// <summary>It marks a body off the screen, at the edge.</summary>
     internal bool isArrow;
 
+    /// <summary>What the plate covers of the screen where it was last placed, in pixels.</summary>
+    internal Rect covered;
+
+    /// <summary>How far a caption in view stands from the middle of its body, in canvas units; its sensor sets it each frame.</summary>
+    internal float gap;
+
+    /// <summary>Where an arrow's sensor would have it this frame, as an offset from the centre of the screen, and that centre.</summary>
+    internal Vector2 aimedOffset, aimedCentre;
+
+    /// <summary>
+    /// What placing it last read, so that a marker whose body has not moved across a pixel is not placed again: its place among the
+    /// arrows, where it was aimed or stood, how far from its body it reads, its texts, and the frame.
+    /// </summary>
+    internal (int Place, Vector2 At, float Gap, string Name, string Detail, int Frame) placedFor;
+
+    /// <summary>An arrow's offset from the centre where it was placed, and what it keeps others from, in pixels.</summary>
+    internal Vector2 placedOffset;
+
+    internal Rect placedRect;
+
+    /// <summary>Where the marker stood when <see cref="covered"/> was taken.</summary>
+    internal Vector2 coveredFrom;
+
+    private (string Name, string Detail, Vector2 Size) _fitted;
+
+    /// <summary>
+    /// Whether it was placed in the frame before from all that it is placed from now, and so would be placed where it stands. Either
+    /// way, that is remembered for the next frame.
+    /// </summary>
+    internal bool StandsAsPlaced(int place, Vector2 at)
+    {
+        var now = (place, Vector2.Round(at), gap, name.textComponent.Text, detail.Text, Time.Frame);
+        var stands = placedFor == now with { Frame = Time.Frame - 1 };
+        placedFor = now;
+        return stands;
+    }
+
     public void Tint(Color colour)
     {
         mark.Color = colour.WithAlpha(1);
@@ -25,12 +62,22 @@ public sealed class MarkerCaption : Component
         detail.Color = name.textComponent.Color.WithAlpha(detail.Color.A);
     }
 
+    /// <summary>What the marker's plate covers now, which moves with the marker between placings.</summary>
+    public Rect Covered => new(covered.Min + Node.Position.XY - coveredFrom, covered.Size);
+
     /// <summary>Fits the plate to its texts, and returns what it then covers of the screen.</summary>
     public Rect Fit()
     {
         var title = name.textComponent;
-        var width = MathF.Max(title.Measure().X, detail.Measure().X) + 2 * Padding;
-        plate.Node.UiRect.SizeDelta = new Vector2(width, title.Rect.SizeDelta.Y + (detail.Text == "" ? 0 : detail.Rect.SizeDelta.Y));
-        return plate.Node.UiRect.ScreenRect;
+        if (!ReferenceEquals(_fitted.Name, title.Text) || !ReferenceEquals(_fitted.Detail, detail.Text))
+        {
+            var width = MathF.Max(title.Measure().X, detail.Measure().X) + 2 * Padding;
+            var size = new Vector2(width, title.Rect.SizeDelta.Y + (detail.Text == "" ? 0 : detail.Rect.SizeDelta.Y));
+            _fitted = (title.Text, detail.Text, size);
+            if (plate.Node.UiRect.SizeDelta != size) plate.Node.UiRect.SizeDelta = size;
+        }
+
+        (covered, coveredFrom) = (plate.Node.UiRect.ScreenRect, Node.Position.XY);
+        return covered;
     }
 }

@@ -17,9 +17,13 @@ public sealed partial class UISolar
 
     private const int ArrowsSpreadAtMost = 32;
 
-    private readonly List<Rect> _covers = [], _arrowsPlaced = [];
+    private readonly List<Rect> _covers = [], _coversBefore = [], _edgeRects = [], _arrowsPlaced = [], _placedBefore = [];
     private readonly List<MarkerCaption> _arrowOrder = [];
     private int _coversFrame = -1;
+    private Vector2 _screenBefore;
+
+    /// <summary>Whether anything that a caption in view gives way to differs from the frame before: a control or an arrow.</summary>
+    internal bool markersMoved = true;
 
     /// <summary>What every shown control of the HUD covers, in pixels; gathered once a frame.</summary>
     public static IReadOnlyList<Rect> Covers
@@ -43,7 +47,6 @@ public sealed partial class UISolar
         var covers = Covers;
         if (!solar.Exists()) return offset;
 
-        solar._arrowOrder.Add(arrow);
         var placed = solar._arrowsPlaced;
         var edge = solar.ArrowEdgeAlong(centre, offset, footprint);
         offset = BodySensor.EdgeOffset(offset, edge);
@@ -71,6 +74,78 @@ public sealed partial class UISolar
             one is not { } a ? other : other is not { } b ? a : Vector2.Distance(a, to) <= Vector2.Distance(b, to) ? a : b;
     }
 
+    /// <summary>Whether a point of the screen is behind one of the controls or panels that the arrows keep clear of.</summary>
+    public static bool IsUnderControl(Vector2 point)
+    {
+        var covers = Covers;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            if (covers[i].Contains(point)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>An arrow's sensor says where the arrow would stand this frame; the arrows are then placed together, in this order.</summary>
+    public static void AimArrow(MarkerCaption arrow, Vector2 centre, Vector2 offset)
+    {
+        _ = Covers;
+        if (!solar.Exists()) return;
+
+        (arrow.aimedCentre, arrow.aimedOffset) = (centre, offset);
+        solar._arrowOrder.Add(arrow);
+    }
+
+    /// <summary>
+    /// Places this frame's arrows in the order that they were aimed. Each depends only on the controls and the arrows before it, so
+    /// while those stand as they stood and its body has not moved across a pixel, nor its texts changed, it stays where it was.
+    /// </summary>
+    internal static void PlaceArrows()
+    {
+        var covers = Covers;
+        if (!solar.Exists()) return;
+
+        var (order, placed, before) = (solar._arrowOrder, solar._arrowsPlaced, solar._placedBefore);
+        var scaleFactor = solar.Node.Require<Canvas>().ScaleFactor;
+        var coversStand = Screen.Size == solar._screenBefore && Same(covers, solar._coversBefore);
+        var same = coversStand;
+        for (var i = 0; i < order.Count; i++)
+        {
+            // Past those that search for room, an arrow gives way to the controls alone, not to the arrows before it.
+            var (arrow, searches) = (order[i], i < ArrowsSpreadAtMost);
+            if (arrow.StandsAsPlaced(searches ? i : ArrowsSpreadAtMost, arrow.aimedOffset) && (searches ? same : coversStand))
+            {
+                placed.Add(arrow.placedRect);
+            }
+            else
+            {
+                arrow.placedRect = BodySensor.PlaceArrow(arrow, scaleFactor);
+            }
+
+            same &= i < before.Count && before[i] == arrow.placedRect;
+        }
+
+        solar.markersMoved = !same || order.Count != before.Count;
+        solar._screenBefore = Screen.Size;
+        solar._coversBefore.Clear();
+        solar._coversBefore.AddRange(covers);
+        before.Clear();
+        before.AddRange(placed);
+    }
+
+    // A plain loop, which allocates nothing in a frame.
+    private static bool Same(IReadOnlyList<Rect> rects, List<Rect> others)
+    {
+        if (rects.Count != others.Count) return false;
+
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (rects[i] != others[i]) return false;
+        }
+
+        return true;
+    }
+
     /// <summary>What the arrows placed so far this frame cover, which a caption in view gives way to.</summary>
     public static IReadOnlyList<Rect> ArrowsPlaced => solar.Exists() && solar._coversFrame == Time.Frame ? solar._arrowsPlaced : [];
 
@@ -81,27 +156,38 @@ public sealed partial class UISolar
     {
         _coversFrame = Time.Frame;
         _covers.Clear();
+        _edgeRects.Clear();
         _arrowsPlaced.Clear();
         _arrowOrder.Clear();
-        foreach (var control in _edgeControls.Concat(_cornerControls)) AddCover(control);
+        foreach (var control in _edgeControls) AddCover(control, _edgeRects);
+        foreach (var control in _cornerControls) AddCover(control);
 
         // A tutorial's card is made on the canvas when it starts, and shows one step in one layout at a time. A panel that is
-        // opened is made there too.
-        foreach (var child in Node.Children)
+        // opened is made there too. The children are walked by index, as this runs in every frame.
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.Get<UIDynamicMenuInstance>() is not null && child.Find(SheetName) is { } sheet) AddCover(sheet);
             if (child.Get<UITutorialInstance>() is not { } tutorial) continue;
 
-            foreach (var step in tutorial.tutorials.Concat(tutorial.tutorialPortrait))
-            {
-                if (step.Node.Children.Count > 0) AddCover(step.Node.Children[0]);
-            }
+            foreach (var step in tutorial.tutorials) AddCardOf(step);
+            foreach (var step in tutorial.tutorialPortrait) AddCardOf(step);
+        }
+
+        void AddCardOf(CanvasGroup step)
+        {
+            if (step.Node.Children.Count > 0) AddCover(step.Node.Children[0]);
         }
     }
 
-    private void AddCover(Node control)
+    private void AddCover(Node control, List<Rect>? alsoTo = null)
     {
-        if (control.ActiveInTree && CanvasGroup.Shows(control)) _covers.Add(control.UiRect.ScreenRect);
+        if (!control.ActiveInTree || !CanvasGroup.Shows(control)) return;
+
+        var rect = control.UiRect.ScreenRect;
+        _covers.Add(rect);
+        alsoTo?.Add(rect);
     }
 
     /// <summary>
@@ -130,13 +216,11 @@ public sealed partial class UISolar
         return edge;
     }
 
+    /// <summary>The first of the shown controls at the edges, as gathered this frame, that overlaps the area.</summary>
     private Rect? EdgeControlUnder(Rect area)
     {
-        foreach (var control in _edgeControls)
+        foreach (var rect in _edgeRects)
         {
-            if (!control.ActiveInTree || !CanvasGroup.Shows(control)) continue;
-
-            var rect = control.UiRect.ScreenRect;
             if (rect.Overlaps(area)) return rect;
         }
 

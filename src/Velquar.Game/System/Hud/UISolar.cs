@@ -121,10 +121,11 @@ public sealed partial class UISolar : Behaviour
     {
         if (orbitalCamera.followTarget.Exists() != _showsFollowTools) _SetWeaponsUI();
 
-        var windows = 0;
-        foreach (var child in Node.Children)
+        // By index: a foreach over the children would box its enumerator in every frame.
+        var (windows, children) = (0, Node.Children);
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.Get<UIDynamicMenuInstance>() is not null) windows++;
+            if (children[i].Get<UIDynamicMenuInstance>() is not null) windows++;
         }
 
         if (windows > _windowsOpen) CloseToolMenus();
