@@ -138,10 +138,10 @@ public static class TextAudit
     private static IEnumerable<string> UnlikeTheirLike(DisplayItem[] items, IEnumerable<(int Index, SetText Set, string Name)> texts)
     {
         var onCards = (from text in texts
-            let label = items[text.Index].Graphic.Node
-            let card = PlateOf(label)
-            where card?.Get<Control>() is not null && card.Parent?.Get<GridLayout>() is not null
-            select (text, card, label, size: items[text.Index].Appearance.Text.FontSize)).ToArray();
+                       let label = items[text.Index].Graphic.Node
+                       let card = PlateOf(label)
+                       where card?.Get<Control>() is not null && card.Parent?.Get<GridLayout>() is not null
+                       select (text, card, label, size: items[text.Index].Appearance.Text.FontSize)).ToArray();
 
         // A card's name is its largest text; what is written below it in smaller letters is as long as it needs to be.
         var names = onCards.Where(one => one.size == onCards.Where(other => other.card == one.card).Max(other => other.size));
