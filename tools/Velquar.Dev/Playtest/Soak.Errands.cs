@@ -266,7 +266,7 @@ public sealed partial class Soak
             {
                 _player.Frames(10);
             }
-            else if (Scene.FindAll<EscapeToClose>().Count > 0 && !UITutorial.IsRunning)
+            else if (EscapeToClose.Front() is { Node.ActiveInTree: true } && !UITutorial.IsRunning)
             {
                 _player.Hit(Key.Escape).Wait(0.5f);
             }
