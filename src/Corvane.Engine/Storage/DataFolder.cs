@@ -213,6 +213,8 @@ public static class DataFolder
         }
     }
 
+    [ThreadStatic] private static byte[]? _fingerprintChunk;
+
     /// <summary>
     /// What the file holds, to within a chance too small to matter (a 128-bit hash, quick enough to be taken at every save of a large
     /// file); null if it is missing or cannot be read.
@@ -223,7 +225,8 @@ public static class DataFolder
         {
             RefuseAnyButAFile(PathOf(name), MostBytes);
             using var file = new Bounded(OpenFile(PathOf(name)), MostBytes);
-            var (hash, chunk) = (new XxHash128(), new byte[64 * 1024]);
+            // The chunk is kept: a save that allocated one each time would cost the frames around it a few hundred bytes each.
+            var (hash, chunk) = (new XxHash128(), _fingerprintChunk ??= new byte[64 * 1024]);
             for (int got; (got = file.Read(chunk)) > 0;) hash.Append(chunk.AsSpan(0, got));
             return hash.GetCurrentHash();
         }
