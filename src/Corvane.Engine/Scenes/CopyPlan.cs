@@ -47,9 +47,12 @@ internal sealed class CopyPlan
     {
         if (type.IsValueType) return false;
         if (type.IsAssignableTo(typeof(System.Collections.IEqualityComparer))) return false;
-        if (type.Namespace == typeof(List<>).Namespace || type == typeof(StringBuilder)) return true;
+        return type.Namespace == typeof(List<>).Namespace || type == typeof(StringBuilder) || IsOurs(type);
+    }
 
-        // Ours is whatever is built on the engine without being a library that the engine is built on.
+    /// <summary>Ours is whatever is built on the engine without being a library that the engine is built on.</summary>
+    internal static bool IsOurs(Type type)
+    {
         var engine = typeof(CopyPlan).Assembly;
         return type.Assembly == engine || type.Assembly.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name);
     }

@@ -85,7 +85,7 @@ internal static class OwnedHolds
         if (type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string) || type == typeof(object) || type.IsInterface) return false;
         if (type.IsAssignableTo(typeof(EngineObject)) || type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(Delegate))) return false;
         if (type.IsArray) return LeadsToHolds(type.GetElementType()!);
-        if (!IsOurs(type) && type.Namespace != typeof(List<>).Namespace) return false;
+        if (!CopyPlan.IsOurs(type) && type.Namespace != typeof(List<>).Namespace) return false;
 
         for (var declaring = type; declaring is not null; declaring = declaring.BaseType)
         {
@@ -93,12 +93,5 @@ internal static class OwnedHolds
         }
 
         return false;
-    }
-
-    /// <summary>Built on the engine, as a copy of a tree counts it.</summary>
-    private static bool IsOurs(Type type)
-    {
-        var engine = typeof(OwnedHolds).Assembly;
-        return type.Assembly == engine || type.Assembly.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name);
     }
 }
