@@ -27,9 +27,6 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<T
         }
     }
 
-    /// <summary>The copy if there is one, without making one or counting it as used.</summary>
-    public TCopy? Find(TAsset asset) => _entries.TryGetValue(asset, out var entry) ? entry.Copy : default;
-
     public void EndFrame()
     {
         while (_weight > BudgetBytes && OldestHeavy() is { } oldest) Remove(oldest);

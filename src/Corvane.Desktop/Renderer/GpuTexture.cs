@@ -30,7 +30,7 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
             _ => TextureTarget.Texture2D,
         };
         gl.BindTexture(target, _handle);
-        if (Holds(texture)) return;
+        if (_uploaded == (texture.Version, texture.Filter, texture.Wrap)) return;
 
         Upload(texture, target);
         texture.Trim();
@@ -38,9 +38,6 @@ internal sealed unsafe class GpuTexture(GL gl) : IDisposable
         if (texture.Filter == TextureFilter.Mipmaps) gl.GenerateMipmap(target);
         _uploaded = (texture.Version, texture.Filter, texture.Wrap);
     }
-
-    /// <summary>Whether it holds the texture as it now stands, so that binding it uploads nothing.</summary>
-    public bool Holds(Texture texture) => _uploaded == (texture.Version, texture.Filter, texture.Wrap);
 
     public void Dispose() => gl.DeleteTexture(_handle);
 

@@ -14,7 +14,6 @@ internal sealed class SceneDrawer
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly Dictionary<(Shader Shader, bool Instanced), ShaderProgram?> _programs = [];
-    private readonly List<Texture> _images = [];
 
     // Without clip control (macOS) clip depth runs from -1, which costs the far distance some precision.
     private readonly bool _depthFromZero;
@@ -36,7 +35,6 @@ internal sealed class SceneDrawer
         list.Values.SetFloat("uPixelAngle", 2 * list.View.Spread.Y / target.Height);
         list.Values.SetFloat("uSkyDepth", _depthFromZero ? 1e-9f : -0.9999999f);
         var viewProjection = ViewProjection(list.View);
-        DecodeImages(list);
 
         (Material?, ShaderProgram?) bound = default;
         foreach (ref readonly var call in list.Calls)
@@ -77,24 +75,6 @@ internal sealed class SceneDrawer
     {
         _meshes.EndFrame();
         _textures.EndFrame();
-    }
-
-    /// <summary>Decodes together the images that the list's calls would otherwise decode one after another as they bind them.</summary>
-    private void DecodeImages(DrawList list)
-    {
-        Material? last = null;
-        foreach (ref readonly var call in list.Calls)
-        {
-            if (call.Material == last) continue;
-
-            last = call.Material;
-            if (ProgramFor(call.Material.Shader, call.Instances != null) is not { } program) continue;
-
-            program.FindImagesToDecode(_images, _textures, call.Material, list.Values, ShaderValues.Globals);
-        }
-
-        if (_images.Count > 1) Texture.DecodeTogether(_images);
-        _images.Clear();
     }
 
     private void Clear(RenderTarget target, Color background)

@@ -61,19 +61,13 @@ internal sealed unsafe class ShaderProgram
     {
         for (var unit = 0; unit < _samplers.Count; unit++)
         {
-            var texture = TextureFor(_samplers[unit], sources);
-            _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            textures[texture].Bind(texture);
-        }
-    }
+            var sampler = _samplers[unit];
+            Texture? texture = null;
+            for (var i = 0; i < sources.Length && texture == null; i++) texture = sources[i].GetTexture(sampler.Name);
 
-    /// <summary>Adds to <paramref name="images"/> those that binding would have to decode before it uploads them.</summary>
-    public void FindImagesToDecode(List<Texture> images, GpuCache<Texture, GpuTexture> textures, params ReadOnlySpan<ShaderValues> sources)
-    {
-        foreach (var sampler in _samplers)
-        {
-            var texture = TextureFor(sampler, sources);
-            if (texture.AwaitsDecoding && textures.Find(texture)?.Holds(texture) != true && !images.Contains(texture)) images.Add(texture);
+            _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            texture ??= sampler.Blank;
+            textures[texture].Bind(texture);
         }
     }
 
@@ -87,17 +81,6 @@ internal sealed unsafe class ShaderProgram
             _gl.ActiveTexture(TextureUnit.Texture0 + unit);
             _gl.BindTexture(TextureTarget.Texture2D, texture);
         }
-    }
-
-    /// <summary>The first texture of the sampler's name among <paramref name="sources"/>, or else its blank.</summary>
-    private static Texture TextureFor(Sampler sampler, ReadOnlySpan<ShaderValues> sources)
-    {
-        foreach (var source in sources)
-        {
-            if (source.GetTexture(sampler.Name) is { } texture) return texture;
-        }
-
-        return sampler.Blank;
     }
 
     private static Texture? BlankFor(UniformType type) => type switch

@@ -88,39 +88,6 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(0, picture.GetPixel(16, 8).A);
     }
 
-    [Fact]
-    public void Images_first_drawn_in_one_frame_show_each_its_own_and_are_decoded_once()
-    {
-        var opened = new int[2];
-        foreach (var (image, color, x) in new[] { (0, Color.Green, -2f), (1, Color.Red, 2f) })
-        {
-            var png = Texture2D.Painted(4, 4, _ => color).EncodePng();
-            var texture = Texture2D.FromImage(4, 4, () =>
-            {
-                Interlocked.Increment(ref opened[image]);
-                return new MemoryStream(png);
-            });
-            Scene.Add(new Node("Wall").With(Mesh.Quad, new Material(Materials.Textured(texture))).At(new Vector3(x, 0, 5)).Scaled(3));
-        }
-
-        for (var frame = 0; frame < 3; frame++) _host.Draw();
-        var picture = _host.Capture();
-
-        Assert.True(picture.GetPixel(Side / 4, Side / 2) is { G: > 0.9f, R: < 0.1f }, "The left wall shows its own image.");
-        Assert.True(picture.GetPixel(Side * 3 / 4, Side / 2) is { R: > 0.9f, G: < 0.1f }, "The right wall shows its own image.");
-        Assert.Equal([1, 1], opened);
-    }
-
-    [Fact]
-    public void A_damaged_image_drawn_beside_others_fails_as_it_is_drawn()
-    {
-        var png = Texture2D.Painted(4, 4, _ => Color.Green).EncodePng();
-        Wall(5, new Material(Materials.Textured(Texture2D.FromImage(4, 4, () => new MemoryStream(png)))));
-        Wall(6, new Material(Materials.Textured(Texture2D.FromImage(4, 4, () => new MemoryStream("not an image"u8.ToArray())))));
-
-        Assert.Throws<InvalidDataException>(_host.Draw);
-    }
-
     [Theory]
     [InlineData("#include \"../Shared.glsl\"\nvoid main() {}", "Shaders/Shared.glsl:3")]
     [InlineData("\nvoid main() { nonsense(); }", "Shaders/Rock/Broken.glsl:2")]

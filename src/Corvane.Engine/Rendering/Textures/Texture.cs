@@ -40,9 +40,6 @@ public abstract class Texture : Asset
     /// <summary>Whether it comes from an image that can be decoded again, so that unedited texels need not be kept.</summary>
     public bool Reloadable { get; internal init; }
 
-    /// <summary>Whether it comes from an image whose texels are not in memory, so that reading them decodes it.</summary>
-    public bool AwaitsDecoding => Reloadable && _texels == null;
-
     private int TexelSize => Format switch { TextureFormat.R8 => 1, TextureFormat.RgbaFloat => 16, _ => 4 };
 
     private byte[] Texels
@@ -59,27 +56,6 @@ public abstract class Texture : Asset
             return _texels;
         }
     }
-
-    /// <summary>
-    /// Decodes those of the images that await it side by side, on several threads: one frame that shows a planet first needs
-    /// several large maps. An image is decoded into its own texels alone, so each can be decoded apart; a texture painted by code
-    /// may read others, so it is made where it is first read. An image that cannot be decoded is left as it was, to fail where
-    /// it is read.
-    /// </summary>
-    public static void DecodeTogether(IReadOnlyList<Texture> images) => Parallel.ForEach(images, static image =>
-    {
-        if (!image.AwaitsDecoding) return;
-
-        var version = image.Version;
-        try
-        {
-            _ = image.Texels;
-        }
-        catch (Exception)
-        {
-            (image._texels, image.Version) = (null, version);
-        }
-    });
 
     /// <summary>The raw texels, to be changed in place during this frame.</summary>
     public Span<byte> EditBytes()
