@@ -25,10 +25,36 @@ public sealed class SaveTests : IDisposable
         // Brian Gladman's vector for a 256-bit block and key. With an IV of zeroes, the first block of CBC is the bare cipher.
         var key = Convert.FromHexString("2b7e151628aed2a6abf7158809cf4f3c762e7160f38b4da56a784d9045190cfe");
         var plain = Convert.FromHexString("3243f6a8885a308d313198a2e03707344a4093822299f31d0082efa98ec4e6c8");
+        const string Expected = "a49406115dfb30a40418aafa4869b7c6a886ff31602a7dd19c889dc64f7e4e7a";
 
-        var cipher = StringCipher.Transform(encrypt: true, key, new byte[32], plain);
+        var cipher = new byte[Rijndael.PaddedLength(plain.Length)];
+        Rijndael.EncryptCbc(key, new byte[32], plain, cipher);
 
-        Assert.Equal("a49406115dfb30a40418aafa4869b7c6a886ff31602a7dd19c889dc64f7e4e7a", Convert.ToHexStringLower(cipher[..32]));
+        Assert.Equal(Expected, Convert.ToHexStringLower(cipher[..32]));
+        Assert.Equal(Expected, Convert.ToHexStringLower(StringCipher.Transform(encrypt: true, key, new byte[32], plain)[..32]));
+    }
+
+    /// <summary>
+    /// What the game encrypts must be what the general cipher, which decrypts it, would have written: every byte of every block, and
+    /// the padding too.
+    /// </summary>
+    [Fact]
+    public void The_encryption_is_the_general_ciphers_own_at_every_length()
+    {
+        var random = new Random(30);
+        foreach (var length in Enumerable.Range(0, 70).Concat([1000, 100_003]))
+        {
+            var (key, iv, plain) = (new byte[32], new byte[32], new byte[length]);
+            random.NextBytes(key);
+            random.NextBytes(iv);
+            random.NextBytes(plain);
+
+            var cipher = new byte[Rijndael.PaddedLength(length)];
+            Rijndael.EncryptCbc(key, iv, plain, cipher);
+
+            Assert.Equal(StringCipher.Transform(encrypt: true, key, iv, plain), cipher);
+            Assert.Equal(plain, StringCipher.Transform(encrypt: false, key, iv, cipher));
+        }
     }
 
     [Theory]

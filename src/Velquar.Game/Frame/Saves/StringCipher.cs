@@ -15,12 +15,18 @@ public static class StringCipher
 
     private const int BlockBytes = Keysize / 8;
 
-    public static string Encrypt(string plainText, string passPhrase)
+    public static string Encrypt(string plainText, string passPhrase) => Encrypt(Encoding.UTF8.GetBytes(plainText), passPhrase);
+
+    /// <summary>Encrypts UTF-8 text, which is then never made a string of its own.</summary>
+    public static string Encrypt(ReadOnlySpan<byte> plainUtf8, string passPhrase)
     {
-        var salt = Generate256BitsOfRandomEntropy();
-        var iv = Generate256BitsOfRandomEntropy();
-        var cipherBytes = Transform(encrypt: true, DeriveKey(passPhrase, salt), iv, Encoding.UTF8.GetBytes(plainText));
-        return Convert.ToBase64String([.. salt, .. iv, .. cipherBytes]);
+        var bytes = new byte[2 * BlockBytes + Rijndael.PaddedLength(plainUtf8.Length)];
+        var salt = bytes.AsSpan(0, BlockBytes);
+        var iv = bytes.AsSpan(BlockBytes, BlockBytes);
+        RandomNumberGenerator.Fill(salt);
+        RandomNumberGenerator.Fill(iv);
+        Rijndael.EncryptCbc(DeriveKey(passPhrase, salt), iv, plainUtf8, bytes.AsSpan(2 * BlockBytes));
+        return Convert.ToBase64String(bytes);
     }
 
     /// <summary>Throws if the text is damaged, and nearly always if the pass phrase is wrong.</summary>
@@ -42,6 +48,6 @@ public static class StringCipher
         return cipher.DoFinal(input);
     }
 
-    private static byte[] DeriveKey(string passPhrase, byte[] salt) =>
+    private static byte[] DeriveKey(string passPhrase, ReadOnlySpan<byte> salt) =>
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(passPhrase), salt, DerivationIterations, HashAlgorithmName.SHA1, BlockBytes);
 }
