@@ -82,7 +82,8 @@ internal static class Rijndael256
     {
         if (key.Length != 32 || iv.Length != BlockBytes || plain.Length != cipher.Length)
             throw new ArgumentException("The key, the IV or the room for the plain text has the wrong length.");
-        if (cipher.Length == 0 || cipher.Length % BlockBytes != 0) throw new CryptographicException("The encrypted text is no whole number of blocks.");
+        if (cipher.Length == 0 || cipher.Length % BlockBytes != 0)
+            throw new CryptographicException("The encrypted text is no whole number of blocks.");
 
         Span<uint> keys = stackalloc uint[Columns * (Rounds + 1)];
         ExpandKey(key, keys);
@@ -105,7 +106,8 @@ internal static class Rijndael256
         }
 
         var padding = plain[^1];
-        if (padding is 0 or > BlockBytes || plain[^padding..].ContainsAnyExcept(padding)) throw new CryptographicException("The padding is damaged.");
+        if (padding is 0 or > BlockBytes || plain[^padding..].ContainsAnyExcept(padding))
+            throw new CryptographicException("The padding is damaged.");
         return plain.Length - padding;
     }
 
