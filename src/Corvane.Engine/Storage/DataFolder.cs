@@ -216,7 +216,10 @@ public static class DataFolder
         }
     }
 
-    /// <summary>What a file is hashed through, kept for the next one: a save that allocated it each time would cost the frames around it.</summary>
+    /// <summary>
+    /// What a file is hashed through, kept for the next one, on whichever thread: a save that allocated it each time would cost the
+    /// frames around it.
+    /// </summary>
     private static byte[]? _fingerprintChunk;
 
     /// <summary>
