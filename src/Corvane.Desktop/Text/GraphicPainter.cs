@@ -27,7 +27,10 @@ internal sealed class GraphicPainter(Typesetter typesetter)
 
     private readonly ConditionalWeakTable<VectorSprite, SvgDrawing> _drawings = [];
     private readonly ConditionalWeakTable<TextureSprite, Upload> _textures = [];
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    // Made at the first drawing, not with the painter: a paint's making waits for the font manager, which the typesetter opens on a
+    // worker meanwhile.
+    private SKPaint Paint => field ??= new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     /// <summary>The pixels that drawing may touch, in a picture of that height.</summary>
     public SKRectI Bounds(in Appearance look, int height)
@@ -78,7 +81,7 @@ internal sealed class GraphicPainter(Typesetter typesetter)
             case VectorSprite sprite:
                 var color = Emphasised(look);
                 _drawings.GetValue(sprite, static s => new SvgDrawing(s.Svg))
-                    .Draw(canvas, box, color.WithAlpha(color.A * look.Opacity), _paint);
+                    .Draw(canvas, box, color.WithAlpha(color.A * look.Opacity), Paint);
                 break;
             case GradientSprite sprite:
                 DrawGradient(canvas, Snapped(box, matrix), sprite, look);
@@ -124,8 +127,8 @@ internal sealed class GraphicPainter(Typesetter typesetter)
         using var shader =
             SKShader.CreateLinearGradient(start, end, [.. gradient.Colors.Select(c => (c * tint).ToSkia())], SKShaderTileMode.Clamp);
         Fill(Color.White, look.Opacity).Shader = shader;
-        canvas.DrawRoundRect(box, gradient.Radius, gradient.Radius, _paint);
-        _paint.Shader = null;
+        canvas.DrawRoundRect(box, gradient.Radius, gradient.Radius, Paint);
+        Paint.Shader = null;
     }
 
     private void DrawTexture(SKCanvas canvas, SKRect box, TextureSprite sprite, in Appearance look)
@@ -137,8 +140,8 @@ internal sealed class GraphicPainter(Typesetter typesetter)
 
         // A texture's first row is its lowest.
         canvas.Scale(1, -1, 0, box.MidY);
-        canvas.DrawImage(image, sprite.Stretch ? box : box.AspectFit(new SKSize(image.Width, image.Height)), Smooth, _paint);
-        _paint.ColorFilter = null;
+        canvas.DrawImage(image, sprite.Stretch ? box : box.AspectFit(new SKSize(image.Width, image.Height)), Smooth, Paint);
+        Paint.ColorFilter = null;
     }
 
     private static void ClipToFill(SKCanvas canvas, SKRect box, in Appearance look)
@@ -182,14 +185,14 @@ internal sealed class GraphicPainter(Typesetter typesetter)
 
     private SKPaint Fill(Color color, float opacity)
     {
-        (_paint.Color, _paint.IsStroke) = (color.WithAlpha(color.A * opacity).ToSkia(), false);
-        return _paint;
+        (Paint.Color, Paint.IsStroke) = (color.WithAlpha(color.A * opacity).ToSkia(), false);
+        return Paint;
     }
 
     private SKPaint Stroke(Color color, float opacity, float width)
     {
-        (Fill(color, opacity).IsStroke, _paint.StrokeWidth) = (true, width);
-        return _paint;
+        (Fill(color, opacity).IsStroke, Paint.StrokeWidth) = (true, width);
+        return Paint;
     }
 
     /// <summary>A texture's texels as Skia wants them, renewed when they change.</summary>

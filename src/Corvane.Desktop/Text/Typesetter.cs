@@ -34,6 +34,23 @@ public sealed class Typesetter : ITypesetter
     private readonly Dictionary<TextRequest, TextBlock> _blocks = [];
     private readonly Dictionary<(string, Setting, bool), ShapedLine> _lines = [];
 
+    /// <summary>
+    /// Opens the font manager on a worker, which every font face is read through. Opening it looks through every font installed on
+    /// the system, a fifth of a second where many are, and the first text is set only after the window and the first scene are
+    /// made, so the start need not wait for it. Should it fail, it fails again, and is reported, where the first face is opened.
+    /// </summary>
+    public Typesetter() => Task.Run(static () =>
+    {
+        try
+        {
+            _ = SKFontManager.Default;
+        }
+        catch (Exception)
+        {
+            // Reported where the first face is opened.
+        }
+    });
+
     public Vector2 Measure(in TextRequest request) => Set(request)?.Size ?? default;
 
     /// <summary>The font size at which the text is really drawn.</summary>
