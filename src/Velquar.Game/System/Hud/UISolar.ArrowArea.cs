@@ -19,6 +19,7 @@ public sealed partial class UISolar
 
     private readonly List<Rect> _covers = [], _coversBefore = [], _edgeRects = [], _arrowsPlaced = [], _placedBefore = [];
     private readonly List<MarkerCaption> _arrowOrder = [];
+    private readonly RectGrid _coverGrid = new();
     private int _coversFrame = -1;
     private Vector2 _screenBefore;
 
@@ -33,6 +34,16 @@ public sealed partial class UISolar
             if (!solar.Exists()) return [];
             if (solar._coversFrame != Time.Frame) solar.GatherCovers();
             return solar._covers;
+        }
+    }
+
+    /// <summary>The same, filed by where they are on the screen.</summary>
+    internal static RectGrid? CoverGrid
+    {
+        get
+        {
+            _ = Covers;
+            return solar.Exists() ? solar._coverGrid : null;
         }
     }
 
@@ -174,6 +185,9 @@ public sealed partial class UISolar
             foreach (var step in tutorial.tutorials) AddCardOf(step);
             foreach (var step in tutorial.tutorialPortrait) AddCardOf(step);
         }
+
+        _coverGrid.Clear(Screen.Size);
+        _coverGrid.AddRange(_covers);
 
         void AddCardOf(CanvasGroup step)
         {
