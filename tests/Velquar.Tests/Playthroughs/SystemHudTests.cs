@@ -491,19 +491,7 @@ public sealed class SystemHudTests
     [InlineData(608, 1080)]
     public void A_window_that_opens_comes_in_front_of_those_open(int width, int height)
     {
-        (string Window, Action<Player> Open)[] windows =
-        [
-            ("Body List", player => player.Click("Bodies")),
-            ("Grid Panel", player => player.Click("Grid")),
-            ("Sky Panel", player => player.Click("Sky")),
-            ("Side Picker", player => (player.CanClick("NebulaColour1") ? player : player.Click("Sky")).Click("NebulaColour1")),
-            ("Beam Panel", player => player.Tool("Beam")),
-            ("Planet Panel", player => player.Edit("Earth")),
-            ("Star Panel", player => player.Edit("Sun")),
-            ("Colour Picker", player => (OpenWindows().ContainsKey("Planet Panel") ? player : player.Edit("Earth")).Click("Trail Colour")),
-            ("Generator Panel", player => (player.CanClick("Stop Following") ? player.Click("Stop Following") : player)
-                .Tool("Generator").Tap(ClearSpace()).Click("Select").Tap(ClearSpace())),
-        ];
+        var windows = SideWindows;
         using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) });
         var pairs = 0;
         foreach (var (first, openFirst) in windows)
@@ -523,14 +511,7 @@ public sealed class SystemHudTests
                     AssertInFront(then, open, $"opened after {first} in {width}x{height}");
                 }
 
-                // Put everything down for the next pair.
-                foreach (var control in new[] { "Stop Following", "Select" }.Where(player.CanClick))
-                {
-                    player.Click(control).Wait(seconds: 0.3f);
-                }
-
-                foreach (var name in OpenWindows().Keys) player.Click("Close " + name).Wait(seconds: 0.5f);
-                Assert.Empty(OpenWindows());
+                PutEverythingDown(player);
             }
         }
 
@@ -565,14 +546,38 @@ public sealed class SystemHudTests
             }
         }
 
-        // The same spot each time, so that the select tool finds the generator placed there.
-        static Vector2 ClearSpace() =>
-            new[] { EmptySpace, Screen.Size * new Vector2(0.6f, 0.4f), Screen.Size * new Vector2(0.5f, 0.55f) }
-                .First(point => Gui.NodeAt(point) is null);
+    }
 
-        static Dictionary<string, Node> OpenWindows() => Scene.FindAll<WindowTween>()
-            .Where(tween => tween.Node.ActiveInTree && tween.Node.UiRect.SizeDelta.Y > 0 && tween.Node.Parent is not null)
-            .ToDictionary(tween => tween.Node.Parent!.Name, tween => tween.Node);
+    /// <summary>The windows that stand beside the system view, and how each is opened, whatever else is open.</summary>
+    private static readonly (string Window, Action<Player> Open)[] SideWindows =
+    [
+        ("Body List", player => player.Click("Bodies")),
+        ("Grid Panel", player => player.Click("Grid")),
+        ("Sky Panel", player => player.Click("Sky")),
+        ("Side Picker", player => (player.CanClick("NebulaColour1") ? player : player.Click("Sky")).Click("NebulaColour1")),
+        ("Beam Panel", player => player.Tool("Beam")),
+        ("Planet Panel", player => player.Edit("Earth")),
+        ("Star Panel", player => player.Edit("Sun")),
+        ("Colour Picker", player => (OpenWindows().ContainsKey("Planet Panel") ? player : player.Edit("Earth")).Click("Trail Colour")),
+        ("Generator Panel", player => (player.CanClick("Stop Following") ? player.Click("Stop Following") : player)
+            .Tool("Generator").Tap(ClearSpace()).Click("Select").Tap(ClearSpace())),
+    ];
+
+    // The same spot each time, so that the select tool finds the generator placed there.
+    private static Vector2 ClearSpace() =>
+        new[] { EmptySpace, Screen.Size * new Vector2(0.6f, 0.4f), Screen.Size * new Vector2(0.5f, 0.55f) }
+            .First(point => Gui.NodeAt(point) is null);
+
+    private static Dictionary<string, Node> OpenWindows() => Scene.FindAll<WindowTween>()
+        .Where(tween => tween.Node.ActiveInTree && tween.Node.UiRect.SizeDelta.Y > 0 && tween.Node.Parent is not null)
+        .ToDictionary(tween => tween.Node.Parent!.Name, tween => tween.Node);
+
+    /// <summary>Puts the tool and the followed body down and closes every window.</summary>
+    private static void PutEverythingDown(Player player)
+    {
+        foreach (var control in new[] { "Stop Following", "Select", "Resume" }.Where(player.CanClick)) player.Click(control).Wait(seconds: 0.3f);
+        foreach (var name in OpenWindows().Keys) player.Click("Close " + name).Wait(seconds: 0.5f);
+        Assert.Empty(OpenWindows());
     }
 
     /// <summary>
@@ -706,14 +711,7 @@ public sealed class SystemHudTests
     {
         (string Window, Action<Player> Open)[] windows =
         [
-            ("Body List", player => player.Click("Bodies")),
-            ("Grid Panel", player => player.Click("Grid")),
-            ("Sky Panel", player => player.Click("Sky")),
-            ("Side Picker", player => player.Click("Sky").Click("NebulaColour1")),
-            ("Beam Panel", player => player.Tool("Beam")),
-            ("Planet Panel", player => player.Edit("Earth")),
-            ("Star Panel", player => player.Edit("Sun")),
-            ("Colour Picker", player => player.Edit("Earth").Click("Trail Colour")),
+            .. SideWindows,
             ("Save Window", player => player.Click("Save")),
             ("In-Game Menu", player => player.Click("Menu")),
             ("Destruction Menu", player => player.Click("Destruction")),
@@ -760,13 +758,8 @@ public sealed class SystemHudTests
                 player.Frames(2);
             }
 
-            foreach (var control in new[] { "Stop Following", "Select", "Resume" }.Where(player.CanClick)) player.Click(control).Wait(seconds: 0.3f);
-            if (player.CanClick("Destruction Menu")) player.Click("Destruction");
-            foreach (var name in Scene.FindAll<WindowTween>().Where(tween => tween.Node.ActiveInTree && tween.Node.UiRect.SizeDelta.Y > 0)
-                         .Select(tween => tween.Node.Parent!.Name).ToArray())
-            {
-                player.Click("Close " + name).Wait(seconds: 0.5f);
-            }
+            if (player.CanClick("Asteroid")) player.Click("Destruction");
+            PutEverythingDown(player);
         }
     }
 
