@@ -32,6 +32,10 @@ public sealed class BodySensor : Behaviour
     private RigidBody? rb;
     private Body? _body;
     private Vector3? previousPos;
+
+    /// <summary>What was last asked of the room for its caption between the controls, and whether there was none.</summary>
+    private (int Covers, Vector2 At, float Gap, string Name, string Detail) _roomAsked;
+    private bool _noRoom;
     private float timeScale = 1;
 
     /// <summary>The speed as it was last shown.</summary>
@@ -312,9 +316,13 @@ public sealed class BodySensor : Behaviour
     private bool IsHiddenByControls(Vector3 projected)
     {
         if (UISolar.IsUnderControl(projected.XY)) return true;
+        if (UISolar.CoverGrid is not { } covers) return false;
 
+        // The answer stands while the controls, the pixel, the distance of the caption and its texts do, as they mostly do.
         bodyIcon.gap = CaptionGapAt(projected, out _);
-        return UISolar.CoverGrid is { } covers && CaptionPlace(bodyIcon, projected.XY, bodyIcon.FittedSize(), covers) is null;
+        var asked = (UISolar.CoversVersion, Vector2.Round(projected.XY), bodyIcon.gap, bodyIcon.name.textComponent.Text, bodyIcon.detail.Text);
+        if (_roomAsked != asked) (_roomAsked, _noRoom) = (asked, CaptionPlace(bodyIcon, projected.XY, bodyIcon.FittedSize(), covers) is null);
+        return _noRoom;
     }
 
     /// <summary>How far the caption stands from the middle of the body, in canvas units: clear of its ring, or of its disc.</summary>
@@ -350,7 +358,7 @@ public sealed class BodySensor : Behaviour
         (plate.AnchorMin, plate.AnchorMax) = chosen.Right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
         (plate.Pivot, plate.AnchoredPosition) =
             chosen.Right ? (Anchor.Left, new Vector2(gap, chosen.Up)) : (Anchor.Right, new Vector2(-gap, chosen.Up));
-        caption.covered = CaptionRect(caption, at, fitted.Size, chosen);
+        caption.covered = CaptionRect(at, plate.SizeDelta, caption.Node.LocalToWorld.M11, gap, fitted.Size, chosen);
     }
 
     /// <summary>
@@ -359,10 +367,11 @@ public sealed class BodySensor : Behaviour
     /// </summary>
     private static (bool Right, float Up)? CaptionPlace(MarkerCaption caption, Vector2 at, Vector2 pixels, RectGrid givenWay)
     {
-        var lift = caption.plate.Node.UiRect.SizeDelta.Y + CaptionGap / 2;
+        var (size, scale) = (caption.plate.Node.UiRect.SizeDelta, caption.Node.LocalToWorld.M11);
+        var lift = size.Y + CaptionGap / 2;
         foreach (var (right, lines) in CaptionPlaces)
         {
-            var rect = CaptionRect(caption, at, pixels, (right, lines * lift));
+            var rect = CaptionRect(at, size, scale, caption.gap, pixels, (right, lines * lift));
             var onScreen = Vector2.Max(rect.Min, Vector2.Zero) == rect.Min && Vector2.Min(rect.Max, Screen.Size) == rect.Max;
             if (onScreen && !givenWay.AnyOverlaps(rect)) return (right, lines * lift);
         }
@@ -370,12 +379,14 @@ public sealed class BodySensor : Behaviour
         return null;
     }
 
-    /// <summary>What a caption's plate covers of the screen in a place about its marker standing at a point.</summary>
-    private static Rect CaptionRect(MarkerCaption caption, Vector2 at, Vector2 pixels, (bool Right, float Up) place)
+    /// <summary>
+    /// What a caption's plate, of that size in canvas units and in pixels, covers of the screen in a place about its marker standing
+    /// at a point, at that scale and gap.
+    /// </summary>
+    private static Rect CaptionRect(Vector2 at, Vector2 size, float scale, float gap, Vector2 pixels, (bool Right, float Up) place)
     {
-        var (size, gap) = (caption.plate.Node.UiRect.SizeDelta, caption.gap);
         var corner = new Vector2(place.Right ? gap : -gap - size.X, place.Up - size.Y / 2);
-        return new Rect(at + caption.Node.LocalToWorld.M11 * corner, pixels);
+        return new Rect(at + scale * corner, pixels);
     }
 
     // A plain loop: this runs for every body and place in every frame.
