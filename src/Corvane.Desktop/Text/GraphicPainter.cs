@@ -95,6 +95,7 @@ internal sealed class GraphicPainter(Typesetter typesetter)
     private void DrawPanel(SKCanvas canvas, SKRect box, PanelSprite panel, in Appearance look, float pixel)
     {
         var radius = MathF.Min(panel.Radius, MathF.Min(box.Width, box.Height) / 2);
+        if (panel is { HidesWhatIsBehind: true, Hollow: false }) HideBehind(canvas, box, radius, Emphasised(look).A, look.Opacity);
         if (!panel.Hollow) canvas.DrawRoundRect(box, radius, radius, Fill(Emphasised(look), look.Opacity));
         if (panel.BorderWidth <= 0) return;
 
@@ -105,6 +106,21 @@ internal sealed class GraphicPainter(Typesetter typesetter)
         var presence = panel.Hollow ? 1 : MathF.Min(1, look.Color.A * 4);
         Outline(canvas, box, radius, -width / 2, Stroke(border, look.Opacity * presence, width));
         if (look.Glow.A > 0) Outline(canvas, box, radius, -1.5f * width, Stroke(Rim(look), 1, 3 * width));
+    }
+
+    /// <summary>
+    /// Takes away so much of what was drawn behind that the glass then laid over it leaves it as the glass's opacity says: none of
+    /// it where the glass is fully shown, all of it where the glass has faded out.
+    /// </summary>
+    private void HideBehind(SKCanvas canvas, SKRect box, float radius, float glass, float opacity)
+    {
+        var laid = glass * opacity;
+        var share = laid >= 1 ? 1 : 1 - (1 - opacity) / (1 - laid);
+        if (share <= 0) return;
+
+        Fill(Color.Black, share).BlendMode = SKBlendMode.DstOut;
+        canvas.DrawRoundRect(box, radius, radius, _paint);
+        _paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     // A few rings cost far less than a blur. The halo swells with the flare and draws back between flares.

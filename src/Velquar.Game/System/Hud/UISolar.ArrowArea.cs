@@ -19,6 +19,10 @@ public sealed partial class UISolar
 
     private readonly List<Rect> _covers = [], _coversBefore = [], _edgeRects = [], _arrowsPlaced = [], _placedBefore = [];
     private readonly List<MarkerCaption> _arrowOrder = [];
+    private readonly RectGrid _coverGrid = new();
+    private readonly List<Rect> _coversGathered = [];
+    private int _coversVersion;
+    private Vector2 _coversScreen;
     private int _coversFrame = -1;
     private Vector2 _screenBefore;
 
@@ -33,6 +37,26 @@ public sealed partial class UISolar
             if (!solar.Exists()) return [];
             if (solar._coversFrame != Time.Frame) solar.GatherCovers();
             return solar._covers;
+        }
+    }
+
+    /// <summary>Changes whenever the covers differ from those of the frame before, or the screen from its size then.</summary>
+    internal static int CoversVersion
+    {
+        get
+        {
+            _ = Covers;
+            return solar.Exists() ? solar._coversVersion : 0;
+        }
+    }
+
+    /// <summary>The same, filed by where they are on the screen.</summary>
+    internal static RectGrid? CoverGrid
+    {
+        get
+        {
+            _ = Covers;
+            return solar.Exists() ? solar._coverGrid : null;
         }
     }
 
@@ -173,6 +197,15 @@ public sealed partial class UISolar
 
             foreach (var step in tutorial.tutorials) AddCardOf(step);
             foreach (var step in tutorial.tutorialPortrait) AddCardOf(step);
+        }
+
+        _coverGrid.Clear(Screen.Size);
+        _coverGrid.AddRange(_covers);
+        if (Screen.Size != _coversScreen || !Same(_covers, _coversGathered))
+        {
+            (_coversVersion, _coversScreen) = (_coversVersion + 1, Screen.Size);
+            _coversGathered.Clear();
+            _coversGathered.AddRange(_covers);
         }
 
         void AddCardOf(CanvasGroup step)
