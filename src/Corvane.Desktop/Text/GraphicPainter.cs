@@ -119,8 +119,8 @@ internal sealed class GraphicPainter(Typesetter typesetter)
         if (share <= 0) return;
 
         Fill(Color.Black, share).BlendMode = SKBlendMode.DstOut;
-        canvas.DrawRoundRect(box, radius, radius, _paint);
-        _paint.BlendMode = SKBlendMode.SrcOver;
+        canvas.DrawRoundRect(box, radius, radius, Paint);
+        Paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     // A few rings cost far less than a blur. The halo swells with the flare and draws back between flares.
