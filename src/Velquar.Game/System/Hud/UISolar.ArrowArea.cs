@@ -20,11 +20,9 @@ public sealed partial class UISolar
     private readonly List<Rect> _covers = [], _coversBefore = [], _edgeRects = [], _arrowsPlaced = [], _placedBefore = [];
     private readonly List<MarkerCaption> _arrowOrder = [];
     private readonly RectGrid _coverGrid = new();
-    private readonly List<Rect> _coversGathered = [];
-    private int _coversVersion;
+    private int _coversVersion, _coversVersionPlaced = -1;
     private Vector2 _coversScreen;
     private int _coversFrame = -1;
-    private Vector2 _screenBefore;
 
     /// <summary>Whether anything that a caption in view gives way to differs from the frame before: a control or an arrow.</summary>
     internal bool markersMoved = true;
@@ -126,12 +124,12 @@ public sealed partial class UISolar
     /// </summary>
     internal static void PlaceArrows()
     {
-        var covers = Covers;
+        _ = Covers;
         if (!solar.Exists()) return;
 
         var (order, placed, before) = (solar._arrowOrder, solar._arrowsPlaced, solar._placedBefore);
         var scaleFactor = solar.Node.Require<Canvas>().ScaleFactor;
-        var coversStand = Screen.Size == solar._screenBefore && Same(covers, solar._coversBefore);
+        var coversStand = solar._coversVersion == solar._coversVersionPlaced;
         var same = coversStand;
         for (var i = 0; i < order.Count; i++)
         {
@@ -150,9 +148,7 @@ public sealed partial class UISolar
         }
 
         solar.markersMoved = !same || order.Count != before.Count;
-        solar._screenBefore = Screen.Size;
-        solar._coversBefore.Clear();
-        solar._coversBefore.AddRange(covers);
+        solar._coversVersionPlaced = solar._coversVersion;
         before.Clear();
         before.AddRange(placed);
     }
@@ -199,13 +195,14 @@ public sealed partial class UISolar
             foreach (var step in tutorial.tutorialPortrait) AddCardOf(step);
         }
 
-        _coverGrid.Clear(Screen.Size);
-        _coverGrid.AddRange(_covers);
-        if (Screen.Size != _coversScreen || !Same(_covers, _coversGathered))
+        // What stands on the covers is worked out again only when they have changed: they mostly stand still.
+        if (Screen.Size != _coversScreen || !Same(_covers, _coversBefore))
         {
             (_coversVersion, _coversScreen) = (_coversVersion + 1, Screen.Size);
-            _coversGathered.Clear();
-            _coversGathered.AddRange(_covers);
+            _coversBefore.Clear();
+            _coversBefore.AddRange(_covers);
+            _coverGrid.Clear(Screen.Size);
+            _coverGrid.AddRange(_covers);
         }
 
         void AddCardOf(CanvasGroup step)
