@@ -77,6 +77,7 @@ public sealed partial class Node
         copy.Parent = parent;
         copy.IsLive = copy.ActiveInTree = false;
         copy._worldIsStale = true;
+        copy._colliders = null;
         copy._components = new List<Component>(_components.Count);
         copy._children = new List<Node>(_children.Count);
 

@@ -104,8 +104,8 @@ public sealed partial class Node
     /// <summary>Differs from its last reading whenever the world transform has been written since, here or on an ancestor.</summary>
     public int TransformVersion => Fresh._transformVersion;
 
-    /// <summary>Set once a collider has been enabled here: physics must then hear of every move.</summary>
-    internal bool HasCollider { get; set; }
+    /// <summary>The colliders enabled here, whose boxes physics must hear are stale at every move.</summary>
+    private List<Collider>? _colliders;
 
     private Node Fresh => _worldIsStale ? UpdateWorld() : this;
 
@@ -144,6 +144,10 @@ public sealed partial class Node
         SetPose(point + turn * (Position - point), turn * Rotation);
     }
 
+    internal void ColliderEnabled(Collider collider) => (_colliders ??= []).Add(collider);
+
+    internal void ColliderDisabled(Collider collider) => _colliders?.Remove(collider);
+
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
         new(scale.X == 0 ? 0 : value.X / scale.X, scale.Y == 0 ? 0 : value.Y / scale.Y, scale.Z == 0 ? 0 : value.Z / scale.Z);
 
@@ -174,7 +178,7 @@ public sealed partial class Node
         if (_worldIsStale) return;
 
         _worldIsStale = true;
-        if (HasCollider) BroadPhase.NodeMoved(this);
+        if (_colliders is { Count: > 0 } colliders) BroadPhase.MarkStale(colliders);
         foreach (var child in _children) child.Invalidate();
     }
 

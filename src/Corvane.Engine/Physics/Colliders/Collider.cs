@@ -127,13 +127,14 @@ public abstract class Collider : Component
 
     protected sealed override void OnEnable()
     {
-        Node.HasCollider = true;
+        Node.ColliderEnabled(this);
         BroadPhase.Add(this);
         FindBody();
     }
 
     protected sealed override void OnDisable()
     {
+        Node.ColliderDisabled(this);
         BroadPhase.Remove(this);
         _body?.Colliders.Remove(this);
 

@@ -44,13 +44,9 @@ internal static class BroadPhase
         Stale.Add(collider);
     }
 
-    public static void NodeMoved(Node node)
+    public static void MarkStale(List<Collider> colliders)
     {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is Collider collider) MarkStale(collider);
-        }
+        for (var i = 0; i < colliders.Count; i++) MarkStale(colliders[i]);
     }
 
     /// <summary>Catches up with every collider that has been moved or changed.</summary>
