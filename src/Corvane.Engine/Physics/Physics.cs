@@ -65,7 +65,7 @@ public static class Physics
         if (hits.IsEmpty || !(ray.Direction.LengthSquared() > 0 && maxDistance > 0)) return 0;
 
         var (count, reach, layers) = (0, MathF.Min(maxDistance, LongestCast), mask ?? DefaultLayers);
-        foreach (var collider in BroadPhase.Overlapping(Extent.OfSweep(ray.Origin, ray.At(reach), radius)))
+        foreach (var collider in BroadPhase.Overlapping(Extent.OfSweep(ray.Origin, ray.At(reach), radius), layers: layers))
         {
             if (!Passes(collider, layers, triggers) || !collider.Cast(ray, radius, reach, HitBackFaces, out var hit)) continue;
 
@@ -104,11 +104,11 @@ public static class Physics
 
     private static int Overlap(in ConvexShape shape, Span<Collider> found, LayerMask? mask, Triggers triggers)
     {
-        var count = 0;
-        foreach (var collider in BroadPhase.Overlapping(shape.Extent))
+        var (count, layers) = (0, mask ?? AllLayers);
+        foreach (var collider in BroadPhase.Overlapping(shape.Extent, layers: layers))
         {
             if (count == found.Length) break;
-            if (Passes(collider, mask ?? AllLayers, triggers) && collider.Overlaps(shape)) found[count++] = collider;
+            if (Passes(collider, layers, triggers) && collider.Overlaps(shape)) found[count++] = collider;
         }
 
         return count;

@@ -16,7 +16,15 @@ public sealed partial class Node(string name = "Node", int layer = 0) : EngineOb
 
     public string Name { get; set; } = name;
 
-    public int Layer { get; set; } = layer;
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            if (_colliders is { Count: > 0 } colliders) BroadPhase.LayerChanged(colliders);
+        }
+    } = layer;
 
     public string Tag { get; set; } = "";
 

@@ -7,19 +7,18 @@ internal static class ContactFinder
 
     public static void Run()
     {
-        BroadPhase.Sync();
+        var pairs = BroadPhase.OverlappingPairs();
         Solver.ForgetContacts();
         Span<Penetration> touches = stackalloc Penetration[MostTouchesPerPair];
-        foreach (var one in BroadPhase.Colliders)
+        var colliders = BroadPhase.Colliders;
+        foreach (var pair in pairs)
         {
-            foreach (var other in BroadPhase.Overlapping(BroadPhase.SweptExtent(one), one.Slot + 1))
-            {
-                if (!one.CanMeet(other)) continue;
+            var (one, other) = (colliders[(int)(pair >> 32)], colliders[(int)pair]);
+            if (!one.CanMeet(other)) continue;
 
-                var (ground, visitor) = IsGround(one, other) ? (one, other) : (other, one);
-                if (ground.IsTrigger || visitor.IsTrigger) TestTrigger(ground, visitor);
-                else if (ground.Extent.Overlaps(visitor.Extent)) TestSolid(ground, visitor, touches);
-            }
+            var (ground, visitor) = IsGround(one, other) ? (one, other) : (other, one);
+            if (ground.IsTrigger || visitor.IsTrigger) TestTrigger(ground, visitor);
+            else if (ground.Extent.Overlaps(visitor.Extent)) TestSolid(ground, visitor, touches);
         }
     }
 

@@ -72,6 +72,14 @@ public class QueryTests
         Assert.Equal(4, Physics.OverlapSphere(Vector3.Zero, 20, _found));
         Assert.Equal(2, Physics.OverlapSphere(Vector3.Zero, 20, _found.AsSpan(0, 2)));
 
+        // A collider is on the layer that its node is on now, not on the one that it was enabled on.
+        var late = new SphereCollider();
+        Scene.Add(new Node("Late", PhysicsLayers.IgnoreRaycast).At(0, 0, 1.5f).With(late));
+        Assert.Equal([trigger, solid, far], Cast(8));
+        late.Node.Layer = 0;
+        Assert.Equal([late, trigger, solid, far], Cast(8));
+        Assert.Equal(1, Physics.OverlapSphere(new Vector3(0, 0, 1.5f), 0.1f, _found, 1 << 0));
+
         static Collider[] Cast(int room, LayerMask? mask = null, Triggers triggers = Triggers.Include)
         {
             var hits = new RaycastHit[room];
