@@ -7,6 +7,9 @@ public sealed class BodySensor : Behaviour
     private const float ArrowReach = 0.9f;
     private const float CaptionGap = 10;
 
+    /// <summary>How far, in pixels, a caption's reach takes in beyond its places: a marker that stands moves by less than a pixel.</summary>
+    private const float ReachMargin = 2;
+
     /// <summary>How far an arrow and its name keep from a control, another arrow and the screen's end, in canvas units.</summary>
     private const float ArrowClearance = 12;
 
@@ -358,7 +361,14 @@ public sealed class BodySensor : Behaviour
         (plate.AnchorMin, plate.AnchorMax) = chosen.Right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
         (plate.Pivot, plate.AnchoredPosition) =
             chosen.Right ? (Anchor.Left, new Vector2(gap, chosen.Up)) : (Anchor.Right, new Vector2(-gap, chosen.Up));
-        caption.covered = CaptionRect(at, plate.SizeDelta, caption.Node.LocalToWorld.M11, gap, fitted.Size, chosen);
+        var scale = caption.Node.LocalToWorld.M11;
+        caption.covered = CaptionRect(at, plate.SizeDelta, scale, gap, fitted.Size, chosen);
+
+        // Whatever overlaps none of its places cannot change which it takes, while it stays within a pixel of this point.
+        var reach = caption.covered;
+        var lift = plate.SizeDelta.Y + CaptionGap / 2;
+        foreach (var (right, lines) in CaptionPlaces) reach = reach.Union(CaptionRect(at, plate.SizeDelta, scale, gap, fitted.Size, (right, lines * lift)));
+        (caption.reach, caption.reachScale) = (reach.Grown(ReachMargin), scale);
     }
 
     /// <summary>
