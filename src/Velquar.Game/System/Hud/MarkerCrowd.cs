@@ -14,8 +14,11 @@ public sealed class MarkerCrowd : Behaviour
     /// <summary>What the captions in view give way to, and what the captions shown so far take.</summary>
     private readonly RectGrid _givenWay = new(), _taken = new();
 
-    /// <summary>The arrows that the captions gave way to in the frame before, and where they stood then or stand now if they moved.</summary>
-    private readonly List<Rect> _arrowsBefore = [], _arrowsMoved = [];
+    /// <summary>The arrows that the captions gave way to in the frame before.</summary>
+    private readonly List<Rect> _arrowsBefore = [];
+
+    /// <summary>Where the arrows that moved since the frame before stood then and stand now, and those that came or went.</summary>
+    private readonly RectGrid _arrowsMoved = new();
 
     private int _coversVersion = -1, _frame = -1;
 
@@ -30,7 +33,7 @@ public sealed class MarkerCrowd : Behaviour
         var all = !UISolar.solar.Exists() || coversVersion != _coversVersion || _frame != Time.Frame - 1;
         (_coversVersion, _frame) = (coversVersion, Time.Frame);
         var moved = all || UISolar.solar!.markersMoved;
-        _arrowsMoved.Clear();
+        _arrowsMoved.Clear(Screen.Size);
         if (moved && !all) GatherMoved(arrows);
 
         _taken.Clear(Screen.Size);
@@ -56,7 +59,7 @@ public sealed class MarkerCrowd : Behaviour
 
             // While its body has not moved across a pixel, nor has its text changed, a caption keeps its place unless what it gives
             // way to changed within its reach.
-            if (!caption.StandsAsPlaced(-1, marker.Position.XY) || all || AnyOverlaps(_arrowsMoved, caption.reach) ||
+            if (!caption.StandsAsPlaced(-1, marker.Position.XY) || all || _arrowsMoved.AnyOverlaps(caption.reach) ||
                 marker.LocalToWorld.M11 != caption.reachScale)
             {
                 BodySensor.PlaceCaption(caption, _givenWay);
@@ -78,17 +81,6 @@ public sealed class MarkerCrowd : Behaviour
             if (was is { } gone) _arrowsMoved.Add(gone);
             if (isNow is { } come) _arrowsMoved.Add(come);
         }
-    }
-
-    // A plain loop: this runs for every caption in every frame.
-    private static bool AnyOverlaps(List<Rect> rects, Rect area)
-    {
-        for (var i = 0; i < rects.Count; i++)
-        {
-            if (rects[i].Overlaps(area)) return true;
-        }
-
-        return false;
     }
 
     private void Show(MarkerCaption caption)
