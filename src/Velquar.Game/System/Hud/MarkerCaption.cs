@@ -38,6 +38,11 @@ public sealed class MarkerCaption : Component
 
     internal Rect placedRect;
 
+    /// <summary>What the places that a caption in view could take cover together, with a margin, and the scale they were taken at.</summary>
+    internal Rect reach;
+
+    internal float reachScale;
+
     /// <summary>Where the marker stood when <see cref="covered"/> was taken.</summary>
     internal Vector2 coveredFrom;
 
