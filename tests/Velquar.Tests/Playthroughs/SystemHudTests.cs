@@ -695,6 +695,32 @@ public sealed class SystemHudTests
         AssertNoArrowFloats();
     }
 
+    [Theory]
+    [InlineData(2560, 1440)]
+    [InlineData(1440, 2560)]
+    public void Forty_arrows_aimed_at_one_stretch_of_the_edge_all_find_room_along_it(int width, int height)
+    {
+        // Forty bodies just past the right side of the screen, a little apart: their arrows all want the same stretch of the edge.
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) }).Click("Pause");
+        for (var i = 0; i < 40; i++)
+        {
+            var ray = Camera.Main.ScreenPointToRay(new Vector2(1.2f * width, (0.35f + 0.003f * i) * height));
+            player.AddPlanet("Mars", ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y), Vector3.Zero).bodyName = $"Far {i}";
+        }
+
+        player.Frames(3);
+        AssertNoArrowFloats(atLeast: 40);
+        var arrows = UISolar.BodyHolder!.Children.Select(marker => marker.Require<MarkerCaption>())
+            .Where(caption => caption.isArrow && caption.Node.ActiveInTree).Select(caption => (caption, covered: Covered(caption.Node))).ToArray();
+        foreach (var (arrow, covered) in arrows)
+        {
+            var name = $"{arrow.name.textComponent.Text} at {covered.Min} in {width}x{height}";
+            Assert.True(covered.Min is { X: >= 0, Y: >= 0 } && Vector2.Max(covered.Max, Screen.Size) == Screen.Size, name);
+            var over = arrows.FirstOrDefault(other => other.caption != arrow && other.covered.Overlaps(covered));
+            Assert.True(over.caption is null, $"{name} lies under {over.caption?.name.textComponent.Text} at {over.covered.Min} of {arrows.Length}");
+        }
+    }
+
     /// <summary>What an arrow and its caption cover of the screen.</summary>
     private static Rect Covered(Node arrow)
     {

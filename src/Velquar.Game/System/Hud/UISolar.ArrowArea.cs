@@ -1,9 +1,11 @@
 namespace Corvane.SystemVorn;
 
 // Off-screen arrows stand inside the screen's edge. Where a control along that edge is in an arrow's way, the arrow is drawn in
-// along its line to stand beside the control; past the control's end it keeps to the screen's own edge. An arrow that would
-// still fall on a control in a corner, a floating one or an arrow placed before it slides along the edge to the nearest clear
-// place; only when the whole edge is taken does it draw in along its line towards the middle, or step aside from the arrows there.
+// along its line to stand beside the control; past the control's end it keeps to the screen's own edge. The arrows are placed
+// together, in one pass round the edge's loop in the order of where they were aimed: a run of arrows aimed close together spreads
+// about the middle of their aims, and each then moves on round the loop, past the corners, until it is clear of the one before it
+// and of a control in a corner, a floating one or an open panel. Only where the whole edge is taken does an arrow draw in along its
+// line towards the middle, or step aside from the arrows there.
 public sealed partial class UISolar
 {
     /// <summary>The controls at the edges of the screen, whichever of them are shown.</summary>
@@ -15,10 +17,28 @@ public sealed partial class UISolar
     /// <summary>The name of the part of a window that shows, inside whatever holds it.</summary>
     internal const string SheetName = "Sheet";
 
-    private const int ArrowsSpreadAtMost = 32;
+    /// <summary>How many of the arrows placed last an arrow steps aside from where the edge is full.</summary>
+    private const int CrowdedNeighbours = 8;
 
     private readonly List<Rect> _covers = [], _coversBefore = [], _edgeRects = [], _arrowsPlaced = [], _placedBefore = [];
-    private readonly List<MarkerCaption> _arrowOrder = [];
+    /// <summary>
+    /// The arrows placed last in the way that an arrow moves, the end of the run before, and the beginning of the first run, which
+    /// it must be clear of besides the controls.
+    /// </summary>
+    private readonly List<Rect> _chain = [], _tail = [], _firstPlaced = [], _ahead = [];
+    private readonly List<int> _spilled = [];
+    private readonly List<MarkerCaption> _arrowOrder = [], _alongEdge = [], _placedOrder = [], _noRoom = [];
+    private float[] _wanted = [], _targets = [], _lengths = [];
+    private (int First, int Count, float Sum, float Last)[] _runs = [];
+    private float _arrowMargin;
+    private bool _coversStood, _moved, _passedCover, _searchesAll, _alone;
+    private int _unsettled, _searches;
+
+    /// <summary>How many arrows in a frame look round the whole loop for room that their run does not have.</summary>
+    private const int SearchesAFrame = 16;
+
+    /// <summary>Every arrow placed on the edge so far this frame.</summary>
+    private readonly RectGrid _everyPlaced = new();
     private int _coversFrame = -1;
     private Vector2 _screenBefore;
 
@@ -36,44 +56,6 @@ public sealed partial class UISolar
         }
     }
 
-    /// <summary>
-    /// Where an arrow may stand this frame, given as an offset from the centre along its line: on the screen's edge, or drawn in
-    /// beside a control at the edge that it would fall on there; where that is taken by another control or an arrow placed before
-    /// it, the nearest clear place along either edge; only with none, drawn in or moved aside. What it covers, given about the
-    /// arrow, is kept for those after it.
-    /// </summary>
-    public static Vector2 PlaceArrow(MarkerCaption arrow, Vector2 centre, Vector2 offset, Rect footprint)
-    {
-        var covers = Covers;
-        if (!solar.Exists()) return offset;
-
-        var placed = solar._arrowsPlaced;
-        var edge = solar.ArrowEdgeAlong(centre, offset, footprint);
-        offset = BodySensor.EdgeOffset(offset, edge);
-        // Past so many the edges are full, and a search for room costs more with every arrow while finding none.
-        var searches = placed.Count < ArrowsSpreadAtMost;
-        var beside = searches ? BodySensor.AlongEdge(centre, offset, footprint, edge, covers, placed) : null;
-        var onEdge = !searches || beside == offset ? beside : Nearest(offset, beside, OnScreensEdge());
-        offset = onEdge ?? BodySensor.Withdrawn(centre, offset, footprint, covers);
-        if (searches && onEdge is null) offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, placed);
-        placed.Add(new Rect(footprint.Min + centre + offset, footprint.Size));
-        return offset;
-
-        // Where the place beside a control is taken, the screen's own edge past the control's end may be nearer, and it is the
-        // arrows' first place. The controls along it are among the covers, so that an arrow there stands clear of them too.
-        // Where no control drew the edge in, that is the search just made.
-        Vector2? OnScreensEdge()
-        {
-            var outer = BodySensor.ArrowEdge(centre, null);
-            if (outer == edge) return beside;
-
-            return BodySensor.AlongEdge(centre, BodySensor.EdgeOffset(offset, outer), footprint, outer, covers, placed);
-        }
-
-        static Vector2? Nearest(Vector2 to, Vector2? one, Vector2? other) =>
-            one is not { } a ? other : other is not { } b ? a : Vector2.Distance(a, to) <= Vector2.Distance(b, to) ? a : b;
-    }
-
     /// <summary>Whether a point of the screen is behind one of the controls or panels that the arrows keep clear of.</summary>
     public static bool IsUnderControl(Vector2 point)
     {
@@ -86,7 +68,7 @@ public sealed partial class UISolar
         return false;
     }
 
-    /// <summary>An arrow's sensor says where the arrow would stand this frame; the arrows are then placed together, in this order.</summary>
+    /// <summary>An arrow's sensor says where the arrow would stand this frame; the arrows are then placed together.</summary>
     public static void AimArrow(MarkerCaption arrow, Vector2 centre, Vector2 offset)
     {
         _ = Covers;
@@ -97,40 +79,458 @@ public sealed partial class UISolar
     }
 
     /// <summary>
-    /// Places this frame's arrows in the order that they were aimed. Each depends only on the controls and the arrows before it, so
-    /// while those stand as they stood and its body has not moved across a pixel, nor its texts changed, it stays where it was.
+    /// Places this frame's arrows, round the edge's loop in the order of their aims. While the controls stand as they stood, an arrow
+    /// whose body has not moved across a pixel, nor its texts changed, and which is asked to begin where it was before, stands where
+    /// it stood and nothing is set on it.
     /// </summary>
     internal static void PlaceArrows()
     {
         var covers = Covers;
-        if (!solar.Exists()) return;
+        if (solar.Exists()) solar.PlaceAlongEdge(covers);
+    }
 
-        var (order, placed, before) = (solar._arrowOrder, solar._arrowsPlaced, solar._placedBefore);
-        var scaleFactor = solar.Node.Require<Canvas>().ScaleFactor;
-        var coversStand = Screen.Size == solar._screenBefore && Same(covers, solar._coversBefore);
-        var same = coversStand;
-        for (var i = 0; i < order.Count; i++)
+    private void PlaceAlongEdge(IReadOnlyList<Rect> covers)
+    {
+        var scaleFactor = Node.Require<Canvas>().ScaleFactor;
+        _arrowMargin = BodySensor.ArrowClearance * scaleFactor;
+        var centre = Screen.Size / 2;
+        var loop = new EdgeLoop(BodySensor.ArrowEdge(centre, null));
+        var coversStand = Screen.Size == _screenBefore && Same(covers, _coversBefore);
+        var stand = coversStand & Order();
+        foreach (var arrow in _arrowOrder)
         {
-            // Past those that search for room, an arrow gives way to the controls alone, not to the arrows before it.
-            var (arrow, searches) = (order[i], i < ArrowsSpreadAtMost);
-            if (arrow.StandsAsPlaced(searches ? i : ArrowsSpreadAtMost, arrow.aimedOffset) && (searches ? same : coversStand))
+            if (arrow.StandsAsPlaced(0, arrow.aimedOffset) && coversStand) continue;
+
+            stand = false;
+            arrow.footprint = BodySensor.FitArrow(arrow, scaleFactor);
+            arrow.aimedAround = loop.Around(arrow.aimedOffset);
+            arrow.aimedPlace = PlaceAt(arrow, loop, centre, 0);
+            arrow.placedFrom = float.NaN;
+        }
+
+        // First each arrow alone moves to the nearer side of any control or panel where it was aimed; then they make room for each other.
+        foreach (var arrow in _arrowOrder)
+        {
+            if (!float.IsNaN(arrow.placedFrom) && coversStand) continue;
+
+            _alone = true;
+            _chain.Clear();
+            _tail.Clear();
+            _firstPlaced.Clear();
+            var (on, back) = (Along(arrow, loop, centre, 0, 1, float.NegativeInfinity, loop.Perimeter / 2, covers),
+                Along(arrow, loop, centre, 0, -1, -loop.Perimeter / 2, float.PositiveInfinity, covers));
+            var clear = on is { } ahead && (back is not { } behind || ahead.Around <= -behind.Around) ? on : back;
+            arrow.clearAround = clear?.Around ?? 0;
+            _alone = false;
+            arrow.wantedAround = (arrow.aimedAround + arrow.clearAround % loop.Perimeter + loop.Perimeter) % loop.Perimeter;
+            arrow.placedFrom = float.NaN;
+        }
+
+        _arrowOrder.Clear();
+        if (stand)
+        {
+            // Nothing moved: every arrow stands where it stood.
+            _arrowOrder.AddRange(_placedOrder);
+            _arrowsPlaced.AddRange(_placedBefore);
+            markersMoved = false;
+            return;
+        }
+
+        SortAlongEdge(loop.Perimeter);
+        var runs = SpreadRuns(loop);
+        _moved = !coversStand || _placedOrder.Count != _alongEdge.Count;
+        (_coversStood, _unsettled) = (coversStand, 0);
+        _noRoom.Clear();
+        _tail.Clear();
+        _firstPlaced.Clear();
+        _everyPlaced.Clear(Screen.Size);
+        _searches = SearchesAFrame;
+        var count = _alongEdge.Count;
+        var (floor, reached) = (count == 0 ? 0 : _wanted[count - 1] - loop.Perimeter, float.PositiveInfinity);
+        for (var run = 0; run < runs; run++)
+        {
+            // The middle arrow of a run stands where the run's spread puts it, those after it move on round the loop clear of it and
+            // each other, and those before it back.
+            var (first, inRun, _, _) = _runs[run];
+            var middle = first + inRun / 2;
+            _chain.Clear();
+            var at = Place(middle, loop, centre, MathF.Round(_targets[middle]), 0, floor, reached, covers) ?? _wanted[middle];
+            var last = at;
+            _spilled.Clear();
+            for (var i = middle + 1; i < first + inRun; i++)
             {
-                placed.Add(arrow.placedRect);
+                // One that would have to pass a control goes to the other end of the run instead, where that may be nearer.
+                if (_spilled.Count > 0 || Place(i, loop, centre, MathF.Max(_targets[i], last), 1, last, reached, covers) is var to && Spills())
+                {
+                    _spilled.Add(i);
+                    continue;
+                }
+
+                last = to ?? last;
+            }
+
+            var spilledAhead = _spilled.Count;
+            _ahead.Clear();
+            _ahead.AddRange(_chain);
+            _chain.Clear();
+            if (!float.IsNaN(_alongEdge[middle].placed.Around)) _chain.Add(_alongEdge[middle].placed.Rect);
+            for (var i = middle - 1; i >= first; i--)
+            {
+                if (_spilled.Count > spilledAhead || Place(i, loop, centre, MathF.Min(_targets[i], at), -1, floor, at, covers) is var to && Spills())
+                {
+                    _spilled.Add(i);
+                    continue;
+                }
+
+                at = to ?? at;
+            }
+
+            for (var k = 0; k < spilledAhead; k++) at = Place(_spilled[k], loop, centre, at, -1, floor, at, covers) ?? at;
+            if (_spilled.Count > spilledAhead)
+            {
+                _chain.Clear();
+                _chain.AddRange(_ahead);
+                for (var k = spilledAhead; k < _spilled.Count; k++) last = Place(_spilled[k], loop, centre, last, 1, last, reached, covers) ?? last;
+            }
+
+            // What follows keeps clear of this run's end, and the last run of its beginning, round the loop.
+            _tail.Clear();
+            for (var i = first + inRun - 1; i >= first && _tail.Count < CrowdedNeighbours; i--)
+            {
+                if (!float.IsNaN(_alongEdge[i].placed.Around)) _tail.Add(_alongEdge[i].placed.Rect);
+            }
+
+            floor = MathF.Max(floor, last);
+            if (run > 0) continue;
+
+            for (var i = first; i < first + inRun && _firstPlaced.Count < CrowdedNeighbours; i++)
+            {
+                if (float.IsNaN(_alongEdge[i].placed.Around)) continue;
+
+                if (_firstPlaced.Count == 0) reached = _wanted[i] - _alongEdge[i].clearAround + _alongEdge[i].placed.Around + loop.Perimeter;
+                _firstPlaced.Add(_alongEdge[i].placed.Rect);
+            }
+        }
+
+        foreach (var arrow in _alongEdge)
+        {
+            if (float.IsNaN(arrow.placed.Around)) _noRoom.Add(arrow);
+            else
+            {
+                _arrowOrder.Add(arrow);
+                _arrowsPlaced.Add(arrow.placed.Rect);
+            }
+        }
+
+        // Those that found no room come last, so that every arrow on the edge keeps its name.
+        foreach (var arrow in _noRoom)
+        {
+            _arrowOrder.Add(arrow);
+            _arrowsPlaced.Add(arrow.placed.Rect);
+        }
+
+        markersMoved = _moved || !Same(_arrowsPlaced, _placedBefore);
+        _screenBefore = Screen.Size;
+        _coversBefore.Clear();
+        _coversBefore.AddRange(covers);
+        _placedBefore.Clear();
+        _placedBefore.AddRange(_arrowsPlaced);
+        _placedOrder.Clear();
+        _placedOrder.AddRange(_arrowOrder);
+    }
+
+    /// <summary>
+    /// Where the run has no room for an arrow: the nearest place either way round the loop from where it is clear of the controls
+    /// that is clear of every arrow placed so far, for a few arrows in a frame. Those that stand keep the place found, so that over
+    /// a few frames each finds one where the edge has any.
+    /// </summary>
+    private ArrowPlace? Anywhere(MarkerCaption arrow, in EdgeLoop loop, Vector2 centre, IReadOnlyList<Rect> covers)
+    {
+        if (_searches-- <= 0) return null;
+
+        _searchesAll = true;
+        var half = loop.Perimeter / 2;
+        var (on, back) = (Along(arrow, loop, centre, arrow.clearAround, 1, float.NegativeInfinity, arrow.clearAround + half, covers),
+            Along(arrow, loop, centre, arrow.clearAround, -1, arrow.clearAround - half, float.PositiveInfinity, covers));
+        _searchesAll = false;
+        return on is { } ahead && (back is not { } behind || ahead.Around - arrow.clearAround <= arrow.clearAround - behind.Around) ? on : back;
+    }
+
+    // Whether the arrow just placed had to pass a control to find room: it is then taken back, to be placed at the run's other end.
+    private bool Spills()
+    {
+        if (!_passedCover) return false;
+
+        _chain.RemoveAt(_chain.Count - 1);
+        return true;
+    }
+
+    /// <summary>
+    /// Places the arrow at that index of the order along the edge, from so far round the opened loop, moving on (or back) from there
+    /// as it must, but no further than the bounds; with no room there, off the edge. Where it stands round the loop, if on the edge.
+    /// An arrow asked as before, whose aim and controls and those placed just before it are as they were, stands where it stood.
+    /// </summary>
+    private float? Place(int index, in EdgeLoop loop, Vector2 centre, float from, int way, float low, float high, IReadOnlyList<Rect> covers)
+    {
+        var (arrow, wanted) = (_alongEdge[index], _wanted[index] - _alongEdge[index].clearAround);
+        var (before, fitted) = (arrow.placed, float.IsNaN(arrow.placedFrom));
+        var asked = (from - wanted, way, low - wanted, high - wanted);
+        if (fitted || !_coversStood || _unsettled > 0 || arrow.placedFrom != asked.Item1 || arrow.placedAsked != asked ||
+            !float.IsNaN(before.Around) && _everyPlaced.AnyOverlaps(before.Rect.Grown(-0.01f)))
+        {
+            var along = Along(arrow, loop, centre, asked.Item1, way, asked.Item3, asked.Item4, covers) ?? Anywhere(arrow, loop, centre, covers);
+            arrow.placed = along ?? Withdrawn(arrow, centre, covers);
+            (arrow.placedFrom, arrow.placedAsked, arrow.passedControl) = (asked.Item1, asked, _passedCover);
+        }
+
+        _passedCover = arrow.passedControl;
+
+        if (fitted || arrow.placed.Offset != before.Offset) arrow.Node.Position = new Vector3(centre + arrow.placed.Offset, 0);
+
+        // Those placed after an arrow that moved are placed afresh, as far as it may reach them.
+        if (arrow.placed.Rect != before.Rect) (_moved, _unsettled) = (true, CrowdedNeighbours);
+        else if (_unsettled > 0) _unsettled--;
+
+        if (_chain.Count == CrowdedNeighbours) _chain.RemoveAt(0);
+        _chain.Add(arrow.placed.Rect);
+        if (!float.IsNaN(arrow.placed.Around)) _everyPlaced.Add(arrow.placed.Rect);
+        return float.IsNaN(arrow.placed.Around) ? null : wanted + arrow.placed.Around;
+    }
+
+    /// <summary>
+    /// Spreads each run of arrows that would overlap where they were aimed about the middle of their aims, end to end along the loop,
+    /// merging runs that then meet: where round the opened loop each arrow should stand. How many runs there are.
+    /// </summary>
+    private int SpreadRuns(in EdgeLoop loop)
+    {
+        var (arrows, count, runs) = (_alongEdge, _alongEdge.Count, 0);
+        if (_targets.Length < count) (_targets, _lengths, _runs) = (new float[2 * count], new float[2 * count], new (int, int, float, float)[2 * count]);
+
+        for (var i = 0; i < count; i++)
+        {
+            // Its length along the loop, and the middle of what it covers, about the arrow.
+            var (footprint, onwards) = (arrows[i].footprint, loop.Onwards(arrows[i].wantedAround));
+            _lengths[i] = MathF.Abs(onwards.X) * footprint.Width + MathF.Abs(onwards.Y) * footprint.Height;
+            _targets[i] = Vector2.Dot(footprint.Centre, onwards);
+            _runs[runs++] = (i, 1, _wanted[i] + _targets[i], 0);
+            while (runs > 1)
+            {
+                var (before, last) = (_runs[runs - 2], _runs[runs - 1]);
+                var gap = (_lengths[before.First + before.Count - 1] + _lengths[last.First]) / 2;
+                if (last.Sum / last.Count >= before.Sum / before.Count + before.Last + gap) break;
+
+                // The later run's middles now lie so much further from the merged run's first.
+                var shift = before.Last + gap;
+                _runs[runs - 2] = (before.First, before.Count + last.Count, before.Sum + last.Sum - last.Count * shift, shift + last.Last);
+                runs--;
+            }
+        }
+
+        for (var run = 0; run < runs; run++)
+        {
+            var (first, inRun, sum, _) = _runs[run];
+            var middle = sum / inRun;
+            for (var i = first; i < first + inRun; i++)
+            {
+                var target = middle - _targets[i];
+                if (i + 1 < first + inRun) middle += (_lengths[i] + _lengths[i + 1]) / 2;
+                _targets[i] = target;
+            }
+        }
+
+        return runs;
+    }
+
+    /// <summary>
+    /// Keeps the arrows ordered along the edge from the frame before: those no longer aimed leave, new ones join, and all are sorted
+    /// by where they were aimed, which costs little while they keep their order. Whether the same arrows were aimed as before.
+    /// </summary>
+    private bool Order()
+    {
+        var (frame, kept) = (Time.Frame, 0);
+        foreach (var arrow in _arrowOrder) arrow.orderedFrame = ~frame;
+        for (var i = 0; i < _alongEdge.Count; i++)
+        {
+            if (_alongEdge[i].orderedFrame != ~frame) continue;
+
+            _alongEdge[i].orderedFrame = frame;
+            _alongEdge[kept++] = _alongEdge[i];
+        }
+
+        var same = kept == _alongEdge.Count;
+        _alongEdge.RemoveRange(kept, _alongEdge.Count - kept);
+        foreach (var arrow in _arrowOrder)
+        {
+            if (arrow.orderedFrame == frame) continue;
+
+            arrow.orderedFrame = frame;
+            _alongEdge.Add(arrow);
+            same = false;
+        }
+
+        return same;
+    }
+
+    /// <summary>
+    /// Sorts the arrows by where they were aimed, and lays the loop open after the widest gap between two of them, so that no run of
+    /// arrows is cut: how far round the opened loop each was aimed.
+    /// </summary>
+    private void SortAlongEdge(float perimeter)
+    {
+        var (arrows, count) = (_alongEdge, _alongEdge.Count);
+        var shifts = 0;
+        for (var i = 1; i < count && shifts <= 4 * count; i++)
+        {
+            var (arrow, j) = (arrows[i], i);
+            for (; j > 0 && arrows[j - 1].wantedAround > arrow.wantedAround; j--, shifts++) arrows[j] = arrows[j - 1];
+            arrows[j] = arrow;
+        }
+
+        // Mostly out of order, as when the view turns round or the arrows were first aimed.
+        if (shifts > 4 * count) arrows.Sort(ByAim);
+        if (_wanted.Length < count) _wanted = new float[2 * count];
+
+        var (opening, widest) = (0, -1f);
+        for (var i = 0; i < count; i++)
+        {
+            var gap = i == 0 ? arrows[0].wantedAround + perimeter - arrows[count - 1].wantedAround : arrows[i].wantedAround - arrows[i - 1].wantedAround;
+            if (gap > widest) (opening, widest) = (i, gap);
+        }
+
+        if (opening > 0) Rotate(arrows, opening);
+
+        for (var i = 0; i < count; i++) _wanted[i] = arrows[i].wantedAround + (i >= count - opening && opening > 0 ? perimeter : 0);
+    }
+
+    private static readonly Comparison<MarkerCaption> ByAim = (one, other) => one.wantedAround.CompareTo(other.wantedAround);
+
+    // Turns the list so that the one at that index comes first, in place.
+    private static void Rotate(List<MarkerCaption> list, int first)
+    {
+        Reverse(0, first);
+        Reverse(first, list.Count);
+        Reverse(0, list.Count);
+
+        void Reverse(int from, int to)
+        {
+            for (to--; from < to; from++, to--) (list[from], list[to]) = (list[to], list[from]);
+        }
+    }
+
+    /// <summary>
+    /// Moves an arrow round the loop, from so far past where it was aimed, on or back as the way says (or on, but back where that is
+    /// nearer, for the middle of a run), until it is on the screen and clear of every control and open panel, which it passes on the
+    /// nearer side that the way allows, and of the arrows placed next to it. Nothing where that takes it beyond the bounds, or round
+    /// the whole loop.
+    /// </summary>
+    private ArrowPlace? Along(MarkerCaption arrow, in EdgeLoop loop, Vector2 centre, float from, int way, float low, float high,
+        IReadOnlyList<Rect> covers)
+    {
+        var (around, place, sign) = (from, from == 0 ? arrow.aimedPlace : PlaceAt(arrow, loop, centre, from), way == 0 ? 1 : way);
+        _passedCover = false;
+
+        // Each try passes a control or an arrow, or steps on; round the whole loop it gives up.
+        var most = 8 + 2 * (covers.Count + 3 * CrowdedNeighbours) + (int)(loop.Perimeter / 12);
+        for (var tries = 0; tries < most; tries++)
+        {
+            // Drawn in beside a control, an arrow moves less than the loop does, and so takes a longer step round it.
+            var stretch = loop.At(arrow.aimedAround + around).Length() / MathF.Max(place.Offset.Length(), 1);
+            if (!IsOnScreen(place.Rect))
+            {
+                around += sign * 12;
+            }
+            else if (Blocker(place.Rect, covers) is { } blocker)
+            {
+                // Back past a control's near end where that is nearer and still clear of the arrow placed before.
+                var onwards = sign * loop.Onwards(arrow.aimedAround + around);
+                var (ahead, back) = (Past(place.Rect, blocker, onwards), Past(place.Rect, blocker, -onwards));
+                var backTo = around - sign * (stretch * back + 0.5f);
+                if (back < ahead && (way == 0 ? backTo >= low && backTo <= high : sign * (backTo - from) >= 0) &&
+                    PlaceAt(arrow, loop, centre, backTo) is var before && IsOnScreen(before.Rect) && Blocker(before.Rect, covers) is null)
+                {
+                    return before;
+                }
+
+                around += sign * (stretch * ahead + 0.5f);
+                _passedCover |= FirstOverlap(place.Rect.Grown(-0.01f), covers) is not null;
+            }
+            else if (DrawnInNeedlessly(arrow, loop, centre, around, place))
+            {
+                around += sign * 12;
             }
             else
             {
-                arrow.placedRect = BodySensor.PlaceArrow(arrow, scaleFactor);
+                return around >= low && around <= high ? place : null;
             }
 
-            same &= i < before.Count && before[i] == arrow.placedRect;
+            if (around < low || around > high || MathF.Abs(around - from) > loop.Perimeter) return null;
+
+            place = PlaceAt(arrow, loop, centre, around);
         }
 
-        solar.markersMoved = !same || order.Count != before.Count;
-        solar._screenBefore = Screen.Size;
-        solar._coversBefore.Clear();
-        solar._coversBefore.AddRange(covers);
-        before.Clear();
-        before.AddRange(placed);
+        return null;
+    }
+
+    /// <summary>
+    /// Whether an arrow moved round from where it was aimed is drawn in beside a control at the edge although the screen's own edge
+    /// there is free but for the margin that the arrow keeps: it then moves on. Only an arrow aimed at a control stands beside it
+    /// where the edge itself is not taken.
+    /// </summary>
+    private bool DrawnInNeedlessly(MarkerCaption arrow, in EdgeLoop loop, Vector2 centre, float around, ArrowPlace place)
+    {
+        var outer = loop.At(arrow.aimedAround + around);
+        if (around == 0 || place.Offset.Length() >= outer.Length() - 0.5f) return false;
+
+        var onEdge = new Rect(arrow.footprint.Min + centre + outer, arrow.footprint.Size).Grown(-_arrowMargin);
+        return IsOnScreen(onEdge) && EdgeControlUnder(onEdge) is null;
+    }
+
+    // How far the rectangle must move that way to leave the other.
+    private static float Past(Rect rect, Rect other, Vector2 onwards) =>
+        MathF.Max(0, onwards.X > 0 ? other.Max.X - rect.Min.X : onwards.X < 0 ? rect.Max.X - other.Min.X
+            : onwards.Y > 0 ? other.Max.Y - rect.Min.Y : rect.Max.Y - other.Min.Y);
+
+    // A hair is left to rounding: an arrow drawn in beside a control ends where the control does.
+    private Rect? Blocker(Rect area, IReadOnlyList<Rect> covers)
+    {
+        area = area.Grown(-0.01f);
+        return FirstOverlap(area, covers) ?? FirstOverlap(area, _chain) ?? FirstOverlap(area, _tail) ?? FirstOverlap(area, _firstPlaced) ??
+            (_searchesAll || !_alone ? _everyPlaced.FirstOverlap(area) : null);
+    }
+
+    /// <summary>
+    /// Where an arrow stands so far round the loop from where it was aimed: on the line through that point, drawn in beside a control
+    /// at the edge that it would fall on there.
+    /// </summary>
+    private ArrowPlace PlaceAt(MarkerCaption arrow, in EdgeLoop loop, Vector2 centre, float around)
+    {
+        var direction = loop.At(arrow.aimedAround + around);
+        var offset = BodySensor.EdgeOffset(direction, ArrowEdgeAlong(centre, direction, arrow.footprint));
+        return new ArrowPlace(offset, new Rect(arrow.footprint.Min + centre + offset, arrow.footprint.Size), around);
+    }
+
+    /// <summary>
+    /// Where the edge has no room: drawn in along its line from the controls, and then stepped aside from the arrows placed just
+    /// before it, which stand nearest. Such a place is not along the loop.
+    /// </summary>
+    private ArrowPlace Withdrawn(MarkerCaption arrow, Vector2 centre, IReadOnlyList<Rect> covers)
+    {
+        var footprint = arrow.footprint;
+        var offset = BodySensor.Withdrawn(centre, arrow.aimedOffset, footprint, covers);
+        offset = BodySensor.Spread(centre, offset, footprint, new Rect(Vector2.Zero, Screen.Size), covers, _chain);
+        return new ArrowPlace(offset, new Rect(footprint.Min + centre + offset, footprint.Size), float.NaN);
+    }
+
+    private static bool IsOnScreen(Rect rect) => Vector2.Max(rect.Min, Vector2.Zero) == rect.Min && Vector2.Min(rect.Max, Screen.Size) == rect.Max;
+
+    private static Rect? FirstOverlap(Rect area, IReadOnlyList<Rect> rects)
+    {
+        for (var i = 0; i < rects.Count; i++)
+        {
+            if (rects[i].Overlaps(area)) return rects[i];
+        }
+
+        return null;
     }
 
     // A plain loop, which allocates nothing in a frame.
