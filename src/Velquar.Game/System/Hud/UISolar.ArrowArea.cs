@@ -31,8 +31,8 @@ public sealed partial class UISolar
     private float[] _wanted = [], _targets = [], _lengths = [];
     private (int First, int Count, float Sum, float Last)[] _runs = [];
     private float _arrowMargin;
-    private bool _coversStood, _moved, _passedCover, _searchesAll, _alone;
-    private int _unsettled, _searches;
+    private bool _coversStood, _moved, _passedCover, _searchesAll, _alone, _edgeFull;
+    private int _searches;
 
     /// <summary>How many arrows in a frame look round the whole loop for room that their run does not have.</summary>
     private const int SearchesAFrame = 16;
@@ -139,12 +139,15 @@ public sealed partial class UISolar
         SortAlongEdge(loop.Perimeter);
         var runs = SpreadRuns(loop);
         _moved = !coversStand || _placedOrder.Count != _alongEdge.Count;
-        (_coversStood, _unsettled) = (coversStand, 0);
+        _coversStood = coversStand;
         _noRoom.Clear();
         _tail.Clear();
         _firstPlaced.Clear();
         _everyPlaced.Clear(Screen.Size);
         _searches = SearchesAFrame;
+
+        // Once the whole edge was found taken, no arrow looks round it again until the controls move or fewer arrows are aimed.
+        _edgeFull &= coversStand && _alongEdge.Count >= _placedOrder.Count;
         var count = _alongEdge.Count;
         var (floor, reached) = (count == 0 ? 0 : _wanted[count - 1] - loop.Perimeter, float.PositiveInfinity);
         for (var run = 0; run < runs; run++)
@@ -246,13 +249,14 @@ public sealed partial class UISolar
     /// </summary>
     private ArrowPlace? Anywhere(MarkerCaption arrow, in EdgeLoop loop, Vector2 centre, IReadOnlyList<Rect> covers)
     {
-        if (_searches-- <= 0) return null;
+        if (_edgeFull || _searches-- <= 0) return null;
 
         _searchesAll = true;
         var half = loop.Perimeter / 2;
         var (on, back) = (Along(arrow, loop, centre, arrow.clearAround, 1, float.NegativeInfinity, arrow.clearAround + half, covers),
             Along(arrow, loop, centre, arrow.clearAround, -1, arrow.clearAround - half, float.PositiveInfinity, covers));
         _searchesAll = false;
+        _edgeFull = on is null && back is null;
         return on is { } ahead && (back is not { } behind || ahead.Around - arrow.clearAround <= arrow.clearAround - behind.Around) ? on : back;
     }
 
@@ -268,15 +272,19 @@ public sealed partial class UISolar
     /// <summary>
     /// Places the arrow at that index of the order along the edge, from so far round the opened loop, moving on (or back) from there
     /// as it must, but no further than the bounds; with no room there, off the edge. Where it stands round the loop, if on the edge.
-    /// An arrow asked as before, whose aim and controls and those placed just before it are as they were, stands where it stood.
+    /// An arrow asked as before, whose aim and the controls are as they were, stands where it stood unless an arrow placed before it
+    /// now covers that.
     /// </summary>
     private float? Place(int index, in EdgeLoop loop, Vector2 centre, float from, int way, float low, float high, IReadOnlyList<Rect> covers)
     {
         var (arrow, wanted) = (_alongEdge[index], _wanted[index] - _alongEdge[index].clearAround);
         var (before, fitted) = (arrow.placed, float.IsNaN(arrow.placedFrom));
         var asked = (from - wanted, way, low - wanted, high - wanted);
-        if (fitted || !_coversStood || _unsettled > 0 || arrow.placedFrom != asked.Item1 || arrow.placedAsked != asked ||
-            !float.IsNaN(before.Around) && _everyPlaced.AnyOverlaps(before.Rect.Grown(-0.01f)))
+        // One that found no room on the edge keeps its place while it stands, whatever the others do: where the edge is full,
+        // looking again in every frame would cost much and find little.
+        var noRoom = float.IsNaN(before.Around) && !fitted && _coversStood;
+        if (!noRoom && (fitted || !_coversStood || arrow.placedFrom != asked.Item1 || arrow.placedAsked != asked ||
+            _everyPlaced.AnyOverlaps(before.Rect.Grown(-0.01f))))
         {
             var along = Along(arrow, loop, centre, asked.Item1, way, asked.Item3, asked.Item4, covers) ?? Anywhere(arrow, loop, centre, covers);
             arrow.placed = along ?? Withdrawn(arrow, centre, covers);
@@ -287,9 +295,7 @@ public sealed partial class UISolar
 
         if (fitted || arrow.placed.Offset != before.Offset) arrow.Node.Position = new Vector3(centre + arrow.placed.Offset, 0);
 
-        // Those placed after an arrow that moved are placed afresh, as far as it may reach them.
-        if (arrow.placed.Rect != before.Rect) (_moved, _unsettled) = (true, CrowdedNeighbours);
-        else if (_unsettled > 0) _unsettled--;
+        _moved |= arrow.placed.Rect != before.Rect;
 
         if (_chain.Count == CrowdedNeighbours) _chain.RemoveAt(0);
         _chain.Add(arrow.placed.Rect);
@@ -332,7 +338,7 @@ public sealed partial class UISolar
             var middle = sum / inRun;
             for (var i = first; i < first + inRun; i++)
             {
-                var target = middle - _targets[i];
+                var target = MathF.Round(middle - _targets[i]);
                 if (i + 1 < first + inRun) middle += (_lengths[i] + _lengths[i + 1]) / 2;
                 _targets[i] = target;
             }
