@@ -29,6 +29,9 @@ public static class DataFolder
 
     private const string TemporaryEnding = ".tmp";
 
+    /// <summary>A text shorter than this is hashed at once: handing it to another core would take longer.</summary>
+    private const int AsideBytes = 256 * 1024;
+
     // EWOULDBLOCK of Linux and of macOS, and the two sharing failures of Windows.
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
@@ -213,7 +216,11 @@ public static class DataFolder
         }
     }
 
-    [ThreadStatic] private static byte[]? _fingerprintChunk;
+    /// <summary>
+    /// What a file is hashed through, kept for the next one, on whichever thread: a save that allocated it each time would cost the
+    /// frames around it.
+    /// </summary>
+    private static byte[]? _fingerprintChunk;
 
     /// <summary>
     /// What the file holds, to within a chance too small to matter (a 128-bit hash, quick enough to be taken at every save of a large
@@ -221,12 +228,12 @@ public static class DataFolder
     /// </summary>
     public static byte[]? FingerprintOf(string name)
     {
+        var chunk = Interlocked.Exchange(ref _fingerprintChunk, null) ?? new byte[64 * 1024];
         try
         {
             RefuseAnyButAFile(PathOf(name), MostBytes);
             using var file = new Bounded(OpenFile(PathOf(name)), MostBytes);
-            // The chunk is kept: a save that allocated one each time would cost the frames around it a few hundred bytes each.
-            var (hash, chunk) = (new XxHash128(), _fingerprintChunk ??= new byte[64 * 1024]);
+            var hash = new XxHash128();
             for (int got; (got = file.Read(chunk)) > 0;) hash.Append(chunk.AsSpan(0, got));
             return hash.GetCurrentHash();
         }
@@ -234,26 +241,60 @@ public static class DataFolder
         {
             return null;
         }
+        finally
+        {
+            _fingerprintChunk = chunk;
+        }
     }
+
+    /// <summary><see cref="FingerprintOf"/>, taken on another core while the caller goes on.</summary>
+    public static Aside<byte[]?> FingerprintAside(string name) => Aside<byte[]?>.Start(() => FingerprintOf(name));
 
     /// <summary>The fingerprint of a file that holds these bytes.</summary>
     public static byte[] Fingerprint(ReadOnlySpan<byte> content) => XxHash128.Hash(content);
 
     /// <summary>Escapes only what JSON must, so that long base64 values go through no pooled buffer; any reader reads the same values.</summary>
-    public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type) => WriteJson(name, value, type, out _);
+    public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type) =>
+        WriteJson(name, value, type, null, out _, isFingerprinted: false) == true;
 
     /// <param name="content">The fingerprint of what was written, null if nothing was.</param>
-    public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type, out byte[]? content)
+    public static bool WriteJson<T>(string name, T value, JsonTypeInfo<T> type, out byte[]? content) =>
+        WriteJson(name, value, type, null, out content) == true;
+
+    /// <summary>
+    /// Like <see cref="WriteJson{T}(string, T, JsonTypeInfo{T}, out byte[])"/>, but asks <paramref name="isCurrent"/> once the text is
+    /// made, before the file is touched: if it says no, nothing is written, and it gives null, so that the caller can change the value
+    /// and write again. The text takes the most time of a large save, so whatever is checked meanwhile on another core costs nothing.
+    /// </summary>
+    public static bool? WriteJson<T>(string name, T value, JsonTypeInfo<T> type, Func<bool>? isCurrent, out byte[]? content) =>
+        WriteJson(name, value, type, isCurrent, out content, isFingerprinted: true);
+
+    private static bool? WriteJson<T>(
+        string name, T value, JsonTypeInfo<T> type, Func<bool>? isCurrent, out byte[]? content, bool isFingerprinted)
     {
         byte[]? written = null;
-        var isWritten = Write(name, file => UnpooledJson.Write(value, type, text =>
+        var isStale = false;
+        var isWritten = Attempt("write", name, () => UnpooledJson.Write(value, type, text =>
         {
-            file.Write(text);
-            written = Fingerprint(text);
+            if (isCurrent?.Invoke() == false) return isStale = true;
+
+            // A large text is hashed on another core while it is written and flushed to the disk, which is mostly waiting; the hash is
+            // awaited before the text's buffer can be used again.
+            var aside = isFingerprinted && text.Length >= AsideBytes ? Aside<byte[]>.Start(() => Fingerprint(text.Span)) : null;
+            if (isFingerprinted && aside is null) written = Fingerprint(text.Span);
+            try
+            {
+                Replace(name, file => file.Write(text.Span));
+            }
+            finally
+            {
+                if (aside is not null) written = aside.Result;
+            }
+
             return true;
         }, UnpooledJson.Plain));
-        content = isWritten ? written : null;
-        return isWritten;
+        content = isWritten && !isStale ? written : null;
+        return isStale ? null : isWritten;
     }
 
     public static bool Write(string name, byte[] bytes) => Write(name, file => file.Write(bytes));

@@ -90,9 +90,20 @@ public static class Preferences
         _lastSaveTime = Time.UnscaledNow;
         DataFolder.Exclusively(() =>
         {
-            if (!IsKnown(DataFolder.FingerprintOf(FileName))) Merge(ReadFile(out var isPartial, out _), isPartial);
+            // The file is hashed on another core while this copy's values are made into text, and that text is written only if the
+            // file still holds what this copy last read or wrote; if not, another copy's values are merged in and the text made anew.
+            // Every byte is hashed, after the lock that every copy writes under is taken, so that no other copy can change the file
+            // between the hash and the write, and none of its changes, whatever their time or length, goes unseen.
+            var stored = DataFolder.FingerprintAside(FileName);
+            var type = StorageJson.Default.PreferenceFile;
+            var isWritten = DataFolder.WriteJson(FileName, _values, type, () => IsKnown(stored.Result), out var written);
+            if (isWritten is null)
+            {
+                Merge(ReadFile(out var isPartial, out _), isPartial);
+                isWritten = DataFolder.WriteJson(FileName, _values, type, out written);
+            }
 
-            _changed = !DataFolder.WriteJson(FileName, _values, StorageJson.Default.PreferenceFile, out var written);
+            _changed = isWritten != true;
             if (!_changed) Forget(written);
         });
         return !_changed;

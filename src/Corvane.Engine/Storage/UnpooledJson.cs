@@ -27,10 +27,10 @@ public static class UnpooledJson
     /// <summary>A text this long or shorter leaves its buffer to the thread's next one, so that the frequent small saves allocate nothing.</summary>
     private const int KeptBytesAtMost = 1 << 20;
 
-    [ThreadStatic] private static ArrayBufferWriter<byte>? _kept;
+    [ThreadStatic] private static Output? _kept;
 
     /// <summary>What reads the UTF-8 text, which is valid only during the call.</summary>
-    public delegate TResult TextUse<out TResult>(ReadOnlySpan<byte> utf8);
+    public delegate TResult TextUse<out TResult>(ReadOnlyMemory<byte> utf8);
 
     /// <summary>
     /// Gives <paramref name="use"/> the UTF-8 text of the value, laid out as the type's options ask, escaped by
@@ -39,7 +39,7 @@ public static class UnpooledJson
     public static TResult Write<T, TResult>(T value, JsonTypeInfo<T> type, TextUse<TResult> use, JavaScriptEncoder? encoder = null)
     {
         var options = type.Options;
-        var output = _kept ?? new ArrayBufferWriter<byte>();
+        var output = _kept ?? new Output();
         _kept = null;
         try
         {
@@ -56,14 +56,14 @@ public static class UnpooledJson
                 JsonSerializer.Serialize(writer, value, type);
             }
 
-            return use(output.WrittenSpan);
+            return use(output.Written);
         }
         finally
         {
             // A large one goes with its text, to be collected as any other garbage.
             if (output.Capacity <= KeptBytesAtMost)
             {
-                output.ResetWrittenCount();
+                output.Clear();
                 _kept = output;
             }
         }
@@ -106,5 +106,42 @@ public static class UnpooledJson
         var chunk = new byte[64 * 1024];
         for (int got; (got = stream.Read(chunk)) > 0;) memory.Write(chunk, 0, got);
         return memory.GetBuffer().AsMemory(0, (int)memory.Length);
+    }
+
+    /// <summary>
+    /// A buffer that grows without clearing what it adds. Before each text the writer asks for room for the longest form that it could
+    /// take, three times its length in UTF-16 and more if it must be escaped: cleared, that room would cost a large save as much
+    /// time again as writing the text, for bytes that are never used.
+    /// </summary>
+    private sealed class Output : IBufferWriter<byte>
+    {
+        private byte[] _buffer = new byte[4096];
+        private int _count;
+
+        public int Capacity => _buffer.Length;
+
+        public ReadOnlyMemory<byte> Written => _buffer.AsMemory(0, _count);
+
+        public void Clear() => _count = 0;
+
+        public void Advance(int count) => _count += count;
+
+        public Memory<byte> GetMemory(int sizeHint = 0) => Room(sizeHint).AsMemory(_count);
+
+        public Span<byte> GetSpan(int sizeHint = 0) => Room(sizeHint).AsSpan(_count);
+
+        /// <summary>The buffer, with at least <paramref name="sizeHint"/> bytes free after those written.</summary>
+        private byte[] Room(int sizeHint)
+        {
+            sizeHint = Math.Max(sizeHint, 1);
+            if (_buffer.Length - _count >= sizeHint) return _buffer;
+
+            var size = Math.Min(Math.Max((long)_count + sizeHint, 2L * _buffer.Length), Array.MaxLength);
+            if (size - _count < sizeHint) throw new OutOfMemoryException($"No buffer can hold {_count} bytes and {sizeHint} more.");
+
+            var grown = GC.AllocateUninitializedArray<byte>((int)size);
+            _buffer.AsSpan(0, _count).CopyTo(grown);
+            return _buffer = grown;
+        }
     }
 }

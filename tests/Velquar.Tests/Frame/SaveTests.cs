@@ -1,5 +1,10 @@
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using Corvane.Weapons;
+using Org.BouncyCastle.Crypto.Engines;
+using Org.BouncyCastle.Crypto.Modes;
+using Org.BouncyCastle.Crypto.Paddings;
+using Org.BouncyCastle.Crypto.Parameters;
 
 namespace Velquar.Tests;
 
@@ -25,10 +30,63 @@ public sealed class SaveTests : IDisposable
         // Brian Gladman's vector for a 256-bit block and key. With an IV of zeroes, the first block of CBC is the bare cipher.
         var key = Convert.FromHexString("2b7e151628aed2a6abf7158809cf4f3c762e7160f38b4da56a784d9045190cfe");
         var plain = Convert.FromHexString("3243f6a8885a308d313198a2e03707344a4093822299f31d0082efa98ec4e6c8");
+        const string Expected = "a49406115dfb30a40418aafa4869b7c6a886ff31602a7dd19c889dc64f7e4e7a";
 
-        var cipher = StringCipher.Transform(encrypt: true, key, new byte[32], plain);
+        var cipher = new byte[Rijndael256.PaddedLength(plain.Length)];
+        Rijndael256.EncryptCbc(key, new byte[32], plain, cipher);
 
-        Assert.Equal("a49406115dfb30a40418aafa4869b7c6a886ff31602a7dd19c889dc64f7e4e7a", Convert.ToHexStringLower(cipher[..32]));
+        Assert.Equal(Expected, Convert.ToHexStringLower(cipher[..32]));
+        Assert.Equal(Expected, Convert.ToHexStringLower(General(encrypt: true, key, new byte[32], plain)[..32]));
+    }
+
+    /// <summary>
+    /// The game's cipher must be the general one, byte for byte, every block and the padding too, both ways: records saved before it
+    /// are read with it, and those it writes could be read by the general one.
+    /// </summary>
+    [Fact]
+    public void The_cipher_is_the_general_ones_own_at_every_length()
+    {
+        var random = new Random(30);
+        foreach (var length in Enumerable.Range(0, 70).Concat([1000, 100_003]))
+        {
+            var (key, iv, plain) = (new byte[32], new byte[32], new byte[length]);
+            random.NextBytes(key);
+            random.NextBytes(iv);
+            random.NextBytes(plain);
+
+            var cipher = new byte[Rijndael256.PaddedLength(length)];
+            Rijndael256.EncryptCbc(key, iv, plain, cipher);
+            Assert.Equal(General(encrypt: true, key, iv, plain), cipher);
+
+            var back = new byte[cipher.Length];
+            Assert.Equal(plain, back[..Rijndael256.DecryptCbc(key, iv, cipher, back)]);
+            Assert.Equal(plain, General(encrypt: false, key, iv, cipher));
+            Assert.Throws<CryptographicException>(() => Rijndael256.DecryptCbc(key, iv, cipher.AsSpan(1), new byte[cipher.Length - 1]));
+        }
+    }
+
+    /// <summary>The general cipher of a 256-bit block, against which the game's own is checked.</summary>
+    private static byte[] General(bool encrypt, byte[] key, byte[] iv, byte[] input)
+    {
+        var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new RijndaelEngine(256)), new Pkcs7Padding());
+        cipher.Init(encrypt, new ParametersWithIV(new KeyParameter(key), iv));
+        return cipher.DoFinal(input);
+    }
+
+    /// <summary>What another key decrypts nearly always ends in such padding, and must be refused rather than read.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(33, 33)]
+    [InlineData(2, 7)]
+    public void A_text_whose_padding_is_damaged_is_refused(byte last, byte beforeLast)
+    {
+        var (key, iv, plain) = (new byte[32], new byte[32], new byte[64]);
+        (plain[31], plain[30]) = (last, beforeLast);
+        var cipher = new byte[Rijndael256.PaddedLength(plain.Length)];
+        Rijndael256.EncryptCbc(key, iv, plain, cipher);
+
+        Assert.Throws<CryptographicException>(() => Rijndael256.DecryptCbc(key, iv, cipher.AsSpan(0, 32), new byte[32]));
+        Assert.Equal(plain.Length, Rijndael256.DecryptCbc(key, iv, cipher, new byte[cipher.Length]));
     }
 
     [Theory]

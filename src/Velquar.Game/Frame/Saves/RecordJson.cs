@@ -20,7 +20,10 @@ public static class RecordJson
     };
 
     // Through buffers of their own: a system's record runs to megabytes, which the shared pools would keep long after the save.
-    public static string Write<T>(T record) => UnpooledJson.Write(record, TypeOf<T>(), static text => Encoding.UTF8.GetString(text));
+    public static string Write<T>(T record) => Write(record, static text => Encoding.UTF8.GetString(text.Span));
+
+    /// <summary>Gives <paramref name="use"/> the record's UTF-8 text, which is valid only during the call.</summary>
+    public static TResult Write<T, TResult>(T record, UnpooledJson.TextUse<TResult> use) => UnpooledJson.Write(record, TypeOf<T>(), use);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string json) =>

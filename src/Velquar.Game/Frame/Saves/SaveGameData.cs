@@ -174,7 +174,7 @@ public static class SaveGameData
             }
 
             alongside?.Invoke();
-            var text = StringCipher.Encrypt(RecordJson.Write(record), pass);
+            var text = RecordJson.Write(record, json => StringCipher.Encrypt(json.Span, pass));
             Preferences.SetString(key, text);
             Readable[key] = (pass, text);
             return Preferences.Save();

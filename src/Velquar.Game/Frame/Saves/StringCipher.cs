@@ -1,9 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Org.BouncyCastle.Crypto.Engines;
-using Org.BouncyCastle.Crypto.Modes;
-using Org.BouncyCastle.Crypto.Paddings;
-using Org.BouncyCastle.Crypto.Parameters;
 
 namespace Corvane.Utilities;
 
@@ -15,12 +11,18 @@ public static class StringCipher
 
     private const int BlockBytes = Keysize / 8;
 
-    public static string Encrypt(string plainText, string passPhrase)
+    public static string Encrypt(string plainText, string passPhrase) => Encrypt(Encoding.UTF8.GetBytes(plainText), passPhrase);
+
+    /// <summary>Encrypts UTF-8 text, which is then never made a string of its own.</summary>
+    public static string Encrypt(ReadOnlySpan<byte> plainUtf8, string passPhrase)
     {
-        var salt = Generate256BitsOfRandomEntropy();
-        var iv = Generate256BitsOfRandomEntropy();
-        var cipherBytes = Transform(encrypt: true, DeriveKey(passPhrase, salt), iv, Encoding.UTF8.GetBytes(plainText));
-        return Convert.ToBase64String([.. salt, .. iv, .. cipherBytes]);
+        var bytes = new byte[2 * BlockBytes + Rijndael256.PaddedLength(plainUtf8.Length)];
+        var salt = bytes.AsSpan(0, BlockBytes);
+        var iv = bytes.AsSpan(BlockBytes, BlockBytes);
+        RandomNumberGenerator.Fill(salt);
+        RandomNumberGenerator.Fill(iv);
+        Rijndael256.EncryptCbc(DeriveKey(passPhrase, salt), iv, plainUtf8, bytes.AsSpan(2 * BlockBytes));
+        return Convert.ToBase64String(bytes);
     }
 
     /// <summary>Throws if the text is damaged, and nearly always if the pass phrase is wrong.</summary>
@@ -29,19 +31,14 @@ public static class StringCipher
         var bytes = Convert.FromBase64String(cipherText);
         if (bytes.Length < 3 * BlockBytes) throw new CryptographicException("The encrypted text is too short.");
 
-        var key = DeriveKey(passPhrase, bytes[..BlockBytes]);
-        return Encoding.UTF8.GetString(Transform(encrypt: false, key, bytes[BlockBytes..(2 * BlockBytes)], bytes[(2 * BlockBytes)..]));
+        var key = DeriveKey(passPhrase, bytes.AsSpan(0, BlockBytes));
+        var plain = new byte[bytes.Length - 2 * BlockBytes];
+        var length = Rijndael256.DecryptCbc(key, bytes.AsSpan(BlockBytes, BlockBytes), bytes.AsSpan(2 * BlockBytes), plain);
+        return Encoding.UTF8.GetString(plain, 0, length);
     }
 
     public static byte[] Generate256BitsOfRandomEntropy() => RandomNumberGenerator.GetBytes(BlockBytes);
 
-    internal static byte[] Transform(bool encrypt, byte[] key, byte[] iv, byte[] input)
-    {
-        var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new RijndaelEngine(Keysize)), new Pkcs7Padding());
-        cipher.Init(encrypt, new ParametersWithIV(new KeyParameter(key), iv));
-        return cipher.DoFinal(input);
-    }
-
-    private static byte[] DeriveKey(string passPhrase, byte[] salt) =>
+    private static byte[] DeriveKey(string passPhrase, ReadOnlySpan<byte> salt) =>
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(passPhrase), salt, DerivationIterations, HashAlgorithmName.SHA1, BlockBytes);
 }
