@@ -59,6 +59,9 @@ public sealed class MarkerCaption : Component
     /// <summary>The frame in which the arrow was last among those ordered along the edge.</summary>
     internal int orderedFrame = -1;
 
+    /// <summary>How many arrows had been placed before it in the last pass round the edge, itself included.</summary>
+    internal int placedAfter = -1;
+
     /// <summary>Where the marker stood when <see cref="covered"/> was taken.</summary>
     internal Vector2 coveredFrom;
 

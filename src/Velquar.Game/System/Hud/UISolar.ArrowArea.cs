@@ -27,7 +27,11 @@ public sealed partial class UISolar
     /// </summary>
     private readonly List<Rect> _chain = [], _tail = [], _firstPlaced = [], _ahead = [];
     private readonly List<int> _spilled = [];
-    private readonly List<MarkerCaption> _arrowOrder = [], _alongEdge = [], _placedOrder = [], _noRoom = [];
+    /// <summary>
+    /// The arrows sorted by where they were aimed round the loop, kept from frame to frame so that sorting them again costs little,
+    /// and the same opened after the widest gap between two of them.
+    /// </summary>
+    private readonly List<MarkerCaption> _arrowOrder = [], _alongEdge = [], _opened = [], _placedOrder = [], _noRoom = [];
     private float[] _wanted = [], _targets = [], _lengths = [];
     private (int First, int Count, float Sum, float Last)[] _runs = [];
     private float _arrowMargin;
@@ -37,8 +41,17 @@ public sealed partial class UISolar
     /// <summary>How many arrows in a frame look round the whole loop for room that their run does not have.</summary>
     private const int SearchesAFrame = 16;
 
-    /// <summary>Every arrow placed on the edge so far this frame.</summary>
+    /// <summary>
+    /// Every arrow placed on the edge so far this frame: those placed just as in the frame before are only listed, and go into the
+    /// grid when an arrow first has to look at it.
+    /// </summary>
     private readonly RectGrid _everyPlaced = new();
+    private readonly List<Rect> _notGridded = [];
+    private readonly List<(int First, int Count)> _runsBefore = [];
+
+    /// <summary>How many arrows have been placed in this pass, and whether each was placed just as in the pass before, in its turn.</summary>
+    private int _placings;
+    private bool _asBefore;
     private int _coversFrame = -1;
     private Vector2 _screenBefore;
 
@@ -99,20 +112,19 @@ public sealed partial class UISolar
         var stand = coversStand & Order();
         foreach (var arrow in _arrowOrder)
         {
-            if (arrow.StandsAsPlaced(0, arrow.aimedOffset) && coversStand) continue;
+            if (!arrow.StandsAsPlaced(0, arrow.aimedOffset) || !coversStand)
+            {
+                stand = false;
+                arrow.footprint = BodySensor.FitArrow(arrow, scaleFactor);
+                arrow.aimedAround = loop.Around(arrow.aimedOffset);
+                arrow.aimedPlace = PlaceAt(arrow, loop, centre, 0);
+                arrow.placedFrom = float.NaN;
+            }
 
-            stand = false;
-            arrow.footprint = BodySensor.FitArrow(arrow, scaleFactor);
-            arrow.aimedAround = loop.Around(arrow.aimedOffset);
-            arrow.aimedPlace = PlaceAt(arrow, loop, centre, 0);
-            arrow.placedFrom = float.NaN;
-        }
-
-        // First each arrow alone moves to the nearer side of any control or panel where it was aimed; then they make room for each other.
-        foreach (var arrow in _arrowOrder)
-        {
             if (!float.IsNaN(arrow.placedFrom) && coversStand) continue;
 
+            // First each arrow alone moves to the nearer side of any control or panel where it was aimed; then they make room for
+            // each other.
             _alone = true;
             _chain.Clear();
             _tail.Clear();
@@ -138,17 +150,19 @@ public sealed partial class UISolar
 
         SortAlongEdge(loop.Perimeter);
         var runs = SpreadRuns(loop);
-        _moved = !coversStand || _placedOrder.Count != _alongEdge.Count;
+        _moved = !coversStand || _placedOrder.Count != _opened.Count;
         _coversStood = coversStand;
         _noRoom.Clear();
         _tail.Clear();
         _firstPlaced.Clear();
         _everyPlaced.Clear(Screen.Size);
+        _notGridded.Clear();
         _searches = SearchesAFrame;
+        (_placings, _asBefore) = (0, coversStand && SameRuns(runs));
 
         // Once the whole edge was found taken, no arrow looks round it again until the controls move or fewer arrows are aimed.
-        _edgeFull &= coversStand && _alongEdge.Count >= _placedOrder.Count;
-        var count = _alongEdge.Count;
+        _edgeFull &= coversStand && _opened.Count >= _placedOrder.Count;
+        var count = _opened.Count;
         var (floor, reached) = (count == 0 ? 0 : _wanted[count - 1] - loop.Perimeter, float.PositiveInfinity);
         for (var run = 0; run < runs; run++)
         {
@@ -176,7 +190,7 @@ public sealed partial class UISolar
             _ahead.Clear();
             _ahead.AddRange(_chain);
             _chain.Clear();
-            if (!float.IsNaN(_alongEdge[middle].placed.Around)) _chain.Add(_alongEdge[middle].placed.Rect);
+            if (!float.IsNaN(_opened[middle].placed.Around)) _chain.Add(_opened[middle].placed.Rect);
             for (var i = middle - 1; i >= first; i--)
             {
                 if (_spilled.Count > spilledAhead || Place(i, loop, centre, MathF.Min(_targets[i], at), -1, floor, at, covers) is var to && Spills())
@@ -200,7 +214,7 @@ public sealed partial class UISolar
             _tail.Clear();
             for (var i = first + inRun - 1; i >= first && _tail.Count < CrowdedNeighbours; i--)
             {
-                if (!float.IsNaN(_alongEdge[i].placed.Around)) _tail.Add(_alongEdge[i].placed.Rect);
+                if (!float.IsNaN(_opened[i].placed.Around)) _tail.Add(_opened[i].placed.Rect);
             }
 
             floor = MathF.Max(floor, last);
@@ -208,14 +222,14 @@ public sealed partial class UISolar
 
             for (var i = first; i < first + inRun && _firstPlaced.Count < CrowdedNeighbours; i++)
             {
-                if (float.IsNaN(_alongEdge[i].placed.Around)) continue;
+                if (float.IsNaN(_opened[i].placed.Around)) continue;
 
-                if (_firstPlaced.Count == 0) reached = _wanted[i] - _alongEdge[i].clearAround + _alongEdge[i].placed.Around + loop.Perimeter;
-                _firstPlaced.Add(_alongEdge[i].placed.Rect);
+                if (_firstPlaced.Count == 0) reached = _wanted[i] - _opened[i].clearAround + _opened[i].placed.Around + loop.Perimeter;
+                _firstPlaced.Add(_opened[i].placed.Rect);
             }
         }
 
-        foreach (var arrow in _alongEdge)
+        foreach (var arrow in _opened)
         {
             if (float.IsNaN(arrow.placed.Around)) _noRoom.Add(arrow);
             else
@@ -260,6 +274,25 @@ public sealed partial class UISolar
         return on is { } ahead && (back is not { } behind || ahead.Around - arrow.clearAround <= arrow.clearAround - behind.Around) ? on : back;
     }
 
+    private RectGrid EveryPlaced()
+    {
+        _everyPlaced.AddRange(_notGridded);
+        _notGridded.Clear();
+        return _everyPlaced;
+    }
+
+    // Whether the runs are those of the pass before, which places the arrows in the same turns; they are kept for the next.
+    private bool SameRuns(int runs)
+    {
+        var same = runs == _runsBefore.Count;
+        for (var run = 0; run < runs && same; run++) same = _runsBefore[run] == (_runs[run].First, _runs[run].Count);
+        if (same) return true;
+
+        _runsBefore.Clear();
+        for (var run = 0; run < runs; run++) _runsBefore.Add((_runs[run].First, _runs[run].Count));
+        return false;
+    }
+
     // Whether the arrow just placed had to pass a control to find room: it is then taken back, to be placed at the run's other end.
     private bool Spills()
     {
@@ -277,14 +310,19 @@ public sealed partial class UISolar
     /// </summary>
     private float? Place(int index, in EdgeLoop loop, Vector2 centre, float from, int way, float low, float high, IReadOnlyList<Rect> covers)
     {
-        var (arrow, wanted) = (_alongEdge[index], _wanted[index] - _alongEdge[index].clearAround);
+        var (arrow, wanted) = (_opened[index], _wanted[index] - _opened[index].clearAround);
         var (before, fitted) = (arrow.placed, float.IsNaN(arrow.placedFrom));
         var asked = (from - wanted, way, low - wanted, high - wanted);
         // One that found no room on the edge keeps its place while it stands, whatever the others do: where the edge is full,
         // looking again in every frame would cost much and find little.
         var noRoom = float.IsNaN(before.Around) && !fitted && _coversStood;
-        if (!noRoom && (fitted || !_coversStood || arrow.placedFrom != asked.Item1 || arrow.placedAsked != asked ||
-            _everyPlaced.AnyOverlaps(before.Rect.Grown(-0.01f))))
+        // While every arrow so far was placed just as in the pass before, in the same turn, one asked the same finds what it found then.
+        var inTurn = _asBefore && arrow.placedAfter == ++_placings;
+        var repeats = inTurn && !fitted && _coversStood && arrow.placedFrom == asked.Item1 && arrow.placedAsked == asked;
+        var passedBefore = arrow.passedControl;
+        arrow.placedAfter = _placings;
+        if (!noRoom && !repeats && (fitted || !_coversStood || arrow.placedFrom != asked.Item1 || arrow.placedAsked != asked ||
+            EveryPlaced().AnyOverlaps(before.Rect.Grown(-0.01f))))
         {
             var along = Along(arrow, loop, centre, asked.Item1, way, asked.Item3, asked.Item4, covers) ?? Anywhere(arrow, loop, centre, covers);
             arrow.placed = along ?? Withdrawn(arrow, centre, covers);
@@ -296,10 +334,11 @@ public sealed partial class UISolar
         if (fitted || arrow.placed.Offset != before.Offset) arrow.Node.Position = new Vector3(centre + arrow.placed.Offset, 0);
 
         _moved |= arrow.placed.Rect != before.Rect;
+        _asBefore = inTurn && arrow.placed.Rect == before.Rect && arrow.passedControl == passedBefore;
 
         if (_chain.Count == CrowdedNeighbours) _chain.RemoveAt(0);
         _chain.Add(arrow.placed.Rect);
-        if (!float.IsNaN(arrow.placed.Around)) _everyPlaced.Add(arrow.placed.Rect);
+        if (!float.IsNaN(arrow.placed.Around)) _notGridded.Add(arrow.placed.Rect);
         return float.IsNaN(arrow.placed.Around) ? null : wanted + arrow.placed.Around;
     }
 
@@ -309,7 +348,7 @@ public sealed partial class UISolar
     /// </summary>
     private int SpreadRuns(in EdgeLoop loop)
     {
-        var (arrows, count, runs) = (_alongEdge, _alongEdge.Count, 0);
+        var (arrows, count, runs) = (_opened, _opened.Count, 0);
         if (_targets.Length < count) (_targets, _lengths, _runs) = (new float[2 * count], new float[2 * count], new (int, int, float, float)[2 * count]);
 
         for (var i = 0; i < count; i++)
@@ -379,7 +418,7 @@ public sealed partial class UISolar
 
     /// <summary>
     /// Sorts the arrows by where they were aimed, and lays the loop open after the widest gap between two of them, so that no run of
-    /// arrows is cut: how far round the opened loop each was aimed.
+    /// arrows is cut: the arrows in the opened order, and how far round the opened loop each was aimed.
     /// </summary>
     private void SortAlongEdge(float perimeter)
     {
@@ -403,25 +442,15 @@ public sealed partial class UISolar
             if (gap > widest) (opening, widest) = (i, gap);
         }
 
-        if (opening > 0) Rotate(arrows, opening);
+        // The sorted order is kept as it is, so that the next frame finds it still in order.
+        _opened.Clear();
+        for (var i = opening; i < count; i++) _opened.Add(arrows[i]);
+        for (var i = 0; i < opening; i++) _opened.Add(arrows[i]);
 
-        for (var i = 0; i < count; i++) _wanted[i] = arrows[i].wantedAround + (i >= count - opening && opening > 0 ? perimeter : 0);
+        for (var i = 0; i < count; i++) _wanted[i] = _opened[i].wantedAround + (i >= count - opening && opening > 0 ? perimeter : 0);
     }
 
     private static readonly Comparison<MarkerCaption> ByAim = (one, other) => one.wantedAround.CompareTo(other.wantedAround);
-
-    // Turns the list so that the one at that index comes first, in place.
-    private static void Rotate(List<MarkerCaption> list, int first)
-    {
-        Reverse(0, first);
-        Reverse(first, list.Count);
-        Reverse(0, list.Count);
-
-        void Reverse(int from, int to)
-        {
-            for (to--; from < to; from++, to--) (list[from], list[to]) = (list[to], list[from]);
-        }
-    }
 
     /// <summary>
     /// Moves an arrow round the loop, from so far past where it was aimed, on or back as the way says (or on, but back where that is
@@ -501,7 +530,7 @@ public sealed partial class UISolar
     {
         area = area.Grown(-0.01f);
         return FirstOverlap(area, covers) ?? FirstOverlap(area, _chain) ?? FirstOverlap(area, _tail) ?? FirstOverlap(area, _firstPlaced) ??
-            (_searchesAll || !_alone ? _everyPlaced.FirstOverlap(area) : null);
+            (_searchesAll || !_alone ? EveryPlaced().FirstOverlap(area) : null);
     }
 
     /// <summary>
