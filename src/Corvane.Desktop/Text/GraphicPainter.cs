@@ -27,7 +27,10 @@ internal sealed class GraphicPainter(Typesetter typesetter)
 
     private readonly ConditionalWeakTable<VectorSprite, SvgDrawing> _drawings = [];
     private readonly ConditionalWeakTable<TextureSprite, Upload> _textures = [];
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    // Made at the first drawing, not with the painter: a paint's making waits for the font manager, which the typesetter opens on a
+    // worker meanwhile.
+    private SKPaint Paint => field ??= new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     /// <summary>The pixels that drawing may touch, in a picture of that height.</summary>
     public SKRectI Bounds(in Appearance look, int height)
@@ -78,7 +81,7 @@ internal sealed class GraphicPainter(Typesetter typesetter)
             case VectorSprite sprite:
                 var color = Emphasised(look);
                 _drawings.GetValue(sprite, static s => new SvgDrawing(s.Svg))
-                    .Draw(canvas, box, color.WithAlpha(color.A * look.Opacity), _paint);
+                    .Draw(canvas, box, color.WithAlpha(color.A * look.Opacity), Paint);
                 break;
             case GradientSprite sprite:
                 DrawGradient(canvas, Snapped(box, matrix), sprite, look);
@@ -92,6 +95,7 @@ internal sealed class GraphicPainter(Typesetter typesetter)
     private void DrawPanel(SKCanvas canvas, SKRect box, PanelSprite panel, in Appearance look, float pixel)
     {
         var radius = MathF.Min(panel.Radius, MathF.Min(box.Width, box.Height) / 2);
+        if (panel is { HidesWhatIsBehind: true, Hollow: false }) HideBehind(canvas, box, radius, Emphasised(look).A, look.Opacity);
         if (!panel.Hollow) canvas.DrawRoundRect(box, radius, radius, Fill(Emphasised(look), look.Opacity));
         if (panel.BorderWidth <= 0) return;
 
@@ -102,6 +106,21 @@ internal sealed class GraphicPainter(Typesetter typesetter)
         var presence = panel.Hollow ? 1 : MathF.Min(1, look.Color.A * 4);
         Outline(canvas, box, radius, -width / 2, Stroke(border, look.Opacity * presence, width));
         if (look.Glow.A > 0) Outline(canvas, box, radius, -1.5f * width, Stroke(Rim(look), 1, 3 * width));
+    }
+
+    /// <summary>
+    /// Takes away so much of what was drawn behind that the glass then laid over it leaves it as the glass's opacity says: none of
+    /// it where the glass is fully shown, all of it where the glass has faded out.
+    /// </summary>
+    private void HideBehind(SKCanvas canvas, SKRect box, float radius, float glass, float opacity)
+    {
+        var laid = glass * opacity;
+        var share = laid >= 1 ? 1 : 1 - (1 - opacity) / (1 - laid);
+        if (share <= 0) return;
+
+        Fill(Color.Black, share).BlendMode = SKBlendMode.DstOut;
+        canvas.DrawRoundRect(box, radius, radius, Paint);
+        Paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     // A few rings cost far less than a blur. The halo swells with the flare and draws back between flares.
@@ -124,8 +143,8 @@ internal sealed class GraphicPainter(Typesetter typesetter)
         using var shader =
             SKShader.CreateLinearGradient(start, end, [.. gradient.Colors.Select(c => (c * tint).ToSkia())], SKShaderTileMode.Clamp);
         Fill(Color.White, look.Opacity).Shader = shader;
-        canvas.DrawRoundRect(box, gradient.Radius, gradient.Radius, _paint);
-        _paint.Shader = null;
+        canvas.DrawRoundRect(box, gradient.Radius, gradient.Radius, Paint);
+        Paint.Shader = null;
     }
 
     private void DrawTexture(SKCanvas canvas, SKRect box, TextureSprite sprite, in Appearance look)
@@ -137,8 +156,8 @@ internal sealed class GraphicPainter(Typesetter typesetter)
 
         // A texture's first row is its lowest.
         canvas.Scale(1, -1, 0, box.MidY);
-        canvas.DrawImage(image, sprite.Stretch ? box : box.AspectFit(new SKSize(image.Width, image.Height)), Smooth, _paint);
-        _paint.ColorFilter = null;
+        canvas.DrawImage(image, sprite.Stretch ? box : box.AspectFit(new SKSize(image.Width, image.Height)), Smooth, Paint);
+        Paint.ColorFilter = null;
     }
 
     private static void ClipToFill(SKCanvas canvas, SKRect box, in Appearance look)
@@ -182,14 +201,14 @@ internal sealed class GraphicPainter(Typesetter typesetter)
 
     private SKPaint Fill(Color color, float opacity)
     {
-        (_paint.Color, _paint.IsStroke) = (color.WithAlpha(color.A * opacity).ToSkia(), false);
-        return _paint;
+        (Paint.Color, Paint.IsStroke) = (color.WithAlpha(color.A * opacity).ToSkia(), false);
+        return Paint;
     }
 
     private SKPaint Stroke(Color color, float opacity, float width)
     {
-        (Fill(color, opacity).IsStroke, _paint.StrokeWidth) = (true, width);
-        return _paint;
+        (Fill(color, opacity).IsStroke, Paint.StrokeWidth) = (true, width);
+        return Paint;
     }
 
     /// <summary>A texture's texels as Skia wants them, renewed when they change.</summary>

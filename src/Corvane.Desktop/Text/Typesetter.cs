@@ -34,6 +34,23 @@ public sealed class Typesetter : ITypesetter
     private readonly Dictionary<TextRequest, TextBlock> _blocks = [];
     private readonly Dictionary<(string, Setting, bool), ShapedLine> _lines = [];
 
+    /// <summary>
+    /// Opens the font manager on a worker, which every font face is read through. Opening it looks through every font installed on
+    /// the system, a fifth of a second where many are, and the first text is set only after the window and the first scene are
+    /// made, so the start need not wait for it. Should it fail, it fails again, and is reported, where the first face is opened.
+    /// </summary>
+    public Typesetter() => Task.Run(static () =>
+    {
+        try
+        {
+            _ = SKFontManager.Default;
+        }
+        catch (Exception)
+        {
+            // Reported where the first face is opened.
+        }
+    });
+
     public Vector2 Measure(in TextRequest request) => Set(request)?.Size ?? default;
 
     /// <summary>The font size at which the text is really drawn.</summary>
@@ -176,11 +193,34 @@ public sealed class Typesetter : ITypesetter
             }
         }
 
+        KeepCompanyOnLastLine(lines, setting, room, rightToLeft);
         lone = Enumerable.Range(0, lines.Count).Count(IsTorn);
         return [.. lines.Select((pieces, i) => Shape(i < lines.Count - 1 ? string.Concat(pieces).TrimEnd() : string.Concat(pieces), setting, rightToLeft))];
 
         bool IsTorn(int line) => LineBreaks.IsLone(string.Concat(lines[line]))
             && ((line > 0 && !lines[line - 1][^1].EndsWith(' ')) || (line < lines.Count - 1 && !lines[line][^1].EndsWith(' ')));
+    }
+
+    /// <summary>
+    /// A last line of a single word, broken off at a space, takes the last word of the line before where both fit the room and that
+    /// line keeps two words of its own: a word alone below the rest reads as left behind. Scripts that break between characters
+    /// rather than at spaces never end a line before this one with a space, and are left as they are.
+    /// </summary>
+    private void KeepCompanyOnLastLine(List<List<string>> lines, Setting setting, float room, bool rightToLeft)
+    {
+        if (lines is not [.., var before, var last] || before.Count < 2 || !before[^1].EndsWith(' ') || IsWords(last, 2)) return;
+
+        // The word is the pieces back to the one before that ends in a space: a hyphenated word goes whole.
+        var taken = 1;
+        while (taken < before.Count && !before[^(taken + 1)].EndsWith(' ')) taken++;
+        if (!IsWords(before[..^taken], 2)) return;
+        if (Shape((string.Concat(before[^taken..]) + string.Concat(last)).TrimEnd(), setting, rightToLeft).Width > room) return;
+
+        last.InsertRange(0, before[^taken..]);
+        before.RemoveRange(before.Count - taken, taken);
+
+        // Whether the pieces hold at least so many words, parted by spaces.
+        static bool IsWords(List<string> pieces, int count) => string.Concat(pieces).Trim().Count(c => c == ' ') >= count - 1;
     }
 
     private ShapedLine Shape(string text, Setting setting, bool rightToLeft)

@@ -1,12 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Engine;
 
 /// <summary>Smooth gradient noise. It has no state, so any thread may call it.</summary>
+/// <remarks>
+/// Textures painted at start call it millions of times in their first second, before the runtime would find it hot, so it is
+/// compiled fully optimised from its first call.
+/// </remarks>
 public static class Noise
 {
     /// <summary>About 0..1, and 0.5 at whole coordinates.</summary>
     public static float Perlin(float x, float y) => 0.5f + 0.5f * Signed(new Vector3(x, y, 0));
 
     /// <summary>About -1..1, and 0 at whole coordinates.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Signed(Vector3 point, int seed = 0)
     {
         var cell = Vector3Int.Floor(point);
@@ -21,6 +28,7 @@ public static class Noise
     }
 
     /// <summary>Octaves of <see cref="Signed"/>, each twice as fine as the last; within -1..1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Fractal(Vector3 point, int octaves, int seed = 0, float gain = 0.5f)
     {
         float sum = 0, total = 0, weight = 1;
@@ -34,6 +42,7 @@ public static class Noise
     }
 
     /// <summary>Well-mixed bits for a lattice point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static uint Hash(int x, int y, int z, int seed = 0)
     {
         var bits = (uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)z * 0xCB1AB31F + (uint)seed * 0x9E3779B1;
@@ -43,6 +52,7 @@ public static class Noise
     }
 
     /// <summary>The offset along one of the twelve directions to the edges of a cube.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Slope(uint hash, Vector3 offset)
     {
         var (u, v) = ((hash >> 2) % 3) switch

@@ -188,6 +188,8 @@ public sealed class SceneSet<T> : SceneHold, IReadOnlyCollection<T> where T : cl
 
     public bool Contains(T item) => _items.Contains(item);
 
+    public void Clear() => LetGoOfAll();
+
     public HashSet<T>.Enumerator GetEnumerator() => _items.GetEnumerator();
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();

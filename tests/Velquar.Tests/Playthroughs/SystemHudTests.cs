@@ -491,19 +491,7 @@ public sealed class SystemHudTests
     [InlineData(608, 1080)]
     public void A_window_that_opens_comes_in_front_of_those_open(int width, int height)
     {
-        (string Window, Action<Player> Open)[] windows =
-        [
-            ("Body List", player => player.Click("Bodies")),
-            ("Grid Panel", player => player.Click("Grid")),
-            ("Sky Panel", player => player.Click("Sky")),
-            ("Side Picker", player => (player.CanClick("NebulaColour1") ? player : player.Click("Sky")).Click("NebulaColour1")),
-            ("Beam Panel", player => player.Tool("Beam")),
-            ("Planet Panel", player => player.Edit("Earth")),
-            ("Star Panel", player => player.Edit("Sun")),
-            ("Colour Picker", player => (OpenWindows().ContainsKey("Planet Panel") ? player : player.Edit("Earth")).Click("Trail Colour")),
-            ("Generator Panel", player => (player.CanClick("Stop Following") ? player.Click("Stop Following") : player)
-                .Tool("Generator").Tap(ClearSpace()).Click("Select").Tap(ClearSpace())),
-        ];
+        var windows = SideWindows;
         using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) });
         var pairs = 0;
         foreach (var (first, openFirst) in windows)
@@ -523,14 +511,7 @@ public sealed class SystemHudTests
                     AssertInFront(then, open, $"opened after {first} in {width}x{height}");
                 }
 
-                // Put everything down for the next pair.
-                foreach (var control in new[] { "Stop Following", "Select" }.Where(player.CanClick))
-                {
-                    player.Click(control).Wait(seconds: 0.3f);
-                }
-
-                foreach (var name in OpenWindows().Keys) player.Click("Close " + name).Wait(seconds: 0.5f);
-                Assert.Empty(OpenWindows());
+                PutEverythingDown(player);
             }
         }
 
@@ -565,14 +546,38 @@ public sealed class SystemHudTests
             }
         }
 
-        // The same spot each time, so that the select tool finds the generator placed there.
-        static Vector2 ClearSpace() =>
-            new[] { EmptySpace, Screen.Size * new Vector2(0.6f, 0.4f), Screen.Size * new Vector2(0.5f, 0.55f) }
-                .First(point => Gui.NodeAt(point) is null);
+    }
 
-        static Dictionary<string, Node> OpenWindows() => Scene.FindAll<WindowTween>()
-            .Where(tween => tween.Node.ActiveInTree && tween.Node.UiRect.SizeDelta.Y > 0 && tween.Node.Parent is not null)
-            .ToDictionary(tween => tween.Node.Parent!.Name, tween => tween.Node);
+    /// <summary>The windows that stand beside the system view, and how each is opened, whatever else is open.</summary>
+    private static readonly (string Window, Action<Player> Open)[] SideWindows =
+    [
+        ("Body List", player => player.Click("Bodies")),
+        ("Grid Panel", player => player.Click("Grid")),
+        ("Sky Panel", player => player.Click("Sky")),
+        ("Side Picker", player => (player.CanClick("NebulaColour1") ? player : player.Click("Sky")).Click("NebulaColour1")),
+        ("Beam Panel", player => player.Tool("Beam")),
+        ("Planet Panel", player => player.Edit("Earth")),
+        ("Star Panel", player => player.Edit("Sun")),
+        ("Colour Picker", player => (OpenWindows().ContainsKey("Planet Panel") ? player : player.Edit("Earth")).Click("Trail Colour")),
+        ("Generator Panel", player => (player.CanClick("Stop Following") ? player.Click("Stop Following") : player)
+            .Tool("Generator").Tap(ClearSpace()).Click("Select").Tap(ClearSpace())),
+    ];
+
+    // The same spot each time, so that the select tool finds the generator placed there.
+    private static Vector2 ClearSpace() =>
+        new[] { EmptySpace, Screen.Size * new Vector2(0.6f, 0.4f), Screen.Size * new Vector2(0.5f, 0.55f) }
+            .First(point => Gui.NodeAt(point) is null);
+
+    private static Dictionary<string, Node> OpenWindows() => Scene.FindAll<WindowTween>()
+        .Where(tween => tween.Node.ActiveInTree && tween.Node.UiRect.SizeDelta.Y > 0 && tween.Node.Parent is not null)
+        .ToDictionary(tween => tween.Node.Parent!.Name, tween => tween.Node);
+
+    /// <summary>Puts the tool and the followed body down and closes every window.</summary>
+    private static void PutEverythingDown(Player player)
+    {
+        foreach (var control in new[] { "Stop Following", "Select", "Resume" }.Where(player.CanClick)) player.Click(control).Wait(seconds: 0.3f);
+        foreach (var name in OpenWindows().Keys) player.Click("Close " + name).Wait(seconds: 0.5f);
+        Assert.Empty(OpenWindows());
     }
 
     /// <summary>
@@ -718,6 +723,69 @@ public sealed class SystemHudTests
             Assert.True(covered.Min is { X: >= 0, Y: >= 0 } && Vector2.Max(covered.Max, Screen.Size) == Screen.Size, name);
             var over = arrows.FirstOrDefault(other => other.caption != arrow && other.covered.Overlaps(covered));
             Assert.True(over.caption is null, $"{name} lies under {over.caption?.name.textComponent.Text} at {over.covered.Min} of {arrows.Length}");
+        }
+    }
+
+    /// <summary>
+    /// Whatever window or panel stands over the view, a body behind it, or beside it where its name has no room, is named by an arrow
+    /// clear of it, as Jupiter was not between the body list and the menus; one beside it with room keeps its own name, clear of it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(608, 1080)]
+    public void A_body_behind_or_beside_any_window_is_named_clear_of_it(int width, int height)
+    {
+        (string Window, Action<Player> Open)[] windows =
+        [
+            .. SideWindows,
+            ("Save Window", player => player.Click("Save")),
+            ("In-Game Menu", player => player.Click("Menu")),
+            ("Destruction Menu", player => player.Click("Destruction")),
+        ];
+        using var player = Player.InSystem(options: new() { Size = (width, height) });
+        player.AddPlanet("Earth", new Vector3(0, 0, 400), Vector3.Zero);
+        player.Click("Pause");
+        foreach (var (window, open) in windows)
+        {
+            open(player);
+            player.Wait(seconds: 0.6f);
+            var sheet = (Scene.FindAll<WindowTween>().FirstOrDefault(tween => tween.Node.Parent?.Name == window)?.Node ?? Control(window))
+                .UiRect.ScreenRect;
+            var points = new List<Vector2> { sheet.Centre };
+            foreach (var along in new[] { 0.1f, 0.5f, 0.9f })
+            {
+                var (x, y) = (sheet.Min.X + sheet.Size.X * along, sheet.Min.Y + sheet.Size.Y * along);
+                points.AddRange([new(sheet.Min.X - 6, y), new(sheet.Max.X + 6, y), new(x, sheet.Min.Y - 6), new(x, sheet.Max.Y + 6)]);
+            }
+
+            foreach (var point in points.Where(point => new Rect(Vector2.One, Screen.Size - 2 * Vector2.One).Contains(point)))
+            {
+                // Nearer than the followed body, which would hide it.
+                var ray = Camera.Main.ScreenPointToRay(point);
+                var reach = Followed is { } followed ? Vector3.Distance(ray.Origin, followed.Position) / 2 : -ray.Origin.Y / ray.Direction.Y;
+                var body = player.AddPlanet("Mars", ray.Origin + ray.Direction * reach, Vector3.Zero);
+                player.Wait(seconds: 0.4f);
+                if (!body.Node.Exists()) continue; // It fell into the star.
+
+                var (icon, arrow) = (body.BodySensor._bodyIconInstance!, body.BodySensor._bodyIndicatorInstance!);
+                var caption = (icon.Active ? icon : arrow).Require<MarkerCaption>();
+                var plate = caption.plate.Node.UiRect.ScreenRect;
+                var where = $"beside the {window} at {point} in {width}x{height}";
+                Assert.True(icon.Active != arrow.Active, where);
+                Assert.True(!sheet.Contains(point) || arrow.Active, $"no arrow for a body behind the {window} at {point} in {width}x{height}");
+                // Only another body's name, which was there first, may take its place.
+                var others = UISolar.BodyHolder!.Children.Where(marker => marker.Active && marker != icon && marker != arrow);
+                var crowded = others.Any(marker => marker.Require<MarkerCaption>().Covered.Overlaps(plate));
+                Assert.True(caption.plate.Alpha == 1 || crowded, $"no name {where}");
+                Assert.Equal("Mars", caption.name.textComponent.Text);
+                Assert.False(caption.plate.Alpha > 0 && (plate.Overlaps(sheet) || (arrow.Active && Covered(arrow).Overlaps(sheet))),
+                    $"the name is under the window {where}");
+                body.Node.Destroy();
+                player.Frames(2);
+            }
+
+            if (player.CanClick("Asteroid")) player.Click("Destruction");
+            PutEverythingDown(player);
         }
     }
 

@@ -8,6 +8,7 @@ internal static class StormBenchmark
     private const int Volley = 100;
     private const int FramesBetweenVolleys = 120;
     private const int Frames = 480;
+    private const int StormSeed = 7;
 
     /// <summary>What is lost is replaced at this pace, so that the storm never thins out.</summary>
     private const int BallsPerFrame = 4;
@@ -21,7 +22,11 @@ internal static class StormBenchmark
 
         // The first storm only warms the code up.
         Rage(player);
-        var times = Rage(player.ResetPlanet());
+        player.ResetPlanet();
+
+        // The measured storm starts from one random state, whatever the first drew, so that two builds are measured on one storm.
+        Rng.Seed(StormSeed);
+        var times = Rage(player);
         return [("storm_frame_ms", times.Median()), ("storm_frame_p99_ms", times.Percentile(99))];
     }
 

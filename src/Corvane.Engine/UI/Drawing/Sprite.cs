@@ -24,6 +24,12 @@ public sealed class PanelSprite : Sprite
 
     /// <summary>Draws only the border, in the image's colour.</summary>
     public bool Hollow { get; init; }
+
+    /// <summary>
+    /// The glass of a window: where it stands, none of the interface drawn before it shows through, only the world behind, as far
+    /// as its colour lets that through. As it fades, what lies behind comes back.
+    /// </summary>
+    public bool HidesWhatIsBehind { get; init; }
 }
 
 /// <summary>Evenly spaced colours from left to right or from bottom to top, multiplied by the image's colour.</summary>

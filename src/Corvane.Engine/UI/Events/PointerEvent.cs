@@ -5,8 +5,8 @@ public sealed class PointerEvent
 {
     private const float DragThreshold = 10;
 
-    private Node? _pressed;
-    private Node? _clickable;
+    // What the press began on is let go if it is destroyed before the press ends.
+    private readonly SceneField<Node> _pressed = new(), _clickable = new(), _dragTarget = new();
 
     public Vector2 Position { get; private set; }
 
@@ -16,7 +16,7 @@ public sealed class PointerEvent
     public Vector2 PressPosition { get; private set; }
 
     /// <summary>The node that hears of the drag.</summary>
-    public Node? DragTarget { get; private set; }
+    public Node? DragTarget { get => _dragTarget.Value; private set => _dragTarget.Value = value; }
 
     public bool IsDragging { get; private set; }
 
@@ -31,13 +31,13 @@ public sealed class PointerEvent
     {
         (Position, PressPosition, Delta, IsDragging) = (position, position, default, false);
         var hit = Gui.NodeAt(position);
-        _clickable = Handlers.Find<IClickHandler>(hit);
-        _pressed = Handlers.Find<IPressHandler>(hit);
+        _clickable.Value = Handlers.Find<IClickHandler>(hit);
+        _pressed.Value = Handlers.Find<IPressHandler>(hit);
         DragTarget = Handlers.Find<IDragHandler>(hit);
 
         Gui.ShowsFocus = false;
         Gui.Selected = hit?.GetInParent<Control>() is { IsUsable: true } control ? control.Node : null;
-        Handlers.Send<IPressHandler, PointerEvent>(_pressed, this, static (handler, pointer) => handler.OnPress(pointer));
+        Handlers.Send<IPressHandler, PointerEvent>(_pressed.Value, this, static (handler, pointer) => handler.OnPress(pointer));
     }
 
     internal void Move(Vector2 position)
@@ -46,13 +46,14 @@ public sealed class PointerEvent
         if (Delta == default || DragTarget is not { ActiveInTree: true }) return;
 
         // A slider follows the first pixel. A list waits, so that an unsteady click on a button in it is still a click.
-        if (!IsDragging && (DragTarget == _pressed || Vector2.Distance(position, PressPosition) >= DragThreshold)) BeginDrag();
+        if (!IsDragging && (DragTarget == _pressed.Value || Vector2.Distance(position, PressPosition) >= DragThreshold)) BeginDrag();
         if (IsDragging) Handlers.Send<IDragHandler, PointerEvent>(DragTarget, this, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
     internal void Release()
     {
-        var clicked = _clickable == Handlers.Find<IClickHandler>(Gui.NodeAt(Position)) ? _clickable : null;
+        var clickable = _clickable.Value;
+        var clicked = clickable == Handlers.Find<IClickHandler>(Gui.NodeAt(Position)) ? clickable : null;
         EndPress();
         Handlers.Send<IClickHandler, PointerEvent>(clicked, this, static (handler, pointer) => handler.OnClick(pointer));
         if (IsDragging) Handlers.Send<IDragHandler, PointerEvent>(DragTarget, this, static (handler, drag) => handler.OnDragEnd(drag));
@@ -62,13 +63,13 @@ public sealed class PointerEvent
     private void BeginDrag()
     {
         IsDragging = true;
-        if (DragTarget != _pressed) EndPress();
+        if (DragTarget != _pressed.Value) EndPress();
         Handlers.Send<IDragHandler, PointerEvent>(DragTarget, this, static (handler, pointer) => handler.OnDragBegin(pointer));
     }
 
     private void EndPress()
     {
-        Handlers.Send<IPressHandler, PointerEvent>(_pressed, this, static (handler, pointer) => handler.OnRelease(pointer));
-        _pressed = _clickable = null;
+        Handlers.Send<IPressHandler, PointerEvent>(_pressed.Value, this, static (handler, pointer) => handler.OnRelease(pointer));
+        _pressed.Value = _clickable.Value = null;
     }
 }

@@ -4,13 +4,16 @@ namespace Corvane.Engine;
 internal static class PointerRouter
 {
     private static readonly Dictionary<int, PointerEvent> Pointers = [];
-    private static readonly List<Node> Hovered = [];
-    private static Node? _under;
+
+    // Held so that a node destroyed under a still pointer, as a window that closes, is let go at once rather than when the pointer
+    // next looks, which after a change of scene would keep a node of a scene that has gone.
+    private static readonly SceneList<Node> Hovered = [];
+    private static readonly SceneStatic<Node> Under = new();
 
     public static void Run()
     {
         var under = Gui.NodeAt(Input.MousePosition);
-        if (under != _under) Hover(_under = under);
+        if (under != Under.Value) Hover(Under.Value = under);
         if (Input.Wheel != 0)
         {
             var target = Handlers.Find<IWheelHandler>(under);
@@ -38,8 +41,9 @@ internal static class PointerRouter
         {
             if (under?.IsWithin(Hovered[i]) == true) continue;
 
-            Announce(Hovered[i], over: false);
-            Hovered.RemoveAt(i);
+            var left = Hovered[i];
+            Announce(left, over: false);
+            Hovered.Remove(left);
         }
 
         for (var node = under; node is not null; node = node.Parent)

@@ -8,9 +8,9 @@ internal static class PressWatch
 {
     /// <summary>
     /// What blocked the pointer when the press began. A press dragged across these is still the world's. Empty between presses,
-    /// so that it keeps nothing of a scene that has gone.
+    /// and it loses what is destroyed during one, so that it keeps nothing of a scene that has gone.
     /// </summary>
-    private static readonly HashSet<Graphic> AtPress = [];
+    private static readonly SceneSet<Graphic> AtPress = [];
 
     public static bool Taken { get; private set; }
 

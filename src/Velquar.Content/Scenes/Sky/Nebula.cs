@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velquar.Content;
 
 /// <summary>
@@ -42,6 +44,8 @@ internal static class Nebula
         return clouds;
     }
 
+    // Run for each texel of the six faces as the sky first shows, too soon for the runtime to find it hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color CloudsAt(Vector3 direction)
     {
         var wisps = Noise.Fractal(direction * 5, octaves: 5, seed: 3, gain: 0.6f);

@@ -43,7 +43,8 @@ public static class Theme
     public static readonly Color Locked = Color.Bytes(44, 52, 72, 204);
 
     public static readonly PanelSprite Panel = new() { Name = "Panel", Radius = Radius, BorderWidth = 2, BorderColor = Hairline };
-    public static readonly PanelSprite Sheet = new() { Name = "Sheet", Radius = 32, BorderWidth = 2, BorderColor = Hairline };
+    /// <summary>A window's glass, and a card's: whatever stands behind it is hidden, and only the world shows through.</summary>
+    public static readonly PanelSprite Sheet = new() { Name = "Sheet", Radius = 32, BorderWidth = 2, BorderColor = Hairline, HidesWhatIsBehind = true };
     public static readonly PanelSprite Flat = new() { Name = "Flat", Radius = 14 };
     public static readonly PanelSprite Pill = new() { Name = "Pill", Radius = 10_000 };
     public static readonly PanelSprite Disc = new() { Name = "Disc", Radius = 10_000, BorderWidth = 2, BorderColor = Hairline };

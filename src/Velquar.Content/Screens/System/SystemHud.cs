@@ -33,7 +33,7 @@ public sealed class SystemHud : IContent
             .Child(ToolBar.Build(stage, hud, layout).Grouped(out stage.Controller.rightPanel), side.Root).Fill().Grouped(out var scene);
         hud._edgeControls = [.. hud._edgeControls, .. edges];
         var windows = side.Root.Children.Select(window => window.Find(UISolar.SheetName)).OfType<Node>();
-        hud._cornerControls = [.. hud._cornerControls, .. windows];
+        hud._cornerControls = [.. hud._cornerControls, .. windows, .. saves.Notices.Children];
 
         var hider = new UIHideElements();
         var hide = Button("Hide", "eye-off", "HUD_HIDE", hider.SetLayout).Take(out hider._uiHideButton)

@@ -37,8 +37,6 @@ public static class StringCipher
         return Encoding.UTF8.GetString(plain, 0, length);
     }
 
-    public static byte[] Generate256BitsOfRandomEntropy() => RandomNumberGenerator.GetBytes(BlockBytes);
-
     private static byte[] DeriveKey(string passPhrase, ReadOnlySpan<byte> salt) =>
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(passPhrase), salt, DerivationIterations, HashAlgorithmName.SHA1, BlockBytes);
 }

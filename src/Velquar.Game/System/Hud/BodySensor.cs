@@ -32,6 +32,10 @@ public sealed class BodySensor : Behaviour
     private RigidBody? rb;
     private Body? _body;
     private Vector3? previousPos;
+
+    /// <summary>What was last asked of the room for its caption between the controls, and whether there was none.</summary>
+    private (int Covers, Vector2 At, float Gap, string Name, string Detail) _roomAsked;
+    private bool _noRoom;
     private float timeScale = 1;
 
     /// <summary>The speed as it was last shown.</summary>
@@ -214,10 +218,11 @@ public sealed class BodySensor : Behaviour
     {
         if (!active) return;
 
-        // A body behind a control cannot be seen there, and is marked as one off the screen is: by an arrow beside the control.
+        // A body behind a control cannot be seen there, nor named where it shows between controls that leave its name no room
+        // beside it: either is marked as one off the screen is, by an arrow beside the control.
         var projected = Camera.Main.WorldToScreenPoint(Node.Position);
         var inView = projected is { Z: > 0, X: >= 0, Y: >= 0 } && projected.X <= Screen.Width && projected.Y <= Screen.Height &&
-            (OrbitalCamera.instance?.followTarget == Node || !UISolar.IsUnderControl(projected.XY));
+            (OrbitalCamera.instance?.followTarget == Node || !IsHiddenByControls(projected));
         _bodyIconInstance!.SetActive(inView && !IsBehindFollowedBody());
         _bodyIndicatorInstance!.SetActive(!inView && _body is not { IsOrbiting: true });
         if (inView) MoveIcon(projected);
@@ -259,57 +264,83 @@ public sealed class BodySensor : Behaviour
         label.UpdateLocale();
     }
 
+    private bool IsHiddenByControls(Vector3 projected)
+    {
+        if (UISolar.IsUnderControl(projected.XY)) return true;
+        if (UISolar.CoverGrid is not { } covers) return false;
+
+        // The answer stands while the controls, the pixel, the distance of the caption and its texts do, as they mostly do.
+        bodyIcon.gap = CaptionGapAt(projected, out _);
+        var asked = (UISolar.CoversVersion, Vector2.Round(projected.XY), bodyIcon.gap, bodyIcon.name.textComponent.Text, bodyIcon.detail.Text);
+        if (_roomAsked != asked) (_roomAsked, _noRoom) = (asked, CaptionPlace(bodyIcon, projected.XY, bodyIcon.FittedSize(), covers) is null);
+        return _noRoom;
+    }
+
+    /// <summary>How far the caption stands from the middle of the body, in canvas units: clear of its ring, or of its disc.</summary>
+    private float CaptionGapAt(Vector3 projected, out float radius)
+    {
+        var canvasUnitsPerUnit = _canvas.Size.Y / (2 * projected.Z * MathF.Tan(Camera.Main.FieldOfView / 2 * Maths.DegToRad));
+        radius = RadiusOf(Node) * canvasUnitsPerUnit;
+        return MathF.Round(MathF.Max(radius, bodyIcon.mark.Rect.SizeDelta.X / 2)) + CaptionGap;
+    }
+
     private void MoveIcon(Vector3 projected)
     {
-        var camera = Camera.Main;
-        var canvasUnitsPerUnit = _canvas.Size.Y / (2 * projected.Z * MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad));
         _bodyIconInstance!.Position = projected with { Z = 0 };
 
         // A body that is large enough to be seen needs no ring, and its caption stands clear of it. The crowd of markers places
         // the caption once every arrow has found its place.
-        var radius = RadiusOf(Node) * canvasUnitsPerUnit;
-        var ringRadius = bodyIcon.mark.Rect.SizeDelta.X / 2;
+        bodyIcon.gap = CaptionGapAt(projected, out var radius);
         var isCrowdedMoon = _body is { IsOrbiting: true } && bodyIcon.plate.Alpha == 0;
-        bodyIcon.mark.Enabled = radius < ringRadius && !isCrowdedMoon;
-        bodyIcon.gap = MathF.Round(MathF.Max(radius, ringRadius)) + CaptionGap;
+        bodyIcon.mark.Enabled = radius < bodyIcon.mark.Rect.SizeDelta.X / 2 && !isCrowdedMoon;
         if (customIcon != null) bodyIcon.mark.Node.Rotation = Quaternion.Euler(0, 0, -Node.Euler.Y);
         SetSpeedLabel();
     }
 
     // The caption reads to the right of the body, unless a control, an arrow or the edge of the screen is in the way there: then
-    // on the left, then a line higher or lower on either side. Where none is clear, the crowd of markers fades it. Each place is
-    // worked out from the plate's size, and only the one chosen is set on the plate.
+    // on the left, then a line higher or lower on either side. Where only the room that an arrow keeps round it is left, the caption
+    // takes the first place clear of the controls, as its sensor found it had, rather than one under a control; where none is
+    // clear, the crowd of markers fades it. Each place is worked out from the plate's size, and only the one chosen is set on the
+    // plate.
     internal static void PlaceCaption(MarkerCaption caption, RectGrid givenWay)
     {
         var fitted = caption.Fit();
-        var plate = caption.plate.Node.UiRect;
-        var (at, scale) = (caption.Node.Position.XY, caption.Node.LocalToWorld.M11);
-        var (size, gap) = (plate.SizeDelta, caption.gap);
-        var lift = size.Y + CaptionGap / 2;
-        var chosen = (Right: true, Up: 0f);
-        foreach (var (right, lines) in CaptionPlaces)
-        {
-            if (IsClear(right, lines * lift))
-            {
-                chosen = (right, lines * lift);
-                break;
-            }
-        }
-
+        var at = caption.Node.Position.XY;
+        var chosen = CaptionPlace(caption, at, fitted.Size, givenWay) ??
+            (UISolar.CoverGrid is { } covers ? CaptionPlace(caption, at, fitted.Size, covers) : null) ?? (true, 0);
+        var (plate, gap) = (caption.plate.Node.UiRect, caption.gap);
         (plate.AnchorMin, plate.AnchorMax) = chosen.Right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
         (plate.Pivot, plate.AnchoredPosition) =
             chosen.Right ? (Anchor.Left, new Vector2(gap, chosen.Up)) : (Anchor.Right, new Vector2(-gap, chosen.Up));
-        caption.covered = new Rect(at + scale * Corner(chosen.Right, chosen.Up), fitted.Size);
+        caption.covered = CaptionRect(at, plate.SizeDelta, caption.Node.LocalToWorld.M11, gap, fitted.Size, chosen);
+    }
 
-        bool IsClear(bool right, float up)
+    /// <summary>
+    /// The first of the places of a caption about its marker standing at a point that lies on the screen and clear of what the
+    /// caption gives way to; none where every place is taken. The plate is of that size in pixels.
+    /// </summary>
+    private static (bool Right, float Up)? CaptionPlace(MarkerCaption caption, Vector2 at, Vector2 pixels, RectGrid givenWay)
+    {
+        var (size, scale) = (caption.plate.Node.UiRect.SizeDelta, caption.Node.LocalToWorld.M11);
+        var lift = size.Y + CaptionGap / 2;
+        foreach (var (right, lines) in CaptionPlaces)
         {
-            var rect = new Rect(at + scale * Corner(right, up), fitted.Size);
+            var rect = CaptionRect(at, size, scale, caption.gap, pixels, (right, lines * lift));
             var onScreen = Vector2.Max(rect.Min, Vector2.Zero) == rect.Min && Vector2.Min(rect.Max, Screen.Size) == rect.Max;
-            return onScreen && !givenWay.AnyOverlaps(rect);
+            if (onScreen && !givenWay.AnyOverlaps(rect)) return (right, lines * lift);
         }
 
-        // The plate's lower left corner about the marker, in canvas units.
-        Vector2 Corner(bool right, float up) => new(right ? gap : -gap - size.X, up - size.Y / 2);
+        return null;
+    }
+
+    /// <summary>
+    /// What a caption's plate, of that size in canvas units and in pixels, covers of the screen in a place about its marker standing
+    /// at a point, at that scale and gap.
+    /// </summary>
+    private static Rect CaptionRect(Vector2 at, Vector2 size, float scale, float gap, Vector2 pixels, (bool Right, float Up) place)
+    {
+        var corner = new Vector2(place.Right ? gap : -gap - size.X, place.Up - size.Y / 2);
+        return new Rect(at + scale * corner, pixels);
     }
 
     // A plain loop: this runs for every body and place in every frame.

@@ -92,17 +92,27 @@ public sealed class MarkerCaption : Component
     /// <summary>Fits the plate to its texts, and returns what it then covers of the screen.</summary>
     public Rect Fit()
     {
-        var title = name.textComponent;
-        if (!ReferenceEquals(_fitted.Name, title.Text) || !ReferenceEquals(_fitted.Detail, detail.Text))
-        {
-            var width = MathF.Max(title.Measure().X, detail.Measure().X) + 2 * Padding;
-            var size = new Vector2(width, title.Rect.SizeDelta.Y + (detail.Text == "" ? 0 : detail.Rect.SizeDelta.Y));
-            _fitted = (title.Text, detail.Text, size);
-            if (plate.Node.UiRect.SizeDelta != size) plate.Node.UiRect.SizeDelta = size;
-        }
-
+        FitPlate();
         (covered, coveredFrom) = (plate.Node.UiRect.ScreenRect, Node.Position.XY);
         return covered;
+    }
+
+    /// <summary>Fits the plate to its texts, and returns its size on the screen, wherever it stands.</summary>
+    public Vector2 FittedSize()
+    {
+        FitPlate();
+        return plate.Node.UiRect.ScreenRect.Size;
+    }
+
+    private void FitPlate()
+    {
+        var title = name.textComponent;
+        if (ReferenceEquals(_fitted.Name, title.Text) && ReferenceEquals(_fitted.Detail, detail.Text)) return;
+
+        var width = MathF.Max(title.Measure().X, detail.Measure().X) + 2 * Padding;
+        var size = new Vector2(width, title.Rect.SizeDelta.Y + (detail.Text == "" ? 0 : detail.Rect.SizeDelta.Y));
+        _fitted = (title.Text, detail.Text, size);
+        if (plate.Node.UiRect.SizeDelta != size) plate.Node.UiRect.SizeDelta = size;
     }
 }
 

@@ -52,8 +52,10 @@ public sealed partial class UISolar
     /// <summary>How many arrows have been placed in this pass, and whether each was placed just as in the pass before, in its turn.</summary>
     private int _placings;
     private bool _asBefore;
+    private readonly RectGrid _coverGrid = new();
+    private int _coversVersion, _coversVersionPlaced = -1;
+    private Vector2 _coversScreen;
     private int _coversFrame = -1;
-    private Vector2 _screenBefore;
 
     /// <summary>Whether anything that a caption in view gives way to differs from the frame before: a control or an arrow.</summary>
     internal bool markersMoved = true;
@@ -66,6 +68,26 @@ public sealed partial class UISolar
             if (!solar.Exists()) return [];
             if (solar._coversFrame != Time.Frame) solar.GatherCovers();
             return solar._covers;
+        }
+    }
+
+    /// <summary>Changes whenever the covers differ from those of the frame before, or the screen from its size then.</summary>
+    internal static int CoversVersion
+    {
+        get
+        {
+            _ = Covers;
+            return solar.Exists() ? solar._coversVersion : 0;
+        }
+    }
+
+    /// <summary>The same, filed by where they are on the screen.</summary>
+    internal static RectGrid? CoverGrid
+    {
+        get
+        {
+            _ = Covers;
+            return solar.Exists() ? solar._coverGrid : null;
         }
     }
 
@@ -108,7 +130,7 @@ public sealed partial class UISolar
         _arrowMargin = BodySensor.ArrowClearance * scaleFactor;
         var centre = Screen.Size / 2;
         var loop = new EdgeLoop(BodySensor.ArrowEdge(centre, null));
-        var coversStand = Screen.Size == _screenBefore && Same(covers, _coversBefore);
+        var coversStand = _coversVersion == _coversVersionPlaced;
         var stand = coversStand & Order();
         foreach (var arrow in _arrowOrder)
         {
@@ -247,9 +269,7 @@ public sealed partial class UISolar
         }
 
         markersMoved = _moved || !Same(_arrowsPlaced, _placedBefore);
-        _screenBefore = Screen.Size;
-        _coversBefore.Clear();
-        _coversBefore.AddRange(covers);
+        _coversVersionPlaced = _coversVersion;
         _placedBefore.Clear();
         _placedBefore.AddRange(_arrowsPlaced);
         _placedOrder.Clear();
@@ -608,6 +628,16 @@ public sealed partial class UISolar
 
             foreach (var step in tutorial.tutorials) AddCardOf(step);
             foreach (var step in tutorial.tutorialPortrait) AddCardOf(step);
+        }
+
+        // What stands on the covers is worked out again only when they have changed: they mostly stand still.
+        if (Screen.Size != _coversScreen || !Same(_covers, _coversBefore))
+        {
+            (_coversVersion, _coversScreen) = (_coversVersion + 1, Screen.Size);
+            _coversBefore.Clear();
+            _coversBefore.AddRange(_covers);
+            _coverGrid.Clear(Screen.Size);
+            _coverGrid.AddRange(_covers);
         }
 
         void AddCardOf(CanvasGroup step)

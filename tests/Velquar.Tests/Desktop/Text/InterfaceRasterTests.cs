@@ -98,6 +98,36 @@ public sealed class InterfaceRasterTests
         }
     }
 
+    /// <summary>
+    /// A window in front hides what stands behind it, as a lit button, through its glass, which lets only the world show; a plate
+    /// on the window is laid over the window's own glass. As the window fades out, what is behind comes back.
+    /// </summary>
+    [Fact]
+    public void A_windows_glass_hides_the_interface_behind_it_but_not_its_own_plates()
+    {
+        var lit = Ui.Box("Lit").Backed(Theme.Accent, Theme.Panel).Sized(800, 800).Pin(Anchor.TopLeft, 100, -100);
+        var plate = Ui.Box("Plate").Backed(Theme.Raised, Theme.Panel).Sized(200, 200).Pin(Anchor.TopRight, -60, -60);
+        var window = Ui.Box("Window", plate).Backed(Theme.DeepGlass, Theme.Sheet).Sized(900, 900).Pin(Anchor.TopLeft, 500, -500)
+            .Grouped(out var fading);
+        Show(lit, window);
+
+        var (overLit, overNothing) = (Pixel(700, 700), Pixel(1300, 1300));
+        Assert.True(Difference(overLit, overNothing) <= 2, $"the window's glass over a lit button {overLit}, over nothing {overNothing}");
+        Assert.True(Pixel(1240, 660).Alpha > 250, "a plate on the window hides the window's glass");
+
+        fading.Alpha = 0.5f;
+        Assert.InRange(OverBlack(Pixel(700, 700)).Red, OverBlack(overLit).Red + 100, 255);
+
+        // In canvas units from the top left, on a screen of half the canvas.
+        SKColor Pixel(int x, int y)
+        {
+            Frames(1);
+            using var raster = Raster();
+            raster.Update(Gui.Items);
+            return raster.Bitmap.GetPixel(x / 2, y / 2);
+        }
+    }
+
     [Fact]
     public void Every_icon_draws_something()
     {

@@ -73,6 +73,28 @@ public sealed class TypesettingTests
         Assert.True(block.Size.X <= width + 0.1f && block.Size.Y <= height + 0.1f && !block.Shortened);
     }
 
+    /// <summary>
+    /// A word alone on the last line takes the last word of the line before with it, where both fit and that line keeps two; a
+    /// script that breaks between characters, and a word too long for company, are set as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("Carry on where you left off", 520, "Carry on where you|left off")]
+    [InlineData("Carry on where you left off", 300, "Carry on|where you|left off")]
+    [InlineData("Carry on where you left-off", 430, "Carry on where|you left-off")]
+    [InlineData("Carry on with a well-known world", 600, "Carry on with a|well-known world")]
+    [InlineData("Left alone off", 250, "Left alone|off")]
+    [InlineData("Save to slot Hochgeschwindigkeit", 500, "Save to slot|Hochgeschwindigkeit")]
+    [InlineData("Продолжить с того места, где вы остановились", 700, "Продолжить с того места, где|вы остановились")]
+    [InlineData("تابع من حيث توقفت آخر مرة", 420, "تابع من حيث توقفت|آخر مرة")]
+    [InlineData("太陽系の外から来た星だ", 200, "太陽系の外|から来た|星だ")]
+    public void A_last_line_keeps_two_words_where_the_line_before_can_give_one(string text, float width, string lines)
+    {
+        var block = _typesetter.Set(new TextRequest(text, Fonts.Interface, 40, new Vector2(width, 600), Anchor.Centre, Wraps: true))!;
+
+        Assert.Equal(lines, string.Join('|', block.Lines.Select(line => line.Text)));
+        Assert.Equal(40, block.FontSize);
+    }
+
     [Theory]
     [InlineData("Έξοδος", 0)]
     [InlineData("Ύψος", 0)]

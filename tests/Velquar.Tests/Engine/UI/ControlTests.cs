@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Velquar.Tests.UiRig;
 
 namespace Velquar.Tests;
@@ -29,6 +30,35 @@ public sealed class ControlTests
         Drag(new Vector2(5, 5), Vector2.Zero);
         Assert.Null(Gui.Selected);
         Assert.False(Gui.IsPointerOver);
+    }
+
+    /// <summary>
+    /// The pointer held the node under it, and what a press began on, after they had been destroyed, until it next looked: across a
+    /// change of scene, nodes of a scene that had gone. A window that closes under a still pointer leaves its click to what is there.
+    /// </summary>
+    [Fact]
+    public void The_pointer_lets_go_of_what_is_destroyed_under_it_and_clicks_what_is_there_now()
+    {
+        var (back, front) = (Button("Back"), Button("Front"));
+        Show(back, Ui.Box("Window", Ui.Panel("Sheet", front).Sized(400)).Fill().Out(out var window));
+        MoveTo(Centre(front));
+        SetMouse(down: true);
+        window.Destroy();
+        Frames(1);
+        Assert.Equal(0, RemovedHeldByThePointer());
+
+        SetMouse(down: false);
+        Click(back);
+        Assert.Equal(["Back"], _heard);
+        back.Destroy();
+        Frames(1);
+        Assert.Equal(0, RemovedHeldByThePointer());
+
+        // What the pointer and a press keep between frames, as the soak's census would find it.
+        static int RemovedHeldByThePointer() => HeapCensus.From(
+            from name in new[] { "PointerRouter", "PressWatch" }
+            from field in typeof(Gui).Assembly.GetType("Corvane.Engine." + name)!.GetFields(BindingFlags.Static | BindingFlags.NonPublic)
+            select field.GetValue(null)).Removed;
     }
 
     [Fact]
