@@ -726,6 +726,33 @@ public sealed class SystemHudTests
         }
     }
 
+    [Fact]
+    public void While_a_body_moves_among_forty_arrows_at_one_stretch_of_the_edge_no_arrow_comes_to_overlap_another()
+    {
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (2560, 1440) }).Click("Pause");
+        var bodies = Enumerable.Range(0, 40).Select(i => player.AddPlanet("Mars", Beyond(0.35f + 0.003f * i), Vector3.Zero)).ToArray();
+        // Those that found no room at first look round the edge a few at a time.
+        player.Frames(30);
+        for (var step = 1; step <= 8; step++)
+        {
+            // A pixel and a half a frame along the edge, among the rest.
+            bodies[20].Node.Position = Beyond(0.35f + 0.003f * 20 + 0.001f * step);
+            player.Frames(1);
+            var arrows = bodies.Select(body => (body, covered: Covered(body.BodySensor._bodyIndicatorInstance!))).ToArray();
+            foreach (var (body, covered) in arrows)
+            {
+                var over = arrows.FirstOrDefault(other => other.body != body && other.covered.Overlaps(covered));
+                Assert.True(over.body is null, $"arrow {Array.IndexOf(bodies, body)} lies under arrow {Array.IndexOf(bodies, over.body)} after {step} frames");
+            }
+        }
+
+        Vector3 Beyond(float up)
+        {
+            var ray = Camera.Main.ScreenPointToRay(new Vector2(1.2f * Screen.Width, up * Screen.Height));
+            return ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+        }
+    }
+
     /// <summary>
     /// Whatever window or panel stands over the view, a body behind it, or beside it where its name has no room, is named by an arrow
     /// clear of it, as Jupiter was not between the body list and the menus; one beside it with room keeps its own name, clear of it.

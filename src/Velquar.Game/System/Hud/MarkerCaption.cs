@@ -62,6 +62,21 @@ public sealed class MarkerCaption : Component
     /// <summary>How many arrows had been placed before it in the last pass round the edge, itself included.</summary>
     internal int placedAfter = -1;
 
+    /// <summary>The pass round the edge in which the arrow was last aimed.</summary>
+    internal int aimedPass = -1;
+
+    /// <summary>
+    /// Where an arrow on the edge stands among those on it in the order of their aims, or -1; where one with no room there stands
+    /// among those.
+    /// </summary>
+    internal int edgeIndex = -1, withdrawnIndex = -1;
+
+    /// <summary>How far round the opened loop an arrow on the edge was aimed, clear of the controls, and how far round it stands.</summary>
+    internal float openedWanted, standsAround;
+
+    /// <summary>Where the arrow stands among all in the order that they were last placed.</summary>
+    internal int orderIndex;
+
     /// <summary>Where the marker stood when <see cref="covered"/> was taken.</summary>
     internal Vector2 coveredFrom;
 

@@ -49,6 +49,22 @@ public sealed partial class UISolar
     private readonly List<Rect> _notGridded = [];
     private readonly List<(int First, int Count)> _runsBefore = [];
 
+    /// <summary>
+    /// The arrows on the edge in the order of their aims round the loop opened as in the last pass over all of them, those that found
+    /// no room there, and those whose aims moved this frame; kept while the controls stand, so that where a few arrows moved only
+    /// the stretch of the edge about each is placed again.
+    /// </summary>
+    private readonly List<MarkerCaption> _edge = [], _withdrawn = [], _aimedAfresh = [];
+    private bool _edgeKept, _reordered;
+
+    /// <summary>The arrows placed again in this frame apart from the pass over all.</summary>
+    private readonly List<MarkerCaption> _stood = [];
+    private float _openedAt;
+    private int _passes;
+
+    /// <summary>Past so many arrows aimed afresh in a frame, all are placed together round the loop.</summary>
+    private const int AfreshPlacedAlone = 16;
+
     /// <summary>How many arrows have been placed in this pass, and whether each was placed just as in the pass before, in its turn.</summary>
     private int _placings;
     private bool _asBefore;
@@ -131,12 +147,19 @@ public sealed partial class UISolar
         var centre = Screen.Size / 2;
         var loop = new EdgeLoop(BodySensor.ArrowEdge(centre, null));
         var coversStand = _coversVersion == _coversVersionPlaced;
-        var stand = coversStand & Order();
+        // The same arrows are aimed as in the pass before where as many are, and each was aimed then.
+        var pass = ++_passes;
+        var sameArrows = _arrowOrder.Count == _placedOrder.Count;
+        var stand = coversStand;
+        _aimedAfresh.Clear();
         foreach (var arrow in _arrowOrder)
         {
+            sameArrows &= arrow.aimedPass == pass - 1;
+            arrow.aimedPass = pass;
             if (!arrow.StandsAsPlaced(0, arrow.aimedOffset) || !coversStand)
             {
                 stand = false;
+                _aimedAfresh.Add(arrow);
                 arrow.footprint = BodySensor.FitArrow(arrow, scaleFactor);
                 arrow.aimedAround = loop.Around(arrow.aimedOffset);
                 arrow.aimedPlace = PlaceAt(arrow, loop, centre, 0);
@@ -160,9 +183,10 @@ public sealed partial class UISolar
             arrow.placedFrom = float.NaN;
         }
 
-        _arrowOrder.Clear();
+        stand &= sameArrows;
         if (stand)
         {
+            _arrowOrder.Clear();
             // Nothing moved: every arrow stands where it stood.
             _arrowOrder.AddRange(_placedOrder);
             _arrowsPlaced.AddRange(_placedBefore);
@@ -170,8 +194,12 @@ public sealed partial class UISolar
             return;
         }
 
+        if (coversStand && sameArrows && _edgeKept && _aimedAfresh.Count <= AfreshPlacedAlone && PlaceAboutAimedAfresh(loop, centre, covers)) return;
+
+        Order();
+        _arrowOrder.Clear();
         SortAlongEdge(loop.Perimeter);
-        var runs = SpreadRuns(loop);
+        var runs = SpreadRuns(loop, _opened, 0, _opened.Count);
         _moved = !coversStand || _placedOrder.Count != _opened.Count;
         _coversStood = coversStand;
         _noRoom.Clear();
@@ -270,10 +298,333 @@ public sealed partial class UISolar
 
         markersMoved = _moved || !Same(_arrowsPlaced, _placedBefore);
         _coversVersionPlaced = _coversVersion;
+        KeepEdge(loop.Perimeter);
         _placedBefore.Clear();
         _placedBefore.AddRange(_arrowsPlaced);
         _placedOrder.Clear();
         _placedOrder.AddRange(_arrowOrder);
+        for (var i = 0; i < _placedOrder.Count; i++) _placedOrder[i].orderIndex = i;
+        _stood.Clear();
+        _aimedAfresh.Clear();
+    }
+
+    /// <summary>
+    /// Keeps the arrows of the pass just made: those on the edge in their order round the opened loop, with where each stands, and
+    /// those that found no room.
+    /// </summary>
+    private void KeepEdge(float perimeter)
+    {
+        _edge.Clear();
+        _withdrawn.Clear();
+        for (var i = 0; i < _opened.Count; i++)
+        {
+            var arrow = _opened[i];
+            if (float.IsNaN(arrow.placed.Around))
+            {
+                (arrow.edgeIndex, arrow.withdrawnIndex) = (-1, _withdrawn.Count);
+                _withdrawn.Add(arrow);
+                continue;
+            }
+
+            (arrow.withdrawnIndex, arrow.openedWanted) = (-1, _wanted[i]);
+            arrow.standsAround = Nearest(_wanted[i] - arrow.clearAround + arrow.placed.Around, _wanted[i], perimeter);
+            _edge.Add(arrow);
+        }
+
+        // In the order that they stand, which is that of their aims but where one passed a control to find room.
+        _edge.Sort(ByStanding);
+        for (var i = 0; i < _edge.Count; i++) _edge[i].edgeIndex = i;
+
+        (_openedAt, _edgeKept) = (_opened.Count > 0 ? _wanted[0] : 0, true);
+    }
+
+    /// <summary>
+    /// Where the controls stand and the same arrows are aimed, and only a few of them afresh: places again only the stretch of the edge
+    /// about each of those, between arrows that keep their places, and leaves every other arrow as it stands with nothing set on it.
+    /// False where a stretch would take in the whole edge, or an arrow finds no room in its stretch: all are then placed together.
+    /// </summary>
+    private bool PlaceAboutAimedAfresh(in EdgeLoop loop, Vector2 centre, IReadOnlyList<Rect> covers)
+    {
+        (_moved, _coversStood, _searches, _reordered) = (false, true, SearchesAFrame, false);
+        _stood.Clear();
+        _tail.Clear();
+        _firstPlaced.Clear();
+        foreach (var arrow in _aimedAfresh)
+        {
+            var placed = arrow.edgeIndex >= 0 ? PlaceStretchAbout(arrow, loop, centre, covers) : PlaceWithdrawnAlone(arrow, loop, centre, covers);
+            if (placed) continue;
+
+            _edgeKept = false;
+            return false;
+        }
+
+        if (_reordered)
+        {
+            _placedOrder.Clear();
+            _placedOrder.AddRange(_edge);
+            _placedOrder.AddRange(_withdrawn);
+            _placedBefore.Clear();
+            for (var i = 0; i < _placedOrder.Count; i++)
+            {
+                _placedOrder[i].orderIndex = i;
+                _placedBefore.Add(_placedOrder[i].placed.Rect);
+            }
+        }
+        else
+        {
+            // Only those placed again have moved in the order.
+            foreach (var arrow in _stood) _placedBefore[arrow.orderIndex] = arrow.placed.Rect;
+        }
+
+        // Nothing is held past the frame that may be destroyed before the next.
+        _stood.Clear();
+        _aimedAfresh.Clear();
+
+        _arrowOrder.Clear();
+        _arrowOrder.AddRange(_placedOrder);
+        _arrowsPlaced.AddRange(_placedBefore);
+        // The pass over all that may follow places none in the same turns as before.
+        _runsBefore.Clear();
+        markersMoved = _moved;
+        return true;
+    }
+
+    /// <summary>How far round the opened loop an arrow was aimed, clear of the controls.</summary>
+    private float OpenedWanted(MarkerCaption arrow, float perimeter) =>
+        arrow.wantedAround < _openedAt ? arrow.wantedAround + perimeter : arrow.wantedAround;
+
+    /// <summary>
+    /// Places again an arrow on the edge aimed afresh, with those next to it: first the arrow and its two neighbours, and where they
+    /// have no room between the arrows beyond them, twice as many, and so on.
+    /// </summary>
+    private bool PlaceStretchAbout(MarkerCaption arrow, in EdgeLoop loop, Vector2 centre, IReadOnlyList<Rect> covers)
+    {
+        arrow.openedWanted = OpenedWanted(arrow, loop.Perimeter);
+        var index = arrow.edgeIndex;
+        // One whose aim has passed that of an arrow next to it changes places with it.
+        if (index > 0 && _edge[index - 1].openedWanted > arrow.openedWanted) Swap(index - 1, index--);
+        else if (index + 1 < _edge.Count && _edge[index + 1].openedWanted < arrow.openedWanted) Swap(index, index++ + 1);
+
+        var (first, last) = (Math.Max(0, index - 1), Math.Min(_edge.Count - 1, index + 1));
+        var (nearest, furthest) = (first, last);
+        for (var more = 1; (first > 0 || last < _edge.Count - 1) && more <= StretchesWidened; more *= 2)
+        {
+            // Where the edge is packed the arrows of the stretch keep to the places they stood in, which still leave room for each.
+            if (PlaceStretch(first, last, loop, centre, covers, StretchPlaced.Spread) ||
+                PlaceStretch(first, last, loop, centre, covers, StretchPlaced.AsStood))
+            {
+                return true;
+            }
+
+            (first, last) = (Math.Max(0, first - more), Math.Min(_edge.Count - 1, last + more));
+        }
+
+        // Where the whole edge was found taken, those of the nearest stretch that no longer fit there are drawn in, as none would
+        // find room elsewhere; otherwise all are placed together.
+        if (!_edgeFull || (nearest == 0 && furthest == _edge.Count - 1)) return false;
+
+        PlaceStretch(nearest, furthest, loop, centre, covers, StretchPlaced.OrWithdrawn);
+        for (var i = furthest; i >= nearest; i--)
+        {
+            var withdrawn = _edge[i];
+            if (!float.IsNaN(withdrawn.placed.Around)) continue;
+
+            _edge.RemoveAt(i);
+            _reordered = true;
+            (withdrawn.edgeIndex, withdrawn.withdrawnIndex) = (-1, _withdrawn.Count);
+            _withdrawn.Add(withdrawn);
+        }
+
+        for (var i = nearest; i < _edge.Count; i++) _edge[i].edgeIndex = i;
+        return true;
+
+        void Swap(int one, int other)
+        {
+            (_edge[one], _edge[other]) = (_edge[other], _edge[one]);
+            (_edge[one].edgeIndex, _edge[other].edgeIndex) = (one, other);
+        }
+    }
+
+    /// <summary>
+    /// Spreads the arrows of a stretch of the edge about the middle of their aims, moved as a whole to lie between the arrows on either
+    /// side of it, and places them there as a run of the pass over all is placed, clear of the controls and every other arrow.
+    /// Whether all found room within the stretch.
+    /// </summary>
+    private enum StretchPlaced { Spread, AsStood, OrWithdrawn }
+
+    /// <summary>How many arrows a stretch is widened by, at most, on either side, before those that do not fit give up the edge.</summary>
+    private const int StretchesWidened = 4;
+
+    private bool PlaceStretch(int first, int last, in EdgeLoop loop, Vector2 centre, IReadOnlyList<Rect> covers, StretchPlaced how)
+    {
+        var spread = how == StretchPlaced.Spread;
+        var (count, perimeter) = (_edge.Count, loop.Perimeter);
+        var (before, after) = (_edge[first == 0 ? count - 1 : first - 1], _edge[last == count - 1 ? 0 : last + 1]);
+        var (low, high) = (before.standsAround - (first == 0 ? perimeter : 0), after.standsAround + (last == count - 1 ? perimeter : 0));
+        if (_wanted.Length < count) _wanted = new float[2 * count];
+
+        _everyPlaced.Clear(Screen.Size);
+        _notGridded.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            if (i < first || i > last) _everyPlaced.Add(_edge[i].placed.Rect);
+            else _wanted[i] = _edge[i].openedWanted;
+        }
+
+        var runs = spread ? SpreadRuns(loop, _edge, first, last + 1) : StoodAsRun(first, last);
+        if (spread) MoveBetween(first, last, loop, (before, low), (after, high));
+
+        var floor = low;
+        for (var run = 0; run < runs; run++)
+        {
+            var (runFirst, inRun, _, _) = _runs[run];
+            var middle = runFirst + inRun / 2;
+            _chain.Clear();
+            var withdraws = how == StretchPlaced.OrWithdrawn;
+            if (PlaceOnEdge(middle, loop, centre, _targets[middle], 0, floor, high, covers, withdraws) is not { } at)
+            {
+                if (!withdraws) return false;
+
+                at = floor;
+            }
+
+            var reached = at;
+            for (var i = middle + 1; i < runFirst + inRun; i++)
+            {
+                if (PlaceOnEdge(i, loop, centre, MathF.Max(_targets[i], reached), 1, reached, high, covers, withdraws) is { } onwards) reached = onwards;
+                else if (!withdraws) return false;
+            }
+
+            _chain.Clear();
+            if (!float.IsNaN(_edge[middle].placed.Around)) _chain.Add(_edge[middle].placed.Rect);
+            for (var i = middle - 1; i >= runFirst; i--)
+            {
+                if (PlaceOnEdge(i, loop, centre, MathF.Min(_targets[i], at), -1, floor, at, covers, withdraws) is { } back) at = back;
+                else if (!withdraws) return false;
+            }
+
+            floor = reached;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Moves the spread of a stretch as a whole to lie between the arrows on either side of it, which stand so far round the loop.
+    /// </summary>
+    private void MoveBetween(int first, int last, in EdgeLoop loop, (MarkerCaption Arrow, float At) before, (MarkerCaption Arrow, float At) after)
+    {
+        // What the stretch covers round the loop, and the room that the arrows beside it leave.
+        var (start, end) = (_targets[first] + CentreAlong(_edge[first], loop) - _lengths[first] / 2,
+            _targets[last] + CentreAlong(_edge[last], loop) + _lengths[last] / 2);
+        var (from, to) = (before.At + CentreAlong(before.Arrow, loop) + LengthAlong(before.Arrow, loop) / 2,
+            after.At + CentreAlong(after.Arrow, loop) - LengthAlong(after.Arrow, loop) / 2);
+        // Round a corner or beside a control the room is only known once the arrows are placed.
+        var shift = MathF.Round(start < from ? from - start : end > to ? MathF.Max(to - end, from - start) : 0);
+        for (var i = first; i <= last; i++) _targets[i] += shift;
+    }
+
+    private static float CentreAlong(MarkerCaption arrow, in EdgeLoop loop) => Vector2.Dot(arrow.footprint.Centre, loop.Onwards(arrow.wantedAround));
+
+    // The same place round the loop, taken round it as often as brings it nearest to the other.
+    private static float Nearest(float around, float to, float perimeter) => around - MathF.Round((around - to) / perimeter) * perimeter;
+
+    // The stretch as one run, each arrow of it to be placed where it stood.
+    private int StoodAsRun(int first, int last)
+    {
+        for (var i = first; i <= last; i++) _targets[i] = _edge[i].standsAround;
+        _runs[0] = (first, last - first + 1, 0, 0);
+        return 1;
+    }
+
+    private static float LengthAlong(MarkerCaption arrow, in EdgeLoop loop)
+    {
+        var onwards = loop.Onwards(arrow.wantedAround);
+        return MathF.Abs(onwards.X) * arrow.footprint.Width + MathF.Abs(onwards.Y) * arrow.footprint.Height;
+    }
+
+    /// <summary>
+    /// Places an arrow of the edge's order from so far round the opened loop, on or back, within the bounds, clear of the controls
+    /// and every arrow on the edge; what it moves is set on it only where its place differs. Where it stands round the loop, if it
+    /// found room there.
+    /// </summary>
+    private float? PlaceOnEdge(int index, in EdgeLoop loop, Vector2 centre, float from, int way, float low, float high, IReadOnlyList<Rect> covers,
+        bool withdraws)
+    {
+        var (arrow, wanted) = (_edge[index], _wanted[index] - _edge[index].clearAround);
+        if (Along(arrow, loop, centre, from - wanted, way, low - wanted, high - wanted, covers) is not { } place)
+        {
+            if (withdraws) Stand(arrow, Withdrawn(arrow, centre, covers), centre);
+            return null;
+        }
+
+        Stand(arrow, place, centre);
+        arrow.standsAround = Nearest(wanted + place.Around, _wanted[index], loop.Perimeter);
+        if (_chain.Count == CrowdedNeighbours) _chain.RemoveAt(0);
+        _chain.Add(place.Rect);
+        _everyPlaced.Add(place.Rect);
+        return arrow.standsAround;
+    }
+
+    private void Stand(MarkerCaption arrow, ArrowPlace place, Vector2 centre)
+    {
+        var before = arrow.placed;
+        arrow.placed = place;
+        _stood.Add(arrow);
+        // Placed apart from the pass over all, it is placed afresh in the next such pass, where its place is looked at again.
+        (arrow.placedFrom, arrow.passedControl) = (float.PositiveInfinity, _passedCover);
+        // One aimed afresh was put where it was aimed while it was fitted.
+        if (arrow.Node.Position.XY != centre + place.Offset) arrow.Node.Position = new Vector3(centre + place.Offset, 0);
+        _moved |= place.Rect != before.Rect;
+    }
+
+    /// <summary>
+    /// Places again an arrow aimed afresh that had found no room on the edge: where the edge may have room, it looks round the whole
+    /// loop, and joins those on the edge in the order of its aim; otherwise it is drawn in and stepped aside from those with no room
+    /// aimed next to it.
+    /// </summary>
+    private bool PlaceWithdrawnAlone(MarkerCaption arrow, in EdgeLoop loop, Vector2 centre, IReadOnlyList<Rect> covers)
+    {
+        _chain.Clear();
+        var index = arrow.withdrawnIndex;
+        for (var i = Math.Max(0, index - CrowdedNeighbours / 2); i < Math.Min(_withdrawn.Count, index + CrowdedNeighbours / 2 + 1); i++)
+        {
+            if (i != index) _chain.Add(_withdrawn[i].placed.Rect);
+        }
+
+        _everyPlaced.Clear(Screen.Size);
+        _notGridded.Clear();
+        foreach (var onEdge in _edge) _everyPlaced.Add(onEdge.placed.Rect);
+        var (count, perimeter) = (_edge.Count, loop.Perimeter);
+        arrow.openedWanted = OpenedWanted(arrow, perimeter);
+        var wanted = arrow.openedWanted - arrow.clearAround;
+        var at = 0;
+        while (at < count && _edge[at].standsAround <= arrow.openedWanted) at++;
+
+        // First between the arrows on either side of where it was aimed, as the pass over all would place it; then, while the edge
+        // may have room, round the whole loop.
+        var between = count == 0 ? Along(arrow, loop, centre, arrow.clearAround, 0, float.NegativeInfinity, float.PositiveInfinity, covers)
+            : Along(arrow, loop, centre, arrow.clearAround, 0,
+                (at > 0 ? _edge[at - 1].standsAround : _edge[count - 1].standsAround - perimeter) - wanted,
+                (at < count ? _edge[at].standsAround : _edge[0].standsAround + perimeter) - wanted, covers);
+        if ((between ?? (_edgeFull || _searches <= 0 ? null : Anywhere(arrow, loop, centre, covers))) is { } found)
+        {
+            // It leaves those with no room for the edge, in the order of where it stands.
+            Stand(arrow, found, centre);
+            _withdrawn.RemoveAt(index);
+            for (var i = index; i < _withdrawn.Count; i++) _withdrawn[i].withdrawnIndex = i;
+            arrow.standsAround = Nearest(wanted + found.Around, arrow.openedWanted, perimeter);
+            at = 0;
+            while (at < count && _edge[at].standsAround <= arrow.standsAround) at++;
+            _edge.Insert(at, arrow);
+            _reordered = true;
+            for (var i = at; i < _edge.Count; i++) _edge[i].edgeIndex = i;
+            arrow.withdrawnIndex = -1;
+            return true;
+        }
+
+        Stand(arrow, Withdrawn(arrow, centre, covers), centre);
+        return true;
     }
 
     /// <summary>
@@ -366,12 +717,12 @@ public sealed partial class UISolar
     /// Spreads each run of arrows that would overlap where they were aimed about the middle of their aims, end to end along the loop,
     /// merging runs that then meet: where round the opened loop each arrow should stand. How many runs there are.
     /// </summary>
-    private int SpreadRuns(in EdgeLoop loop)
+    private int SpreadRuns(in EdgeLoop loop, List<MarkerCaption> arrows, int start, int end)
     {
-        var (arrows, count, runs) = (_opened, _opened.Count, 0);
-        if (_targets.Length < count) (_targets, _lengths, _runs) = (new float[2 * count], new float[2 * count], new (int, int, float, float)[2 * count]);
+        var runs = 0;
+        if (_targets.Length < end) (_targets, _lengths, _runs) = (new float[2 * end], new float[2 * end], new (int, int, float, float)[2 * end]);
 
-        for (var i = 0; i < count; i++)
+        for (var i = start; i < end; i++)
         {
             // Its length along the loop, and the middle of what it covers, about the arrow.
             var (footprint, onwards) = (arrows[i].footprint, loop.Onwards(arrows[i].wantedAround));
@@ -469,6 +820,8 @@ public sealed partial class UISolar
 
         for (var i = 0; i < count; i++) _wanted[i] = _opened[i].wantedAround + (i >= count - opening && opening > 0 ? perimeter : 0);
     }
+
+    private static readonly Comparison<MarkerCaption> ByStanding = (one, other) => one.standsAround.CompareTo(other.standsAround);
 
     private static readonly Comparison<MarkerCaption> ByAim = (one, other) => one.wantedAround.CompareTo(other.wantedAround);
 
