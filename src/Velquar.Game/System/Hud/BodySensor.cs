@@ -306,13 +306,18 @@ public sealed class BodySensor : Behaviour
     {
         var fitted = caption.Fit();
         var at = caption.Node.Position.XY;
-        var chosen = CaptionPlace(caption, at, fitted.Size, givenWay) ??
-            (UISolar.CoverGrid is { } covers ? CaptionPlace(caption, at, fitted.Size, covers) : null) ?? (true, 0);
         var (plate, gap) = (caption.plate.Node.UiRect, caption.gap);
+        var chosen = CaptionPlace(caption, at, fitted.Size, givenWay) ?? ClearOfControls();
         (plate.AnchorMin, plate.AnchorMax) = chosen.Right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
         (plate.Pivot, plate.AnchoredPosition) =
             chosen.Right ? (Anchor.Left, new Vector2(gap, chosen.Up)) : (Anchor.Right, new Vector2(-gap, chosen.Up));
         caption.covered = CaptionRect(at, plate.SizeDelta, caption.Node.LocalToWorld.M11, gap, fitted.Size, chosen);
+
+        (bool Right, float Up) ClearOfControls()
+        {
+            var first = CaptionRect(at, plate.SizeDelta, caption.Node.LocalToWorld.M11, gap, fitted.Size, (true, 0));
+            return UISolar.CoverGrid is { } covers && covers.AnyOverlaps(first) ? CaptionPlace(caption, at, fitted.Size, covers) ?? (true, 0) : (true, 0);
+        }
     }
 
     /// <summary>
