@@ -25,6 +25,9 @@ internal sealed class ComponentTraits : Asset
 
     public Passes Passes { get; }
 
+    /// <summary>What <see cref="FrameProfile"/> counts of each kind of call to this type, by the place of its bit in <see cref="Passes"/>.</summary>
+    internal FrameProfile.Tally?[] Tallies { get; } = new FrameProfile.Tally?[4];
+
     public static ComponentTraits Of(Type type) => Known.GetOrAdd(type, static t => new ComponentTraits(t));
 
     /// <summary>Whether a behaviour type has a handler of its own under this name.</summary>

@@ -816,6 +816,43 @@ public sealed class SystemHudTests
         }
     }
 
+    /// <summary>
+    /// A caption that keeps its place while arrows come, go and slide along the edge about it stands where it would be placed afresh
+    /// from the controls and arrows of that frame.
+    /// </summary>
+    [Fact]
+    public void A_caption_among_moving_arrows_stands_where_it_would_be_placed_afresh()
+    {
+        using var player = Player.InSystem();
+        SystemBenchmark.AddEarths(120);
+        player.Frames(3).View(Vector3.Zero, zoom: 0.35f);
+        Scene.Find<OrbitalGameController>()!.SetSpeed(20);
+
+        var (fresh, moves) = (new RectGrid(), 0);
+        var before = new Dictionary<MarkerCaption, (Vector2, Vector2)>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            player.Frames();
+            fresh.Clear(Screen.Size);
+            fresh.AddRange(UISolar.Covers);
+            fresh.AddRange(UISolar.ArrowsPlaced);
+            foreach (var caption in UISolar.BodyHolder!.Children.Where(marker => marker.Active).Select(marker => marker.Require<MarkerCaption>()))
+            {
+                if (caption.isArrow) continue;
+
+                var plate = caption.plate.Node.UiRect;
+                var stood = (plate.Pivot, plate.AnchoredPosition);
+                BodySensor.PlaceCaption(caption, fresh);
+                Assert.Equal((plate.Pivot, plate.AnchoredPosition), stood);
+                if (before.TryGetValue(caption, out var was) && was != stood) moves++;
+                before[caption] = stood;
+            }
+        }
+
+        // Captions did change their places, or the crowd never moved them.
+        Assert.InRange(moves, 10, int.MaxValue);
+    }
+
     /// <summary>What an arrow and its caption cover of the screen.</summary>
     private static Rect Covered(Node arrow)
     {

@@ -38,13 +38,17 @@ public record struct Appearance
 }
 
 /// <summary>One graphic as it stands on the screen.</summary>
-public readonly record struct DisplayItem(Graphic Graphic, Appearance Appearance, bool BlocksPointer, Matrix3x2 HitTransform)
+public record struct DisplayItem(Graphic Graphic, Appearance Appearance, bool BlocksPointer, Matrix3x2 HitTransform)
 {
+    /// <summary>A field, so that the display list describes a graphic straight into its place: an item is large and holds references, and
+    /// copying one whole into the list cost more than all the rest of listing it.</summary>
+    public Appearance Appearance = Appearance;
+
     /// <summary>A label's halo shows only with its letters.</summary>
-    public bool IsVisible => Appearance.Opacity > 0 && (Appearance.Color.A > 0 || (Appearance.Glow.A > 0 && Appearance.Text.Text is null) ||
+    public readonly bool IsVisible => Appearance.Opacity > 0 && (Appearance.Color.A > 0 || (Appearance.Glow.A > 0 && Appearance.Text.Text is null) ||
         Appearance.Emphasis > 0 || Appearance.Focused) && Appearance.Text.Text is not "";
 
-    public bool Covers(Vector2 point) =>
+    public readonly bool Covers(Vector2 point) =>
         Appearance.Clip.Contains(point) && Matrix3x2.Invert(HitTransform, out var toLocal) &&
         Appearance.Rect.Contains(Vector2.Transform(point, toLocal));
 }

@@ -80,14 +80,15 @@ internal sealed class DisplayList
     {
         if (!state.Rect.Transformed(transform).Overlaps(state.Clip)) return;
 
-        var appearance = new Appearance
-        {
-            Transform = transform * state.Squeeze,
-            Rect = state.Rect,
-            Clip = state.Clip,
-            Color = graphic.Color,
-            Opacity = state.Opacity,
-        };
+        // The item is written in its place, a field at a time: a copy of it whole would be the dearest part of the list.
+        var index = _items.Count;
+        CollectionsMarshal.SetCount(_items, index + 1);
+        ref var item = ref CollectionsMarshal.AsSpan(_items)[index];
+        ref var appearance = ref item.Appearance;
+        (appearance.Transform, appearance.Rect, appearance.Clip) = (transform * state.Squeeze, state.Rect, state.Clip);
+        (appearance.Color, appearance.Opacity, appearance.Emphasis, appearance.Focused) = (graphic.Color, state.Opacity, 0, false);
+        (appearance.Sprite, appearance.SpriteVersion, appearance.FillMethod, appearance.FillAmount) = (null, 0, default, 0);
+        (appearance.Glow, appearance.Flare, appearance.Text) = (default, 0, default);
         if (state.Control is { } control && control.Face == graphic)
         {
             (appearance.Emphasis, appearance.Focused) = (control.Emphasis, Gui.ShowsFocus && Gui.Selected == control.Node);
@@ -96,11 +97,8 @@ internal sealed class DisplayList
         graphic.Describe(ref appearance);
 
         // A control can always be hit on its own graphic.
-        // An item is large, and is written straight into its place rather than copied there through a call.
         var blocks = graphic.BlocksPointer || state.Control?.Node == graphic.Node;
-        var index = _items.Count;
-        CollectionsMarshal.SetCount(_items, index + 1);
-        CollectionsMarshal.AsSpan(_items)[index] = new DisplayItem(graphic, appearance, blocks && state.BlocksPointer, transform);
+        (item.Graphic, item.BlocksPointer, item.HitTransform) = (graphic, blocks && state.BlocksPointer, transform);
     }
 
     private record struct Inherited(Rect Rect, Matrix3x2 Squeeze, Rect Clip, float Opacity, bool BlocksPointer, Control? Control);

@@ -13,11 +13,19 @@ public sealed class CanvasScaler : Component
     /// </summary>
     public Vector2 LeastSize { get; set; }
 
+    // Every marker asks for the scale in every frame, and the screen mostly keeps its size.
+    private (Vector2 Screen, Vector2 Reference, float Match, Vector2 Least, float Scale) _last = (default, default, float.NaN, default, 0);
+
     public float ScaleFor(Vector2 screen)
     {
+        if (_last is var (was, reference, match, least, known) && was == screen && reference == ReferenceResolution &&
+            match == MatchHeight && least == LeastSize) return known;
+
         var ratio = screen / ReferenceResolution;
         var scale = MathF.Pow(ratio.X, 1 - MatchHeight) * MathF.Pow(ratio.Y, MatchHeight);
         var room = screen / (screen.Y > screen.X ? new Vector2(LeastSize.Y, LeastSize.X) : LeastSize);
-        return MathF.Min(scale, MathF.Min(room.X, room.Y));
+        scale = MathF.Min(scale, MathF.Min(room.X, room.Y));
+        _last = (screen, ReferenceResolution, MatchHeight, LeastSize, scale);
+        return scale;
     }
 }

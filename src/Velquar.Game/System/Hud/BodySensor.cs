@@ -7,6 +7,9 @@ public sealed class BodySensor : Behaviour
     private const float ArrowReach = 0.9f;
     private const float CaptionGap = 10;
 
+    /// <summary>How far, in pixels, a caption's reach takes in beyond its places: a marker that stands moves by less than a pixel.</summary>
+    private const float ReachMargin = 2;
+
     /// <summary>How far an arrow and its name keep from a control, another arrow and the screen's end, in canvas units.</summary>
     internal const float ArrowClearance = 12;
 
@@ -35,6 +38,9 @@ public sealed class BodySensor : Behaviour
 
     /// <summary>What was last asked of the room for its caption between the controls, and whether there was none.</summary>
     private (int Covers, Vector2 At, float Gap, string Name, string Detail) _roomAsked;
+
+    /// <summary>The gap of the caption and the body's radius on the screen, once worked out in this frame.</summary>
+    private (float Gap, float Radius)? _captionGap;
     private bool _noRoom;
     private float timeScale = 1;
 
@@ -218,6 +224,8 @@ public sealed class BodySensor : Behaviour
     {
         if (!active) return;
 
+        _captionGap = null;
+
         // A body behind a control cannot be seen there, nor named where it shows between controls that leave its name no room
         // beside it: either is marked as one off the screen is, by an arrow beside the control.
         var projected = Camera.Main.WorldToScreenPoint(Node.Position);
@@ -276,12 +284,21 @@ public sealed class BodySensor : Behaviour
         return _noRoom;
     }
 
-    /// <summary>How far the caption stands from the middle of the body, in canvas units: clear of its ring, or of its disc.</summary>
+    /// <summary>
+    /// How far the caption stands from the middle of the body, in canvas units: clear of its ring, or of its disc. Both the room for
+    /// the caption and the icon ask for it, of the one point that the body was projected to in this frame.
+    /// </summary>
     private float CaptionGapAt(Vector3 projected, out float radius)
     {
-        var canvasUnitsPerUnit = _canvas.Size.Y / (2 * projected.Z * MathF.Tan(Camera.Main.FieldOfView / 2 * Maths.DegToRad));
-        radius = RadiusOf(Node) * canvasUnitsPerUnit;
-        return MathF.Round(MathF.Max(radius, bodyIcon.mark.Rect.SizeDelta.X / 2)) + CaptionGap;
+        if (_captionGap is not { } known)
+        {
+            var canvasUnitsPerUnit = _canvas.Size.Y / (2 * projected.Z * MathF.Tan(Camera.Main.FieldOfView / 2 * Maths.DegToRad));
+            var onScreen = RadiusOf(Node) * canvasUnitsPerUnit;
+            _captionGap = known = (MathF.Round(MathF.Max(onScreen, bodyIcon.mark.Rect.SizeDelta.X / 2)) + CaptionGap, onScreen);
+        }
+
+        radius = known.Radius;
+        return known.Gap;
     }
 
     private void MoveIcon(Vector3 projected)
@@ -311,7 +328,14 @@ public sealed class BodySensor : Behaviour
         (plate.AnchorMin, plate.AnchorMax) = chosen.Right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
         (plate.Pivot, plate.AnchoredPosition) =
             chosen.Right ? (Anchor.Left, new Vector2(gap, chosen.Up)) : (Anchor.Right, new Vector2(-gap, chosen.Up));
-        caption.covered = CaptionRect(at, plate.SizeDelta, caption.Node.LocalToWorld.M11, gap, fitted.Size, chosen);
+        var scale = caption.Node.LocalToWorld.M11;
+        caption.covered = CaptionRect(at, plate.SizeDelta, scale, gap, fitted.Size, chosen);
+
+        // Whatever overlaps none of its places cannot change which it takes, while it stays within a pixel of this point.
+        var reach = caption.covered;
+        var lift = plate.SizeDelta.Y + CaptionGap / 2;
+        foreach (var (right, lines) in CaptionPlaces) reach = reach.Union(CaptionRect(at, plate.SizeDelta, scale, gap, fitted.Size, (right, lines * lift)));
+        (caption.reach, caption.reachScale) = (reach.Grown(ReachMargin), scale);
 
         (bool Right, float Up) ClearOfControls()
         {

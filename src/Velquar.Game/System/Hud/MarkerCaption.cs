@@ -77,6 +77,11 @@ public sealed class MarkerCaption : Component
     /// <summary>Where the arrow stands among all in the order that they were last placed.</summary>
     internal int orderIndex;
 
+    /// <summary>What the places that a caption in view could take cover together, with a margin, and the scale they were taken at.</summary>
+    internal Rect reach;
+
+    internal float reachScale;
+
     /// <summary>Where the marker stood when <see cref="covered"/> was taken.</summary>
     internal Vector2 coveredFrom;
 
