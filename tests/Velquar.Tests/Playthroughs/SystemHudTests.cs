@@ -700,6 +700,59 @@ public sealed class SystemHudTests
         AssertNoArrowFloats();
     }
 
+    [Theory]
+    [InlineData(2560, 1440)]
+    [InlineData(1440, 2560)]
+    public void Forty_arrows_aimed_at_one_stretch_of_the_edge_all_find_room_along_it(int width, int height)
+    {
+        // Forty bodies just past the right side of the screen, a little apart: their arrows all want the same stretch of the edge.
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (width, height) }).Click("Pause");
+        for (var i = 0; i < 40; i++)
+        {
+            var ray = Camera.Main.ScreenPointToRay(new Vector2(1.2f * width, (0.35f + 0.003f * i) * height));
+            player.AddPlanet("Mars", ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y), Vector3.Zero).bodyName = $"Far {i}";
+        }
+
+        player.Frames(3);
+        AssertNoArrowFloats(atLeast: 40);
+        var arrows = UISolar.BodyHolder!.Children.Select(marker => marker.Require<MarkerCaption>())
+            .Where(caption => caption.isArrow && caption.Node.ActiveInTree).Select(caption => (caption, covered: Covered(caption.Node))).ToArray();
+        foreach (var (arrow, covered) in arrows)
+        {
+            var name = $"{arrow.name.textComponent.Text} at {covered.Min} in {width}x{height}";
+            Assert.True(covered.Min is { X: >= 0, Y: >= 0 } && Vector2.Max(covered.Max, Screen.Size) == Screen.Size, name);
+            var over = arrows.FirstOrDefault(other => other.caption != arrow && other.covered.Overlaps(covered));
+            Assert.True(over.caption is null, $"{name} lies under {over.caption?.name.textComponent.Text} at {over.covered.Min} of {arrows.Length}");
+        }
+    }
+
+    [Fact]
+    public void While_a_body_moves_among_forty_arrows_at_one_stretch_of_the_edge_no_arrow_comes_to_overlap_another()
+    {
+        using var player = Player.ChoosingSystem("Sol", new() { Size = (2560, 1440) }).Click("Pause");
+        var bodies = Enumerable.Range(0, 40).Select(i => player.AddPlanet("Mars", Beyond(0.35f + 0.003f * i), Vector3.Zero)).ToArray();
+        // Those that found no room at first look round the edge a few at a time.
+        player.Frames(30);
+        for (var step = 1; step <= 8; step++)
+        {
+            // A pixel and a half a frame along the edge, among the rest.
+            bodies[20].Node.Position = Beyond(0.35f + 0.003f * 20 + 0.001f * step);
+            player.Frames(1);
+            var arrows = bodies.Select(body => (body, covered: Covered(body.BodySensor._bodyIndicatorInstance!))).ToArray();
+            foreach (var (body, covered) in arrows)
+            {
+                var over = arrows.FirstOrDefault(other => other.body != body && other.covered.Overlaps(covered));
+                Assert.True(over.body is null, $"arrow {Array.IndexOf(bodies, body)} lies under arrow {Array.IndexOf(bodies, over.body)} after {step} frames");
+            }
+        }
+
+        Vector3 Beyond(float up)
+        {
+            var ray = Camera.Main.ScreenPointToRay(new Vector2(1.2f * Screen.Width, up * Screen.Height));
+            return ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+        }
+    }
+
     /// <summary>
     /// Whatever window or panel stands over the view, a body behind it, or beside it where its name has no room, is named by an arrow
     /// clear of it, as Jupiter was not between the body list and the menus; one beside it with room keeps its own name, clear of it.

@@ -11,7 +11,7 @@ public sealed class BodySensor : Behaviour
     private const float ReachMargin = 2;
 
     /// <summary>How far an arrow and its name keep from a control, another arrow and the screen's end, in canvas units.</summary>
-    private const float ArrowClearance = 12;
+    internal const float ArrowClearance = 12;
 
     /// <summary>Where a caption in view may stand, in order: on which side of its body, and how many of its heights up.</summary>
     private static readonly (bool Right, int Lines)[] CaptionPlaces =
@@ -75,55 +75,6 @@ public sealed class BodySensor : Behaviour
         // However little is free, the arrows keep a pixel on each side of the centre.
         return (Vector2.Min(Vector2.Max(low, area.Min - screenCentre), -Vector2.One),
             Vector2.Max(Vector2.Min(high, area.Max - screenCentre), Vector2.One));
-    }
-
-    /// <summary>
-    /// Slides an arrow along the edge that it stands on, both ways at once and round the corners, to the nearest place where its
-    /// footprint, given about the arrow, is on the screen and overlaps none of the rectangles taken. Nothing when the edge is full.
-    /// </summary>
-    public static Vector2? AlongEdge(Vector2 centre, Vector2 offset, Rect footprint, (Vector2 Low, Vector2 High) edge,
-        IReadOnlyList<Rect> taken, IReadOnlyList<Rect>? alsoTaken = null)
-    {
-        if (IsClear(offset)) return offset;
-
-        var (width, height) = (edge.High.X - edge.Low.X, edge.High.Y - edge.Low.Y);
-        var perimeter = 2 * (width + height);
-        var step = MathF.Max(MathF.Min(footprint.Width, footprint.Height) / 2, 12);
-        var start = AroundEdge(offset);
-        for (var travelled = step; travelled <= perimeter / 2; travelled += step)
-        {
-            if (IsClear(OnEdge(start + travelled))) return OnEdge(start + travelled);
-            if (IsClear(OnEdge(start - travelled))) return OnEdge(start - travelled);
-        }
-
-        return null;
-
-        // How far round the edge a point of it lies, from the lower left corner along the bottom first.
-        float AroundEdge(Vector2 at)
-        {
-            var (bottom, right, top, left) =
-                (MathF.Abs(at.Y - edge.Low.Y), MathF.Abs(at.X - edge.High.X), MathF.Abs(at.Y - edge.High.Y), MathF.Abs(at.X - edge.Low.X));
-            var nearest = MathF.Min(MathF.Min(bottom, right), MathF.Min(top, left));
-            if (nearest == bottom) return at.X - edge.Low.X;
-            if (nearest == right) return width + at.Y - edge.Low.Y;
-            return nearest == top ? width + height + edge.High.X - at.X : 2 * width + height + edge.High.Y - at.Y;
-        }
-
-        Vector2 OnEdge(float around)
-        {
-            around = (around % perimeter + perimeter) % perimeter;
-            if (around < width) return new Vector2(edge.Low.X + around, edge.Low.Y);
-            if ((around -= width) < height) return new Vector2(edge.High.X, edge.Low.Y + around);
-            if ((around -= height) < width) return new Vector2(edge.High.X - around, edge.High.Y);
-            return new Vector2(edge.Low.X, edge.High.Y - (around - width));
-        }
-
-        bool IsClear(Vector2 at)
-        {
-            var rect = new Rect(footprint.Min + centre + at, footprint.Size);
-            var onScreen = Vector2.Max(rect.Min, Vector2.Zero) == rect.Min && Vector2.Min(rect.Max, Screen.Size) == rect.Max;
-            return onScreen && !AnyOverlaps(taken, rect) && (alsoTaken is null || !AnyOverlaps(alsoTaken, rect));
-        }
     }
 
     /// <summary>
@@ -364,14 +315,16 @@ public sealed class BodySensor : Behaviour
     }
 
     // The caption reads to the right of the body, unless a control, an arrow or the edge of the screen is in the way there: then
-    // on the left, then a line higher or lower on either side. Where none is clear, the crowd of markers fades it. Each place is
-    // worked out from the plate's size, and only the one chosen is set on the plate.
+    // on the left, then a line higher or lower on either side. Where only the room that an arrow keeps round it is left, the caption
+    // takes the first place clear of the controls, as its sensor found it had, rather than one under a control; where none is
+    // clear, the crowd of markers fades it. Each place is worked out from the plate's size, and only the one chosen is set on the
+    // plate.
     internal static void PlaceCaption(MarkerCaption caption, RectGrid givenWay)
     {
         var fitted = caption.Fit();
         var at = caption.Node.Position.XY;
-        var chosen = CaptionPlace(caption, at, fitted.Size, givenWay) ?? (true, 0);
         var (plate, gap) = (caption.plate.Node.UiRect, caption.gap);
+        var chosen = CaptionPlace(caption, at, fitted.Size, givenWay) ?? ClearOfControls();
         (plate.AnchorMin, plate.AnchorMax) = chosen.Right ? (Anchor.Left, Anchor.Left) : (Anchor.Right, Anchor.Right);
         (plate.Pivot, plate.AnchoredPosition) =
             chosen.Right ? (Anchor.Left, new Vector2(gap, chosen.Up)) : (Anchor.Right, new Vector2(-gap, chosen.Up));
@@ -383,6 +336,12 @@ public sealed class BodySensor : Behaviour
         var lift = plate.SizeDelta.Y + CaptionGap / 2;
         foreach (var (right, lines) in CaptionPlaces) reach = reach.Union(CaptionRect(at, plate.SizeDelta, scale, gap, fitted.Size, (right, lines * lift)));
         (caption.reach, caption.reachScale) = (reach.Grown(ReachMargin), scale);
+
+        (bool Right, float Up) ClearOfControls()
+        {
+            var first = CaptionRect(at, plate.SizeDelta, caption.Node.LocalToWorld.M11, gap, fitted.Size, (true, 0));
+            return UISolar.CoverGrid is { } covers && covers.AnyOverlaps(first) ? CaptionPlace(caption, at, fitted.Size, covers) ?? (true, 0) : (true, 0);
+        }
     }
 
     /// <summary>
@@ -433,11 +392,10 @@ public sealed class BodySensor : Behaviour
     }
 
     /// <summary>
-    /// Puts an arrow at the edge where its sensor aimed it, and then where the HUD finds room for it: clear of the controls and the
-    /// arrows placed before it. What the arrow and its caption cover, taken about the arrow's place and with a margin round it,
-    /// keeps clear of them: an arrow that only touched a button would read as part of it.
+    /// Puts an arrow at the edge where its sensor aimed it, facing its body, and gives what the arrow and its caption cover, about the
+    /// arrow and with a margin round it, which the HUD then finds room for: an arrow that only touched a button would read as part of it.
     /// </summary>
-    internal static Rect PlaceArrow(MarkerCaption arrow, float scaleFactor)
+    internal static Rect FitArrow(MarkerCaption arrow, float scaleFactor)
     {
         var (centre, offset, node) = (arrow.aimedCentre, arrow.aimedOffset, arrow.Node);
         node.Position = new Vector3(centre + offset, 0);
@@ -450,10 +408,7 @@ public sealed class BodySensor : Behaviour
         var at = node.Position.XY;
         var margin = new Vector2(ArrowClearance * scaleFactor);
         var covered = arrow.Fit().Union(arrow.mark.Node.UiRect.ScreenRect);
-        var footprint = new Rect(covered.Min - at - margin, covered.Size + 2 * margin);
-        arrow.placedOffset = UISolar.PlaceArrow(arrow, centre, offset, footprint);
-        node.Position = new Vector3(centre + arrow.placedOffset, 0);
-        return new Rect(footprint.Min + centre + arrow.placedOffset, footprint.Size);
+        return new Rect(covered.Min - at - margin, covered.Size + 2 * margin);
     }
 
     private void SetSpeedLabel()

@@ -33,10 +33,49 @@ public sealed class MarkerCaption : Component
     /// </summary>
     internal (int Place, Vector2 At, float Gap, string Name, string Detail, int Frame) placedFor;
 
-    /// <summary>An arrow's offset from the centre where it was placed, and what it keeps others from, in pixels.</summary>
-    internal Vector2 placedOffset;
+    /// <summary>What an arrow and its caption keep others from, with the margin round them, about the arrow; taken when it is aimed.</summary>
+    internal Rect footprint;
 
-    internal Rect placedRect;
+    /// <summary>How far round the loop of the edge an arrow was aimed, where it would stand there, and where it was placed.</summary>
+    internal float aimedAround;
+
+    /// <summary>How far on round the loop an arrow alone moves to be clear of the controls, and where round the loop it then is.</summary>
+    internal float clearAround, wantedAround;
+
+    internal ArrowPlace aimedPlace, placed;
+
+    /// <summary>
+    /// How far round the edge's loop past where it was aimed an arrow was asked to begin when it was placed; NaN once it is aimed
+    /// afresh. With that, its aim and all before it the same, it is placed where it was.
+    /// </summary>
+    internal float placedFrom = float.NaN;
+
+    /// <summary>All that it was asked to stand within when it was placed: from where, which way, and between what bounds.</summary>
+    internal (float From, int Way, float Low, float High) placedAsked;
+
+    /// <summary>Whether it had to pass a control to find that place.</summary>
+    internal bool passedControl;
+
+    /// <summary>The frame in which the arrow was last among those ordered along the edge.</summary>
+    internal int orderedFrame = -1;
+
+    /// <summary>How many arrows had been placed before it in the last pass round the edge, itself included.</summary>
+    internal int placedAfter = -1;
+
+    /// <summary>The pass round the edge in which the arrow was last aimed.</summary>
+    internal int aimedPass = -1;
+
+    /// <summary>
+    /// Where an arrow on the edge stands among those on it in the order of their aims, or -1; where one with no room there stands
+    /// among those.
+    /// </summary>
+    internal int edgeIndex = -1, withdrawnIndex = -1;
+
+    /// <summary>How far round the opened loop an arrow on the edge was aimed, clear of the controls, and how far round it stands.</summary>
+    internal float openedWanted, standsAround;
+
+    /// <summary>Where the arrow stands among all in the order that they were last placed.</summary>
+    internal int orderIndex;
 
     /// <summary>What the places that a caption in view could take cover together, with a margin, and the scale they were taken at.</summary>
     internal Rect reach;
@@ -96,3 +135,9 @@ public sealed class MarkerCaption : Component
         if (plate.Node.UiRect.SizeDelta != size) plate.Node.UiRect.SizeDelta = size;
     }
 }
+
+/// <summary>
+/// Where an arrow stands: its offset from the centre, what it keeps others from in pixels, and how far round the edge's loop that is
+/// from where it was aimed; NaN where it found no room on the edge.
+/// </summary>
+internal readonly record struct ArrowPlace(Vector2 Offset, Rect Rect, float Around);

@@ -48,7 +48,10 @@ internal sealed class RectGrid
         for (var i = 0; i < rects.Count; i++) Add(rects[i]);
     }
 
-    public bool AnyOverlaps(Rect area)
+    public bool AnyOverlaps(Rect area) => FirstOverlap(area) is not null;
+
+    /// <summary>One of the rectangles that overlap the area, if any.</summary>
+    public Rect? FirstOverlap(Rect area)
     {
         var (low, high) = SquaresOf(area);
         for (var y = low.Y; y <= high.Y; y++)
@@ -57,12 +60,12 @@ internal sealed class RectGrid
             {
                 for (var entry = _first[y * _squares.X + x]; entry >= 0; entry = _entries[entry].Next)
                 {
-                    if (_rects[_entries[entry].Rect].Overlaps(area)) return true;
+                    if (_rects[_entries[entry].Rect].Overlaps(area)) return _rects[_entries[entry].Rect];
                 }
             }
         }
 
-        return false;
+        return null;
     }
 
     private ((int X, int Y) Low, (int X, int Y) High) SquaresOf(Rect rect) => (SquareOf(rect.Min), SquareOf(rect.Max));
