@@ -24,7 +24,7 @@ internal static class StormBenchmark
         Rage(player);
         player.ResetPlanet();
 
-        // The measured storm starts from one random state, whatever the first drew, so that two builds are measured on one storm.
+        // The measured storm starts from one random state, whatever the first drew, so that every run of a build measures one storm.
         Rng.Seed(StormSeed);
         var times = Rage(player);
         return [("storm_frame_ms", times.Median()), ("storm_frame_p99_ms", times.Percentile(99))];
