@@ -80,15 +80,14 @@ internal sealed class DisplayList
     {
         if (!state.Rect.Transformed(transform).Overlaps(state.Clip)) return;
 
-        // The item is written in its place, a field at a time: a copy of it whole would be the dearest part of the list.
+        // The item is cleared and written in its place, a field at a time: a copy of it whole would be the dearest part of the list.
         var index = _items.Count;
         CollectionsMarshal.SetCount(_items, index + 1);
         ref var item = ref CollectionsMarshal.AsSpan(_items)[index];
+        item = default;
         ref var appearance = ref item.Appearance;
         (appearance.Transform, appearance.Rect, appearance.Clip) = (transform * state.Squeeze, state.Rect, state.Clip);
-        (appearance.Color, appearance.Opacity, appearance.Emphasis, appearance.Focused) = (graphic.Color, state.Opacity, 0, false);
-        (appearance.Sprite, appearance.SpriteVersion, appearance.FillMethod, appearance.FillAmount) = (null, 0, default, 0);
-        (appearance.Glow, appearance.Flare, appearance.Text) = (default, 0, default);
+        (appearance.Color, appearance.Opacity) = (graphic.Color, state.Opacity);
         if (state.Control is { } control && control.Face == graphic)
         {
             (appearance.Emphasis, appearance.Focused) = (control.Emphasis, Gui.ShowsFocus && Gui.Selected == control.Node);
